@@ -1,0 +1,7 @@
+namespace Orvanta.Engine;
+
+/// <summary>The wall clock (local time). Real-hour timers read it so tests can move time.</summary>
+public interface IClock
+{
+    DateTime Now { get; }
+}

@@ -1,0 +1,10 @@
+namespace Orvanta.Engine;
+
+public enum LogLevel
+{
+    Debug,
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
