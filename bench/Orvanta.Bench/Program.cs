@@ -1,1 +1,4 @@
-Console.WriteLine("not built yet");
+using BenchmarkDotNet.Running;
+
+// Every benchmark class in this assembly; pick with --filter, e.g. --filter '*Cube*'.
+BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
