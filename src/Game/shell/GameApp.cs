@@ -10,7 +10,7 @@ public sealed class GameApp : IDisposable
         Host = new GameHost(new GameHostOptions
         {
             DataDirectory = options.DataDirectory,
-            AssetRoot = options.AssetRoot ?? Orvanta.Engine.AssetRoot.Find(),
+            AssetRoot = options.AssetRoot ?? AssetRoot.Find(),
             Clock = options.Clock,
             RandomSeed = options.RandomSeed,
             SoundOutput = options.SoundOutput,
