@@ -107,7 +107,7 @@ public class UIScrollView : UIElement
     {
         m_Dragging = true;
         m_Velocity = 0;
-        m_DragStartPointer = Along(e.Position);
+        m_DragStartPointer = Along(e.PressPosition);
         m_DragStartOffset = m_Offset;
         m_PreviousOffset = m_Offset;
     }
