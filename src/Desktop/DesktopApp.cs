@@ -120,6 +120,8 @@ public sealed class DesktopApp(DesktopOptions options)
             sound?.Update();
 
             Raylib.BeginDrawing();
+            // Clears the depth buffer too; the backdrop is drawn over the colour.
+            Raylib.ClearBackground(Colors.ToRaylib(s_EmptyBottom));
             if (!scenes.Draw(app.Host.Scene, Screen.Width, Screen.Height, Time.RealtimeSinceStartup))
                 Raylib.DrawRectangleGradientV(0, 0, Screen.Width, Screen.Height, Colors.ToRaylib(s_EmptyTop), Colors.ToRaylib(s_EmptyBottom));
             ui.Draw(app.Host.UI);

@@ -37,6 +37,9 @@ public sealed class GalleryForm(GameHost host) : UIFormLogic
         BuildToast(Root);
     }
 
+    // The toast is a nested canvas: it keeps its place just above this form whatever depth the form gets.
+    protected override void OnDepthChanged(int uiGroupDepth, int depthInUIGroup) => m_Toast.SortingOrder = Root.SortingOrder + 500;
+
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         m_Time += elapseSeconds;
@@ -58,9 +61,9 @@ public sealed class GalleryForm(GameHost host) : UIFormLogic
 
     private void BuildTopBar(UIElement root)
     {
-        m_Coins = Pill(root, "CoinPill", Icons.Coin, "12,480", 18, 190);
-        Pill(root, "CashPill", Icons.Dollar, "$3.25", 224, 160);
-        var add = Ui.Button(root, "AddCoins", 0x6FE38F, 0x2FAE5A, 16).Centered(188, 50, 40, 40);
+        m_Coins = Pill(root, "CoinPill", Icons.Coin, "12,480", 18, 200);
+        Pill(root, "CashPill", Icons.Dollar, "$3.25", 240, 170);
+        var add = Ui.Button(root, "AddCoins", 0x6FE38F, 0x2FAE5A, 16).Centered(206, 51, 40, 40);
         Ui.Icon(add, "Plus", Icons.Plus).Fill(8);
         add.Clicked += () => AddCoins(100);
 
@@ -76,8 +79,8 @@ public sealed class GalleryForm(GameHost host) : UIFormLogic
         var pill = root.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 24, Color = Color.FromHex(0x1E2550, 0.5f) }).At(x + 22, 28, width - 22, 46);
         Ui.Icon(root, name + "Icon", icon).Centered(x + 26, 51, 58, 58);
         var label = Ui.Text(pill, "Amount", text, 26, Color.White, bold: true).Fill();
-        label.SizeDelta = new Vector2(-40, 0);
-        label.AnchoredPosition = new Vector2(14, 0);
+        label.SizeDelta = new Vector2(-64, 0);
+        label.AnchoredPosition = new Vector2(4, 0);
         return label;
     }
 
@@ -152,7 +155,7 @@ public sealed class GalleryForm(GameHost host) : UIFormLogic
     private void BuildSettings(UIElement page)
     {
         var card = Ui.Card(page, "SettingsCard", 20, 734, Width - 40, 166);
-        Ui.Icon(card, "SoundIcon", Icons.SoundOn).At(24, 18, 36, 36);
+        Ui.Icon(card, "SoundIcon", Icons.SoundOn).At(24, 18, 36, 36).Color = Color.FromHex(0x3D9BFF);
         Ui.Text(card, "MusicLabel", "Music", 26, Ui.Ink, bold: true, TextAlignment.Left).At(70, 16, 120, 40);
         var music = card.Add(new UIToggle("MusicToggle", isOn: true) { Color = Color.FromHex(0xC9CFE0), OnColor = Color.FromHex(0x52D17C), CornerRadius = 14 }).At(190, 16, 58, 40);
         music.Checkmark.SizeDelta = new Vector2(-14, -10);
@@ -247,7 +250,7 @@ public sealed class GalleryForm(GameHost host) : UIFormLogic
     private void BuildToast(UIElement root)
     {
         // A nested canvas above every other form, as the game's toasts are.
-        m_Toast = root.Add(new UIElement("Toast") { OverrideSorting = true, SortingOrder = 30000, Alpha = 0 }).Centered(Width / 2, 640, 460, 70);
+        m_Toast = root.Add(new UIElement("Toast") { OverrideSorting = true, Alpha = 0 }).Centered(Width / 2, 640, 460, 70);
         m_Toast.Add(new UIImage("Back") { Shape = ImageShape.RoundedRect, CornerRadius = 35, Color = Color.FromHex(0x1E2550, 0.85f) }).Fill();
         m_ToastText = Ui.Text(m_Toast, "Text", string.Empty, 26, Color.White, bold: true).Fill(10);
     }

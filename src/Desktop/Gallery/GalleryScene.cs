@@ -15,17 +15,20 @@ public static class GalleryScene
     public static void Build(Scene scene)
     {
         var cameraObject = scene.CreateRoot("Main Camera");
-        cameraObject.Transform.Position = new Vector3(0, 3.2f, -9.5f);
-        cameraObject.Transform.EulerAngles = new Vector3(16, 0, 0);
+        cameraObject.Transform.Position = new Vector3(0, 3.4f, -16f);
+        cameraObject.Transform.EulerAngles = new Vector3(12, 0, 0);
         var camera = cameraObject.AddComponent<Camera>();
-        camera.FieldOfView = 50;
+        camera.FieldOfView = 40;
+        camera.NearClip = 1f;
+        camera.FarClip = 60f;
         var backdrop = cameraObject.AddComponent<BackgroundGradient>();
         backdrop.Top = Color.FromHex(0x8EC5FF);
         backdrop.Bottom = Color.FromHex(0x6A5BE2);
         backdrop.Pattern = "bubbles";
 
         var puzzle = scene.CreateRoot("Puzzle");
-        puzzle.Transform.Position = new Vector3(0, 2.1f, 0);
+        puzzle.Transform.Position = new Vector3(0, 2.2f, 0);
+        puzzle.Transform.LocalScale = new Vector3(0.78f);
         puzzle.Transform.EulerAngles = new Vector3(-20, 35, 0);
         puzzle.AddComponent<Spinner>().DegreesPerSecond = new Vector3(0, 18, 0);
         Add(puzzle, "Core", PrimitiveShape.RoundedCube, Vector3.Zero, new Vector3(2.9f), Color.FromHex(0x3B3F8F));
@@ -63,7 +66,7 @@ public static class GalleryScene
         for (int i = 0; i < shapes.Length; i++)
         {
             float angle = i / (float)shapes.Length * MathF.Tau;
-            var shape = Add(shelf, shapes[i].Shape.ToString(), shapes[i].Shape, new Vector3(MathF.Cos(angle) * 3.6f, 2.1f + MathF.Sin(angle) * 2.3f, 1.5f), new Vector3(0.8f), Color.FromHex(shapes[i].Color, i == 5 ? 0.7f : 1f));
+            var shape = Add(shelf, shapes[i].Shape.ToString(), shapes[i].Shape, new Vector3(MathF.Cos(angle) * 3.1f, 2.2f + MathF.Sin(angle) * 2.1f, 3f), new Vector3(0.6f), Color.FromHex(shapes[i].Color, i == 5 ? 0.7f : 1f));
             var spinner = shape.AddComponent<Spinner>();
             spinner.DegreesPerSecond = new Vector3(25, 40, 0);
             spinner.BobHeight = 0.12f;

@@ -175,6 +175,10 @@ public sealed class IconPainter
 
     private static void ChefHat(IconCanvas c)
     {
+        c.Circle(30, 42, 23, 0xC9CFE0);
+        c.Circle(50, 32, 27, 0xC9CFE0);
+        c.Circle(70, 42, 23, 0xC9CFE0);
+        c.Box(23, 44, 54, 47, 7, 0xC9CFE0);
         c.Circle(30, 42, 20, White);
         c.Circle(50, 32, 24, White);
         c.Circle(70, 42, 20, White);
