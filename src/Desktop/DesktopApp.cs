@@ -90,6 +90,20 @@ public sealed class DesktopApp(DesktopOptions options)
 
     private int Loop(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound)
     {
+        var meter = new AllocationMeter();
+        try
+        {
+            return RunFrames(app, runner, input, scenes, ui, sound, meter);
+        }
+        finally
+        {
+            if (meter.MeasuredFrames > 0)
+                Log.Info("Managed allocation once warm: {0:F0} bytes per frame over {1} frames.", meter.BytesPerFrame, meter.MeasuredFrames);
+        }
+    }
+
+    private int RunFrames(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound, AllocationMeter meter)
+    {
         while (!m_StopRequested && !Raylib.WindowShouldClose())
         {
             Screen.Width = Raylib.GetScreenWidth();
@@ -131,6 +145,7 @@ public sealed class DesktopApp(DesktopOptions options)
                 return 1;
             }
             Raylib.EndDrawing();
+            meter.EndFrame();
         }
         return 0;
     }
