@@ -60,7 +60,8 @@ public sealed class UIDrawList
             sorting = element.SortingOrder;
         Rect local = element.LocalRect;
         Matrix3x2 transform = LocalToParent(element, local) * parent;
-        if (element is UIGraphic graphic)
+        // Graphics wholly outside their clip (rows scrolled away) are left out; their children may still show.
+        if (element is UIGraphic graphic && (!clipped || Overlaps(clip, Bounds(transform, local.Width, local.Height))))
             Add(new UIDrawItem(graphic, transform, alpha, clipped, clip, sorting));
         if (element.ClipChildren)
         {
@@ -102,6 +103,8 @@ public sealed class UIDrawList
         Vector2 max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
         return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
+
+    private static bool Overlaps(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 
     private static Rect Intersect(Rect a, Rect b)
     {
