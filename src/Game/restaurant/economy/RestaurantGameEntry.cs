@@ -10,10 +10,9 @@ public static class RestaurantGameEntry
 
     public static SettingStore? Setting { get; set; }
 
-    public static RestaurantDataTables? DataTable { get; set; }
+    public static DataTableManager? DataTable { get; set; }
 
-    /// <summary>The text of a localization key; the key itself until a dictionary is attached.</summary>
-    public static Func<string, string> Localize { get; set; } = key => key;
+    public static LocalizationManager? Localization { get; set; }
 
     public static IslandComponent? Island { get; set; }
 
@@ -37,7 +36,10 @@ public static class RestaurantGameEntry
     /// <summary>Raised when no readable player record was stored and a new player starts (analytics user level 1).</summary>
     public static event Action? NewPlayerStarted;
 
-    public static T? GetRow<T>(int id) where T : DataRowBase, new() => DataTable?.GetRow<T>(id);
+    public static T? GetRow<T>(int id) where T : DataRowBase => DataTable?.GetDataTable<T>()?.GetDataRow(id);
+
+    /// <summary>The localized text of a key; the key itself while no dictionary is attached.</summary>
+    public static string GetString(string key) => Localization?.GetString(key) ?? key;
 
     /// <summary>The components in their load order; those that need the player record come after it.</summary>
     public static void LoadComponents()
@@ -109,7 +111,7 @@ public static class RestaurantGameEntry
     {
         Setting = null;
         DataTable = null;
-        Localize = key => key;
+        Localization = null;
         Island = null;
         Shop = null;
         Achievement = null;

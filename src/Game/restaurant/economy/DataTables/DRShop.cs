@@ -69,7 +69,7 @@ public sealed class DRShop : DataRowBase
         style >= 0 && style < StyleLevels.Length ? StyleLevels[style] : -1;
 
     /// <summary>The building model of a style; the last model repeats for higher styles.</summary>
-    public string GetStyleAssetPath(int style, string language)
+    public string GetStyleAssetPath(int style, Language language)
     {
         string[] paths = IsChinese(language) ? AssetPathsChinese : AssetPathsEnglish;
         if (style < 0 || paths.Length == 0)
@@ -77,18 +77,18 @@ public sealed class DRShop : DataRowBase
         return paths[Math.Min(style, paths.Length - 1)];
     }
 
-    public string GetAssetPath(int level, string language) => GetStyleAssetPath(GetLevelStyle(level), language);
+    public string GetAssetPath(int level, Language language) => GetStyleAssetPath(GetLevelStyle(level), language);
 
     /// <summary>The icon of a style; only Simplified Chinese and English have icons.</summary>
-    public string? GetStyleSpriteId(int style, string language)
+    public string? GetStyleSpriteId(int style, Language language)
     {
-        if (language is not (LanguageNames.ChineseSimplified or LanguageNames.English))
+        if (language is not (Language.ChineseSimplified or Language.English))
             return null;
         return style >= 0 && style < SpriteIds.Length ? SpriteIds[style] : null;
     }
 
-    public string? GetLevelSpriteId(int level, string language) => GetStyleSpriteId(GetLevelStyle(level), language);
+    public string? GetLevelSpriteId(int level, Language language) => GetStyleSpriteId(GetLevelStyle(level), language);
 
-    private static bool IsChinese(string language) =>
-        language is LanguageNames.ChineseSimplified or LanguageNames.ChineseTraditional;
+    private static bool IsChinese(Language language) =>
+        language is Language.ChineseSimplified or Language.ChineseTraditional;
 }

@@ -215,7 +215,7 @@ public sealed class IslandData
     /// <summary>A keeper whose row was removed from the table is dropped, not allowed to fail the whole record.</summary>
     private static List<MagicStoreKeeperData> ReadKeepers(JsonElement array)
     {
-        var table = RestaurantGameEntry.DataTable?.Get<DRMagicStoreKeeper>();
+        IDataTable<DRMagicStoreKeeper>? table = RestaurantGameEntry.DataTable?.GetDataTable<DRMagicStoreKeeper>();
         var keepers = new List<MagicStoreKeeperData>();
         foreach (JsonElement item in array.EnumerateArray())
         {

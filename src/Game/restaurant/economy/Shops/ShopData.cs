@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Orvanta.Engine;
 
 /// <summary>An open shop: its level, its till and its commodity; persisted in its island's record.</summary>
 public sealed class ShopData : ShopDataBase
@@ -34,11 +35,11 @@ public sealed class ShopData : ShopDataBase
 
     public int NextStyleLevel => config?.GetNextStyleLevel(StyleIndex) ?? -1;
 
-    public string? SpriteId(string language) => config?.GetLevelSpriteId(level, language);
+    public string? SpriteId(Language language) => config?.GetLevelSpriteId(level, language);
 
-    public string? NextStyleSpriteId(string language) => config?.GetStyleSpriteId(StyleIndex + 1, language);
+    public string? NextStyleSpriteId(Language language) => config?.GetStyleSpriteId(StyleIndex + 1, language);
 
-    public bool HasNextStyle(string language) => NextStyleSpriteId(language) != null;
+    public bool HasNextStyle(Language language) => NextStyleSpriteId(language) != null;
 
     /// <summary>Progress towards the next x5 step.</summary>
     public int PowerStep => PowerStepLevelCount == 0 ? 0 : level % PowerStepLevelCount;

@@ -14,7 +14,7 @@ public abstract class ShopDataBase
     /// <summary>The running island game; none while the record only sits in the save.</summary>
     public IIslandEconomy? game;
 
-    public string Name => config == null ? "" : RestaurantGameEntry.Localize(config.Name);
+    public string Name => config == null ? "" : RestaurantGameEntry.GetString(config.Name);
 
     public int ID => config?.Id ?? 0;
 
