@@ -1,0 +1,20 @@
+namespace Orvanta.Engine;
+
+public sealed class Entity
+{
+    internal Entity(int id, string assetName, EntityGroup group, EntityLogic logic)
+    {
+        Id = id;
+        EntityAssetName = assetName;
+        Group = group;
+        Logic = logic;
+    }
+
+    public int Id { get; }
+    public string EntityAssetName { get; }
+    public EntityGroup Group { get; }
+    public EntityLogic Logic { get; }
+    public GameObject GameObject => Logic.GameObject;
+    public Entity? Parent { get; internal set; }
+    internal List<Entity> Children { get; } = new();
+}

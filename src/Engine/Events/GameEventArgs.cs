@@ -1,0 +1,7 @@
+namespace Orvanta.Engine;
+
+/// <summary>An event-bus event; each kind has its own numeric id.</summary>
+public abstract class GameEventArgs : EventArgs
+{
+    public abstract int Id { get; }
+}

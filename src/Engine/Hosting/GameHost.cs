@@ -1,0 +1,97 @@
+namespace Orvanta.Engine;
+
+/// <summary>
+/// Owns every engine facility and steps one frame at a time:
+/// queued work and events → state machines (procedures first) → scene components and entities → forms →
+/// tweens and delayed calls → late updates → sound. The window (or a test) feeds input before each step and draws after it.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly FileLogSink m_LogSink;
+
+    public GameHost(GameHostOptions options)
+    {
+        Options = options;
+        Directory.CreateDirectory(options.DataDirectory);
+        Time.Reset();
+        GameClock.Source = options.Clock;
+        if (options.RandomSeed is int seed)
+            GameRandom.Seed(seed);
+        m_LogSink = new FileLogSink(Path.Combine(options.DataDirectory, "orvanta.log"), options.LogToConsole);
+
+        MainThread = new MainThreadQueue();
+        Event = new EventBus();
+        Fsm = new FsmManager();
+        Procedure = new ProcedureManager();
+        Resource = new ResourceManager(options.AssetRoot, MainThread);
+        DataTable = new DataTableManager(Resource, Event);
+        Localization = new LocalizationManager(Resource, Event);
+        Sound = new SoundManager(options.SoundOutput);
+        Scene = new SceneManager(Resource, Event);
+        Entity = new EntityManager(Resource, Event, Scene);
+        UI = new UIManager(Resource, Event);
+        Tween = new TweenManager();
+        WebRequest = new WebRequestManager(MainThread, options.HttpHandler);
+        Setting = new SettingStore(Path.Combine(options.DataDirectory, "settings.json"), options.SettingsFile, options.Clock);
+        Setting.Load();
+        Input = new InputRouter(UI);
+    }
+
+    public GameHostOptions Options { get; }
+    public MainThreadQueue MainThread { get; }
+    public EventBus Event { get; }
+    public FsmManager Fsm { get; }
+    public ProcedureManager Procedure { get; }
+    public ResourceManager Resource { get; }
+    public DataTableManager DataTable { get; }
+    public LocalizationManager Localization { get; }
+    public SoundManager Sound { get; }
+    public SceneManager Scene { get; }
+    public EntityManager Entity { get; }
+    public UIManager UI { get; }
+    public TweenManager Tween { get; }
+    public WebRequestManager WebRequest { get; }
+    public SettingStore Setting { get; }
+    public InputRouter Input { get; }
+
+    /// <summary>Raised with true when the app goes to the background (focus lost, minimised), false when it comes back.</summary>
+    public event Action<bool>? ApplicationPaused;
+    public event Action? ApplicationQuitting;
+
+    public bool IsPaused { get; private set; }
+
+    public void Step(float deltaTime)
+    {
+        Time.BeginFrame(deltaTime);
+        float scaled = Time.DeltaTime;
+        MainThread.RunPending();
+        Event.Update();
+        Fsm.Update(scaled, deltaTime);
+        Scene.Update();
+        UI.Update(scaled, deltaTime);
+        Tween.Update(scaled, deltaTime);
+        Scene.LateUpdate();
+        Sound.Update(deltaTime);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        ApplicationPaused?.Invoke(paused);
+    }
+
+    public void Quit() => ApplicationQuitting?.Invoke();
+
+    public void Dispose()
+    {
+        UI.Shutdown();
+        Fsm.Shutdown();
+        Tween.KillAll();
+        Scene.UnloadAll();
+        Sound.StopAllSounds();
+        WebRequest.Dispose();
+        m_LogSink.Dispose();
+    }
+}

@@ -1,0 +1,16 @@
+namespace Orvanta.Engine;
+
+public sealed class GameHostOptions
+{
+    /// <summary>Where the settings store and the log live.</summary>
+    public required string DataDirectory { get; init; }
+    /// <summary>The folder that holds "Assets/".</summary>
+    public string AssetRoot { get; init; } = Engine.AssetRoot.Find();
+    public IClock Clock { get; init; } = new SystemClock();
+    public int? RandomSeed { get; init; }
+    public ISoundOutput SoundOutput { get; init; } = new SilentSoundOutput();
+    /// <summary>Replaces the network for web requests (tests).</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+    public AtomicFile? SettingsFile { get; init; }
+    public bool LogToConsole { get; init; } = true;
+}

@@ -1,0 +1,171 @@
+namespace Orvanta.Engine;
+
+/// <summary>A named scene object with a transform and components.</summary>
+public sealed class GameObject
+{
+    private readonly List<Component> m_Components = new();
+    private bool m_ActiveSelf = true;
+
+    public GameObject(string name = "GameObject")
+    {
+        Name = name;
+        Transform = new Transform(this);
+    }
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = string.Empty;
+    public int Layer { get; set; }
+    public Transform Transform { get; }
+    public IReadOnlyList<Component> Components => m_Components;
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The scene whose root list holds this object (or its root ancestor); null while detached.</summary>
+    public Scene? Scene => RootScene(this);
+
+    internal Scene? OwnScene { get; set; }
+
+    public bool ActiveSelf => m_ActiveSelf;
+
+    public bool ActiveInHierarchy => m_ActiveSelf && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+
+    public void SetActive(bool active)
+    {
+        if (m_ActiveSelf == active)
+            return;
+        bool wasActive = ActiveInHierarchy;
+        m_ActiveSelf = active;
+        if (wasActive != ActiveInHierarchy)
+            NotifyActiveChanged(ActiveInHierarchy);
+    }
+
+    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+
+    public Component AddComponent(Component component)
+    {
+        component.GameObject = this;
+        m_Components.Add(component);
+        component.Awake();
+        if (ActiveInHierarchy && component.Enabled)
+            component.OnEnable();
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var component in m_Components)
+        {
+            if (component is T typed && !component.Destroyed)
+                return typed;
+        }
+        return null;
+    }
+
+    public T GetOrAddComponent<T>() where T : Component, new() => GetComponent<T>() ?? AddComponent<T>();
+
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        foreach (var component in m_Components)
+        {
+            if (component is T typed && !component.Destroyed)
+                results.Add(typed);
+        }
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+            return null;
+        var own = GetComponent<T>();
+        if (own != null)
+            return own;
+        foreach (var child in Transform.Children)
+        {
+            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            if (found != null)
+                return found;
+        }
+        return null;
+    }
+
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var results = new List<T>();
+        CollectInChildren(results, includeInactive);
+        return results;
+    }
+
+    public void RemoveComponent(Component component)
+    {
+        if (!m_Components.Remove(component))
+            return;
+        component.Destroyed = true;
+        component.OnDestroy();
+    }
+
+    /// <summary>Destroys the object and its children at once, calling every component's OnDestroy.</summary>
+    public static void Destroy(GameObject gameObject)
+    {
+        if (gameObject.IsDestroyed)
+            return;
+        gameObject.DestroyTree();
+        gameObject.Transform.SetParent(null, false);
+        gameObject.OwnScene?.RemoveRoot(gameObject);
+    }
+
+    public override string ToString() => Name;
+
+    internal void OnParentChanged()
+    {
+        if (Transform.Parent != null && OwnScene != null)
+            OwnScene.RemoveRoot(this);
+    }
+
+    private void DestroyTree()
+    {
+        for (int i = Transform.ChildCount - 1; i >= 0; i--)
+            Transform.GetChild(i).GameObject.DestroyTree();
+        IsDestroyed = true;
+        foreach (var component in m_Components)
+        {
+            if (component.Destroyed)
+                continue;
+            component.Destroyed = true;
+            component.OnDestroy();
+        }
+    }
+
+    private void CollectInChildren<T>(List<T> results, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+            return;
+        GetComponents(results);
+        foreach (var child in Transform.Children)
+            child.GameObject.CollectInChildren(results, includeInactive);
+    }
+
+    private void NotifyActiveChanged(bool active)
+    {
+        foreach (var component in m_Components)
+        {
+            if (!component.Enabled || component.Destroyed)
+                continue;
+            if (active)
+                component.OnEnable();
+            else
+                component.OnDisable();
+        }
+        foreach (var child in Transform.Children)
+        {
+            if (child.GameObject.m_ActiveSelf)
+                child.GameObject.NotifyActiveChanged(active);
+        }
+    }
+
+    private static Scene? RootScene(GameObject gameObject)
+    {
+        var root = gameObject.Transform;
+        while (root.Parent != null)
+            root = root.Parent;
+        return root.GameObject.OwnScene;
+    }
+}

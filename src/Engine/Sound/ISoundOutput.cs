@@ -1,0 +1,9 @@
+namespace Orvanta.Engine;
+
+/// <summary>What plays sounds; the desktop supplies one, and without a device nothing is heard.</summary>
+public interface ISoundOutput
+{
+    void Play(int serialId, string assetName, float volume, bool loop);
+    void SetVolume(int serialId, float volume);
+    void Stop(int serialId);
+}

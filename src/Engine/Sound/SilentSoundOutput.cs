@@ -1,0 +1,16 @@
+namespace Orvanta.Engine;
+
+public sealed class SilentSoundOutput : ISoundOutput
+{
+    public void Play(int serialId, string assetName, float volume, bool loop)
+    {
+    }
+
+    public void SetVolume(int serialId, float volume)
+    {
+    }
+
+    public void Stop(int serialId)
+    {
+    }
+}

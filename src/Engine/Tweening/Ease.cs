@@ -1,0 +1,19 @@
+namespace Orvanta.Engine;
+
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InQuart,
+    OutQuart,
+    InOutSine,
+    InBack,
+    OutBack,
+    OutBounce,
+    OutElastic,
+}

@@ -1,0 +1,60 @@
+namespace Orvanta.Engine;
+
+/// <summary>HTTP requests whose completions come back on the main thread.</summary>
+public sealed class WebRequestManager : IDisposable
+{
+    private readonly HttpClient m_Client;
+    private readonly MainThreadQueue m_MainThread;
+
+    public WebRequestManager(MainThreadQueue mainThread, HttpMessageHandler? handler = null)
+    {
+        m_MainThread = mainThread;
+        m_Client = handler == null ? new HttpClient() : new HttpClient(handler);
+        m_Client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
+    }
+
+    public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>Sends a request; with <paramref name="content"/> null it is a GET.</summary>
+    public void Send(string uri, HttpContent? content, IReadOnlyDictionary<string, string>? headers, Action<WebResponse> onComplete)
+    {
+        var request = new HttpRequestMessage(content == null ? HttpMethod.Get : HttpMethod.Post, uri) { Content = content };
+        if (headers != null)
+        {
+            foreach (var (name, value) in headers)
+                request.Headers.TryAddWithoutValidation(name, value);
+        }
+        _ = SendAsync(request, onComplete);
+    }
+
+    private async Task SendAsync(HttpRequestMessage request, Action<WebResponse> onComplete)
+    {
+        WebResponse response;
+        using var timeout = new CancellationTokenSource(Timeout);
+        try
+        {
+            using var answer = await m_Client.SendAsync(request, timeout.Token).ConfigureAwait(false);
+            byte[] body = await answer.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
+            response = new WebResponse((int)answer.StatusCode, body, null);
+        }
+        catch (OperationCanceledException)
+        {
+            response = new WebResponse(0, [], "Request timed out.");
+        }
+        catch (HttpRequestException exception)
+        {
+            response = new WebResponse(0, [], exception.Message);
+        }
+        catch (InvalidOperationException exception)
+        {
+            response = new WebResponse(0, [], exception.Message);
+        }
+        finally
+        {
+            request.Dispose();
+        }
+        m_MainThread.Post(() => onComplete(response));
+    }
+
+    public void Dispose() => m_Client.Dispose();
+}
