@@ -5,17 +5,12 @@ namespace com.tavrin.Orvanta;
 /// <summary>The redeem service's answer to the records request.</summary>
 public sealed class RedeemRecordResponse
 {
-    private static readonly JsonSerializerOptions s_Options = new()
-    {
-        // A null where the game expects text would reach the labels; treat it as an unreadable answer.
-        RespectNullableAnnotations = true,
-    };
-
     public int code { get; set; } = -1;
 
-    public string message { get; set; } = "";
+    // A JSON null counts as an absent member, so the forms never meet a null.
+    public string message { get; set => field = value ?? ""; } = "";
 
-    public List<RedeemRecord> data { get; set; } = [];
+    public List<RedeemRecord> data { get; set => field = value ?? []; } = [];
 
     public bool success => code == 200;
 
@@ -25,7 +20,7 @@ public sealed class RedeemRecordResponse
         RedeemRecordResponse? response;
         try
         {
-            response = JsonSerializer.Deserialize<RedeemRecordResponse>(text, s_Options);
+            response = JsonSerializer.Deserialize<RedeemRecordResponse>(text);
         }
         catch (JsonException exception)
         {
@@ -39,7 +34,7 @@ public sealed class RedeemRecordResponse
             return null;
         }
 
-        // Element nullability is not checked by the reader, and a null row would break the records list.
+        // The reader keeps null rows of the list; the records list must not meet them.
         response.data.RemoveAll(static record => record is null);
         error = null;
         return response;
