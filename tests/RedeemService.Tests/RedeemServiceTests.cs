@@ -66,6 +66,7 @@ public sealed class RedeemServiceTests(RedeemServiceFixture service) : IClassFix
             { "address over its limit", Ascii("uid=u1&type=pp&game=cube&email=" + new string('a', 251) + "%40b.c"), "field \"email\" is longer than 254 characters" },
             { "1 MB address", Ascii("uid=u1&type=pp&game=cube&email=a%40" + new string('b', 1024 * 1024)), "the body is larger than 16384 bytes" },
             { "raw bytes that are not UTF-8", notUtf8, "field \"uid\" is not valid UTF-8 text" },
+            { "more fields than a form may have", Ascii("uid=u1&type=pp&email=a%40b.c&game=cube" + string.Concat(Enumerable.Repeat("&x", 1100))), "the body is not a readable form" },
             { "field given twice", Ascii("uid=a&uid=b&type=pp&email=a%40b.c&game=cube"), "field \"uid\" is given more than once" },
         };
     }

@@ -10,6 +10,8 @@ public sealed class RedeemEndpoints
     public const string Path = "/redeem";
     public const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
+    private const string FormContentType = "application/x-www-form-urlencoded";
+
     private readonly RedemptionStore m_Store;
     private readonly TimeProvider m_Clock;
     private readonly ILogger<RedeemEndpoints> m_Log;
@@ -47,11 +49,11 @@ public sealed class RedeemEndpoints
             return Refuse(StatusCodes.Status400BadRequest, "the body is not a readable form");
         }
 
-        if (RedeemFormReader.Read(form, out var redemption) is { } error)
+        if (!RedeemFormReader.TryRead(form, out var redemption, out var error))
             return Refuse(StatusCodes.Status400BadRequest, error);
 
-        var id = await m_Store.AddAsync(redemption!, m_Clock.GetUtcNow(), cancellation);
-        m_Log.LogInformation("Stored redemption {Id}: type {Type}, uid of {UidLength} characters", id, redemption!.Type, redemption.Uid.Length);
+        var id = await m_Store.AddAsync(redemption, m_Clock.GetUtcNow(), cancellation);
+        m_Log.LogInformation("Stored redemption {Id}: type {Type}, uid of {UidLength} characters", id, redemption.Type, redemption.Uid.Length);
         return Results.Json(new ServiceAnswer(StatusCodes.Status200OK, "Redemption received"));
     }
 
@@ -84,8 +86,6 @@ public sealed class RedeemEndpoints
         m_Log.LogWarning("Refused redeem request ({Status}): {Reason}", statusCode, reason);
         return Results.Json(new ServiceAnswer(statusCode, reason), statusCode: statusCode);
     }
-
-    private const string FormContentType = "application/x-www-form-urlencoded";
 
     private static bool IsUrlEncodedForm(string? contentType) =>
         MediaTypeHeaderValue.TryParse(contentType, out var mediaType)
