@@ -15,12 +15,12 @@ public sealed class GameClientAgainstServiceTests(RedeemServiceFixture service) 
         // Spaces and "&" in the uid must survive both the form body and the records query.
         var uid = "device 1&x=" + Guid.NewGuid().ToString("N");
 
-        var (status, answer) = await RedeemHttpSender.SendAsync(service.Client, RedeemProtocol.BuildRedeemRequest(service.BaseAddress, NewForm(uid, type, address)));
-        var (listStatus, listText) = await RedeemHttpSender.SendAsync(service.Client, RedeemProtocol.BuildRecordsRequest(service.BaseAddress, uid));
+        var redeemed = await RedeemHttpSender.SendAsync(service.Client, RedeemProtocol.BuildRedeemRequest(service.BaseAddress, NewForm(uid, type, address)));
+        var listed = await RedeemHttpSender.SendAsync(service.Client, RedeemProtocol.BuildRecordsRequest(service.BaseAddress, uid));
 
-        Assert.True(RedeemProtocol.IsSuccessStatus(status), answer);
-        Assert.True(RedeemProtocol.IsSuccessStatus(listStatus), listText);
-        var records = RedeemRecordResponse.Parse(listText, out var error);
+        Assert.True(redeemed.IsSuccess, redeemed.Text);
+        Assert.True(listed.IsSuccess, listed.Text);
+        var records = RedeemRecordResponse.Parse(listed.Text, out var error);
         Assert.Null(error);
         Assert.NotNull(records);
         Assert.True(records.success);
@@ -34,10 +34,10 @@ public sealed class GameClientAgainstServiceTests(RedeemServiceFixture service) 
     {
         var request = RedeemProtocol.BuildRedeemRequest(service.BaseAddress, NewForm("device-1", "itunes", "no-at-sign"));
 
-        var (status, answer) = await RedeemHttpSender.SendAsync(service.Client, request);
+        var answer = await RedeemHttpSender.SendAsync(service.Client, request);
 
-        Assert.False(RedeemProtocol.IsSuccessStatus(status));
-        var parsed = RedeemRecordResponse.Parse(answer, out _);
+        Assert.False(answer.IsSuccess);
+        var parsed = RedeemRecordResponse.Parse(answer.Text, out _);
         Assert.NotNull(parsed);
         Assert.Equal(400, parsed.code);
         Assert.False(parsed.success);

@@ -1,26 +1,19 @@
-using System.Text;
 using com.tavrin.Orvanta;
+using Orvanta.Engine;
 
 namespace RedeemService.Tests;
 
-/// <summary>
-/// Sends a game-built request the way the engine's web request must: the body as UTF-8, and "content-type"
-/// on the content (HttpClient keeps content headers apart, so a GET carries an empty content for it).
-/// </summary>
+/// <summary>Sends a game-built request the way the engine's web request does, awaited instead of queued to a frame.</summary>
 public static class RedeemHttpSender
 {
-    public static async Task<(long Status, string Text)> SendAsync(HttpClient client, RedeemHttpRequest request)
+    public static async Task<WebResponse> SendAsync(HttpClient client, RedeemHttpRequest request)
     {
-        using var message = new HttpRequestMessage(new HttpMethod(request.Method), request.Url);
-        var content = new ByteArrayContent(request.Body is null ? [] : Encoding.UTF8.GetBytes(request.Body));
+        var content = request.CreateContent();
+        using var message = new HttpRequestMessage(content is null ? HttpMethod.Get : HttpMethod.Post, request.Url) { Content = content };
         foreach (var (name, value) in request.Headers)
-        {
-            if (!message.Headers.TryAddWithoutValidation(name, value))
-                content.Headers.TryAddWithoutValidation(name, value);
-        }
+            message.Headers.TryAddWithoutValidation(name, value);
 
-        message.Content = content;
         using var response = await client.SendAsync(message);
-        return ((long)response.StatusCode, await response.Content.ReadAsStringAsync());
+        return new WebResponse((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(), null);
     }
 }

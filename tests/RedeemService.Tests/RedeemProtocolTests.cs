@@ -16,8 +16,20 @@ public sealed class RedeemProtocolTests
         Assert.Equal("POST", request.Method);
         Assert.Equal(Base + "/redeem", request.Url);
         Assert.Equal("uid=dev+1%26x%3D2&type=pp&email=a%2Bb%40c.com&game=cube", request.Body);
-        Assert.Equal([new("content-type", "application/x-www-form-urlencoded")], request.Headers);
+        Assert.Empty(request.Headers);
         Assert.Equal(3, form.Fields.Count);
+    }
+
+    [Fact]
+    public async Task The_redeem_content_is_the_body_as_UTF8_with_the_form_content_type()
+    {
+        var request = RedeemProtocol.BuildRedeemRequest(Base, NewForm("é", "pp", "a@b.c"));
+
+        using var content = request.CreateContent();
+
+        Assert.NotNull(content);
+        Assert.Equal("application/x-www-form-urlencoded", content.Headers.ContentType?.ToString());
+        Assert.Equal("uid=%C3%A9&type=pp&email=a%40b.c&game=cube", await content.ReadAsStringAsync());
     }
 
     [Fact]
@@ -47,22 +59,9 @@ public sealed class RedeemProtocolTests
 
         Assert.Equal("GET", request.Method);
         Assert.Equal(Base + "/redeem?uid=my+id%26game%3Dother&game=cube", request.Url);
-        Assert.Equal([new("content-type", "application/json")], request.Headers);
+        Assert.Equal(new Dictionary<string, string> { ["content-type"] = "application/json" }, request.Headers);
         Assert.Null(request.Body);
-    }
-
-    [Theory]
-    [InlineData(200, true)]
-    [InlineData(201, true)]
-    [InlineData(299, true)]
-    [InlineData(0, false)]
-    [InlineData(199, false)]
-    [InlineData(302, false)]
-    [InlineData(400, false)]
-    [InlineData(500, false)]
-    public void Only_a_2xx_status_is_a_successful_redemption(long status, bool success)
-    {
-        Assert.Equal(success, RedeemProtocol.IsSuccessStatus(status));
+        Assert.Null(request.CreateContent());
     }
 
     [Fact]

@@ -1,8 +1,11 @@
 namespace com.tavrin.Orvanta;
 
-/// <summary>How the game talks to the redeem service: the two requests it sends and what counts as an answer.</summary>
+/// <summary>How the game talks to the redeem service: the two requests it sends.</summary>
 public static class RedeemProtocol
 {
+    /// <summary>Where tools/RedeemService listens unless told otherwise.</summary>
+    public const string DefaultBaseAddress = "http://127.0.0.1:5080";
+
     public const string Path = "/redeem";
     public const string GameName = "cube";
 
@@ -14,9 +17,6 @@ public static class RedeemProtocol
     public const string ContentTypeHeader = "content-type";
     public const string FormContentType = "application/x-www-form-urlencoded";
     public const string RecordsContentType = "application/json";
-
-    /// <summary>A request still unanswered after this long has failed.</summary>
-    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
 
     // The address field may hold a card number; it never goes into the log.
     private const string MaskedValue = "***";
@@ -32,9 +32,8 @@ public static class RedeemProtocol
             field.Key == EmailField ? new KeyValuePair<string, string>(field.Key, MaskedValue) : field);
 
         return new RedeemHttpRequest(
-            "POST",
             ServiceUrl(baseAddress),
-            [new(ContentTypeHeader, FormContentType)],
+            FormContentType,
             FormUrlEncoding.Encode(fields),
             FormUrlEncoding.Encode(masked));
     }
@@ -48,16 +47,8 @@ public static class RedeemProtocol
             new(GameField, GameName),
         ]);
 
-        return new RedeemHttpRequest(
-            "GET",
-            ServiceUrl(baseAddress) + "?" + query,
-            [new(ContentTypeHeader, RecordsContentType)],
-            null,
-            null);
+        return new RedeemHttpRequest(ServiceUrl(baseAddress) + "?" + query, RecordsContentType, null, null);
     }
-
-    /// <summary>Only a 2xx answer is a redemption the service took; 0 (no answer, time-out, refusal) is not.</summary>
-    public static bool IsSuccessStatus(long statusCode) => statusCode is >= 200 and <= 299;
 
     private static string ServiceUrl(string baseAddress) => baseAddress.TrimEnd('/') + Path;
 }
