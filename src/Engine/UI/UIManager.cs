@@ -302,7 +302,6 @@ public sealed class UIManager(ResourceManager resources, EventBus events)
             if (form.DepthInUIGroup != depth)
             {
                 form.DepthInUIGroup = depth;
-                form.Root.SortingOrder = group.Depth * 1000 + depth;
                 form.Logic.OnDepthChanged(group.Depth, depth);
             }
             depth--;
