@@ -32,6 +32,8 @@ public sealed class GameEntry : Component
 
     public static AppsFlyerComponent AppsFlyer { get; private set; } = null!;
     public static NotificationComponent Notification { get; private set; } = null!;
+    public static ShopComponent Shop { get; private set; } = null!;
+    public static IslandComponent Island { get; private set; } = null!;
 
     /// <summary>Null until <see cref="LoadAccountData"/> runs.</summary>
     public static AccountData? account { get; private set; }
@@ -74,11 +76,25 @@ public sealed class GameEntry : Component
         AppsFlyerSDK.Instance = new AppsFlyerSDK(s_Plugin!);
         AppsFlyer = new AppsFlyerComponent(AppsFlyerSDK.Instance);
         AppsFlyer.Init();
+        Shop = new ShopComponent(Setting);
+        Island = new IslandComponent(Setting);
         Notification = new NotificationComponent();
+        InitRestaurantEntry();
 
         SpriteAtlasManager.atlasRequested += SpriteAtlasManagerOnAtlasRequested;
         framework.ApplicationPaused += OnApplicationPause;
         framework.ApplicationQuitting += OnApplicationQuit;
+    }
+
+    /// <summary>The restaurant's locator refers to the same facilities and components.</summary>
+    private static void InitRestaurantEntry()
+    {
+        RestaurantGameEntry.Reset();
+        RestaurantGameEntry.Setting = Setting;
+        RestaurantGameEntry.DataTable = DataTable;
+        RestaurantGameEntry.Localization = Localization;
+        RestaurantGameEntry.Shop = Shop;
+        RestaurantGameEntry.Island = Island;
     }
 
     protected override void OnDestroy()

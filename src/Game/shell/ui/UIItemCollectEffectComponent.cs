@@ -18,7 +18,7 @@ public sealed class UIItemCollectEffectComponent
     private Tween? scaleTween;
     private Vector2 startPos, offsetPos, targPos;
     private Vector2 startPos2, offsetPos2, targPos2;
-    private float t, offsetT, t2, offsetT2;
+    private float t, t2, offsetT2;
     private float curveX;
     private float m_PauseLeft;
     private bool m_FirstShown;
@@ -71,7 +71,6 @@ public sealed class UIItemCollectEffectComponent
         if (!m_FirstShown)
         {
             m_FirstShown = true;
-            offsetT = 0.125f;
             offsetT2 = delaytime;
             duration = Math.Max(Time.DeltaTime, 1f / 60f) / delaytime;
         }
