@@ -60,7 +60,8 @@ public sealed class FindDirectionPathTests
 
         Assert.False(cube.FindDirectionPath(new CubePosition(0, 1, 1), Direction.North, path));
 
-        Assert.Empty(path);
+        Assert.Equal(CubeCore.MaxPathSteps + 1, path.Count);
+        Assert.Equal(12, path.Distinct().Count());
         Assert.Null(cube.FindDirectionPath(new CubePosition(0, 1, 1), Direction.North));
         Assert.True(log.Has(LogLevel.Error, "路径超出上限,(0,1,1) 方向：North"));
     }

@@ -88,8 +88,9 @@ public sealed class CubeCore
         FindDirectionPath(pos, dir, m_PathBuffer) ? m_PathBuffer : null;
 
     /// <summary>
-    /// Fills <paramref name="path"/> with the straight slide, start tile first. Walls and the cube's border stop it;
-    /// painted tiles do not. False, with the path emptied, when it would pass <see cref="MaxPathSteps"/>.
+    /// Fills <paramref name="path"/> with the straight slide, start tile first. Walls stop it; painted tiles do not.
+    /// False when it would pass <see cref="MaxPathSteps"/>: the path then holds the tiles up to the limit,
+    /// which on any cube of up to 50 tiles a side is the whole wall-free ring it runs round.
     /// </summary>
     public bool FindDirectionPath(CubePosition pos, Direction dir, List<CubeTile> path)
     {
@@ -126,7 +127,6 @@ public sealed class CubeCore
             if (path.Count > MaxPathSteps)
             {
                 Log.Error("路径超出上限,({0},{1},{2}) 方向：{3}", pos.face, pos.x, pos.y, dir);
-                path.Clear();
                 return false;
             }
             path.Add(next);
