@@ -115,6 +115,17 @@ public sealed class InputRouter(UIManager ui)
 
     public void Scroll(float amount) => Zoomed?.Invoke(amount);
 
+    /// <summary>A wheel turn with the pointer at a window point: an element under it that scrolls takes it, else it zooms.</summary>
+    public void Scroll(float amount, Vector2 screen)
+    {
+        for (var e = ui.HitTest(screen)?.Element; e != null; e = e.Parent)
+        {
+            if (e.OnScroll(amount))
+                return;
+        }
+        Zoomed?.Invoke(amount);
+    }
+
     public void Swipe(string direction) => Swiped?.Invoke(direction);
 
     public void KeyPressed(GameKey key)
@@ -122,6 +133,9 @@ public sealed class InputRouter(UIManager ui)
         if (Focused != null)
         {
             Focused.OnKey(key);
+            // Enter and Back finish typing, as the done and back keys of a phone keyboard do.
+            if (key is GameKey.Enter or GameKey.Back)
+                Focus(null);
             return;
         }
         switch (key)

@@ -244,6 +244,9 @@ public class UIElement
     {
     }
 
+    /// <summary>A mouse wheel turn over the element; true when it used it (scroll views), false passes it to the parent.</summary>
+    public virtual bool OnScroll(float amount) => false;
+
     /// <summary>True when this element wants drags (scroll views); pointer drags then go to it instead of a click.</summary>
     public virtual bool HandlesDrag => false;
 

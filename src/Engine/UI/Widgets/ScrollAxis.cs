@@ -1,0 +1,7 @@
+namespace Orvanta.Engine;
+
+public enum ScrollAxis
+{
+    Vertical,
+    Horizontal,
+}

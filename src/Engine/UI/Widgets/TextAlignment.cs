@@ -1,0 +1,8 @@
+namespace Orvanta.Engine;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,8 @@
+namespace Orvanta.Engine;
+
+public enum VerticalAlignment
+{
+    Top,
+    Middle,
+    Bottom,
+}

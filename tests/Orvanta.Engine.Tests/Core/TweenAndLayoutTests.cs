@@ -1,0 +1,76 @@
+using System.Numerics;
+
+namespace Orvanta.Engine.Tests.Core;
+
+public sealed class TweenAndLayoutTests
+{
+    [Fact]
+    public void A_tween_reaches_its_end_exactly_and_completes_once()
+    {
+        var tweens = new TweenManager();
+        float value = 0;
+        int completed = 0;
+        tweens.To(() => value, v => value = v, 10f, 0.5f).OnComplete(() => completed++);
+        for (int i = 0; i < 60; i++)
+            tweens.Update(1f / 60f, 1f / 60f);
+        Assert.Equal(10f, value);
+        Assert.Equal(1, completed);
+        Assert.Equal(0, tweens.ActiveCount);
+    }
+
+    [Fact]
+    public void A_delayed_call_waits_for_its_time()
+    {
+        var tweens = new TweenManager();
+        bool called = false;
+        tweens.DelayedCall(0.2f, () => called = true);
+        for (int i = 0; i < 11; i++)
+            tweens.Update(1f / 60f, 1f / 60f);
+        Assert.False(called);
+        for (int i = 0; i < 2; i++)
+            tweens.Update(1f / 60f, 1f / 60f);
+        Assert.True(called);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, 0f, 0f, 0f, 100f, 50f)]
+    [InlineData(1f, 1f, 1f, 1f, -20f, -10f, 100f, 50f)]
+    [InlineData(0.5f, 0.5f, 0.5f, 0.5f, 0f, 0f, 100f, 50f)]
+    public void An_element_anchored_at_a_point_keeps_its_size_around_its_pivot(
+        float anchorX, float anchorY, float pivotX, float pivotY, float x, float y, float width, float height)
+    {
+        var parent = new UIElement("Parent") { RootSize = new Vector2(400, 200) };
+        parent.Stretch();
+        var child = parent.Add(new UIElement("Child") { Pivot = new Vector2(pivotX, pivotY) });
+        child.Place(anchorX, anchorY, x, y, width, height);
+        Rect rect = child.LocalRect;
+        Assert.Equal(width, rect.Width);
+        Assert.Equal(height, rect.Height);
+        Assert.Equal(anchorX * 400 + x - pivotX * width, rect.X);
+        Assert.Equal(anchorY * 200 + y - pivotY * height, rect.Y);
+    }
+
+    [Fact]
+    public void A_stretched_element_with_negative_size_delta_leaves_a_margin()
+    {
+        var root = new UIElement("Root") { RootSize = new Vector2(400, 200) };
+        root.Stretch();
+        var panel = root.Add(new UIElement("Panel"));
+        panel.Stretch();
+        panel.SizeDelta = new Vector2(-40, -20);
+        Assert.Equal(new Rect(20, 10, 360, 180), panel.LocalRect);
+    }
+
+    [Fact]
+    public void A_scaled_parent_scales_its_children_about_its_pivot()
+    {
+        var root = new UIElement("Root") { RootSize = new Vector2(400, 400) };
+        root.Stretch();
+        var panel = root.Add(new UIElement("Panel") { Scale = new Vector2(0.5f, 0.5f) });
+        panel.Place(0.5f, 0.5f, 0, 0, 200, 200);
+        var child = panel.Add(new UIElement("Child"));
+        child.Place(0, 0, 0, 0, 20, 20);
+        Assert.Equal(new Rect(150, 150, 100, 100), panel.WorldRect);
+        Assert.Equal(new Rect(145, 145, 10, 10), child.WorldRect);
+    }
+}

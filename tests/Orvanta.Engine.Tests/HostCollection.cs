@@ -1,0 +1,8 @@
+namespace Orvanta.Engine.Tests;
+
+/// <summary>Tests that start a host share the engine's static clock, frame time and screen size, so they run one at a time.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class HostCollection
+{
+    public const string Name = "Host";
+}
