@@ -75,9 +75,7 @@ public sealed class UIGameMain : UGuiForm
 
     public void OpenIsland() => mainFSM?.SetData(ProcedureMain.IslandOpenKey, 1);
 
-    public void OnTitleClick()
-    {
-    }
+    public void OnTitleClick() => UIGMTools.Open();
 
     private void RefreshPPBalance(float value) => m_PpText.Text = string.Format(CultureInfo.InvariantCulture, "${0:0.00}", value);
 
