@@ -1,1 +1,3 @@
-Console.WriteLine("not built yet");
+using Orvanta.RedeemService;
+
+RedeemServiceApp.Build(args).Run();

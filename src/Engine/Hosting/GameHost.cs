@@ -14,6 +14,7 @@ public sealed class GameHost : IDisposable
         Options = options;
         Directory.CreateDirectory(options.DataDirectory);
         Time.Reset();
+        SpriteAtlasManager.Reset();
         GameClock.Source = options.Clock;
         if (options.RandomSeed is int seed)
             GameRandom.Seed(seed);

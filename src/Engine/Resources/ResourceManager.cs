@@ -27,6 +27,16 @@ public sealed class ResourceManager
     /// <summary>Registers a code-built asset; each load calls the builder for a fresh object.</summary>
     public void Register(string assetName, Func<object> builder) => m_Builders[assetName] = builder;
 
+    /// <summary>Registers every class of the assembly that carries <see cref="AssetPathAttribute"/>.</summary>
+    public void RegisterAssembly(System.Reflection.Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes())
+        {
+            foreach (AssetPathAttribute attribute in type.GetCustomAttributes(typeof(AssetPathAttribute), false))
+                Register(attribute.Path, BuilderFor(type, attribute.Path));
+        }
+    }
+
     public bool HasAsset(string assetName) => m_Builders.ContainsKey(assetName) || ResolveFile(assetName) != null;
 
     public void InitResources(Action onComplete) => m_MainThread.Post(onComplete);
@@ -68,7 +78,8 @@ public sealed class ResourceManager
         }
         try
         {
-            asset = new TextAsset(assetName, File.ReadAllText(path));
+            string text = File.ReadAllText(path);
+            asset = path.EndsWith(".spriteatlas", StringComparison.Ordinal) ? new SpriteAtlas(assetName, text) : new TextAsset(assetName, text);
             return true;
         }
         catch (IOException exception)
@@ -83,6 +94,19 @@ public sealed class ResourceManager
     {
         string? path = ResolveFile(assetName);
         return path == null ? null : File.ReadAllText(path);
+    }
+
+    private static Func<object> BuilderFor(Type type, string assetName)
+    {
+        if (typeof(IAssetBuilder).IsAssignableFrom(type))
+            return () => ((IAssetBuilder)Activator.CreateInstance(type)!).Build(assetName);
+        if (typeof(UIFormLogic).IsAssignableFrom(type))
+            return () => Activator.CreateInstance(type)!;
+        if (typeof(ISceneBuilder).IsAssignableFrom(type))
+            return () => new SceneDefinition(((ISceneBuilder)Activator.CreateInstance(type)!).Build);
+        if (typeof(ITemplateBuilder).IsAssignableFrom(type))
+            return () => ((ITemplateBuilder)Activator.CreateInstance(type)!).Build();
+        throw new ArgumentException($"'{type.FullName}' carries an asset path but builds nothing.");
     }
 
     private string? ResolveFile(string assetName)

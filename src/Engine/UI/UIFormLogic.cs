@@ -61,7 +61,7 @@ public abstract class UIFormLogic
     {
     }
 
-    protected internal virtual void OnDepthChanged(int uiGroupDepth, int depthInUIGroup)
-    {
-    }
+    /// <summary>The form's place changed; by default it draws above lower groups and the older forms of its group.</summary>
+    protected internal virtual void OnDepthChanged(int uiGroupDepth, int depthInUIGroup) =>
+        Root.SortingOrder = uiGroupDepth * 1000 + depthInUIGroup;
 }

@@ -70,6 +70,8 @@ public sealed class UIManager(ResourceManager resources, EventBus events)
 
     public bool IsLoadingUIForm(string assetName) => m_Loading.ContainsValue(assetName);
 
+    public bool IsLoadingAny => m_Loading.Count > 0;
+
     public bool HasUIForm(int serialId) => GetUIForm(serialId) != null;
 
     public bool HasUIForm(string assetName) => GetUIForm(assetName) != null;
@@ -302,7 +304,6 @@ public sealed class UIManager(ResourceManager resources, EventBus events)
             if (form.DepthInUIGroup != depth)
             {
                 form.DepthInUIGroup = depth;
-                form.Root.SortingOrder = group.Depth * 1000 + depth;
                 form.Logic.OnDepthChanged(group.Depth, depth);
             }
             depth--;

@@ -22,7 +22,19 @@ public sealed class WebRequestManager : IDisposable
         if (headers != null)
         {
             foreach (var (name, value) in headers)
-                request.Headers.TryAddWithoutValidation(name, value);
+            {
+                // Content headers only travel on a body, so a GET that names one carries an empty body.
+                if (name.StartsWith("content-", StringComparison.OrdinalIgnoreCase))
+                {
+                    request.Content ??= new ByteArrayContent([]);
+                    request.Content.Headers.Remove(name);
+                    request.Content.Headers.TryAddWithoutValidation(name, value);
+                }
+                else
+                {
+                    request.Headers.TryAddWithoutValidation(name, value);
+                }
+            }
         }
         _ = SendAsync(request, onComplete);
     }

@@ -1,3 +1,4 @@
+using com.tavrin;
 using Orvanta.Engine;
 
 namespace com.tavrin.Orvanta;
@@ -5,6 +6,11 @@ namespace com.tavrin.Orvanta;
 /// <summary>The whole game on one engine host: the window and the headless tests both run it.</summary>
 public sealed class GameApp : IDisposable
 {
+    /// <summary>Form groups from the bottom up; the simulated video and the toasts of "Top" cover everything.</summary>
+    private static readonly string[] s_FormGroups = ["base", "default", "DefaultGroup", "UIGroup", "GuideGroup", "Top"];
+
+    private const string DeviceIdKey = "Simulated.DeviceId";
+
     public GameApp(GameAppOptions options)
     {
         Host = new GameHost(new GameHostOptions
@@ -19,6 +25,29 @@ public sealed class GameApp : IDisposable
             LogToConsole = options.LogToConsole,
         });
         Driver = new GameDriver(Host);
+
+        for (int depth = 0; depth < s_FormGroups.Length; depth++)
+        {
+            Host.UI.AddUIGroup(s_FormGroups[depth], depth);
+            UGuiGroupHelper.Configure(Host.UI.GetUIGroup(s_FormGroups[depth])!);
+        }
+        Host.Resource.RegisterAssembly(typeof(GameApp).Assembly);
+        AccountData.DeviceUniqueIdentifier = DeviceUniqueIdentifier;
+        SoundExtension.Reset();
+        UIGMTools.ResetTaps();
+
+        GameEntry.Register(Host, new SimulatedNativePlugin(Host.MainThread, Host.Setting, options.RemoteSwitch));
+        Host.Scene.PersistentScene.CreateRoot("GameEntry").AddComponent<GameEntry>();
+
+        Host.Procedure.Initialize(Host.Fsm,
+            new ProcedureLaunch(),
+            new ProcedurePreload(),
+            new ProcedureMain(),
+            new ProcedureRestaurant(),
+            new global::Restaurant.ProcedureLaunch(),
+            new global::Restaurant.ProcedurePreload(),
+            new global::Restaurant.ProcedurePlay());
+        Host.Procedure.StartProcedure<ProcedureLaunch>();
     }
 
     public GameHost Host { get; }
@@ -28,4 +57,16 @@ public sealed class GameApp : IDisposable
     public void Step(float deltaTime) => Host.Step(deltaTime);
 
     public void Dispose() => Host.Dispose();
+
+    private string DeviceUniqueIdentifier()
+    {
+        string id = Host.Setting.GetString(DeviceIdKey);
+        if (id.Length == 0)
+        {
+            id = Guid.NewGuid().ToString("N");
+            Host.Setting.SetString(DeviceIdKey, id);
+            Host.Setting.Save();
+        }
+        return id;
+    }
 }

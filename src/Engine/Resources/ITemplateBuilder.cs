@@ -1,0 +1,7 @@
+namespace Orvanta.Engine;
+
+/// <summary>Builds one copy of a scene object template (a prefab) in code.</summary>
+public interface ITemplateBuilder
+{
+    GameObject Build();
+}

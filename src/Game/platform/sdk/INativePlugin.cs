@@ -1,0 +1,9 @@
+namespace com.tavrin.Orvanta;
+
+/// <summary>The native advertising plug-in's static methods; it answers through <see cref="AppsFlyerCallbackManager"/>.</summary>
+public interface INativePlugin
+{
+    void Call(string method, params string[] args);
+
+    bool CallBool(string method, params string[] args);
+}

@@ -1,0 +1,51 @@
+using System.Net.Http.Headers;
+using System.Text;
+
+namespace com.tavrin.Orvanta;
+
+/// <summary>
+/// One request to the redeem service, in the shape the engine's web request takes: a URL, a body (none for the
+/// records GET) and the headers beside it. <see cref="BodyForLog"/> is the body with the player's address masked.
+/// </summary>
+public sealed class RedeemHttpRequest
+{
+    private static readonly IReadOnlyDictionary<string, string> s_NoHeaders = new Dictionary<string, string>();
+
+    public RedeemHttpRequest(string url, string contentType, string? body, string? bodyForLog)
+    {
+        Url = url;
+        ContentType = contentType;
+        Body = body;
+        BodyForLog = bodyForLog;
+    }
+
+    public string Url { get; }
+
+    public string ContentType { get; }
+
+    /// <summary>URL-encoded ASCII text, so its UTF-8 bytes are the same; null for a GET.</summary>
+    public string? Body { get; }
+
+    public string? BodyForLog { get; }
+
+    public string Method => Body is null ? "GET" : "POST";
+
+    /// <summary>
+    /// A body request carries its content type on the content; a GET has no content, so its "content-type"
+    /// can only travel here.
+    /// </summary>
+    public IReadOnlyDictionary<string, string> Headers => Body is null
+        ? new Dictionary<string, string> { [RedeemProtocol.ContentTypeHeader] = ContentType }
+        : s_NoHeaders;
+
+    /// <summary>A fresh content for each send (the sender disposes it); null for a GET.</summary>
+    public HttpContent? CreateContent()
+    {
+        if (Body is null)
+            return null;
+
+        var content = new ByteArrayContent(Encoding.UTF8.GetBytes(Body));
+        content.Headers.ContentType = new MediaTypeHeaderValue(ContentType);
+        return content;
+    }
+}

@@ -1,0 +1,9 @@
+namespace com.tavrin.Orvanta;
+
+public enum RewardEventType
+{
+    Unknown = 0,
+    PassLevel = 1,
+    CountDownGift = 2,
+    WheelDraw = 3,
+}

@@ -1,0 +1,8 @@
+namespace com.tavrin.Orvanta;
+
+public enum RewardItemType
+{
+    None = 0,
+    Money = 1,
+    PayPal = 2,
+}

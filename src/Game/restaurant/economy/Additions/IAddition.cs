@@ -1,0 +1,4 @@
+public interface IAddition
+{
+    float Addition { get; }
+}

@@ -1,0 +1,5 @@
+public interface ICommodityPriceAddition
+{
+    /// <summary>Relative price bonus for that commodity.</summary>
+    float GetAddition(CommodityData commodityData);
+}

@@ -1,0 +1,4 @@
+public interface IIslandProfitAddition
+{
+    float GetProfitAddition(int islandId);
+}

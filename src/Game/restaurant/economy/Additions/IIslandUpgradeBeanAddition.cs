@@ -1,0 +1,4 @@
+public interface IIslandUpgradeBeanAddition
+{
+    float GetIslandUpgradeBeanAddition(int islandId);
+}

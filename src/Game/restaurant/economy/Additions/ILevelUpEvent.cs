@@ -1,0 +1,4 @@
+public interface ILevelUpEvent
+{
+    event EventHandler<int>? OnLevelUp;
+}

@@ -1,0 +1,6 @@
+public interface IMortgageManagerAddition
+{
+    float GetCapacityAddition();
+
+    float GetMoveSpeedAddition();
+}

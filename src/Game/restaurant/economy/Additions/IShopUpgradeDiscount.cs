@@ -1,0 +1,5 @@
+public interface IShopUpgradeDiscount
+{
+    /// <summary>A price factor: 1 means no discount.</summary>
+    float GetShopUpgradeDiscount();
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Text.Json;
+
+/// <summary>A mutable amount that announces every change of its value.</summary>
+public abstract class Currency<T> : ICurrency where T : struct, IComparable<T>, IEquatable<T>
+{
+    protected readonly CurrencyType currencyType;
+    protected T value;
+
+    protected Currency(CurrencyType type, T value)
+    {
+        currencyType = type;
+        this.value = value;
+    }
+
+    public event EventHandler<CurrencyEventArgs<T>>? onValueChanged;
+
+    public CurrencyType Type => currencyType;
+
+    public T Value
+    {
+        get => value;
+        set
+        {
+            if (this.value.Equals(value))
+                return;
+            this.value = value;
+            onValueChanged?.Invoke(this, new CurrencyEventArgs<T>(value));
+        }
+    }
+
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture, "{0}", value);
+
+    /// <summary>Compares the other amount with this one, so an ascending sort puts larger amounts first.</summary>
+    public override int CompareTo(object? other)
+    {
+        if (other is not Currency<T> currency)
+            throw new ArgumentException("Only a currency of the same value type can be compared.", nameof(other));
+        return currency.value.CompareTo(value);
+    }
+
+    public abstract void Add(T amount);
+
+    public virtual void Add(Currency<T> other) => Add(other.Value);
+
+    /// <summary>Writes the persisted form: the type's number and the amount; handlers are never written.</summary>
+    public void WriteJson(Utf8JsonWriter writer)
+    {
+        writer.WriteStartObject();
+        writer.WriteNumber("currencyType", (int)currencyType);
+        writer.WritePropertyName("value");
+        WriteValue(writer);
+        writer.WriteEndObject();
+    }
+
+    protected abstract void WriteValue(Utf8JsonWriter writer);
+}

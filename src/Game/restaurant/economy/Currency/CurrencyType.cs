@@ -1,0 +1,5 @@
+public enum CurrencyType
+{
+    Coin = 0,
+    Money = 1,
+}

@@ -1,0 +1,7 @@
+public enum CardType
+{
+    Profit = 0,
+    CommodityPrice = 1,
+    FreeTax = 2,
+    ManagerAddition = 3,
+}

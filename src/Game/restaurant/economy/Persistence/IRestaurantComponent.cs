@@ -1,0 +1,5 @@
+/// <summary>A restaurant component that reads its state once per process.</summary>
+public interface IRestaurantComponent
+{
+    void Load();
+}

@@ -1,0 +1,97 @@
+using System.Text.Json;
+using Orvanta.Engine;
+
+/// <summary>The money box of every island: the rising money price of a card box.</summary>
+public sealed class IslandComponent(SettingStore setting) : ISavedRestaurantComponent
+{
+    public const string SettingKey = "IslandData";
+    public const double card_base_money = 750_000_000d;
+    public const double card_multiple_money = 14d;
+
+    private readonly Dictionary<int, IslandBaseData> m_Islands = new();
+    private bool m_Loaded;
+
+    public void Load()
+    {
+        if (m_Loaded)
+            return;
+        m_Loaded = true;
+        string text = setting.GetString(SettingKey);
+        if (text.Length == 0)
+            return;
+        Dictionary<int, IslandBaseData>? saved = StoredRecord.Read(setting, SettingKey, text, ReadJson, out string error);
+        if (saved == null)
+        {
+            Log.Error("[IslandComponent]Load IslandData failed: {0}", error);
+            return;
+        }
+        foreach (KeyValuePair<int, IslandBaseData> entry in saved)
+            m_Islands[entry.Key] = entry.Value;
+    }
+
+    public void Save()
+    {
+        setting.SetString(SettingKey, ToJson());
+        setting.Save();
+    }
+
+    /// <summary>The stored price when above the base price, else the base price.</summary>
+    public Money GetMoneyBoxById(int islandId) =>
+        m_Islands.TryGetValue(islandId, out IslandBaseData? island) && island.moneyBox.Value > card_base_money
+            ? new Money(island.moneyBox)
+            : new Money(card_base_money);
+
+    public void IncreaseBoxMoney(int islandId)
+    {
+        Money next = GetMoneyBoxById(islandId) * card_multiple_money;
+        if (!m_Islands.TryGetValue(islandId, out IslandBaseData? island))
+            m_Islands[islandId] = island = new IslandBaseData();
+        island.moneyBox = next;
+    }
+
+    public string ToJson() => PersistedJson.Write(m_Islands, static (islands, writer) =>
+    {
+        writer.WriteStartObject();
+        PersistedJson.WriteIntArray(writer, "_keys", islands.Keys);
+        writer.WriteStartArray("_values");
+        foreach (IslandBaseData island in islands.Values)
+        {
+            writer.WriteStartObject();
+            writer.WritePropertyName("moneyBox");
+            island.moneyBox.WriteJson(writer);
+            writer.WriteEndObject();
+        }
+        writer.WriteEndArray();
+        writer.WriteEndObject();
+    });
+
+    private static Dictionary<int, IslandBaseData> ReadJson(JsonElement element)
+    {
+        List<int> keys = new();
+        List<IslandBaseData> values = new();
+        foreach (JsonProperty member in element.EnumerateObject())
+        {
+            if (member.NameEquals("_keys"))
+                keys = PersistedJson.ReadIntList(member.Value);
+            else if (member.NameEquals("_values"))
+                values = ReadValues(member.Value);
+        }
+        var islands = new Dictionary<int, IslandBaseData>();
+        for (int i = 0; i < Math.Min(keys.Count, values.Count); i++)
+            islands[keys[i]] = values[i];
+        return islands;
+    }
+
+    private static List<IslandBaseData> ReadValues(JsonElement array)
+    {
+        var values = new List<IslandBaseData>();
+        foreach (JsonElement item in array.EnumerateArray())
+        {
+            var island = new IslandBaseData();
+            if (item.TryGetProperty("moneyBox", out JsonElement box))
+                island.moneyBox = Money.FromJson(box);
+            values.Add(island);
+        }
+        return values;
+    }
+}

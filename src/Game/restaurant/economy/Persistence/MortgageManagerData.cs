@@ -1,0 +1,158 @@
+using System.Text.Json;
+using Orvanta.Engine;
+
+/// <summary>The money collector's level with the capacity, times and price that follow from it.</summary>
+public sealed class MortgageManagerData
+{
+    public static readonly TimeSpan MortgageTurboTime = TimeSpan.FromMinutes(5);
+
+    /// <summary>How far <see cref="GetMoneyMaxUpgradeLevel"/> looks ahead.</summary>
+    public const int MaxUpgradeLevelsAtOnce = 1000;
+
+    public int level;
+    private readonly List<IMortgageManagerAddition> m_AdditionCollection = new();
+    private DateTime m_TurboTimeDeadLine;
+    private long m_TurboTimeTicks = -1;
+
+    public MortgageManagerData(int id, int level)
+    {
+        this.level = level;
+        UpdateLevelAttribute();
+    }
+
+    /// <summary>Seconds of walking to each shop.</summary>
+    public float MoveTime { get; private set; }
+
+    /// <summary>Seconds of collecting at a shop.</summary>
+    public float CollectTime { get; private set; }
+
+    /// <summary>Price of the next level.</summary>
+    public Money UpgradeCost { get; private set; } = Money.Zero;
+
+    public DRMortgageManager BaseAttribute { get; } = new();
+
+    /// <summary>Capacity of the level before additions.</summary>
+    public Money BaseLevelCapacity { get; private set; } = Money.Zero;
+
+    public Money Capacity
+    {
+        get
+        {
+            double factor = 1d;
+            foreach (IMortgageManagerAddition source in m_AdditionCollection)
+                factor *= 1d + source.GetCapacityAddition();
+            return new Money(BaseLevelCapacity.Value * factor);
+        }
+    }
+
+    public int PowerStepLevelCount => level < 150 ? 25 : 50;
+
+    public int PowerStep => level % PowerStepLevelCount;
+
+    public bool turbo => m_TurboTimeDeadLine >= GameClock.Now;
+
+    public TimeSpan turboLeftTime => m_TurboTimeDeadLine - GameClock.Now;
+
+    /// <summary>The capacity factor rises x3 every 25 levels up to level 148, then x5 every 50 levels from 150.</summary>
+    public Money CalcLevelCapacity(int lv)
+    {
+        double a = lv <= 148 ? Math.Pow(3, lv / 25) : 243d * Math.Pow(5, lv / 50 - 2);
+        return new Money(a * BaseAttribute.BaseCapacity.Value * lv);
+    }
+
+    public float CalcLevelMoveTime(int lv) => Math.Max(BaseAttribute.BaseSpeed - 0.01f * (lv / 9), 1.5f);
+
+    public float CalcLevelCollectTime(int lv) => Math.Max(BaseAttribute.BaseLoadSpeed - 0.01f * (lv / 8), 0.2f);
+
+    public Money CalcLevelCost(int lv) => new(LevelCost(lv));
+
+    public void UpdateLevelAttribute()
+    {
+        BaseLevelCapacity = CalcLevelCapacity(level);
+        float speed = 1f;
+        foreach (IMortgageManagerAddition source in m_AdditionCollection)
+            speed *= 1f - source.GetMoveSpeedAddition();
+        MoveTime = CalcLevelMoveTime(level) * 1f / (1f + speed);
+        CollectTime = CalcLevelCollectTime(level);
+        UpgradeCost = CalcLevelCost(level + 1);
+    }
+
+    public void AddAddition(IMortgageManagerAddition source)
+    {
+        m_AdditionCollection.Add(source);
+        UpdateLevelAttribute();
+    }
+
+    public void SetLevel(int lv)
+    {
+        level = lv;
+        UpdateLevelAttribute();
+    }
+
+    /// <summary>A preview of another level with the same addition sources.</summary>
+    public MortgageManagerData GetLevelData(int lv)
+    {
+        var preview = new MortgageManagerData(1, lv);
+        preview.m_AdditionCollection.AddRange(m_AdditionCollection);
+        preview.UpdateLevelAttribute();
+        return preview;
+    }
+
+    public Money GetUpgradeCost(int toLevel)
+    {
+        double total = 0d;
+        for (int lv = level + 1; lv <= toLevel; lv++)
+            total += LevelCost(lv);
+        return new Money(total);
+    }
+
+    /// <summary>The highest level the money pays for, summing level by level, at most 1000 levels ahead.</summary>
+    public int GetMoneyMaxUpgradeLevel(Money money)
+    {
+        double budget = money.Value;
+        double total = 0d;
+        int lv = level;
+        while (lv < level + MaxUpgradeLevelsAtOnce)
+        {
+            double next = total + LevelCost(lv + 1);
+            if (!(next <= budget))
+                break;
+            total = next;
+            lv++;
+        }
+        return lv;
+    }
+
+    /// <summary>Replaces any running turbo; it does not add to it.</summary>
+    public void AddTurboTime(TimeSpan duration) => m_TurboTimeDeadLine = GameClock.Now + duration;
+
+    public void WriteJson(Utf8JsonWriter writer)
+    {
+        m_TurboTimeTicks = m_TurboTimeDeadLine.Ticks;
+        writer.WriteStartObject();
+        writer.WriteNumber("level", level);
+        writer.WriteNumber("m_TurboTimeTicks", m_TurboTimeTicks);
+        writer.WriteEndObject();
+    }
+
+    /// <summary>The running game adds the addition sources again after reading.</summary>
+    public static MortgageManagerData ReadJson(JsonElement element)
+    {
+        int level = 0;
+        long turboTicks = -1;
+        foreach (JsonProperty member in element.EnumerateObject())
+        {
+            switch (member.Name)
+            {
+                case "level": level = member.Value.GetInt32(); break;
+                case "m_TurboTimeTicks": turboTicks = member.Value.GetInt64(); break;
+            }
+        }
+        var data = new MortgageManagerData(1, Math.Max(level, 1)) { m_TurboTimeTicks = turboTicks };
+        if (turboTicks > 0)
+            data.m_TurboTimeDeadLine = TickTime.ToDate(turboTicks);
+        return data;
+    }
+
+    private double LevelCost(int lv) => BaseAttribute.BaseCost.Value * Math.Pow(BaseAttribute.Factor, lv);
+}

@@ -1,0 +1,13 @@
+using System.Numerics;
+
+/// <summary>A shop position of an island map, as placed in the scene.</summary>
+public sealed class ShopConfig
+{
+    public int shopIndex;
+    public Vector3 position;
+    public Quaternion rotation = Quaternion.Identity;
+    public Vector3 size = Vector3.One;
+
+    /// <summary>The <see cref="DRShop"/> row placed there.</summary>
+    public int shopId;
+}

@@ -1,0 +1,141 @@
+using System.Text.Json;
+using Orvanta.Engine;
+
+/// <summary>An open shop: its level, its till and its commodity; persisted in its island's record.</summary>
+public sealed class ShopData : ShopDataBase
+{
+    /// <summary>Every this many levels the commodity price is multiplied by 5.</summary>
+    public const int DefaultPowerStepLevelCount = 50;
+
+    public int level = 1;
+
+    /// <summary>Just opened: shown in its opening box.</summary>
+    public bool IsNew;
+
+    /// <summary>Cash waiting for the money collector.</summary>
+    public Money money = new();
+
+    public CommodityData commodityData = new();
+
+    public int PowerStepLevelCount = DefaultPowerStepLevelCount;
+
+    public ShopData()
+    {
+    }
+
+    public ShopData(int commodityId) => commodityData = new CommodityData(RestaurantGameEntry.GetRow<DRCommodity>(commodityId));
+
+    public ShopData(ShopConfig cfg)
+    {
+        UpdateFromMapConfig(cfg);
+        commodityData = new CommodityData(RestaurantGameEntry.GetRow<DRCommodity>(config?.CommodityId ?? 0));
+    }
+
+    public int StyleIndex => config?.GetLevelStyle(level) ?? 0;
+
+    public int NextStyleLevel => config?.GetNextStyleLevel(StyleIndex) ?? -1;
+
+    public string? SpriteId(Language language) => config?.GetLevelSpriteId(level, language);
+
+    public string? NextStyleSpriteId(Language language) => config?.GetStyleSpriteId(StyleIndex + 1, language);
+
+    public bool HasNextStyle(Language language) => NextStyleSpriteId(language) != null;
+
+    /// <summary>Progress towards the next x5 step.</summary>
+    public int PowerStep => PowerStepLevelCount == 0 ? 0 : level % PowerStepLevelCount;
+
+    public Money CommodityPrice => GetLevelCommodityPrice(level);
+
+    public Money GetCommodityPrice(CommodityData commodity) => GetLevelCommodityPrice(level, commodity);
+
+    /// <summary>Money per second of this shop, without bonuses.</summary>
+    public Money profitSpeed => CommodityPrice / commodityData.makeTime;
+
+    /// <summary>Linear in the level, x5 at every multiple of <see cref="PowerStepLevelCount"/>.</summary>
+    public Money GetLevelCommodityPrice(int lv, CommodityData? commodity = null)
+    {
+        double c = (commodity ?? commodityData).Price.Value;
+        double p = c * (config?.MultiValue ?? 0d) * lv;
+        int k = PowerStepLevelCount == 0 ? 0 : lv / PowerStepLevelCount;
+        return new Money(p * Math.Pow(5, k));
+    }
+
+    /// <summary>The price of reaching level lv from the level below it.</summary>
+    public Money GetLevelUpgradePrice(int lv) => new(LevelUpgradePrice(lv));
+
+    /// <summary>The price of every level from the next one up to toLv; 0 when toLv is not above the level.</summary>
+    public Money GetUpgradePrice(int toLv)
+    {
+        double total = 0d;
+        for (int lv = level + 1; lv <= toLv; lv++)
+            total += LevelUpgradePrice(lv);
+        return new Money(total);
+    }
+
+    /// <summary>
+    /// The highest level the money pays for. The discount is applied to the summed price, exactly as
+    /// the price of that level is computed, so the level returned can always be bought.
+    /// </summary>
+    public int GetMaxUpgradeLevel(Money money, float discount = 1f)
+    {
+        double budget = money.Value;
+        double total = 0d;
+        int lv = level;
+        while (true)
+        {
+            double price = LevelUpgradePrice(lv + 1);
+            double next = total + price;
+            // A level with no price (no row) is not for sale, and a price grown past any amount
+            // ends the search, so neither a missing row nor unlimited money can loop forever.
+            if (!(price > 0d) || double.IsInfinity(next) || !(next * discount <= budget))
+                return lv;
+            total = next;
+            lv++;
+        }
+    }
+
+    public void WriteJson(Utf8JsonWriter writer)
+    {
+        OnBeforeSerialize();
+        writer.WriteStartObject();
+        writer.WriteNumber("index", index);
+        writer.WriteNumber("_shopConfigId", _shopConfigId);
+        writer.WriteNumber("level", level);
+        writer.WritePropertyName("money");
+        money.WriteJson(writer);
+        writer.WritePropertyName("commodityData");
+        commodityData.WriteJson(writer);
+        writer.WriteNumber("PowerStepLevelCount", PowerStepLevelCount);
+        writer.WriteEndObject();
+    }
+
+    public static ShopData ReadJson(JsonElement element)
+    {
+        var shop = new ShopData();
+        foreach (JsonProperty member in element.EnumerateObject())
+        {
+            switch (member.Name)
+            {
+                case "index": shop.index = member.Value.GetInt32(); break;
+                case "_shopConfigId": shop._shopConfigId = member.Value.GetInt32(); break;
+                case "level": shop.level = member.Value.GetInt32(); break;
+                case "money": shop.money = Money.FromJson(member.Value); break;
+                case "commodityData": shop.commodityData = CommodityData.ReadJson(member.Value); break;
+                case "PowerStepLevelCount": shop.PowerStepLevelCount = member.Value.GetInt32(); break;
+            }
+        }
+        shop.OnAfterDeserialize();
+        return shop;
+    }
+
+    /// <summary>A shop whose row now sells another commodity starts that commodity afresh.</summary>
+    protected override void OnAfterDeserialize()
+    {
+        base.OnAfterDeserialize();
+        if (config != null && commodityData.CommodityId != config.CommodityId)
+            commodityData = new CommodityData(RestaurantGameEntry.GetRow<DRCommodity>(config.CommodityId));
+    }
+
+    private double LevelUpgradePrice(int lv) =>
+        config == null ? 0d : config.BaseCost.Value * Math.Pow(config.Factor, lv);
+}

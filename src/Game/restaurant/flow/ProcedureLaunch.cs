@@ -1,0 +1,31 @@
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>The restaurant's own start, used only when the machine starts in it.</summary>
+public sealed class ProcedureLaunch : CubeProcedureBase
+{
+    public const string LaunchSceneAsset = "Assets/Restaurant/Scenes/GameLaunch";
+
+    public static bool resourceLoaded { get; private set; }
+
+    protected override void OnEnter(IFsm<ProcedureManager> procedureOwner)
+    {
+        base.OnEnter(procedureOwner);
+        GameEntry.Scene.LoadScene(LaunchSceneAsset);
+        GameEntry.Localization.Language = Language.English;
+        GameEntry.Resource.InitResources(() =>
+        {
+            Log.Info("InitResources Finished");
+            resourceLoaded = true;
+        });
+    }
+
+    protected override void OnUpdate(IFsm<ProcedureManager> procedureOwner, float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(procedureOwner, elapseSeconds, realElapseSeconds);
+        if (resourceLoaded)
+            ChangeState<ProcedurePreload>(procedureOwner);
+    }
+}

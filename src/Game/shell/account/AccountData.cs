@@ -1,0 +1,262 @@
+using System.Globalization;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+namespace com.tavrin;
+
+/// <summary>The one persisted record of the cube game and the cash-out balance; every change is saved by its listener.</summary>
+public class AccountData
+{
+    public const int WheelPeriodHours = 8;
+
+    internal int _cubeLevel;
+    internal DateTime lastSignTimeValue = DateTime.MinValue;
+    internal int _signDays;
+    internal string _uniqueId = string.Empty;
+    internal int _cubePlayerSkin;
+    internal Dictionary<int, int> m_UnlockShops = new();
+    internal Dictionary<int, int> m_UnlockSkins = new();
+    internal List<PaypayRedeemRecord> _PaypayRedeemRecords = new();
+    internal float _ppBalance;
+    internal DateTime wheelDrawStartTime = DateTime.MinValue;
+    internal int _wheelDrawedTimes;
+    internal long __serialize_LastSignTimeTicks;
+    internal long __serialize_wheelDrawStartTimeTicks;
+    internal List<string> __serialize_UnlockShops = new();
+    internal List<string> __serialize_UnlockSkins = new();
+    internal string __serialize_PaypayRedeemRecords = string.Empty;
+
+    public event Action<string>? changed;
+    public event Action<float>? ppBalanceChanged;
+
+    /// <summary>Where the device's unique identifier comes from; the desktop keeps a generated one.</summary>
+    public static Func<string> DeviceUniqueIdentifier { get; set; } = () => Guid.NewGuid().ToString("N");
+
+    public int cubeLevel
+    {
+        get => _cubeLevel;
+        set
+        {
+            _cubeLevel = value;
+            OnChanged("level");
+        }
+    }
+
+    public DateTime lastSignTime => lastSignTimeValue;
+
+    public int signDays
+    {
+        get => _signDays;
+        set
+        {
+            int old = _signDays;
+            _signDays = value;
+            if (value > old)
+                lastSignTimeValue = GameClock.Now;
+            OnChanged("signDays");
+        }
+    }
+
+    public string uid
+    {
+        get
+        {
+            if (string.IsNullOrEmpty(_uniqueId))
+                _uniqueId = DeviceUniqueIdentifier();
+            return _uniqueId;
+        }
+    }
+
+    /// <summary>A new account uses skin 1.</summary>
+    public int CubePlayerSkin
+    {
+        get => Math.Max(_cubePlayerSkin, 1);
+        set
+        {
+            _cubePlayerSkin = value;
+            OnChanged("CubePlayerSkin");
+        }
+    }
+
+    public IReadOnlyDictionary<int, int> UnlockShops => m_UnlockShops;
+
+    public IReadOnlyDictionary<int, int> UnlockSkins => m_UnlockSkins;
+
+    public IReadOnlyList<PaypayRedeemRecord> PaypayRedeemRecords => _PaypayRedeemRecords;
+
+    public float ppBalance
+    {
+        get => _ppBalance;
+        set
+        {
+            float add = value - _ppBalance;
+            _ppBalance = value;
+            OnPpBalanceChanged(value);
+            Log.Info("update ppBalance {0} add:{1}", value, add);
+            OnChanged("ppBalance");
+        }
+    }
+
+    /// <summary>Draws in the current wheel period; a period older than eight hours silently restarts at 0.</summary>
+    public int WheelDrawedTimes
+    {
+        get
+        {
+            if (wheelDrawStartTime.AddHours(WheelPeriodHours) < GameClock.Now && _wheelDrawedTimes > 0)
+                _wheelDrawedTimes = 0;
+            return _wheelDrawedTimes;
+        }
+        set
+        {
+            _wheelDrawedTimes = value;
+            if (value == 1)
+                wheelDrawStartTime = GameClock.Now;
+            Log.Info("_wheelDrawedTimes {0}", value);
+            OnChanged("wheelDrawTimes");
+        }
+    }
+
+    public DateTime WheelDrawStartTime => wheelDrawStartTime;
+
+    public bool isTodaySigned => lastSignTimeValue.Date == GameClock.Now.Date;
+
+    public int getUnlockShopLevel(int shopId) => m_UnlockShops.GetValueOrDefault(shopId);
+
+    public int getSkinUnlockVideoPlayCount(int id) => m_UnlockSkins.GetValueOrDefault(id);
+
+    public PaypayRedeemRecord? GetPaypayRedeemRecordBySkuId(int id) => _PaypayRedeemRecords.Find(record => record.skuId == id);
+
+    public int addSkinUnlockVideoPlayCount(int id)
+    {
+        int count = m_UnlockSkins.GetValueOrDefault(id) + 1;
+        m_UnlockSkins[id] = count;
+        OnChanged("UnlockSkins");
+        return count;
+    }
+
+    public void AddPaypayRedeemRecord(PaypayRedeemRecord record)
+    {
+        record.redeemTime = GameClock.Now;
+        _PaypayRedeemRecords.Add(record);
+        OnChanged("PaypayRedeemRecords");
+    }
+
+    /// <summary>Moves an order at most one step along Processing → Pending → Success; true when it moved.</summary>
+    public bool UpdatePaypayRedeemRecordStatus(PaypayRedeemRecord record, PaypalRedeemSku? sku = null)
+    {
+        sku ??= PaypalRedeemSku.GetPaypalRedeemSku(record.skuId);
+        if (sku == null)
+            return false;
+        DateTime now = GameClock.Now;
+        switch (record.status)
+        {
+            case PaypayRedeemStatus.Processing:
+                if (record.videoCount < sku.processVideoCount || record.redeemTime.AddSeconds(sku.processDurationSeconds) > now)
+                    return false;
+                record.status = PaypayRedeemStatus.Pending;
+                record.pendingTime = now;
+                break;
+            case PaypayRedeemStatus.Pending:
+                if (record.pendingTime.AddSeconds(sku.pendingDurationSeconds) > now)
+                    return false;
+                record.status = PaypayRedeemStatus.Success;
+                break;
+            default:
+                return false;
+        }
+        OnChanged("PaypayRedeemRecords");
+        return true;
+    }
+
+    /// <summary>Spreads watched videos over the open orders, oldest first.</summary>
+    public void AddPaypayRedeemVideoCount(int count)
+    {
+        foreach (var record in _PaypayRedeemRecords)
+        {
+            if (count <= 0)
+                break;
+            if (record.status != PaypayRedeemStatus.Processing)
+                continue;
+            var sku = PaypalRedeemSku.GetPaypalRedeemSku(record.skuId);
+            if (sku == null)
+                continue;
+            int given = Math.Max(0, Math.Min(count, sku.processVideoCount - record.videoCount));
+            record.videoCount += given;
+            UpdatePaypayRedeemRecordStatus(record, sku);
+            count -= given;
+        }
+    }
+
+    /// <summary>Adds a won shop or raises its level; never lowers it.</summary>
+    public void AddUnlockShop(int shopId, int level)
+    {
+        if (!m_UnlockShops.TryGetValue(shopId, out int current) || level > current)
+            m_UnlockShops[shopId] = level;
+    }
+
+    public string toJSON()
+    {
+        OnBeforeSerialize();
+        return AccountJson.Write(this);
+    }
+
+    /// <summary>Reads a stored text; throws when it is not a valid account text.</summary>
+    public static AccountData FromJSON(string text)
+    {
+        var account = new AccountData();
+        AccountJson.Read(text, account);
+        account.OnAfterDeserialize();
+        return account;
+    }
+
+    protected virtual void OnBeforeSerialize()
+    {
+        __serialize_LastSignTimeTicks = lastSignTimeValue.Ticks;
+        __serialize_wheelDrawStartTimeTicks = wheelDrawStartTime.Ticks;
+        __serialize_UnlockShops = ToEntries(m_UnlockShops);
+        if (m_UnlockSkins.Count > 0)
+            __serialize_UnlockSkins = ToEntries(m_UnlockSkins);
+        if (_PaypayRedeemRecords.Count > 0)
+            __serialize_PaypayRedeemRecords = AccountJson.WriteRecords(_PaypayRedeemRecords);
+    }
+
+    protected virtual void OnAfterDeserialize()
+    {
+        if (__serialize_LastSignTimeTicks > 0)
+            lastSignTimeValue = new DateTime(__serialize_LastSignTimeTicks, DateTimeKind.Local);
+        if (__serialize_wheelDrawStartTimeTicks > 0)
+            wheelDrawStartTime = new DateTime(__serialize_wheelDrawStartTimeTicks, DateTimeKind.Local);
+        FromEntries(__serialize_UnlockShops, m_UnlockShops);
+        FromEntries(__serialize_UnlockSkins, m_UnlockSkins);
+        if (!string.IsNullOrEmpty(__serialize_PaypayRedeemRecords))
+            _PaypayRedeemRecords = AccountJson.ReadRecords(__serialize_PaypayRedeemRecords);
+    }
+
+    protected virtual void OnPpBalanceChanged(float value) => ppBalanceChanged?.Invoke(value);
+
+    protected virtual void OnChanged(string key)
+    {
+        Log.Info("Account data changed:{0}", key);
+        changed?.Invoke(key);
+    }
+
+    private static List<string> ToEntries(Dictionary<int, int> map)
+    {
+        var entries = new List<string>(map.Count);
+        foreach (var (key, value) in map)
+            entries.Add(string.Format(CultureInfo.InvariantCulture, "{0},{1}", key, value));
+        return entries;
+    }
+
+    private static void FromEntries(List<string> entries, Dictionary<int, int> map)
+    {
+        foreach (string entry in entries)
+        {
+            string[] parts = entry.Split(',');
+            if (parts.Length != 2)
+                throw new FormatException($"Map entry '{entry}' is not two integers.");
+            // A repeated key fails the read like a broken text would.
+            map.Add(int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace com.tavrin.Orvanta;
+
+public enum SoundEventType
+{
+    Unknown = 0,
+    Start = 1,
+    Stop = 2,
+    Mute = 3,
+}

@@ -1,0 +1,57 @@
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+namespace Orvanta.Game.Tests;
+
+/// <summary>A fresh game in its own data folder, driven frame by frame without a window.</summary>
+public sealed class GameFixture : IDisposable
+{
+    public static readonly DateTime Start = new(2026, 12, 23, 10, 0, 0, DateTimeKind.Local);
+
+    public GameFixture(bool? remoteSwitch = true, string? dataDirectory = null, ManualClock? clock = null, Action<SettingStore>? prepare = null)
+    {
+        DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "orvanta-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataDirectory);
+        Clock = clock ?? new ManualClock(Start);
+        if (prepare != null)
+        {
+            var store = new SettingStore(Path.Combine(DataDirectory, "settings.json"));
+            store.Load();
+            prepare(store);
+            store.Save();
+        }
+        App = new GameApp(new GameAppOptions
+        {
+            DataDirectory = DataDirectory,
+            RemoteSwitch = remoteSwitch,
+            Clock = Clock,
+            RandomSeed = 7,
+            LogToConsole = false,
+        });
+    }
+
+    public string DataDirectory { get; }
+    public ManualClock Clock { get; }
+    public GameApp App { get; }
+    public GameDriver Driver => App.Driver;
+    public GameHost Host => App.Host;
+
+    public ProcedureBase? Procedure => Host.Procedure.CurrentProcedure;
+
+    /// <summary>Steps until the cube game's main procedure runs with its scene and screens.</summary>
+    public void StartToMain()
+    {
+        Assert.True(Driver.StepUntil(() => Procedure is ProcedureMain && Host.UI.GetUIFormLogic<UIGameMain>() != null
+            && Host.Scene.SceneIsLoaded(ProcedureMain.GameSceneAsset), 600), "the game did not reach its main procedure");
+        Driver.StepFrames(2);
+    }
+
+    public string ReadStoredSetting(string key)
+    {
+        var store = new SettingStore(Path.Combine(DataDirectory, "settings.json"));
+        store.Load();
+        return store.GetString(key);
+    }
+
+    public void Dispose() => App.Dispose();
+}

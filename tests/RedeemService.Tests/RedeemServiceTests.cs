@@ -1,0 +1,210 @@
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using com.tavrin.Orvanta;
+
+namespace RedeemService.Tests;
+
+public sealed class RedeemServiceTests(RedeemServiceFixture service) : IClassFixture<RedeemServiceFixture>
+{
+    private static readonly DateTimeOffset s_Morning = new(2026, 3, 1, 9, 0, 0, TimeSpan.Zero);
+
+    [Fact]
+    public async Task Stored_redemptions_are_listed_newest_first_with_readable_names()
+    {
+        var uid = NewUid();
+        service.Clock.UtcNow = s_Morning;
+        await PostValidAsync(uid, "pp", "player@example.com");
+        service.Clock.UtcNow = s_Morning.AddHours(1);
+        await PostValidAsync(uid, "steam", "player@example.com");
+        // A clock set back must not reorder the list: arrival order wins.
+        service.Clock.UtcNow = s_Morning.AddDays(-1);
+        await PostValidAsync(uid, "visa", "4111 1111 1111 1111");
+
+        var response = await service.GetRecordsAsync(uid);
+
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        var (code, _, root) = await RedeemServiceFixture.ReadAnswerAsync(response);
+        Assert.Equal(200, code);
+        var rows = root.GetProperty("data").EnumerateArray()
+            .Select(row => (Time: Text(row, "time"), BonusName: Text(row, "bonusName"), Status: Text(row, "status")))
+            .ToList();
+        Assert.Equal(
+            [
+                ("2026-02-28 09:00:00", "Visa gift card", "Pending"),
+                ("2026-03-01 10:00:00", "Steam gift card", "Pending"),
+                ("2026-03-01 09:00:00", "PayPal cash", "Pending"),
+            ],
+            rows);
+    }
+
+    [Fact]
+    public async Task Records_of_another_game_or_player_are_not_listed()
+    {
+        var uid = NewUid();
+        await PostValidAsync(uid, "pp", "player@example.com");
+
+        Assert.Empty(await ListRowsAsync(uid, "othergame"));
+        Assert.Empty(await ListRowsAsync(NewUid()));
+        Assert.Single(await ListRowsAsync(uid));
+    }
+
+    public static TheoryData<string, byte[], string> RefusedBodies()
+    {
+        var notUtf8 = Encoding.ASCII.GetBytes("uid=u1&type=pp&email=a@b.c&game=cube");
+        notUtf8[4] = 0xFF;
+        notUtf8[5] = 0xFE;
+        return new TheoryData<string, byte[], string>
+        {
+            { "every field empty", Ascii("uid=&type=&email=&game="), "field \"uid\" is missing or empty" },
+            { "blank uid", Ascii("uid=+++&type=pp&email=a%40b.c&game=cube"), "field \"uid\" is missing or empty" },
+            { "empty address", Ascii("uid=u1&type=pp&email=&game=cube"), "field \"email\" is missing or empty" },
+            { "no game field", Ascii("uid=u1&type=pp&email=a%40b.c"), "field \"game\" is missing or empty" },
+            { "unknown type", Ascii("uid=u1&type=bitcoin&email=a%40b.c&game=cube"), "field \"type\" is not a known redemption kind" },
+            { "SQL in the type", Ascii("uid=u1&type=pp'%3BDROP+TABLE+x&email=a%40b.c&game=cube"), "field \"type\" is not a known redemption kind" },
+            { "e-mail kind without at sign", Ascii("uid=u1&type=amazon&email=nobody.example.com&game=cube"), "field \"email\" must be an e-mail address containing \"@\"" },
+            { "address over its limit", Ascii("uid=u1&type=pp&game=cube&email=" + new string('a', 251) + "%40b.c"), "field \"email\" is longer than 254 characters" },
+            { "1 MB address", Ascii("uid=u1&type=pp&game=cube&email=a%40" + new string('b', 1024 * 1024)), "the body is larger than 16384 bytes" },
+            { "raw bytes that are not UTF-8", notUtf8, "field \"uid\" is not valid UTF-8 text" },
+            { "more fields than a form may have", Ascii("uid=u1&type=pp&email=a%40b.c&game=cube" + string.Concat(Enumerable.Repeat("&x", 1100))), "the body is not a readable form" },
+            { "field given twice", Ascii("uid=a&uid=b&type=pp&email=a%40b.c&game=cube"), "field \"uid\" is given more than once" },
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(RefusedBodies))]
+    public async Task Bad_forms_are_refused_with_400_and_change_nothing(string why, byte[] body, string reason)
+    {
+        var witness = NewUid();
+        await PostValidAsync(witness, "pp", "witness@example.com");
+        var before = service.ReadStoredRows();
+
+        var response = await service.PostBytesAsync(body);
+
+        Assert.True(response.StatusCode == HttpStatusCode.BadRequest, why);
+        var (code, message, _) = await RedeemServiceFixture.ReadAnswerAsync(response);
+        Assert.Equal(400, code);
+        Assert.StartsWith(reason, message);
+        Assert.Equal(before, service.ReadStoredRows());
+        Assert.Single(await ListRowsAsync(witness));
+    }
+
+    [Fact]
+    public async Task A_body_that_is_not_a_url_encoded_form_is_refused()
+    {
+        var before = service.ReadStoredRows();
+
+        var response = await service.PostBytesAsync(Ascii("{\"uid\":\"u1\"}"), "application/json");
+
+        Assert.Equal(HttpStatusCode.UnsupportedMediaType, response.StatusCode);
+        Assert.Equal(415, (await RedeemServiceFixture.ReadAnswerAsync(response)).Code);
+        Assert.Equal(before, service.ReadStoredRows());
+    }
+
+    [Theory]
+    [InlineData("x'); DROP TABLE redemptions; --", "a@b.c", "cube")]
+    [InlineData("sql-in-address", "a@b.c' OR '1'='1", "cube")]
+    [InlineData("sql-in-game", "a@b.c", "x\";DELETE FROM redemptions;--")]
+    public async Task Text_that_looks_like_SQL_is_stored_as_plain_text(string uidStart, string email, string game)
+    {
+        var uid = uidStart + NewUid();
+        var before = service.ReadStoredRows();
+
+        var response = await service.PostFormAsync(FormUrlEncoding.Encode(
+        [
+            new("uid", uid),
+            new("type", "pp"),
+            new("email", email),
+            new("game", game),
+        ]));
+
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        var after = service.ReadStoredRows();
+        Assert.Equal(before, after.Take(before.Count));
+        var added = Assert.Single(after.Skip(before.Count));
+        Assert.Equal([uid, "pp", email, game], added[1..5]);
+        Assert.Single(await ListRowsAsync(uid, game));
+        Assert.Empty(await ListRowsAsync("' OR '1'='1", game));
+    }
+
+    [Fact]
+    public async Task Escaped_bytes_that_are_not_UTF8_are_kept_as_the_literal_escape()
+    {
+        var uid = NewUid();
+
+        var response = await service.PostFormAsync("uid=" + uid + "&type=pp&email=%C3%28%FF%40b.c&game=cube");
+
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        // The form reader leaves an escape that decodes to no UTF-8 text as it stood.
+        Assert.Equal("%C3(%FF@b.c", service.ReadStoredRows().Last()[3]);
+        Assert.Single(await ListRowsAsync(uid));
+    }
+
+    [Theory]
+    [InlineData("game=cube", "field \"uid\" is missing or empty")]
+    [InlineData("uid=u1", "field \"game\" is missing or empty")]
+    [InlineData("uid=a&uid=b&game=cube", "field \"uid\" is given more than once")]
+    public async Task Bad_record_queries_are_refused_with_400(string query, string reason)
+    {
+        var response = await service.Client.GetAsync(service.BaseAddress + "/redeem?" + query);
+
+        Assert.Equal(HttpStatusCode.BadRequest, response.StatusCode);
+        var (code, message, _) = await RedeemServiceFixture.ReadAnswerAsync(response);
+        Assert.Equal(400, code);
+        Assert.Equal(reason, message);
+    }
+
+    [Fact]
+    public async Task A_1_MB_query_is_refused_and_the_service_stays_up()
+    {
+        var witness = NewUid();
+        await PostValidAsync(witness, "pp", "witness@example.com");
+
+        var response = await service.Client.GetAsync(service.BaseAddress + "/redeem?game=cube&uid=" + new string('u', 1024 * 1024));
+
+        Assert.Equal(HttpStatusCode.RequestUriTooLong, response.StatusCode);
+        Assert.Single(await ListRowsAsync(witness));
+    }
+
+    [Fact]
+    public async Task The_log_never_repeats_what_the_player_typed()
+    {
+        var uid = "FORGED\r\n[ERROR] entry\u001b[2J" + NewUid();
+        const string address = "private.person@example.com";
+
+        await service.PostFormAsync(FormUrlEncoding.Encode([new("uid", uid), new("type", "pp"), new("email", address), new("game", "cube")]));
+        await service.PostFormAsync(FormUrlEncoding.Encode([new("uid", uid), new("type", "FORGED"), new("email", address), new("game", "cube")]));
+        await service.GetRecordsAsync(uid);
+
+        var messages = service.Logs.Messages.ToArray();
+        Assert.Contains(messages, message => message.StartsWith("Stored redemption", StringComparison.Ordinal));
+        Assert.DoesNotContain(messages, message => message.Contains("FORGED") || message.Contains(address) || message.Any(char.IsControl));
+    }
+
+    private async Task PostValidAsync(string uid, string type, string email)
+    {
+        var response = await service.PostFormAsync(FormUrlEncoding.Encode(
+        [
+            new("uid", uid),
+            new("type", type),
+            new("email", email),
+            new("game", "cube"),
+        ]));
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+    }
+
+    private async Task<List<JsonElement>> ListRowsAsync(string uid, string game = "cube")
+    {
+        var response = await service.GetRecordsAsync(uid, game);
+        Assert.Equal(HttpStatusCode.OK, response.StatusCode);
+        var (code, _, root) = await RedeemServiceFixture.ReadAnswerAsync(response);
+        Assert.Equal(200, code);
+        return root.GetProperty("data").EnumerateArray().ToList();
+    }
+
+    private static string NewUid() => "player-" + Guid.NewGuid().ToString("N");
+
+    private static string Text(JsonElement row, string name) => row.GetProperty(name).GetString()!;
+
+    private static byte[] Ascii(string text) => Encoding.ASCII.GetBytes(text);
+}
