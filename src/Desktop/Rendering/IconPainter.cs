@@ -72,7 +72,7 @@ public sealed class IconPainter
         var canvas = new IconCanvas(rect, tint, alpha, m_Text, pixelsPerUnit);
         if (m_Icons.TryGetValue(name, out var draw))
             draw(canvas);
-        else
+        else if (!PictureIcons.TryDraw(name, canvas))
             Missing(canvas);
     }
 
