@@ -1,0 +1,16 @@
+namespace com.tavrin.Orvanta;
+
+public static class DirectionExtensions
+{
+    /// <summary>The four moving directions in counter-clockwise order; a direction's value is its index here.</summary>
+    public static readonly Direction[] SortedDirection = [Direction.North, Direction.West, Direction.South, Direction.East];
+
+    public static Direction Opposite(this Direction direction) => direction switch
+    {
+        Direction.North => Direction.South,
+        Direction.West => Direction.East,
+        Direction.South => Direction.North,
+        Direction.East => Direction.West,
+        _ => Direction.None,
+    };
+}
