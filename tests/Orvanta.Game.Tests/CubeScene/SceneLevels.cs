@@ -18,15 +18,15 @@ internal static class SceneLevels
     public static CubeGameLevelData EndlessLane() =>
         CubeLevels.Open(3, new CubePosition(0, 1, 1), new CubePosition(0, 1, 2));
 
-    /// <summary>An open three-tile face 0 walled round by the other faces' border rows, so no slide leaves face 0.</summary>
-    public static CubeGameLevelData WalledTop()
+    /// <summary>An open face 0 walled round by the other faces' border rows, so no slide leaves face 0; the start is its centre.</summary>
+    public static CubeGameLevelData WalledTop(int size = 3)
     {
         var walls = new List<CubePosition>();
         for (int face = 1; face <= 4; face++)
         {
-            for (int x = 0; x < 3; x++)
-                walls.Add(new CubePosition(face, x, 2));
+            for (int x = 0; x < size; x++)
+                walls.Add(new CubePosition(face, x, size - 1));
         }
-        return CubeLevels.Open(3, new CubePosition(0, 1, 1), [.. walls]);
+        return CubeLevels.Open(size, new CubePosition(0, size / 2, size / 2), [.. walls]);
     }
 }
