@@ -20,6 +20,7 @@ public sealed class DesktopApp(DesktopOptions options)
     private static readonly Engine.Color s_EmptyTop = Engine.Color.FromHex(0x7FA8FF);
     private static readonly Engine.Color s_EmptyBottom = Engine.Color.FromHex(0x3A4C8F);
 
+    private readonly StartupTimer m_StartupTimer = new();
     private volatile bool m_StopRequested;
 
     /// <summary>Runs until the window closes or the script ends; the process exit code.</summary>
@@ -145,6 +146,7 @@ public sealed class DesktopApp(DesktopOptions options)
                 return 1;
             }
             Raylib.EndDrawing();
+            m_StartupTimer.AfterFrame(app);
             meter.EndFrame();
         }
         return 0;
