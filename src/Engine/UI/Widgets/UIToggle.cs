@@ -33,16 +33,7 @@ public class UIToggle : UIButton
         }
     }
 
-    public override Color DrawColor
-    {
-        get
-        {
-            Color baseColor = (m_IsOn ? OnColor : OffColor) ?? Color;
-            if (!Interactable)
-                return DisabledColor ?? Color.Lerp(baseColor, new Color(0.6f, 0.6f, 0.6f, baseColor.A), 0.8f);
-            return IsPressed ? baseColor.Shade(-0.15f) : baseColor;
-        }
-    }
+    protected override Color BaseColor => (m_IsOn ? OnColor : OffColor) ?? Color;
 
     public void SetIsOnWithoutNotify(bool isOn)
     {
