@@ -20,6 +20,7 @@ public sealed class DesktopApp(DesktopOptions options)
     private static readonly Engine.Color s_EmptyTop = Engine.Color.FromHex(0x7FA8FF);
     private static readonly Engine.Color s_EmptyBottom = Engine.Color.FromHex(0x3A4C8F);
 
+    private readonly StartupTimer m_StartupTimer = new();
     private volatile bool m_StopRequested;
 
     /// <summary>Runs until the window closes or the script ends; the process exit code.</summary>
@@ -90,6 +91,20 @@ public sealed class DesktopApp(DesktopOptions options)
 
     private int Loop(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound)
     {
+        var meter = new AllocationMeter();
+        try
+        {
+            return RunFrames(app, runner, input, scenes, ui, sound, meter);
+        }
+        finally
+        {
+            if (meter.MeasuredFrames > 0)
+                Log.Info("Managed allocation once warm: {0:F0} bytes per frame over {1} frames.", meter.BytesPerFrame, meter.MeasuredFrames);
+        }
+    }
+
+    private int RunFrames(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound, AllocationMeter meter)
+    {
         while (!m_StopRequested && !Raylib.WindowShouldClose())
         {
             Screen.Width = Raylib.GetScreenWidth();
@@ -131,6 +146,8 @@ public sealed class DesktopApp(DesktopOptions options)
                 return 1;
             }
             Raylib.EndDrawing();
+            m_StartupTimer.AfterFrame(app);
+            meter.EndFrame();
         }
         return 0;
     }

@@ -84,17 +84,11 @@ public readonly struct IconCanvas
         ShapePainter.FillTriangle(a, b, c, Color(rgb));
     }
 
-    /// <summary>A convex polygon given as x, y pairs.</summary>
-    public void Polygon(uint rgb, params ReadOnlySpan<float> xy)
+    /// <summary>A convex four-sided shape, corners in order.</summary>
+    public void Quad(uint rgb, float x1, float y1, float x2, float y2, float x3, float y3, float x4, float y4)
     {
-        Span<Vector2> points = stackalloc Vector2[xy.Length / 2];
-        Vector2 center = Vector2.Zero;
-        for (int i = 0; i < points.Length; i++)
-        {
-            points[i] = P(xy[2 * i], xy[2 * i + 1]);
-            center += points[i];
-        }
-        ShapePainter.FillFan(center / points.Length, points, new Paint(Color(rgb)));
+        Span<Vector2> points = [P(x1, y1), P(x2, y2), P(x3, y3), P(x4, y4)];
+        ShapePainter.FillFan((points[0] + points[1] + points[2] + points[3]) / 4, points, new Paint(Color(rgb)));
     }
 
     public void Star(float x, float y, float outer, float inner, uint rgb)

@@ -38,7 +38,7 @@ public sealed class IconPainter
         m_Icons[Icons.Settings] = Settings;
         m_Icons[Icons.SoundOn] = c => { Speaker(c); c.Ring(52, 50, 22, 7, White, 40, 140); c.Ring(52, 50, 38, 7, White, 40, 140); };
         m_Icons[Icons.SoundOff] = c => { Speaker(c); c.Line(64, 36, 88, 64, 8, White); c.Line(88, 36, 64, 64, 8, White); };
-        m_Icons[Icons.Home] = c => { c.Polygon(White, 50, 10, 92, 48, 8, 48); c.Box(20, 44, 60, 46, 6, White); c.Box(42, 60, 16, 30, 4, Ink, 0.3f); };
+        m_Icons[Icons.Home] = c => { c.Triangle(50, 10, 92, 48, 8, 48, White); c.Box(20, 44, 60, 46, 6, White); c.Box(42, 60, 16, 30, 4, Ink, 0.3f); };
         m_Icons[Icons.Shop] = Shop;
         m_Icons[Icons.ChefHat] = ChefHat;
         m_Icons[Icons.Check] = c => { c.Line(18, 52, 40, 74, 14, White); c.Line(40, 74, 82, 28, 14, White); };
@@ -52,10 +52,10 @@ public sealed class IconPainter
         m_Icons[Icons.Trophy] = Trophy;
         m_Icons[Icons.Clock] = c => { c.Circle(50, 50, 44, White); c.Ring(50, 50, 44, 8, 0x3D9BFF); c.Line(50, 50, 50, 24, 7, Ink); c.Line(50, 50, 68, 60, 7, Ink); c.Circle(50, 50, 5, 0xFF5A5A); };
         m_Icons[Icons.Hand] = Hand;
-        m_Icons[Icons.Cube] = c => { c.Polygon(0x8FD4FF, 50, 8, 90, 28, 50, 48, 10, 28); c.Polygon(0x3D9BFF, 10, 28, 50, 48, 50, 94, 10, 72); c.Polygon(0x2462C9, 50, 48, 90, 28, 90, 72, 50, 94); };
+        m_Icons[Icons.Cube] = c => { c.Quad(0x8FD4FF, 50, 8, 90, 28, 50, 48, 10, 28); c.Quad(0x3D9BFF, 10, 28, 50, 48, 50, 94, 10, 72); c.Quad(0x2462C9, 50, 48, 90, 28, 90, 72, 50, 94); };
         m_Icons[Icons.Restaurant] = c => { c.Box(8, 76, 84, 8, 4, 0xC9CFE0); c.Pie(50, 76, 38, 270, 450, 0xE6EAF5); c.Pie(50, 76, 38, 300, 330, White); c.Circle(50, 34, 6, 0xC9CFE0); };
         m_Icons[Icons.Island] = Island;
-        m_Icons[Icons.GoldBar] = c => { c.Polygon(GoldDark, 6, 78, 94, 78, 80, 36, 20, 36); c.Polygon(Gold, 14, 70, 86, 70, 76, 42, 24, 42); c.Line(30, 48, 50, 48, 4, White); };
+        m_Icons[Icons.GoldBar] = c => { c.Quad(GoldDark, 6, 78, 94, 78, 80, 36, 20, 36); c.Quad(Gold, 14, 70, 86, 70, 76, 42, 24, 42); c.Line(30, 48, 50, 48, 4, White); };
         m_Icons[Icons.Chest] = Chest;
         for (int i = 0; i < Icons.ConfettiRibbons.Length; i++)
         {
@@ -72,7 +72,7 @@ public sealed class IconPainter
         var canvas = new IconCanvas(rect, tint, alpha, m_Text, pixelsPerUnit);
         if (m_Icons.TryGetValue(name, out var draw))
             draw(canvas);
-        else
+        else if (!PictureIcons.TryDraw(name, canvas))
             Missing(canvas);
     }
 
@@ -155,7 +155,7 @@ public sealed class IconPainter
     private static void Speaker(IconCanvas c)
     {
         c.Box(10, 36, 20, 28, 4, White);
-        c.Polygon(White, 24, 38, 50, 16, 50, 84, 24, 62);
+        c.Quad(White, 24, 38, 50, 16, 50, 84, 24, 62);
     }
 
     private static void Shop(IconCanvas c)
@@ -214,7 +214,7 @@ public sealed class IconPainter
     private static void MoneyBag(IconCanvas c)
     {
         c.GradientCircle(50, 62, 34, 0xE9C17A, 0xC08A3E);
-        c.Polygon(0xD6A55A, 38, 18, 62, 18, 56, 36, 44, 36);
+        c.Quad(0xD6A55A, 38, 18, 62, 18, 56, 36, 44, 36);
         c.Box(38, 30, 24, 8, 4, 0x8A5A20);
         c.Letter('$', 50, 64, 36, 0x2F7A3A);
     }

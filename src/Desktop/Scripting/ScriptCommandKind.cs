@@ -13,4 +13,5 @@ public enum ScriptCommandKind
     Pause,
     Resume,
     Quit,
+    Open,
 }

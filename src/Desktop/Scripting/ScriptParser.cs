@@ -43,6 +43,7 @@ public static class ScriptParser
                 "pause" when rest.Length == 0 => new(number, ScriptCommandKind.Pause),
                 "resume" when rest.Length == 0 => new(number, ScriptCommandKind.Resume),
                 "quit" when rest.Length == 0 => new(number, ScriptCommandKind.Quit),
+                "open" when rest.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length == 2 => new(number, ScriptCommandKind.Open, rest),
                 _ => null,
             };
             if (command == null)

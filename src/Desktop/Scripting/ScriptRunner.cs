@@ -85,6 +85,12 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, GameDriv
                 case ScriptCommandKind.Quit:
                     Finished = true;
                     return null;
+                case ScriptCommandKind.Open:
+                    string[] form = command.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                    if (!driver.Host.Resource.HasAsset(form[0]) || !driver.Host.UI.HasUIGroup(form[1]))
+                        return $"script line {command.Line}: no form '{form[0]}' in group '{form[1]}'";
+                    driver.Host.UI.OpenUIForm(form[0], form[1]);
+                    break;
             }
         }
         Finished = true;

@@ -4,6 +4,7 @@ namespace Orvanta.Engine;
 public class UIToggle : UIButton
 {
     private bool m_IsOn;
+    private bool m_ShowCheckmark = true;
 
     public UIToggle(string name = "Toggle", bool isOn = false) : base(name)
     {
@@ -16,6 +17,17 @@ public class UIToggle : UIButton
     public event Action<bool>? ValueChanged;
 
     public UIImage Checkmark { get; }
+
+    /// <summary>False for switches that show their state by colour or by their own icon.</summary>
+    public bool ShowCheckmark
+    {
+        get => m_ShowCheckmark;
+        set
+        {
+            m_ShowCheckmark = value;
+            Checkmark.Visible = m_IsOn && value;
+        }
+    }
 
     /// <summary>Background colours for the two states; null keeps <see cref="UIGraphic.Color"/>.</summary>
     public Color? OnColor { get; set; }
@@ -38,7 +50,7 @@ public class UIToggle : UIButton
     public void SetIsOnWithoutNotify(bool isOn)
     {
         m_IsOn = isOn;
-        Checkmark.Visible = isOn;
+        Checkmark.Visible = isOn && m_ShowCheckmark;
     }
 
     protected override void OnClick()

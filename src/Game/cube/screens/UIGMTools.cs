@@ -107,6 +107,7 @@ public sealed class UIGMTools : UGuiForm
     {
         UIBuild.Label(parent, name + "Caption", caption, 30, UIStyle.Text, 0f, 0f, 190, y, 300, 56).Alignment = TextAlignment.Left;
         var toggle = parent.Add(new UIToggle(name) { Shape = ImageShape.RoundedRect, CornerRadius = 26, OnColor = UIStyle.Green, OffColor = UIStyle.TextMuted });
+        toggle.Checkmark.SizeDelta = new System.Numerics.Vector2(-70, -12);
         toggle.Place(1f, 0f, -110, y, 110, 52);
         return toggle;
     }
