@@ -24,6 +24,7 @@ public sealed class UIPPBalanceRedeemElement : UIImage
     private UILabel? m_Videos;
     private UIImage? m_VideoIcon;
     private UILabel? m_Note;
+    private UIRedeemOrderSteps? m_Steps;
     private UIRichText? m_Tip;
     private UIImage? m_CountDownBox;
     private UILabel? m_CountDown;
@@ -119,6 +120,8 @@ public sealed class UIPPBalanceRedeemElement : UIImage
         m_VideoIcon!.Visible = processing;
         m_Tip!.Visible = processing;
         m_Note!.Visible = !processing;
+        m_Steps!.Visible = !processing;
+        m_Steps.SetReached((int)record.status);
         m_Note.Text = record.status == PaypayRedeemStatus.Pending ? "Your cash is on its way to PayPal." : "Paid out to your PayPal account.";
         if (processing)
         {
@@ -170,6 +173,9 @@ public sealed class UIPPBalanceRedeemElement : UIImage
         m_Videos.OutlineColor = UIStyle.Text;
         m_Tip = Add(new UIRichText("Tip", 22, UIStyle.Text));
         m_Tip.Place(0.5f, 0f, 0, PlainHeight + 74, 480, 56);
-        m_Note = UIBuild.Label(this, "Note", string.Empty, 24, UIStyle.TextMuted, 0.5f, 0f, 0, PlainHeight + 50, 480, 50);
+        m_Steps = Add(new UIRedeemOrderSteps("Steps", 420));
+        m_Steps.Place(0.5f, 0f, 0, PlainHeight + 12, 420, 70);
+        m_Steps.Pivot = new Vector2(0.5f, 0f);
+        m_Note = UIBuild.Label(this, "Note", string.Empty, 22, UIStyle.TextMuted, 0.5f, 0f, 0, PlainHeight + 104, 480, 32);
     }
 }

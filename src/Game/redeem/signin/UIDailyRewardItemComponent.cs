@@ -13,6 +13,8 @@ public sealed class UIDailyRewardItemComponent : UIImage
     public static readonly Color IconRewarded = Rgb(210, 210, 210);
     public static readonly Color IconNotRewarded = Rgb(146, 221, 255);
 
+    private static readonly Color s_OfferedColor = Color.FromHex(0xFFE9A8);
+
     private readonly UIImage m_TitleBack;
     private readonly UILabel m_Title;
     private readonly UIImage m_IconBack;
@@ -20,6 +22,8 @@ public sealed class UIDailyRewardItemComponent : UIImage
     private readonly UILabel m_RewardText;
     private readonly UIElement m_RewardedMark;
     private bool m_Rewarded;
+    private bool m_Offered;
+    private float m_PulseClock;
 
     public UIDailyRewardItemComponent(string name, bool wide) : base(name)
     {
@@ -50,7 +54,7 @@ public sealed class UIDailyRewardItemComponent : UIImage
         var veil = m_RewardedMark.Add(new UIImage("Veil") { Shape = ImageShape.RoundedRect, CornerRadius = 22, Color = new Color(1, 1, 1, 0.45f) });
         veil.Stretch();
         var check = m_RewardedMark.Add(new UIImage("CheckBack") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Green, OutlineColor = Color.White, OutlineWidth = 4 });
-        check.Place(1f, 1f, -30, -30, 52, 52);
+        check.Place(m_IconBack.AnchorMin.X, m_IconBack.AnchorMin.Y, iconSize * 0.36f, m_IconBack.AnchoredPosition.Y + iconSize * 0.3f, 46, 46);
         UIBuild.Icon(check, "Check", Icons.Check, 0.5f, 0.5f, 0, 0, 34);
     }
 
@@ -73,11 +77,23 @@ public sealed class UIDailyRewardItemComponent : UIImage
     /// <summary>The day the player can take now is ringed in gold.</summary>
     public bool offered
     {
+        get => m_Offered;
         set
         {
-            OutlineColor = value ? UIStyle.Gold : RedeemUI.BoxEdge;
+            m_Offered = value;
+            Color = value ? s_OfferedColor : Color.White;
+            OutlineColor = value ? UIStyle.Orange : RedeemUI.BoxEdge;
             OutlineWidth = value ? 6 : 3;
+            Scale = Vector2.One;
         }
+    }
+
+    public override void Update(float deltaTime)
+    {
+        if (!m_Offered)
+            return;
+        m_PulseClock += deltaTime;
+        Scale = new Vector2(1f + 0.035f * MathF.Sin(m_PulseClock * 5f));
     }
 
     public string TitleText => m_Title.Text;
