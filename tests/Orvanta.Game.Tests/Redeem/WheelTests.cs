@@ -15,12 +15,24 @@ public sealed class WheelTests
 
     private static void CloseCollectForms(GameFixture game)
     {
-        foreach (var form in game.Host.UI.GetAllLoadedUIForms())
-        {
-            if (form.Logic is not UIWheelDrawForm and not UIToastForm && form.UIGroup.Name == "default" && form.Logic is UGuiForm collect && form.Root.Name.Contains("Collect"))
-                collect.Close(ignoreFade: true);
-        }
         game.Driver.StepFrames(2);
+        game.Form<UIPPCollectForm>()?.Close(ignoreFade: true);
+        game.Driver.StepFrames(2);
+    }
+
+    /// <summary>Spins until the wheel lands on a segment of that kind.</summary>
+    private static void SpinUntil(GameFixture game, UIWheelDrawForm wheel, RewardItemType kind)
+    {
+        for (int spin = 0; spin < UIWheelDrawForm.WheelDrawTimeLimitPerExpired; spin++)
+        {
+            wheel.Draw();
+            game.Driver.StepSeconds(UIWheelDrawForm.SpinSeconds + 0.1f);
+            game.Driver.StepFrames(2);
+            if (UIWheelDrawForm.wheelRewards[wheel.drawItemIndex].itemType == kind)
+                return;
+            CloseCollectForms(game);
+        }
+        Assert.Fail("the wheel never landed on " + kind);
     }
 
     private static int VisibleCells(UIWheelDrawForm wheel) => wheel.Progress.Cells.Count(cell => cell.Visible);
@@ -115,5 +127,40 @@ public sealed class WheelTests
         Assert.Equal(0, VisibleCells(wheel));
         Spin(game, wheel);
         Assert.Equal(1, GameEntry.account.WheelDrawedTimes);
+    }
+
+    [Fact]
+    public void A_cash_segment_opens_the_collect_form_and_pays_its_value_even_when_closed_without_the_video()
+    {
+        using var game = RedeemSteps.NewGame();
+        game.StartToMain();
+        var wheel = game.Open<UIWheelDrawForm>(UIWheelDrawForm.Open);
+
+        SpinUntil(game, wheel, RewardItemType.PayPal);
+        Assert.True(game.Driver.StepUntil(() => game.Form<UIPPCollectForm>() != null, 30));
+        game.Driver.StepSeconds(0.3f);
+        float before = GameEntry.account!.ppBalance;
+        var collect = game.Form<UIPPCollectForm>()!;
+        float shown = collect.rewardValue;
+        Assert.True(game.Driver.Tap("PPCollectView/Panel/Close"));
+        game.Driver.StepSeconds(0.3f);
+
+        Assert.InRange(shown, 3f, 30f);
+        Assert.Equal(before + shown, GameEntry.account.ppBalance);
+        Assert.False(collect.collected);
+    }
+
+    [Fact]
+    public void A_money_segment_pays_its_amount_once()
+    {
+        using var game = RedeemSteps.NewGame();
+        game.StartToMain();
+        var wheel = game.Open<UIWheelDrawForm>(UIWheelDrawForm.Open);
+        double before = RedeemWallet.Money;
+
+        SpinUntil(game, wheel, RewardItemType.Money);
+        game.Driver.StepSeconds(0.5f);
+
+        Assert.Equal(before + UIWheelDrawForm.wheelRewards[wheel.drawItemIndex].num, RedeemWallet.Money);
     }
 }

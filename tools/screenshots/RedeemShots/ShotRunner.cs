@@ -10,7 +10,7 @@ namespace Orvanta.Screenshots;
 /// <summary>
 /// Plays a screenshot script in a 540 × 960 window. Besides the desktop's own commands it reads
 /// "preset KEY VALUE" (a setting written before the game starts), "clock START" and "clock +N(s|m|h|d)"
-/// (a manual wall clock), and "open ASSET_PATH [GROUP]" (opens a registered form).
+/// (a manual wall clock).
 /// </summary>
 public sealed class ShotRunner(string scriptPath, string dataDirectory)
 {
@@ -87,12 +87,6 @@ public sealed class ShotRunner(string scriptPath, string dataDirectory)
         if (line.StartsWith("clock +", StringComparison.Ordinal))
         {
             m_Clock.Advance(ParseDuration(line["clock +".Length..]));
-            return null;
-        }
-        if (line.StartsWith("open ", StringComparison.Ordinal))
-        {
-            string[] parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            app.Host.UI.OpenUIForm(parts[1], parts.Length > 2 ? parts[2] : "default");
             return null;
         }
         var (commands, error) = ScriptParser.Parse(line, Path.GetDirectoryName(scriptPath)!);

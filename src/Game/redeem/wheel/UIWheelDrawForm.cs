@@ -37,7 +37,7 @@ public sealed class UIWheelDrawForm : UGuiForm
     private float m_Angle;
     private float m_BulbClock;
 
-    public static IReadOnlyList<WheelSegment> wheelRewards { get; } =
+    public static IReadOnlyList<RewardData> wheelRewards { get; } =
     [
         new(RewardItemType.Money, 100_000),
         new(RewardItemType.PayPal, 0),
@@ -126,7 +126,27 @@ public sealed class UIWheelDrawForm : UGuiForm
         var account = GameEntry.account!;
         account.WheelDrawedTimes += 1;
         RefreshProgress();
-        WheelPrize.Collect(wheelRewards[drawItemIndex]);
+        OpenCollectForm(wheelRewards[drawItemIndex]);
+    }
+
+    /// <summary>Whatever way the collect form closes, the wheel pays what it showed.</summary>
+    private static void OpenCollectForm(RewardData reward)
+    {
+        if (reward.itemType == RewardItemType.PayPal)
+        {
+            UIPPCollectForm.Open(new PPCollectFormData
+            {
+                RewardEventType = RewardEventType.WheelDraw,
+                ppValue = reward.num,
+                closeCallback = form => RedeemWallet.AddBalance(((UIPPCollectForm)form).rewardValue),
+            });
+        }
+        else if (reward.itemType == RewardItemType.Money)
+        {
+            // The cube screens' money collect form (a video triples it) does not exist yet; until it does the
+            // segment pays its amount as that form closed without the video would.
+            RedeemWallet.AddMoney(reward.num);
+        }
     }
 
     private void StopSpin()
@@ -201,7 +221,7 @@ public sealed class UIWheelDrawForm : UGuiForm
         pin.Place(0.5f, 0f, 0, 8, 34, 34);
     }
 
-    private void AddSegment(int index, WheelSegment reward)
+    private void AddSegment(int index, RewardData reward)
     {
         float start = index * SegmentAngle;
         var sector = m_Wheel.Add(new UIImage("Segment" + index)
