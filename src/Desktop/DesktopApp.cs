@@ -34,9 +34,11 @@ public sealed class DesktopApp(DesktopOptions options)
         string assetRoot = AssetRoot.Find();
         RaylibSoundOutput? sound = Raylib.IsAudioDeviceReady() ? new RaylibSoundOutput(assetRoot) : null;
 
+        ManualClock? scriptClock = script == null ? null : ScriptSetup.Apply(script, options.DataDirectory);
         var app = new GameApp(new GameAppOptions
         {
             DataDirectory = options.DataDirectory,
+            Clock = scriptClock ?? (IClock)new SystemClock(),
             AssetRoot = assetRoot,
             RemoteSwitch = options.RemoteSwitch,
             RandomSeed = options.Seed,
@@ -63,7 +65,7 @@ public sealed class DesktopApp(DesktopOptions options)
         var text = new TextPainter(fonts);
         var ui = new UIRenderer(new ImagePainter(new IconPainter(text)), text);
         var input = new InputFeeder(app.Host.Input);
-        var runner = script == null ? null : new ScriptRunner(script, app.Driver);
+        var runner = script == null ? null : new ScriptRunner(script, app.Driver, scriptClock);
 
         if (options.Gallery)
             WidgetGallery.Install(app.Host);

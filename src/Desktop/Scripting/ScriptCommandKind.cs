@@ -14,4 +14,6 @@ public enum ScriptCommandKind
     Resume,
     Quit,
     Open,
+    Preset,
+    Clock,
 }
