@@ -60,7 +60,7 @@ public sealed class UIWheelDrawForm : UGuiForm
     protected override void BuildLayout()
     {
         UIBuild.Dim(Root).Color = UIStyle.Dim.WithAlpha(0.85f);
-        var glow = Root.Add(new UIImage("Glow") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Gold.WithAlpha(0.18f) });
+        var glow = Root.Add(new UIImage("Glow") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.FromHex(0xB89CFF, 0.22f) });
         glow.Place(0.5f, 0f, 0, 560, 680, 680);
         BuildTitle();
         BuildWheel();
