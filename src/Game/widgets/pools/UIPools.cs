@@ -77,6 +77,6 @@ public class UIPools
     public void OnComplete()
     {
         while (pools.Count > 0)
-            PutIdles(pools[^1]);
+            PutIdles(pools[0]);
     }
 }
