@@ -143,9 +143,12 @@ public sealed class UIWheelDrawForm : UGuiForm
         }
         else if (reward.itemType == RewardItemType.Money)
         {
-            // The cube screens' money collect form (a video triples it) does not exist yet; until it does the
-            // segment pays its amount as that form closed without the video would.
-            RedeemWallet.AddMoney(reward.num);
+            UIMoneyCollectForm.Open(new MoneyCollectFormData
+            {
+                RewardEventType = RewardEventType.WheelDraw,
+                value = new global::Money(reward.num),
+                closeCallback = form => RedeemWallet.AddMoney(((UIMoneyCollectForm)form).RewardMoney.Value),
+            });
         }
     }
 
