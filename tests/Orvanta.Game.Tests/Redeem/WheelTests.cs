@@ -17,6 +17,7 @@ public sealed class WheelTests
     {
         game.Driver.StepFrames(2);
         game.Form<UIPPCollectForm>()?.Close(ignoreFade: true);
+        game.Form<UIMoneyCollectForm>()?.Close(ignoreFade: true);
         game.Driver.StepFrames(2);
     }
 
@@ -150,17 +151,26 @@ public sealed class WheelTests
         Assert.False(collect.collected);
     }
 
-    [Fact]
-    public void A_money_segment_pays_its_amount_once()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void A_money_segment_pays_its_amount_once_and_three_times_after_the_video(bool watch, int times)
     {
         using var game = RedeemSteps.NewGame();
         game.StartToMain();
+        GameEntry.AppsFlyer.skipAd = true;
         var wheel = game.Open<UIWheelDrawForm>(UIWheelDrawForm.Open);
-        double before = RedeemWallet.Money;
 
         SpinUntil(game, wheel, RewardItemType.Money);
+        Assert.True(game.Driver.StepUntil(() => game.Form<UIMoneyCollectForm>() != null, 30));
+        game.Driver.StepSeconds(0.3f);
+        double before = RedeemWallet.Money;
+        var collect = game.Form<UIMoneyCollectForm>()!;
+        Assert.True(game.Driver.Tap(watch ? "MoneyCollectView/Panel/Collect" : "MoneyCollectView/Panel/Close"));
         game.Driver.StepSeconds(0.5f);
 
-        Assert.Equal(before + UIWheelDrawForm.wheelRewards[wheel.drawItemIndex].num, RedeemWallet.Money);
+        Assert.Null(game.Form<UIMoneyCollectForm>());
+        Assert.Equal(before + times * UIWheelDrawForm.wheelRewards[wheel.drawItemIndex].num, RedeemWallet.Money);
+        Assert.Equal(watch, collect.collected);
     }
 }

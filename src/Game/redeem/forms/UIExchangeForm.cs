@@ -11,11 +11,9 @@ public sealed class UIExchangeForm : UGuiForm
     public const string AssetPath = "Assets/Redeem/UI/UIExchangeForm";
     public const double CardExchangeMoneyValue = 39_900_000d;
 
-    private readonly Dictionary<string, UILabel> m_PriceLabels = new(StringComparer.Ordinal);
+    private readonly List<UILabel> m_PriceLabels = new();
     private UILabel m_Money = null!;
 
-    public IReadOnlyDictionary<string, UILabel> PriceLabels => m_PriceLabels;
-    public string MoneyText => m_Money.Text;
 
     public static void Open() => GameEntry.UI.OpenUIForm(AssetPath, "default");
 
@@ -32,7 +30,7 @@ public sealed class UIExchangeForm : UGuiForm
             string type = RedeemKinds.GiftCards[i];
             float x = i % 2 == 0 ? -140 : 140;
             float y = -306 + (i / 2) * 204;
-            m_PriceLabels[type] = AddCard(cards, type, x, y);
+            m_PriceLabels.Add(AddCard(cards, type, x, y));
         }
     }
 
@@ -40,7 +38,7 @@ public sealed class UIExchangeForm : UGuiForm
     {
         base.OnOpen(userData);
         string price = global::Money.FormatString(CardExchangeMoneyValue);
-        foreach (var label in m_PriceLabels.Values)
+        foreach (var label in m_PriceLabels)
             label.Text = price;
         m_Money.Text = global::Money.FormatString(RedeemWallet.Money);
     }

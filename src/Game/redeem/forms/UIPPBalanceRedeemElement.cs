@@ -69,7 +69,6 @@ public sealed class UIPPBalanceRedeemElement : UIImage
     public string TipText => m_Tip != null && m_Tip.VisibleInHierarchy ? m_Tip.Text : string.Empty;
     public string CountDownText => m_CountDownBox != null && m_CountDownBox.Visible ? m_CountDown!.Text : string.Empty;
     public bool ProgressShown => m_Progress?.Visible ?? false;
-    public float ProgressValue => m_Progress?.Value ?? 0f;
     public bool IsCounting => m_Counting;
 
     public void Redeem()

@@ -60,10 +60,6 @@ public sealed class RedeemCardPicture : UIElement
     /// <summary>The picture's name; a name without a look leaves the card as it was.</summary>
     public string Picture { get; private set; } = string.Empty;
 
-    public string Brand => m_Brand.Text;
-
-    public static bool HasPicture(string picture) => s_Looks.ContainsKey(picture);
-
     public void SetPicture(string picture)
     {
         if (!s_Looks.TryGetValue(picture, out var look))

@@ -43,9 +43,6 @@ public sealed class UIRichText : UIElement
         }
     }
 
-    /// <summary>The words as shown, without markup.</summary>
-    public string PlainText => string.Join(" ", m_Words.Select(static word => word.Text));
-
     public override void Update(float deltaTime) => LayOut();
 
     private void LayOut()

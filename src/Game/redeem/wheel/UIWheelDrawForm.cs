@@ -60,7 +60,7 @@ public sealed class UIWheelDrawForm : UGuiForm
     protected override void BuildLayout()
     {
         UIBuild.Dim(Root).Color = UIStyle.Dim.WithAlpha(0.85f);
-        var glow = Root.Add(new UIImage("Glow") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Gold.WithAlpha(0.18f) });
+        var glow = Root.Add(new UIImage("Glow") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.FromHex(0xB89CFF, 0.22f) });
         glow.Place(0.5f, 0f, 0, 560, 680, 680);
         BuildTitle();
         BuildWheel();
@@ -143,9 +143,12 @@ public sealed class UIWheelDrawForm : UGuiForm
         }
         else if (reward.itemType == RewardItemType.Money)
         {
-            // The cube screens' money collect form (a video triples it) does not exist yet; until it does the
-            // segment pays its amount as that form closed without the video would.
-            RedeemWallet.AddMoney(reward.num);
+            UIMoneyCollectForm.Open(new MoneyCollectFormData
+            {
+                RewardEventType = RewardEventType.WheelDraw,
+                value = new global::Money(reward.num),
+                closeCallback = form => RedeemWallet.AddMoney(((UIMoneyCollectForm)form).RewardMoney.Value),
+            });
         }
     }
 
