@@ -23,10 +23,19 @@ public sealed class UIItemCollectEffectComponent
     private float m_PauseLeft;
     private bool m_FirstShown;
 
+    private readonly Func<Vector2> m_GetScale;
+    private readonly Action<Vector2> m_SetScale;
+    private readonly Func<float> m_GetAlpha;
+    private readonly Action<float> m_SetAlpha;
+
     public UIItemCollectEffectComponent(UIImage image, TweenManager tweens)
     {
         this.image = image;
         m_Tweens = tweens;
+        m_GetScale = () => image.Scale;
+        m_SetScale = scale => image.Scale = scale;
+        m_GetAlpha = () => image.Alpha;
+        m_SetAlpha = alpha => image.Alpha = alpha;
     }
 
     public Vector2 TargetPos { get; set; }
@@ -106,8 +115,8 @@ public sealed class UIItemCollectEffectComponent
             startPos2 = Local;
             offsetPos2 = TargetPos;
             targPos2 = TargetPos;
-            scaleTween = m_Tweens.To(() => image.Scale, s => image.Scale = s, new Vector2(0.2f), duration).SetEase(Ease.InQuart);
-            fadeTween = m_Tweens.To(() => image.Alpha, a => image.Alpha = a, 0.4f, duration).SetEase(Ease.InQuart);
+            scaleTween = m_Tweens.To(m_GetScale, m_SetScale, new Vector2(0.2f), duration).SetEase(Ease.InQuart);
+            fadeTween = m_Tweens.To(m_GetAlpha, m_SetAlpha, 0.4f, duration).SetEase(Ease.InQuart);
         }
         SetLocal(Bezier(startPos2, offsetPos2, targPos2, Math.Min(1f, t2)));
         if (t2 >= 1f)
