@@ -70,6 +70,8 @@ public sealed class UIManager(ResourceManager resources, EventBus events)
 
     public bool IsLoadingUIForm(string assetName) => m_Loading.ContainsValue(assetName);
 
+    public bool IsLoadingAny => m_Loading.Count > 0;
+
     public bool HasUIForm(int serialId) => GetUIForm(serialId) != null;
 
     public bool HasUIForm(string assetName) => GetUIForm(assetName) != null;

@@ -47,7 +47,8 @@ public sealed class UIGameMain : UGuiForm
 
         UIBuild.IconButton(Root, "Pause", Icons.Home, UIStyle.Header, 0f, 0f, 56, 230, 76, PauseGame);
         UIBuild.IconButton(Root, "Restart", Icons.Back, UIStyle.Blue, 1f, 0f, -56, 230, 76, RestartGame);
-        UIBuild.Button(Root, "Island", "MY RESTAURANT", UIStyle.Green, 0.5f, 1f, 0, -90, 360, 92, OpenIsland, Icons.Restaurant, 32);
+        UIBuild.Button(Root, "Island", "MY RESTAURANT", UIStyle.Green, 0.5f, 1f, 0, -90, 340, 92, OpenIsland, Icons.Restaurant, 30);
+        UIBuild.IconButton(Root, "Skins", Icons.Cube, UIStyle.Orange, 0f, 1f, 70, -90, 96, OpenBlockSelecter);
     }
 
     protected override void OnOpen(object? userData)
@@ -73,11 +74,11 @@ public sealed class UIGameMain : UGuiForm
 
     public void PauseGame() => m_MainController?.PauseGame();
 
+    public void OpenBlockSelecter() => UICubeBlocksForm.Open();
+
     public void OpenIsland() => mainFSM?.SetData(ProcedureMain.IslandOpenKey, 1);
 
-    public void OnTitleClick()
-    {
-    }
+    public void OnTitleClick() => UIGMTools.Open();
 
     private void RefreshPPBalance(float value) => m_PpText.Text = string.Format(CultureInfo.InvariantCulture, "${0:0.00}", value);
 

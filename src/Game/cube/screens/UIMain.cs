@@ -14,6 +14,7 @@ public sealed class UIMain : UGuiForm
     private UILabel labelInviteCode = null!;
     private UILabel labelPPOpen = null!;
     private UIButton m_PlayButton = null!;
+    private UISoundToggleComponent m_SoundToggle = null!;
     private float m_Pulse;
 
     public static void Open(IMainController controller) =>
@@ -47,6 +48,12 @@ public sealed class UIMain : UGuiForm
         labelPPOpen = UIBuild.Label(bottom, "PPOpen", string.Empty, 22, UIStyle.Gold, bold: true);
         labelPPOpen.AnchorMin = new Vector2(0.68f, 0);
 
+        var toggle = Root.Add(new UIToggle("Sound") { Shape = ImageShape.Circle, PreserveAspect = true, OnColor = UIStyle.Header, OffColor = UIStyle.TextMuted });
+        toggle.Place(1f, 0f, -56, 56, 76, 76);
+        toggle.ShowCheckmark = false;
+        var icon = UIBuild.Icon(toggle, "SoundIcon", Icons.SoundOn, 0.5f, 0.5f, 0, 0, 46);
+        m_SoundToggle = new UISoundToggleComponent(toggle, icon);
+
         GameEntry.AppsFlyer.InviteCodeChanged += AppsFlyerOnInviteCodeChanged;
         GameEntry.AppsFlyer.StuffTurnChanged += ShowSwitch;
     }
@@ -55,6 +62,7 @@ public sealed class UIMain : UGuiForm
     {
         GameEntry.AppsFlyer.InviteCodeChanged -= AppsFlyerOnInviteCodeChanged;
         GameEntry.AppsFlyer.StuffTurnChanged -= ShowSwitch;
+        m_SoundToggle.Dispose();
         base.OnRecycle();
     }
 

@@ -7,7 +7,7 @@ namespace com.tavrin.Orvanta;
 /// The game's only entry to the native plug-in: the remote switch and the invite code (both replayed to late
 /// subscribers), the cube game's rewarded videos and interstitials, and error reports.
 /// </summary>
-public sealed class AppsFlyerComponent : IDisposable
+public sealed partial class AppsFlyerComponent : IDisposable
 {
     public const string Placement = "game";
     public const string NoVideoMessage = "Connect fail,please check your device network config.";
@@ -17,6 +17,7 @@ public sealed class AppsFlyerComponent : IDisposable
     private Action<string>? m_InviteCodeChanged;
     private Action<bool, string>? m_PendingVideo;
     private bool m_Inited;
+    private bool m_Reporting;
 
     public AppsFlyerComponent(AppsFlyerSDK sdk) => m_Sdk = sdk;
 
@@ -139,8 +140,6 @@ public sealed class AppsFlyerComponent : IDisposable
         pending(true, string.Empty);
         GameEntry.account?.AddPaypayRedeemVideoCount(1);
     }
-
-    private bool m_Reporting;
 
     private void OnLogWritten(LogLevel level, string message)
     {

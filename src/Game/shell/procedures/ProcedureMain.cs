@@ -127,6 +127,7 @@ public sealed partial class ProcedureMain : CubeProcedureBase, IMainController
             return;
         m_CubePlayerController = scene.FindComponent<CubePlayerController>();
         m_GameContainer = scene.Find("Games");
+        GameEntry.BgCamera.imgBg = scene.Find("GameCamera")?.GetComponent<BackgroundGradient>();
         m_SceneLoaded = true;
     }
 

@@ -14,16 +14,17 @@ public class IntervalCounter
         this.timeInterval = timeInterval ?? DefaultInterval;
     }
 
-    /// <summary>
-    /// Time until due, negative once due. A clock turned back (or a last action dated in the future)
-    /// never makes the wait longer than one interval.
-    /// </summary>
+    /// <summary>Time until due; negative once due.</summary>
     public TimeSpan NextTime
     {
         get
         {
-            TimeSpan left = lastActionTime + timeInterval - GameClock.Now;
-            return left > timeInterval ? timeInterval : left;
+            DateTime now = GameClock.Now;
+            // A clock turned back, or a last action dated ahead of the clock, counts the action as done now:
+            // the wait is never longer than one interval and never negative beyond what really passed.
+            if (lastActionTime > now)
+                lastActionTime = now;
+            return lastActionTime + timeInterval - now;
         }
     }
 

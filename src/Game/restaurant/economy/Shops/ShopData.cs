@@ -83,9 +83,11 @@ public sealed class ShopData : ShopDataBase
         int lv = level;
         while (true)
         {
-            double next = total + LevelUpgradePrice(lv + 1);
-            // Also stops on a price that has grown past any amount, so unlimited money cannot loop forever.
-            if (double.IsInfinity(next) || !(next * discount <= budget))
+            double price = LevelUpgradePrice(lv + 1);
+            double next = total + price;
+            // A level with no price (no row) is not for sale, and a price grown past any amount
+            // ends the search, so neither a missing row nor unlimited money can loop forever.
+            if (!(price > 0d) || double.IsInfinity(next) || !(next * discount <= budget))
                 return lv;
             total = next;
             lv++;

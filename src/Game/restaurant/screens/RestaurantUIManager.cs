@@ -1,0 +1,50 @@
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>The restaurant's view of the open screens: closing the top one and knowing when the main screen is on top.</summary>
+public static class UIManager
+{
+    public const string ShadowAsset = "Assets/Restaurant/UI/UI_Shadow/UI_Shadow";
+    public const string GuideAsset = "Assets/Restaurant/UI/UI_Guide/UI_Guide";
+
+    /// <summary>Closes the newest screen; true without closing when at most one is open, false while the shadow screen shows.</summary>
+    public static bool CloseTopUI(Orvanta.Engine.UIManager ui)
+    {
+        var forms = global::UIExtension.RestaurantForms(ui);
+        if (forms.Length <= 1)
+            return true;
+        var shadow = ui.GetUIForm(ShadowAsset);
+        if (shadow != null && shadow.Logic.Visible)
+            return false;
+        ui.CloseUIForm(Newest(forms));
+        return true;
+    }
+
+    /// <summary>True when nothing but the main screen (and the guide) is open and nothing is loading.</summary>
+    public static bool MainTop(Orvanta.Engine.UIManager ui)
+    {
+        if (ui.IsLoadingAny)
+            return false;
+        var forms = global::UIExtension.RestaurantForms(ui);
+        if (forms.Length < 2)
+            return true;
+        foreach (var form in forms)
+        {
+            if (form.Logic.Visible && form.UIFormAssetName != GuideAsset && form.UIFormAssetName != UI_Main.AssetPath)
+                return false;
+        }
+        return true;
+    }
+
+    private static UIForm Newest(UIForm[] forms)
+    {
+        var newest = forms[0];
+        foreach (var form in forms)
+        {
+            if (form.SerialId > newest.SerialId)
+                newest = form;
+        }
+        return newest;
+    }
+}

@@ -1,0 +1,7 @@
+public enum UIFormId
+{
+    Undefined = 0,
+    UI_Main = 100,
+    MenuForm = 101,
+    SettingForm = 102,
+}

@@ -1,0 +1,185 @@
+using Orvanta.Engine;
+
+namespace Orvanta.Game.Tests.Economy;
+
+[Collection(EconomyStaticsCollection.Name)]
+public sealed class RestaurantGameEntryTests : IDisposable
+{
+    private readonly EconomyScope m_Scope = new();
+
+    public RestaurantGameEntryTests() => m_Scope.UseTables();
+
+    public void Dispose() => m_Scope.Dispose();
+
+    [Fact]
+    public void First_start_creates_a_new_player_once()
+    {
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        int started = 0;
+        RestaurantGameEntry.NewPlayerStarted += () => started++;
+
+        RestaurantGameEntry.LoadPlayerData();
+        PlayerData first = RestaurantGameEntry.playerData!;
+        RestaurantGameEntry.LoadPlayerData();
+
+        Assert.True(RestaurantGameEntry.Loaded);
+        Assert.Same(first, RestaurantGameEntry.playerData);
+        Assert.Equal((800d, 1), (first.Money.Value, started));
+        Assert.Contains("Warning: --------------LoadPlayerData Exception--------player_data is empty", m_Scope.Logged);
+    }
+
+    [Theory]
+    [InlineData("{\"coin\":{\"currencyType\":0,\"value\":")]
+    [InlineData("{\"coin\":\"a lot\"}")]
+    [InlineData("[1,2,3]")]
+    public void An_unreadable_record_is_kept_beside_the_store_and_a_new_player_starts(string text)
+    {
+        SettingStore store = m_Scope.NewStore();
+        store.SetString(RestaurantGameEntry.PlayerDataKey, text);
+        RestaurantGameEntry.Setting = store;
+
+        RestaurantGameEntry.LoadPlayerData();
+
+        Assert.Equal(800d, RestaurantGameEntry.playerData!.Money.Value);
+        Assert.Contains(m_Scope.Logged, line => line.StartsWith("Warning: --------------LoadPlayerData Exception--------"));
+        string kept = Assert.Single(m_Scope.KeptFiles(RestaurantGameEntry.PlayerDataKey));
+        Assert.Equal(text, File.ReadAllText(kept));
+    }
+
+    [Fact]
+    public void A_stored_record_is_read_back()
+    {
+        SettingStore store = m_Scope.NewStore();
+        PlayerData saved = PlayerData.CreateSample();
+        saved.coin.Value = 42;
+        store.SetString(RestaurantGameEntry.PlayerDataKey, saved.ToJson());
+        RestaurantGameEntry.Setting = store;
+
+        RestaurantGameEntry.LoadPlayerData();
+
+        Assert.Equal(42, RestaurantGameEntry.playerData!.coin.Value);
+        Assert.Empty(m_Scope.KeptFiles(RestaurantGameEntry.PlayerDataKey));
+    }
+
+    [Fact]
+    public void Pausing_saves_the_leave_time_and_every_restaurant_key_to_disk()
+    {
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        RestaurantGameEntry.Island = new IslandComponent(RestaurantGameEntry.Setting);
+        var cards = new RecordingComponent();
+        RestaurantGameEntry.Card = cards;
+        RestaurantGameEntry.LoadPlayerData();
+        IslandData island = RestaurantGameEntry.playerData!.GetIslandData(1)!;
+        RestaurantGameEntry.RunningGame = new LeaveTimeGame(island);
+        m_Scope.Clock.Advance(TimeSpan.FromMinutes(90));
+
+        RestaurantGameEntry.OnApplicationPause(true);
+
+        SettingStore onDisk = m_Scope.NewStore();
+        PlayerData reread = PlayerData.FromJson(onDisk.GetString(RestaurantGameEntry.PlayerDataKey));
+        Assert.Equal(EconomyScope.Start.AddMinutes(90), reread.GetIslandData(1)!.LastLeaveTime);
+        Assert.True(onDisk.HasSetting(IslandComponent.SettingKey));
+        Assert.Equal(1, cards.Saves);
+    }
+
+    [Fact]
+    public void Quitting_shuts_the_game_down_and_saves()
+    {
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        RestaurantGameEntry.LoadPlayerData();
+        var game = new LeaveTimeGame(RestaurantGameEntry.playerData!.GetIslandData(1)!);
+        RestaurantGameEntry.RunningGame = game;
+
+        RestaurantGameEntry.OnApplicationQuit();
+
+        Assert.True(game.ShutDownCalled);
+        Assert.Null(RestaurantGameEntry.RunningGame);
+        Assert.True(m_Scope.NewStore().HasSetting(RestaurantGameEntry.PlayerDataKey));
+    }
+
+    [Fact]
+    public void Resuming_saves_nothing()
+    {
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        RestaurantGameEntry.LoadPlayerData();
+        RestaurantGameEntry.OnApplicationPause(false);
+        Assert.False(File.Exists(m_Scope.StorePath));
+    }
+
+    [Fact]
+    public void A_save_that_fails_half_way_leaves_the_previous_store_readable()
+    {
+        var file = new HalfWritingFile();
+        RestaurantGameEntry.Setting = m_Scope.NewStore(file);
+        RestaurantGameEntry.LoadPlayerData();
+        RestaurantGameEntry.playerData!.coin.Value = 5;
+        RestaurantGameEntry.SavePlayerData();
+
+        file.FailNext = true;
+        RestaurantGameEntry.playerData.coin.Value = 500;
+        RestaurantGameEntry.SavePlayerData();
+
+        Assert.True(file.Failed);
+        PlayerData onDisk = PlayerData.FromJson(m_Scope.NewStore().GetString(RestaurantGameEntry.PlayerDataKey));
+        Assert.Equal(5, onDisk.coin.Value);
+    }
+
+    [Fact]
+    public void Components_load_in_order_with_the_player_record_before_those_that_need_it()
+    {
+        var order = new List<string>();
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        RestaurantGameEntry.Achievement = new RecordingComponent(() => order.Add("achievement"));
+        RestaurantGameEntry.Card = new RecordingComponent(() => order.Add("card"));
+        RestaurantGameEntry.MagicStoreKeeper = new RecordingComponent(() =>
+            order.Add(RestaurantGameEntry.Loaded ? "keepers after player" : "keepers before player"));
+        RestaurantGameEntry.Shop = new ShopComponent(RestaurantGameEntry.Setting);
+
+        RestaurantGameEntry.LoadComponents();
+
+        Assert.Equal(["achievement", "card", "keepers after player"], order);
+        Assert.NotNull(RestaurantGameEntry.Shop.FreeCoin);
+    }
+
+    private sealed class LeaveTimeGame(IslandData island) : IRunningIslandGame
+    {
+        public bool ShutDownCalled { get; private set; }
+
+        public void SaveLeaveTime() => island.LastLeaveTime = GameClock.Now;
+
+        public void ShutDown()
+        {
+            ShutDownCalled = true;
+            SaveLeaveTime();
+        }
+    }
+
+    private sealed class RecordingComponent(Action? onLoad = null) : ISavedRestaurantComponent
+    {
+        public int Saves { get; private set; }
+
+        public void Load() => onLoad?.Invoke();
+
+        public void Save() => Saves++;
+    }
+
+    private sealed class HalfWritingFile : AtomicFile
+    {
+        public bool FailNext { get; set; }
+
+        public bool Failed { get; private set; }
+
+        protected override void WriteContent(Stream stream, byte[] content)
+        {
+            if (!FailNext)
+            {
+                base.WriteContent(stream, content);
+                return;
+            }
+            FailNext = false;
+            Failed = true;
+            stream.Write(content, 0, content.Length / 2);
+            throw new IOException("The disk is full.");
+        }
+    }
+}
