@@ -16,6 +16,7 @@ public sealed class LevelProgressionTests
         Assert.True(host.Driver.StepUntil(() => game.initCompleted, 30));
         Assert.Equal(new Vector3(ProcedureMain.CubeGameSplitX, 8, 0), game.View!.Transform.LocalPosition);
         Assert.Equal(0f, host.Container.Transform.Position.X);
+        Assert.Contains(com.tavrin.Orvanta.GameEntry.BgCamera.Current, BgCameraComponent.BgAssets);
 
         host.Driver.StepFrames(2);
         Assert.Equal(1, host.Main.setupGamePositionState);
