@@ -66,10 +66,10 @@ public sealed class CubeSkinModels : IAssetBuilder
         switch (shape)
         {
             case CubeSkinShape.Cube:
-                Part(root, PrimitiveShape.RoundedCube, new Vector3(0, Floor + 0.31f, 0), new Vector3(0.62f), color);
+                Part(root, PrimitiveShape.RoundedCube, new Vector3(0, Floor + 0.34f, 0), new Vector3(0.68f), color);
                 break;
             case CubeSkinShape.Sphere:
-                Part(root, PrimitiveShape.Sphere, new Vector3(0, Floor + 0.33f, 0), new Vector3(0.66f), color);
+                Part(root, PrimitiveShape.Sphere, new Vector3(0, Floor + 0.35f, 0), new Vector3(0.7f), color);
                 break;
             case CubeSkinShape.Cylinder:
                 Part(root, PrimitiveShape.Cylinder, new Vector3(0, Floor + 0.3f, 0), new Vector3(0.6f), color);

@@ -10,7 +10,7 @@ namespace com.tavrin.Orvanta;
 [AssetPath(ProcedureMain.GameSceneAsset)]
 public sealed class GameMainScene : ISceneBuilder
 {
-    public const float CameraPitch = 38f;
+    public const float CameraPitch = 45f;
     public const float CameraFieldOfView = 40f;
     public const float FireworksDepth = 12f;
 
