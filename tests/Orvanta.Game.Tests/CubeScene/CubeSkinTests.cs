@@ -53,7 +53,7 @@ public sealed class CubeSkinTests
 
         Assert.Same(star, player.cubeSkinObj);
         Assert.Equal(8, player.m_DRSkin!.Id);
-        Assert.Equal(1, player.Transform.ChildCount);
+        Assert.Single(player.Transform.Children, child => child.Name.StartsWith("skin_", StringComparison.Ordinal));
     }
 
     [Fact]
