@@ -20,6 +20,7 @@ public sealed class DesktopApp(DesktopOptions options)
     private static readonly Engine.Color s_EmptyTop = Engine.Color.FromHex(0x7FA8FF);
     private static readonly Engine.Color s_EmptyBottom = Engine.Color.FromHex(0x3A4C8F);
 
+    private readonly StartupTimer m_StartupTimer = new();
     private volatile bool m_StopRequested;
 
     /// <summary>Runs until the window closes or the script ends; the process exit code.</summary>
@@ -33,9 +34,11 @@ public sealed class DesktopApp(DesktopOptions options)
         string assetRoot = AssetRoot.Find();
         RaylibSoundOutput? sound = Raylib.IsAudioDeviceReady() ? new RaylibSoundOutput(assetRoot) : null;
 
+        ManualClock? scriptClock = script == null ? null : ScriptSetup.Apply(script, options.DataDirectory);
         var app = new GameApp(new GameAppOptions
         {
             DataDirectory = options.DataDirectory,
+            Clock = scriptClock ?? (IClock)new SystemClock(),
             AssetRoot = assetRoot,
             RemoteSwitch = options.RemoteSwitch,
             RandomSeed = options.Seed,
@@ -62,7 +65,7 @@ public sealed class DesktopApp(DesktopOptions options)
         var text = new TextPainter(fonts);
         var ui = new UIRenderer(new ImagePainter(new IconPainter(text)), text);
         var input = new InputFeeder(app.Host.Input);
-        var runner = script == null ? null : new ScriptRunner(script, app.Driver);
+        var runner = script == null ? null : new ScriptRunner(script, app.Driver, scriptClock);
 
         if (options.Gallery)
             WidgetGallery.Install(app.Host);
@@ -145,6 +148,7 @@ public sealed class DesktopApp(DesktopOptions options)
                 return 1;
             }
             Raylib.EndDrawing();
+            m_StartupTimer.AfterFrame(app);
             meter.EndFrame();
         }
         return 0;

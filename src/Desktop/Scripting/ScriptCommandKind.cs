@@ -13,4 +13,7 @@ public enum ScriptCommandKind
     Pause,
     Resume,
     Quit,
+    Open,
+    Preset,
+    Clock,
 }

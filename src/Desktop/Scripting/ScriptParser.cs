@@ -5,7 +5,8 @@ namespace Orvanta.Desktop.Scripting;
 
 /// <summary>
 /// Reads a script: one command a line, "#" starts a comment. Commands: wait SECONDS, frames N, tap ELEMENT_NAME,
-/// tapxy X Y, swipe N|S|E|W, key up|down|left|right|back|enter, type TEXT, screenshot FILE, pause, resume, quit.
+/// tapxy X Y, swipe N|S|E|W, key up|down|left|right|back|enter, type TEXT, screenshot FILE, pause, resume, quit,
+/// open ASSET GROUP; before the game starts: preset KEY VALUE (a setting) and clock TIME (the wall clock, then moved by frame time).
 /// </summary>
 public static class ScriptParser
 {
@@ -43,6 +44,9 @@ public static class ScriptParser
                 "pause" when rest.Length == 0 => new(number, ScriptCommandKind.Pause),
                 "resume" when rest.Length == 0 => new(number, ScriptCommandKind.Resume),
                 "quit" when rest.Length == 0 => new(number, ScriptCommandKind.Quit),
+                "preset" when rest.IndexOf(' ') > 0 => new(number, ScriptCommandKind.Preset, rest),
+                "clock" when DateTime.TryParse(rest, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out _) => new(number, ScriptCommandKind.Clock, rest),
+                "open" when rest.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length == 2 => new(number, ScriptCommandKind.Open, rest),
                 _ => null,
             };
             if (command == null)

@@ -6,8 +6,9 @@ namespace Orvanta.Desktop.Scripting;
 /// <summary>
 /// Plays a script one frame at a time, before each engine step. Taps go through the real input router:
 /// press in one frame, release in the next. Commands that change nothing on screen run in the same frame as the next one.
+/// A script's own wall clock moves by the fixed frame time, so timers replay exactly.
 /// </summary>
-public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, GameDriver driver)
+public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, GameDriver driver, ManualClock? clock = null)
 {
     private int m_Index;
     private int m_FramesLeft;
@@ -22,6 +23,7 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, GameDriv
     public string? BeforeFrame()
     {
         ScreenshotRequest = null;
+        clock?.Advance(TimeSpan.FromSeconds(ScriptParser.FrameTime));
         if (m_PendingRelease is Vector2 release)
         {
             driver.Host.Input.PointerUp(release);
@@ -85,6 +87,12 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, GameDriv
                 case ScriptCommandKind.Quit:
                     Finished = true;
                     return null;
+                case ScriptCommandKind.Open:
+                    string[] form = command.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                    if (!driver.Host.Resource.HasAsset(form[0]) || !driver.Host.UI.HasUIGroup(form[1]))
+                        return $"script line {command.Line}: no form '{form[0]}' in group '{form[1]}'";
+                    driver.Host.UI.OpenUIForm(form[0], form[1]);
+                    break;
             }
         }
         Finished = true;

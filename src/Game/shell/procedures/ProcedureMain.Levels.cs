@@ -121,9 +121,6 @@ public sealed partial class ProcedureMain
 
     public void Next() => StartNextGame();
 
-    /// <summary>The reward chain of a passed level; for now the next level follows at once.</summary>
-    public void OnLevelPassed() => StartNextGame();
-
     private void GameOnEventListener(string eventname)
     {
         switch (eventname)

@@ -1,0 +1,11 @@
+using Orvanta.Engine;
+
+/// <summary>Base of the video providers, components beside the advertisement component.</summary>
+public abstract class AdvertisementHelper : Component, IAdvertisementHelper
+{
+    public virtual void Init()
+    {
+    }
+
+    public abstract void PlayRewardVideo(Action<string> callback);
+}

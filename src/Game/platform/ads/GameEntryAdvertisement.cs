@@ -1,0 +1,10 @@
+using com.tavrin.Orvanta;
+
+/// <summary>Makes the restaurant's video component reachable as <c>GameEntry.Advertisement</c>.</summary>
+public static class GameEntryAdvertisement
+{
+    extension(GameEntry)
+    {
+        public static AdvertisementComponent? Advertisement => AdvertisementComponent.Current;
+    }
+}

@@ -1,0 +1,22 @@
+using System.Numerics;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+/// <summary>A pulse of its element every 2 seconds while switched on.</summary>
+public sealed class Animation_scale : PeriodicAnimation
+{
+    public const float Period = 2f;
+    public const float PulseSeconds = 0.5f;
+    public const float PulseGrowth = 0.12f;
+
+    private readonly Action<float> m_Pulse;
+
+    public Animation_scale(UIElement host) : base(host, nameof(Animation_scale), Period) =>
+        m_Pulse = progress => host.Scale = new Vector2(1f + PulseGrowth * MathF.Sin(MathF.PI * progress));
+
+    public bool isOn { get; set; }
+
+    protected override bool Resting => !isOn;
+
+    protected override Tween PlayOnce() => GameEntry.Tween.Custom(PulseSeconds, m_Pulse).SetEase(Ease.Linear);
+}

@@ -1,0 +1,54 @@
+using com.tavrin;
+using Orvanta.Engine;
+
+/// <summary>
+/// A label showing the time left on a wall-clock interval timer, rewritten once a second ("HH:MM:SS").
+/// While the timer is due its callback runs, again every second.
+/// </summary>
+public sealed class UITimeCountDown : UIBehaviour
+{
+    private readonly Func<IntervalCounter?> m_GetCounter;
+    private IntervalCounter? m_Counter;
+    private float m_SinceTick;
+
+    public UITimeCountDown(UILabel text, Func<IntervalCounter?> getCounter) : base(text, nameof(UITimeCountDown))
+    {
+        this.text = text;
+        m_GetCounter = getCounter;
+    }
+
+    public UILabel? text { get; set; }
+
+    public Action? countDownCallBack { get; set; }
+
+    public IntervalCounter? Counter => m_Counter;
+
+    /// <summary>Takes the counter from the getter again, for a timer that was replaced.</summary>
+    public void UpdateIntervalCounter() => m_Counter = m_GetCounter();
+
+    protected override void Start()
+    {
+        UpdateIntervalCounter();
+        Tick();
+    }
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        m_SinceTick += deltaTime;
+        if (m_SinceTick < 1f)
+            return;
+        m_SinceTick -= 1f;
+        Tick();
+    }
+
+    private void Tick()
+    {
+        if (m_Counter == null)
+            return;
+        TimeSpan left = m_Counter.NextTime;
+        if (text != null)
+            text.Text = left.TimeFormat(false);
+        if (left <= TimeSpan.Zero)
+            countDownCallBack?.Invoke();
+    }
+}
