@@ -10,6 +10,7 @@ public sealed class CubeLevelPlayThroughTests
     [InlineData(1)]
     [InlineData(50)]
     [InlineData(250)]
+    [InlineData(498)]
     [InlineData(499)]
     public void Playing_the_stored_solution_as_swipes_wins_the_level_and_the_next_one_slides_in(int level)
     {

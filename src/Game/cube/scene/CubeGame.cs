@@ -1,5 +1,4 @@
 using System.Numerics;
-using com.tavrin;
 using Orvanta.Engine;
 
 namespace com.tavrin.Orvanta;

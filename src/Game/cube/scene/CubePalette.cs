@@ -3,8 +3,8 @@ using Orvanta.Engine;
 namespace com.tavrin.Orvanta;
 
 /// <summary>
-/// The colours of one cube, all drawn from its palette colour: the body and its rim, pale free tiles,
-/// walls in the body's colour, and a bright paint of the same hue.
+/// The colours of one cube, all drawn from its palette colour: the body and its frame, pale free tiles, raised walls
+/// in a shade of the body that stands apart from both the tiles and a figure in the body's colour, and a bright paint of the same hue.
 /// </summary>
 public readonly record struct CubePalette(Color Body, Color Rim, Color Tile, Color Wall, Color Paint)
 {
@@ -13,10 +13,14 @@ public readonly record struct CubePalette(Color Body, Color Rim, Color Tile, Col
 
     public static CubePalette From(Color body) => new(
         body,
-        body.Shade(0.14f),
+        body.Shade(0.1f),
         Color.Lerp(new Color(0.97f, 0.96f, 0.94f), body, 0.1f),
-        body.Shade(0.06f),
+        WallFor(body),
         PaintFor(body));
+
+    /// <summary>Lighter than a dark body, darker than a light one.</summary>
+    public static Color WallFor(Color body) =>
+        0.299f * body.R + 0.587f * body.G + 0.114f * body.B < 0.45f ? body.Shade(0.38f) : body.Shade(-0.35f);
 
     /// <summary>The body's hue, saturated and bright; greys get gold.</summary>
     public static Color PaintFor(Color body)

@@ -1,8 +1,12 @@
+using System.Numerics;
 using Orvanta.Engine;
 
 namespace com.tavrin.Orvanta;
 
-/// <summary>The figure template: the figure's object without a skin; the level gives it the player's skin.</summary>
+/// <summary>
+/// The figure template: the figure's object with a light ring at its feet that marks it on any tile;
+/// the level gives it the player's skin.
+/// </summary>
 [AssetPath(CubeGameFsmStateInit.PlayerTemplateAsset)]
 public sealed class CubePlayerTemplate : ITemplateBuilder
 {
@@ -10,6 +14,8 @@ public sealed class CubePlayerTemplate : ITemplateBuilder
     {
         var player = new GameObject("Player");
         player.AddComponent<CubePlayer>();
+        var ring = CubePieces.Mesh(player.Transform, "ring", PrimitiveShape.Torus, new Vector3(0, CubePieces.PaintHeight + 0.02f, 0), new Vector3(1f, 0.25f, 1f), Color.White);
+        ring.Lit = false;
         return player;
     }
 }

@@ -5,11 +5,25 @@ namespace com.tavrin.Orvanta;
 
 /// <summary>
 /// The figure's skin models. A skin's asset name describes its model, "…/skin_{shape}_{colour}"
-/// (for example "skin_star_gold"); the models are built from primitives and registered under those names.
-/// A model stands on its tile: its local y is the face's normal and it rests on the paint.
+/// (for example "skin_star_gold"); the model is built from primitives. A model stands on its tile:
+/// its local y is the face's normal and it rests on the paint.
 /// </summary>
-public static class CubeSkinModels
+[AssetPath(SkinFolder + "skin_cube_white")]
+[AssetPath(SkinFolder + "skin_sphere_red")]
+[AssetPath(SkinFolder + "skin_cylinder_blue")]
+[AssetPath(SkinFolder + "skin_capsule_green")]
+[AssetPath(SkinFolder + "skin_cone_yellow")]
+[AssetPath(SkinFolder + "skin_torus_purple")]
+[AssetPath(SkinFolder + "skin_heart_pink")]
+[AssetPath(SkinFolder + "skin_star_gold")]
+[AssetPath(SkinFolder + "skin_diamond_cyan")]
+[AssetPath(SkinFolder + "skin_pyramid_orange")]
+[AssetPath(SkinFolder + "skin_sphere_black")]
+[AssetPath(SkinFolder + "skin_sphere_white")]
+public sealed class CubeSkinModels : IAssetBuilder
 {
+    public const string SkinFolder = "Assets/Orvanta/Prefabs/Skins/";
+
     private const float Floor = CubePieces.PaintHeight;
 
     private static readonly Dictionary<string, Color> s_Colors = new(StringComparer.OrdinalIgnoreCase)
@@ -28,17 +42,10 @@ public static class CubeSkinModels
         ["purple"] = new Color(0.62f, 0.34f, 0.92f),
     };
 
-    /// <summary>Registers a model for every skin row whose asset name describes one; others are left to fail when loaded.</summary>
-    public static void Register(ResourceManager resources, IEnumerable<DRPlayerSkin> skins)
-    {
-        foreach (DRPlayerSkin skin in skins)
-        {
-            if (TryParse(skin.AssetPath, out CubeSkinShape shape, out Color color))
-                resources.Register(skin.AssetPath, () => Build(shape, color));
-            else
-                Log.Warning("[CubeSkinModels]no model for skin {0}: {1}", skin.Id, skin.AssetPath);
-        }
-    }
+    public object Build(string assetName) =>
+        TryParse(assetName, out CubeSkinShape shape, out Color color)
+            ? Build(shape, color)
+            : throw new ArgumentException($"'{assetName}' describes no skin model.", nameof(assetName));
 
     public static bool TryParse(string assetPath, out CubeSkinShape shape, out Color color)
     {
@@ -59,10 +66,10 @@ public static class CubeSkinModels
         switch (shape)
         {
             case CubeSkinShape.Cube:
-                Part(root, PrimitiveShape.RoundedCube, new Vector3(0, Floor + 0.31f, 0), new Vector3(0.62f), color);
+                Part(root, PrimitiveShape.RoundedCube, new Vector3(0, Floor + 0.34f, 0), new Vector3(0.68f), color);
                 break;
             case CubeSkinShape.Sphere:
-                Part(root, PrimitiveShape.Sphere, new Vector3(0, Floor + 0.33f, 0), new Vector3(0.66f), color);
+                Part(root, PrimitiveShape.Sphere, new Vector3(0, Floor + 0.35f, 0), new Vector3(0.7f), color);
                 break;
             case CubeSkinShape.Cylinder:
                 Part(root, PrimitiveShape.Cylinder, new Vector3(0, Floor + 0.3f, 0), new Vector3(0.6f), color);

@@ -35,13 +35,13 @@ public sealed class CubeTileView : Component
         m_Blocked = blocked;
     }
 
-    /// <summary>Border pieces take the rim's colour while unpainted, tiles the pale tile colour.</summary>
+    /// <summary>Border pieces are part of the frame (unpainted, or beside a wall); tiles are pale, walls dark.</summary>
     public void ApplyPalette(CubePalette palette, bool rim)
     {
         if (m_NonFill != null)
             m_NonFill.Color = rim ? palette.Rim : palette.Tile;
         if (m_Blocked != null)
-            m_Blocked.Color = palette.Wall;
+            m_Blocked.Color = rim ? palette.Rim : palette.Wall;
         m_PaintColor = palette.Paint;
         if (m_Fill != null)
             m_Fill.Color = palette.Paint;
@@ -60,8 +60,8 @@ public sealed class CubeTileView : Component
         }
         m_PaintTime = MathF.Min(m_PaintTime + Time.DeltaTime, PaintDuration);
         float grow = 0.25f + 0.75f * Easing.Evaluate(Ease.OutBack, m_PaintTime / PaintDuration);
-        Vector3 scale = m_Fill!.Transform.LocalScale;
-        m_Fill.Transform.LocalScale = new Vector3(CubePieces.SlabSize * grow, scale.Y, CubePieces.SlabSize * grow);
+        Vector3 full = m_NonFill.Transform.LocalScale;
+        m_Fill!.Transform.LocalScale = new Vector3(full.X * grow, full.Y + CubePieces.PaintThickness, full.Z * grow);
         if (painted)
             m_NonFill.GameObject.SetActive(false);
     }

@@ -5,12 +5,12 @@ namespace com.tavrin.Orvanta;
 
 /// <summary>
 /// The cube scene: the camera looking down at the level in view, with its background and the win fireworks,
-/// the swipe controller and the container of the levels. It also brings the figure's skin models.
+/// the swipe controller and the container of the levels.
 /// </summary>
 [AssetPath(ProcedureMain.GameSceneAsset)]
 public sealed class GameMainScene : ISceneBuilder
 {
-    public const float CameraPitch = 38f;
+    public const float CameraPitch = 45f;
     public const float CameraFieldOfView = 40f;
     public const float FireworksDepth = 12f;
 
@@ -37,7 +37,6 @@ public sealed class GameMainScene : ISceneBuilder
 
         scene.CreateRoot("Controller").AddComponent<CubePlayerController>();
         scene.CreateRoot("Games");
-        CubeSkinModels.Register(GameEntry.Resource, GameEntry.DataTable.GetDataTable<DRPlayerSkin>() ?? (IEnumerable<DRPlayerSkin>)[]);
     }
 
     // On the line of sight through the cube in view, at the distance the fit asks for from its reference point.

@@ -9,9 +9,9 @@ namespace com.tavrin.Orvanta;
 /// </summary>
 public sealed class GameWinFireworks : Component
 {
-    public const int PiecesPerVolley = 28;
+    public const int PiecesPerVolley = 36;
     public const float PieceLifetime = 1.4f;
-    public const float Gravity = 7f;
+    public const float Gravity = 3.5f;
 
     private static readonly Color[] s_Colors =
     [
@@ -19,7 +19,8 @@ public sealed class GameWinFireworks : Component
         Color.FromHex(0xB36AE2), Color.FromHex(0xFF8C42), Color.White,
     ];
 
-    private static readonly Vector3[] s_VolleyCentres = [new(-2.2f, 1.4f, 0), new(2.3f, 0.9f, 0), new(0, 2.6f, 0)];
+    // Camera space at the burst's depth: above the cube, left, right and middle.
+    private static readonly Vector3[] s_VolleyCentres = [new(-1.2f, 1.9f, 0), new(1.3f, 1.4f, 0), new(0, 2.6f, 0)];
     private static readonly float[] s_VolleyDelays = [0f, 0.22f, 0.45f];
 
     private Piece[] m_Pieces = [];
@@ -70,11 +71,11 @@ public sealed class GameWinFireworks : Component
     {
         float angle = GameRandom.Range(0f, MathF.Tau);
         float rise = GameRandom.Range(-0.6f, 1f);
-        var direction = Vector3.Normalize(new Vector3(MathF.Cos(angle), rise, MathF.Sin(angle) * 0.4f));
+        var direction = Vector3.Normalize(new Vector3(MathF.Cos(angle), rise, MathF.Sin(angle) * 0.3f));
         piece.Origin = s_VolleyCentres[volley];
-        piece.Velocity = direction * GameRandom.Range(3.2f, 5.4f);
+        piece.Velocity = direction * GameRandom.Range(1.6f, 2.8f);
         piece.Spin = new Vector3(GameRandom.Range(-9f, 9f), GameRandom.Range(-9f, 9f), GameRandom.Range(-9f, 9f));
-        piece.Size = GameRandom.Range(0.16f, 0.3f);
+        piece.Size = GameRandom.Range(0.08f, 0.16f);
         piece.Delay = s_VolleyDelays[volley];
         piece.Transform.LocalScale = Vector3.Zero;
     }

@@ -59,6 +59,7 @@ public sealed partial class ProcedureMain
         m_CubePlayerController?.SetGame(game);
         m_Game = game;
         hasGameStarted = true;
+        GameEntry.BgCamera.Random();
     }
 
     public void StartNextGame()

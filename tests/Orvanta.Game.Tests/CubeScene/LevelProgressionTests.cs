@@ -1,0 +1,100 @@
+using System.Numerics;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+namespace Orvanta.Game.Tests.CubeScene;
+
+[Collection(SerialCollection.Name)]
+public sealed class LevelProgressionTests
+{
+    [Fact]
+    public void A_new_account_starts_level_0_right_of_view_and_slides_it_in_over_0_8_seconds()
+    {
+        using var host = new CubeSceneHost();
+        CubeGame game = host.Main.currentGame!;
+        Assert.Equal(0, game.currentLevel);
+        Assert.True(host.Driver.StepUntil(() => game.initCompleted, 30));
+        Assert.Equal(new Vector3(ProcedureMain.CubeGameSplitX, 8, 0), game.View!.Transform.LocalPosition);
+        Assert.Equal(0f, host.Container.Transform.Position.X);
+        Assert.Contains(com.tavrin.Orvanta.GameEntry.BgCamera.Current, BgCameraComponent.BgAssets);
+
+        host.Driver.StepFrames(2);
+        Assert.Equal(1, host.Main.setupGamePositionState);
+        host.Driver.StepSeconds(ProcedureMain.SlideDuration);
+
+        Assert.Equal(2, host.Main.setupGamePositionState);
+        Assert.Equal(-ProcedureMain.CubeGameSplitX, host.Container.Transform.Position.X, 3);
+        Assert.Equal(ProcedureMain.CubeInViewPosition, game.View.Transform.Position);
+    }
+
+    [Fact]
+    public void The_level_title_changes_once_the_level_is_in_view()
+    {
+        using var host = new CubeSceneHost(cubeLevel: 7);
+        var screen = host.Fixture.Host.UI.GetUIFormLogic<UIGameMain>()!;
+        Assert.Equal("LEVEL 00", screen.TitleText);
+
+        Assert.True(host.Driver.StepUntil(() => host.Main.setupGamePositionState == 2, 120));
+
+        Assert.Equal("LEVEL 07", screen.TitleText);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(250)]
+    [InlineData(499)]
+    public void The_camera_refits_to_the_cube_in_view_so_it_fills_the_golden_share_of_the_width(int level)
+    {
+        using var host = new CubeSceneHost(cubeLevel: level);
+        Assert.True(host.Driver.StepUntil(() => host.Main.setupGamePositionState == 2, 120));
+        host.Driver.StepSeconds(ProcedureMain.CameraFitDuration + 0.05f);
+        var camera = host.Scene.Find(ProcedureMain.GameCameraName)!.GetComponent<Camera>()!;
+        int size = host.Main.currentGame!.Cube!.SideSize;
+
+        float wanted = ProcedureMain.CameraFitDistance(size, camera.FieldOfView, Screen.Width / (float)Screen.Height);
+        float distance = Vector3.Distance(camera.Transform.Position, ProcedureMain.CameraReferencePoint(0, size));
+
+        Assert.Equal(wanted, distance, wanted * 0.02f);
+        Assert.Equal(0f, camera.Transform.Position.X, 3);
+    }
+
+    [Fact]
+    public void Next_twice_in_a_row_leaves_only_the_newest_level_and_it_lands_in_view()
+    {
+        using var host = new CubeSceneHost();
+        Assert.True(host.Driver.StepUntil(() => host.Main.setupGamePositionState == 2, 120));
+        CubeGame first = host.Main.currentGame!;
+
+        host.Main.Next();
+        host.Driver.StepFrames(5);
+        CubeGame second = host.Main.currentGame!;
+        host.Main.Next();
+        CubeGame third = host.Main.currentGame!;
+        Assert.True(host.Driver.StepUntil(() => host.Main.setupGamePositionState == 2 && first.View!.GameObject.IsDestroyed && second.View!.GameObject.IsDestroyed, 180));
+
+        Assert.NotSame(second, third);
+        Assert.Equal(1, host.Container.Transform.ChildCount);
+        Assert.Equal(ProcedureMain.CubeInViewPosition.X, third.View!.Transform.Position.X, 3);
+        Assert.Null(first.CurrentState);
+        Assert.Null(second.CurrentState);
+        Assert.True(host.Fixture.Host.UI.HasUIForm(UISimulatedInterstitialForm.AssetPath));
+    }
+
+    [Fact]
+    public void The_restart_button_puts_the_figure_of_the_level_in_view_back_on_its_start()
+    {
+        using var host = new CubeSceneHost();
+        Assert.True(host.Driver.Tap("TapToPlay"));
+        CubeGame game = host.Main.currentGame!;
+        Assert.True(host.Driver.StepUntil(() => host.Main.setupGamePositionState == 2, 120));
+        CubePosition start = game.State.playerPos;
+        host.SwipeFace(game, LevelSolutions.For(0)[0]);
+        host.StepUntilIdle(game);
+        Assert.NotEqual(start, game.State.playerPos);
+
+        Assert.True(host.Driver.Tap("Restart"));
+
+        Assert.Equal(start, game.State.playerPos);
+        Assert.Equal(start, game.Player!.pos);
+    }
+}
