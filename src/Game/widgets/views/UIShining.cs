@@ -9,6 +9,8 @@ public sealed class UIShining : UIBehaviour
     public const int RayCount = 12;
     public const float RaysPerSecond = 24f;
 
+    private static readonly Color UIGlowColor = Color.FromHex(0xFFE27A);
+
     private UIElement? m_Shine;
     private UIElement? m_Rays;
 
@@ -16,16 +18,14 @@ public sealed class UIShining : UIBehaviour
     {
     }
 
-    public UIRenderTarget? Target { get; private set; }
-
     public UIParticleEffect? particle { get; private set; }
 
     public bool IsShining => m_Shine is { Visible: true };
 
     public void Init(UIElement rawImage)
     {
-        Target = new UIRenderTarget(rawImage, TargetSide, TargetSide, "ShineTarget");
-        m_Shine = Target.Add(new UIElement("Shine") { Visible = false });
+        var target = new UIRenderTarget(rawImage, TargetSide, TargetSide, "ShineTarget");
+        m_Shine = target.Add(new UIElement("Shine") { Visible = false });
         m_Shine.Stretch();
         var glow = m_Shine.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = UIGlowColor.WithAlpha(0.55f), PreserveAspect = true });
         glow.Place(0.5f, 0.5f, 0, 0, 560, 560);
@@ -78,6 +78,4 @@ public sealed class UIShining : UIBehaviour
         if (m_Rays != null && IsShining)
             m_Rays.Rotation = (m_Rays.Rotation + RaysPerSecond * deltaTime) % 360f;
     }
-
-    private static Color UIGlowColor => Color.FromHex(0xFFE27A);
 }
