@@ -33,7 +33,7 @@ public sealed class ResourceManager
         foreach (var type in assembly.GetTypes())
         {
             foreach (AssetPathAttribute attribute in type.GetCustomAttributes(typeof(AssetPathAttribute), false))
-                Register(attribute.Path, BuilderFor(type));
+                Register(attribute.Path, BuilderFor(type, attribute.Path));
         }
     }
 
@@ -96,8 +96,10 @@ public sealed class ResourceManager
         return path == null ? null : File.ReadAllText(path);
     }
 
-    private static Func<object> BuilderFor(Type type)
+    private static Func<object> BuilderFor(Type type, string assetName)
     {
+        if (typeof(IAssetBuilder).IsAssignableFrom(type))
+            return () => ((IAssetBuilder)Activator.CreateInstance(type)!).Build(assetName);
         if (typeof(UIFormLogic).IsAssignableFrom(type))
             return () => Activator.CreateInstance(type)!;
         if (typeof(ISceneBuilder).IsAssignableFrom(type))

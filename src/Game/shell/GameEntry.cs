@@ -31,6 +31,7 @@ public sealed class GameEntry : Component
     public static InputRouter Input { get; private set; } = null!;
 
     public static AppsFlyerComponent AppsFlyer { get; private set; } = null!;
+    public static BgCameraComponent BgCamera { get; private set; } = null!;
     public static NotificationComponent Notification { get; private set; } = null!;
     public static ShopComponent Shop { get; private set; } = null!;
     public static IslandComponent Island { get; private set; } = null!;
@@ -75,6 +76,7 @@ public sealed class GameEntry : Component
         Localization.Language = Language.English;
         AppsFlyerSDK.Instance = new AppsFlyerSDK(s_Plugin!);
         AppsFlyer = new AppsFlyerComponent(AppsFlyerSDK.Instance);
+        BgCamera = new BgCameraComponent();
         AppsFlyer.Init();
         Shop = new ShopComponent(Setting);
         Island = new IslandComponent(Setting);

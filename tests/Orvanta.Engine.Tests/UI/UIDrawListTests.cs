@@ -110,6 +110,19 @@ public sealed class UIDrawListTests : IDisposable
     }
 
     [Fact]
+    public void Graphics_scrolled_out_of_their_clip_are_left_out()
+    {
+        m_Host.Open(root =>
+        {
+            var view = root.Add(new UIElement("View") { ClipChildren = true });
+            view.Place(0, 0, 100, 100, 200, 200);
+            view.Add(new UIImage("Inside")).Place(0, 0, 50, 50, 40, 40);
+            view.Add(new UIImage("Below")).Place(0, 0, 50, 400, 40, 40);
+        });
+        Assert.Equal(["Inside"], DrawnNames());
+    }
+
+    [Fact]
     public void A_held_button_draws_smaller_without_moving_its_hit_area()
     {
         UIButton button = null!;

@@ -5,54 +5,50 @@ namespace Orvanta.Game.Tests.Cube;
 
 public sealed class CubeGameUtilsTests
 {
-    private sealed class ShopRow : DataRowBase
+    private static DataTable<DRShop> GameShops()
     {
-        private int m_Id;
-
-        public override int Id => m_Id;
-
-        public int[] StyleLevels { get; private set; } = [];
-
-        public override bool ParseDataRow(string dataRowString, object? userData)
-        {
-            string[] columns = dataRowString.Split(',');
-            m_Id = int.Parse(columns[0]);
-            StyleLevels = columns[1].Length == 0 ? [] : columns[1].Split(';').Select(int.Parse).ToArray();
-            return true;
-        }
-    }
-
-    private static DataTable<ShopRow> Shops(int count, string styleLevels = "10;25;50")
-    {
-        var table = new DataTable<ShopRow>();
-        for (int id = 1; id <= count; id++)
-            table.AddDataRow(id + "," + styleLevels, null);
+        var table = new DataTable<DRShop>("Shop");
+        Assert.True(table.ParseData(File.ReadAllText(Path.Combine(AssetRoot.Find(), "Assets/Restaurant/GameDataTables/Shop.csv")), null));
         return table;
     }
 
+    private static DataTable<DRShop> FirstShops(int count)
+    {
+        var table = new DataTable<DRShop>("Shop");
+        foreach (var shop in GameShops().GetAllDataRows().Take(count))
+            Assert.True(table.AddDataRow(RowText(shop.Id), null));
+        return table;
+    }
+
+    private static string RowText(int id) =>
+        File.ReadLines(Path.Combine(AssetRoot.Find(), "Assets/Restaurant/GameDataTables/Shop.csv")).First(line => line.StartsWith($",{id},", StringComparison.Ordinal));
+
     [Theory]
     [InlineData(0, 1, 1)]
-    [InlineData(37, 2, 1)]
-    [InlineData(49, 2, 1)]
+    [InlineData(37, 6, 1)]
     [InlineData(99, 4, 1)]
     [InlineData(100, 5, 10)]
-    [InlineData(130, 11, 10)]
+    [InlineData(130, 3, 10)]
     [InlineData(150, 7, 25)]
-    [InlineData(260, 9, 50)]
-    [InlineData(499, 8, 50)]
+    [InlineData(200, 9, 50)]
+    [InlineData(260, 5, 100)]
+    [InlineData(499, 4, 100)]
     public void Passed_levels_cycle_through_the_shops_and_raise_the_shop_level_every_50_levels(int level, int shopId, int shopLevel)
     {
-        var reward = CubeGameUtils.genLevelPassRewardShop(level, Shops(12), shop => shop.StyleLevels)!;
+        var shops = GameShops();
+        Assert.Equal(16, shops.Count);
+
+        var reward = CubeGameUtils.genLevelPassRewardShop(level, shops)!;
 
         Assert.Equal(shopId, reward.drShop.Id);
         Assert.Equal(shopLevel, reward.shopLevel);
     }
 
     [Fact]
-    public void A_shop_without_style_levels_is_won_at_level_1() =>
-        Assert.Equal(1, CubeGameUtils.genLevelPassRewardShop(300, Shops(3, ""), shop => shop.StyleLevels)!.shopLevel);
+    public void A_short_table_cycles_through_its_own_rows() =>
+        Assert.Equal(3, CubeGameUtils.genLevelPassRewardShop(5, FirstShops(3))!.drShop.Id);
 
     [Fact]
     public void An_empty_shop_table_gives_no_reward() =>
-        Assert.Null(CubeGameUtils.genLevelPassRewardShop(5, Shops(0), shop => shop.StyleLevels));
+        Assert.Null(CubeGameUtils.genLevelPassRewardShop(5, new DataTable<DRShop>()));
 }

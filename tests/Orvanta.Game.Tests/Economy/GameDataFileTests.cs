@@ -106,6 +106,19 @@ public class GameDataFileTests
             Assert.Equal(Placeholders(english[key]), Placeholders(chinese[key]));
     }
 
+    [Theory]
+    [InlineData("English", Language.English)]
+    [InlineData("Chinese", Language.ChineseSimplified)]
+    [InlineData("Chinese", Language.ChineseTraditional)]
+    public void The_game_dictionary_reads_every_string(string folder, Language language)
+    {
+        var resources = new ResourceManager(AssetRoot.Find(), new MainThreadQueue());
+        var dictionary = new LocalizationManager(resources, new EventBus()) { Language = language };
+        Assert.True(dictionary.ParseData(resources.ReadText($"Assets/Restaurant/Localization/{folder}/Dictionaries/Default")!));
+        Assert.Equal(ReadDictionary("English", "English").Count, dictionary.StringCount);
+        Assert.NotEqual("<NoKey>shop.name.1", dictionary.GetString("shop.name.1"));
+    }
+
     [Fact]
     public void Every_key_the_tables_and_screens_show_has_a_text()
     {

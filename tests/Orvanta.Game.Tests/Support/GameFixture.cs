@@ -38,12 +38,20 @@ public sealed class GameFixture : IDisposable
 
     public ProcedureBase? Procedure => Host.Procedure.CurrentProcedure;
 
-    /// <summary>Steps until the cube game's main procedure runs with its scene and screens.</summary>
-    public void StartToMain()
+    /// <summary>
+    /// Steps until the cube game's main procedure runs with its scene and screens. The daily sign-in that opens by
+    /// itself while the switch is on is closed unless the test keeps it.
+    /// </summary>
+    public void StartToMain(bool keepSignIn = false)
     {
         Assert.True(Driver.StepUntil(() => Procedure is ProcedureMain && Host.UI.GetUIFormLogic<UIGameMain>() != null
             && Host.Scene.SceneIsLoaded(ProcedureMain.GameSceneAsset), 600), "the game did not reach its main procedure");
         Driver.StepFrames(2);
+        if (!keepSignIn && Host.UI.GetUIForm(UIDailyRewardForm.AssetPath) is { } signIn)
+        {
+            Host.UI.CloseUIForm(signIn);
+            Driver.StepFrames(1);
+        }
     }
 
     public string ReadStoredSetting(string key)

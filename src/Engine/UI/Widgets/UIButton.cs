@@ -27,14 +27,11 @@ public class UIButton : UIImage
     /// <summary>The colour drawn while the button is not interactable; null greys <see cref="UIGraphic.Color"/>.</summary>
     public Color? DisabledColor { get; set; }
 
-    public override Color DrawColor
+    public override Color StateColor(Color color)
     {
-        get
-        {
-            if (!Interactable)
-                return DisabledColor ?? Grey(Color);
-            return m_Press <= 0f ? Color : Color.Shade(-0.18f * m_Press);
-        }
+        if (!Interactable)
+            return DisabledColor ?? Grey(color);
+        return m_Press <= 0f ? color : color.Shade(-0.18f * m_Press);
     }
 
     public override Vector2 VisualScale => new(1f - (1f - PressedScale) * m_Press);

@@ -30,7 +30,23 @@ public sealed class UIDrawList
             Visit(root, Matrix3x2.CreateScale(form.UIGroup.PixelScale), 1f, false, default, root.SortingOrder, isRoot: true);
         }
         m_Forms.Clear();
-        m_Items.AsSpan(0, m_Count).Sort(new ItemOrder());
+        SortBySortingOrder();
+    }
+
+    // Insertion sort: stable, allocation-free and linear for the usual list, which is in order but for a few nested canvases.
+    private void SortBySortingOrder()
+    {
+        for (int i = 1; i < m_Count; i++)
+        {
+            UIDrawItem item = m_Items[i];
+            int j = i - 1;
+            while (j >= 0 && m_Items[j].SortingOrder > item.SortingOrder)
+            {
+                m_Items[j + 1] = m_Items[j];
+                j--;
+            }
+            m_Items[j + 1] = item;
+        }
     }
 
     private void Visit(UIElement element, Matrix3x2 parent, float parentAlpha, bool clipped, Rect clip, int sorting, bool isRoot)
@@ -44,8 +60,9 @@ public sealed class UIDrawList
             sorting = element.SortingOrder;
         Rect local = element.LocalRect;
         Matrix3x2 transform = LocalToParent(element, local) * parent;
-        if (element is UIGraphic graphic)
-            Add(new UIDrawItem(graphic, transform, alpha, clipped, clip, sorting, m_Count));
+        // Graphics wholly outside their clip (rows scrolled away) are left out; their children may still show.
+        if (element is UIGraphic graphic && (!clipped || Overlaps(clip, Bounds(transform, local.Width, local.Height))))
+            Add(new UIDrawItem(graphic, transform, alpha, clipped, clip, sorting));
         if (element.ClipChildren)
         {
             Rect own = Bounds(transform, local.Width, local.Height);
@@ -87,6 +104,8 @@ public sealed class UIDrawList
         return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
+    private static bool Overlaps(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+
     private static Rect Intersect(Rect a, Rect b)
     {
         float x = MathF.Max(a.X, b.X);
@@ -94,14 +113,5 @@ public sealed class UIDrawList
         float xMax = MathF.Min(a.XMax, b.XMax);
         float yMax = MathF.Min(a.YMax, b.YMax);
         return new Rect(x, y, MathF.Max(0, xMax - x), MathF.Max(0, yMax - y));
-    }
-
-    private readonly struct ItemOrder : IComparer<UIDrawItem>
-    {
-        public int Compare(UIDrawItem a, UIDrawItem b)
-        {
-            int order = a.SortingOrder.CompareTo(b.SortingOrder);
-            return order != 0 ? order : a.Sequence.CompareTo(b.Sequence);
-        }
     }
 }

@@ -4,6 +4,7 @@ namespace Orvanta.Engine;
 public class UIToggle : UIButton
 {
     private bool m_IsOn;
+    private bool m_ShowCheckmark = true;
 
     public UIToggle(string name = "Toggle", bool isOn = false) : base(name)
     {
@@ -16,6 +17,17 @@ public class UIToggle : UIButton
     public event Action<bool>? ValueChanged;
 
     public UIImage Checkmark { get; }
+
+    /// <summary>False for switches that show their state by colour or by their own icon.</summary>
+    public bool ShowCheckmark
+    {
+        get => m_ShowCheckmark;
+        set
+        {
+            m_ShowCheckmark = value;
+            Checkmark.Visible = m_IsOn && value;
+        }
+    }
 
     /// <summary>Background colours for the two states; null keeps <see cref="UIGraphic.Color"/>.</summary>
     public Color? OnColor { get; set; }
@@ -33,21 +45,12 @@ public class UIToggle : UIButton
         }
     }
 
-    public override Color DrawColor
-    {
-        get
-        {
-            Color baseColor = (m_IsOn ? OnColor : OffColor) ?? Color;
-            if (!Interactable)
-                return DisabledColor ?? Color.Lerp(baseColor, new Color(0.6f, 0.6f, 0.6f, baseColor.A), 0.8f);
-            return IsPressed ? baseColor.Shade(-0.15f) : baseColor;
-        }
-    }
+    protected override Color BaseColor => (m_IsOn ? OnColor : OffColor) ?? Color;
 
     public void SetIsOnWithoutNotify(bool isOn)
     {
         m_IsOn = isOn;
-        Checkmark.Visible = isOn;
+        Checkmark.Visible = isOn && m_ShowCheckmark;
     }
 
     protected override void OnClick()

@@ -9,15 +9,15 @@ public static class CubeGameUtils
     public const int LevelsPerStyleStep = 50;
 
     /// <summary>A shop row of the restaurant and the level it is unlocked at.</summary>
-    public sealed class UnlockShopData<TShop>
+    public sealed class UnlockShopData
     {
-        public UnlockShopData(TShop drShop, int shopLevel)
+        public UnlockShopData(DRShop drShop, int shopLevel)
         {
             this.drShop = drShop;
             this.shopLevel = shopLevel;
         }
 
-        public TShop drShop { get; }
+        public DRShop drShop { get; }
 
         public int shopLevel { get; }
     }
@@ -26,21 +26,21 @@ public static class CubeGameUtils
     /// Consecutive levels cycle through shop ids 1…N; from level 100 on, the shop comes at one of its style levels,
     /// one step further every 50 levels up to the last. Null (logged) when the table has no row for the level.
     /// </summary>
-    /// <param name="shops">The restaurant's shop table.</param>
-    /// <param name="styleLevels">A shop row's style levels.</param>
-    public static UnlockShopData<TShop>? genLevelPassRewardShop<TShop>(int gameLevel, IDataTable<TShop> shops, Func<TShop, IReadOnlyList<int>> styleLevels)
-        where TShop : DataRowBase
+    public static UnlockShopData? genLevelPassRewardShop(int gameLevel) =>
+        GameEntry.DataTable.GetDataTable<DRShop>() is { } shops ? genLevelPassRewardShop(gameLevel, shops) : null;
+
+    internal static UnlockShopData? genLevelPassRewardShop(int gameLevel, IDataTable<DRShop> shops)
     {
         int shopId = shops.Count == 0 ? 0 : gameLevel % shops.Count + 1;
-        TShop? shop = shops.GetDataRow(shopId);
+        DRShop? shop = shops.GetDataRow(shopId);
         if (shop == null)
         {
             Log.Warning("[CubeGameUtils]genLevelPassRewardShop no shop {0} for level {1}", shopId, gameLevel);
             return null;
         }
         int step = gameLevel / LevelsPerStyleStep;
-        IReadOnlyList<int> levels = styleLevels(shop);
-        int shopLevel = step < 2 || levels.Count == 0 ? 1 : levels[Math.Min(step - 2, levels.Count - 1)];
-        return new UnlockShopData<TShop>(shop, shopLevel);
+        int[] levels = shop.StyleLevels;
+        int shopLevel = step < 2 || levels.Length == 0 ? 1 : levels[Math.Min(step - 2, levels.Length - 1)];
+        return new UnlockShopData(shop, shopLevel);
     }
 }

@@ -5,15 +5,19 @@ using Orvanta.Engine;
 
 namespace com.tavrin.Orvanta;
 
-/// <summary>The in-game screen: the level title, the balances and the buttons that lead to the other features.</summary>
+/// <summary>The in-game screen: the level title, the balances, the balloon and the buttons that lead to the other features.</summary>
 [AssetPath(AssetPath)]
 public sealed class UIGameMain : UGuiForm
 {
     public const string AssetPath = "Assets/Orvanta/UI/UIGameForm";
+    public const float BalloonDelay = 2f;
 
     private IMainController? m_MainController;
     private UILabel title = null!;
-    private UILabel m_PpText = null!;
+    private UIBalloon m_UiBalloon = null!;
+    private CountDownRandomReward m_CountDownGift = null!;
+    private UIMoneyBalanceComponent m_MoneyBalance = null!;
+    private Tween? m_PendingBalloon;
 
     public UIGameMain() => showTween = false;
 
@@ -21,22 +25,34 @@ public sealed class UIGameMain : UGuiForm
 
     public UIElement RTPpBalance { get; private set; } = null!;
     public UIElement RTMoney { get; private set; } = null!;
+    public UIBalloon Balloon => m_UiBalloon;
+    public CountDownRandomReward CountDownGift => m_CountDownGift;
+    public UIMoneyBalanceComponent MoneyBalance => m_MoneyBalance;
+    public bool BalloonPending => m_PendingBalloon is { IsActive: true };
     public string TitleText => title.Text;
 
     public static void Open(IMainController controller) => GameEntry.UI.OpenUIForm(AssetPath, "base", userData: controller);
 
     protected override void BuildLayout()
     {
-        var bar = Root.Add(new UIImage("TopBar") { Color = new Color(0.06f, 0.04f, 0.18f, 0.0f), GradientColor = new Color(0.06f, 0.04f, 0.18f, 0.0f) });
-        bar.AnchorMin = new Vector2(0, 0);
-        bar.AnchorMax = new Vector2(1, 0);
-        bar.Pivot = new Vector2(0.5f, 0);
-        bar.SizeDelta = new Vector2(0, 170);
+        var balloonArea = Root.Add(new UIElement("BalloonArea"));
+        balloonArea.AnchorMin = new Vector2(0, 0.2f);
+        balloonArea.AnchorMax = new Vector2(1, 0.78f);
+        balloonArea.SizeDelta = Vector2.Zero;
+        m_UiBalloon = balloonArea.Add(new UIBalloon());
+        stuffTurnListeners.Add(m_UiBalloon);
 
-        RTMoney = BalancePill(bar, "Money", Icons.Coin, 0f, 24 + 130);
-        RTPpBalance = BalancePill(bar, "PPBalance", Icons.PayPal, 1f, -24 - 130);
-        m_PpText = (UILabel)RTPpBalance.FindDeep("PPBalanceText")!;
-        stuffTurnObjects.Add(RTPpBalance);
+        var money = BalancePill(Root, "Money", Icons.Coin, 0f, 24 + 125);
+        RTMoney = money.FindDeep("MoneyIcon")!;
+        m_MoneyBalance = new UIMoneyBalanceComponent(money, (UILabel)money.FindDeep("MoneyText")!);
+        money.Clicked += m_MoneyBalance.ShowExchangeForm;
+        stuffTurnListeners.Add(m_MoneyBalance);
+
+        var pp = BalancePill(Root, "PPBalance", Icons.PayPal, 1f, -24 - 125);
+        RTPpBalance = pp.FindDeep("PPBalanceIcon")!;
+        var ppBalance = new PPBalanceComponent(pp, (UILabel)pp.FindDeep("PPBalanceText")!);
+        pp.Clicked += ShowPPBalanceForm;
+        stuffTurnListeners.Add(ppBalance);
 
         var titleButton = Root.Add(new UIButton("Title") { Color = Color.Clear });
         titleButton.Place(0.5f, 0f, 0, 140, 360, 70);
@@ -47,7 +63,18 @@ public sealed class UIGameMain : UGuiForm
 
         UIBuild.IconButton(Root, "Pause", Icons.Home, UIStyle.Header, 0f, 0f, 56, 230, 76, PauseGame);
         UIBuild.IconButton(Root, "Restart", Icons.Back, UIStyle.Blue, 1f, 0f, -56, 230, 76, RestartGame);
-        UIBuild.Button(Root, "Island", "MY RESTAURANT", UIStyle.Green, 0.5f, 1f, 0, -90, 360, 92, OpenIsland, Icons.Restaurant, 32);
+        var records = UIBuild.IconButton(Root, "Records", Icons.Calendar, UIStyle.Blue, 0f, 0f, 56, 330, 76, ShowRedeemRecords);
+        stuffTurnObjects.Add(records);
+
+        m_CountDownGift = Root.Add(new CountDownRandomReward());
+        m_CountDownGift.Place(1f, 0f, -64, 350, 110, 130);
+        m_CountDownGift.MoneyRewardClicked += OpenCountDownMoney;
+        stuffTurnListeners.Add(m_CountDownGift);
+
+        UIBuild.IconButton(Root, "Skins", Icons.Cube, UIStyle.Orange, 0f, 1f, 70, -90, 96, OpenBlockSelecter);
+        UIBuild.Button(Root, "Island", "MY RESTAURANT", UIStyle.Green, 0.5f, 1f, 0, -90, 320, 92, OpenIsland, Icons.Restaurant, 28);
+        var wheel = UIBuild.IconButton(Root, "Wheel", Icons.Wheel, UIStyle.Red, 1f, 1f, -70, -90, 96, WheelDrawClickHandler);
+        stuffTurnObjects.Add(wheel);
     }
 
     protected override void OnOpen(object? userData)
@@ -55,36 +82,77 @@ public sealed class UIGameMain : UGuiForm
         base.OnOpen(userData);
         m_MainController = userData as IMainController;
         m_MainController?.AddLevelChangeCallback(OnLevelChanged);
-        RefreshPPBalance(GameEntry.account?.ppBalance ?? 0f);
-        if (GameEntry.account != null)
-            GameEntry.account.ppBalanceChanged += RefreshPPBalance;
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        if (GameEntry.account != null)
-            GameEntry.account.ppBalanceChanged -= RefreshPPBalance;
+        CancelDelayShowBallon();
         base.OnClose(isShutdown, userData);
     }
 
     public void OnLevelChanged(int level) => title.Text = string.Format(CultureInfo.InvariantCulture, "LEVEL {0:00}", level);
 
+    /// <summary>Shows the balloon after a delay (at once while this screen is hidden); nothing while the switch is off.</summary>
+    public void ShowBalloon(float delay = BalloonDelay)
+    {
+        CancelDelayShowBallon();
+        if (!isPPOpened)
+            return;
+        if (!Visible)
+        {
+            m_UiBalloon.Show();
+            return;
+        }
+        m_PendingBalloon = GameEntry.Tween.DelayedCall(delay, m_UiBalloon.Show).SetTarget(this);
+    }
+
+    public void HideBallon()
+    {
+        CancelDelayShowBallon();
+        m_UiBalloon.Hide();
+    }
+
+    public void CancelDelayShowBallon()
+    {
+        m_PendingBalloon?.Kill();
+        m_PendingBalloon = null;
+    }
+
     public void RestartGame() => m_MainController?.RestartGame();
 
     public void PauseGame() => m_MainController?.PauseGame();
 
+    public void OpenBlockSelecter() => UICubeBlocksForm.Open();
+
     public void OpenIsland() => mainFSM?.SetData(ProcedureMain.IslandOpenKey, 1);
 
-    public void OnTitleClick()
-    {
-    }
+    public void WheelDrawClickHandler() => UIWheelDrawForm.Open();
 
-    private void RefreshPPBalance(float value) => m_PpText.Text = string.Format(CultureInfo.InvariantCulture, "${0:0.00}", value);
+    public void ShowPPBalanceForm() => UIPPBalanceRedeemForm.Open();
 
-    private static UIImage BalancePill(UIElement parent, string name, string icon, float anchorX, float x)
+    public void ShowRedeemRecords() => UIRedeemRecordsForm.Open();
+
+    public void ShowTestRewardedVideo() =>
+        GameEntry.AppsFlyer.ShowRewardedVideoAd((result, message) => Log.Info("ShowRewardedVideoAd callback. result:{0} message:{1}", result, message));
+
+    public void OnTitleClick() => UIGMTools.Open();
+
+    private void OpenCountDownMoney() =>
+        UIMoneyCollectForm.Open(new MoneyCollectFormData
+        {
+            RewardEventType = RewardEventType.CountDownGift,
+            closeCallback = form =>
+            {
+                var collect = (UIMoneyCollectForm)form;
+                if (collect.collected)
+                    RestaurantGameEntry.playerData?.Money.Add(collect.RewardMoney.Value);
+            },
+        });
+
+    private static UIButton BalancePill(UIElement parent, string name, string icon, float anchorX, float x)
     {
-        var pill = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Pill });
-        pill.Place(anchorX, 0f, x, 60, 250, 56);
+        var pill = parent.Add(new UIButton(name) { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Pill });
+        pill.Place(anchorX, 0f, x, 60, 240, 56);
         UIBuild.Icon(pill, name + "Icon", icon, 0f, 0.5f, 28, 0, 52);
         var text = UIBuild.Label(pill, name + "Text", "0", 28, Color.White, bold: true);
         text.SizeDelta = new Vector2(-70, 0);

@@ -50,7 +50,7 @@ public sealed class UIMain : UGuiForm
 
         var toggle = Root.Add(new UIToggle("Sound") { Shape = ImageShape.Circle, PreserveAspect = true, OnColor = UIStyle.Header, OffColor = UIStyle.TextMuted });
         toggle.Place(1f, 0f, -56, 56, 76, 76);
-        toggle.Checkmark.Visible = false;
+        toggle.ShowCheckmark = false;
         var icon = UIBuild.Icon(toggle, "SoundIcon", Icons.SoundOn, 0.5f, 0.5f, 0, 0, 46);
         m_SoundToggle = new UISoundToggleComponent(toggle, icon);
 

@@ -1,28 +1,164 @@
+using System.Numerics;
 using Orvanta.Engine;
 
 namespace com.tavrin.Orvanta;
 
+/// <summary>
+/// The levels of the cube game: each new level is built 18 units right of the last, slides into view while the
+/// old one slides out, the camera refits to its size, and the old one is destroyed once the new one is in view.
+/// </summary>
 public sealed partial class ProcedureMain
 {
-    private void StartGame()
+    public const float CubeGameSplitX = 18f;
+    public const float CubeViewportPercent = 0.618f;
+    public const float SlideDuration = 0.8f;
+    public const float CameraFitDuration = 0.3f;
+    public const int MaxCubeLevel = 499;
+    public const string GameCameraName = "GameCamera";
+
+    /// <summary>Where the cube of the level in view stands: the container slides one split left per level.</summary>
+    public static readonly Vector3 CubeInViewPosition = new(0, 8, 0);
+
+    private const int GameLoading = 0;
+    private const int GameSliding = 1;
+    private const int GameInView = 2;
+
+    private CubeGame? m_Game;
+    private CubeGame? m_LastGame;
+    private int m_setupGamePositionState;
+    private float m_CubeGameOffsetX;
+    private Tween? m_SlideTween;
+
+    public CubeGame? currentGame => m_Game;
+
+    /// <summary>0 while the new level loads, 1 while it slides into view, 2 once it is in view.</summary>
+    public int setupGamePositionState => m_setupGamePositionState;
+
+    /// <summary>The camera's distance at which the cube with 2.5 tiles on each side fills 61.8 % of the screen's width.</summary>
+    public static float CameraFitDistance(int sideSize, float fieldOfView, float aspect) =>
+        (sideSize + 5) / CubeViewportPercent / aspect * 0.5f / MathF.Tan(fieldOfView * MathF.PI / 360f);
+
+    /// <summary>The point the camera's distance is measured from.</summary>
+    public static Vector3 CameraReferencePoint(float cubeWorldX, int sideSize)
     {
+        int half = sideSize / 2;
+        return new Vector3(cubeWorldX, half + 2, half - 2);
+    }
+
+    public void StartGame()
+    {
+        m_setupGamePositionState = GameLoading;
+        m_CubeGameOffsetX += CubeGameSplitX;
+        var game = CreateGame(new CubeGameInitConfig
+        {
+            level = GameEntry.account?.cubeLevel ?? 0,
+            Container = m_GameContainer!,
+            initPosition = new Vector3(m_CubeGameOffsetX, CubeInViewPosition.Y, CubeInViewPosition.Z),
+        });
+        game.EventListener += GameOnEventListener;
+        m_CubePlayerController?.SetGame(game);
+        m_Game = game;
         hasGameStarted = true;
-        m_LevelChangeCallback?.Invoke(GameEntry.account?.cubeLevel ?? 0);
+    }
+
+    public void StartNextGame()
+    {
+        FinishSlide();
+        // A level still waiting to be removed goes now, so that only the one in view and the next exist.
+        if (m_LastGame != null)
+            DestroyGame(m_LastGame);
+        m_LastGame = m_Game;
+        Log.Info("Set LastGame:{0}", m_LastGame?.currentLevel);
+        StartGame();
+    }
+
+    public CubeGame CreateGame(CubeGameInitConfig cfg)
+    {
+        Log.Info("CreateGame {0}", cfg.level);
+        var game = CubeGame.Create();
+        game.init(cfg);
+        return game;
+    }
+
+    public void MoveGameToScreenCenter()
+    {
+        Log.Info("MoveGameToScreenCenter");
+        m_setupGamePositionState = GameSliding;
+        var container = m_GameContainer!.Transform;
+        m_SlideTween = GameEntry.Tween.To(() => container.LocalPosition.X, x => container.LocalPosition = container.LocalPosition with { X = x },
+                container.Position.X - CubeGameSplitX, SlideDuration)
+            .OnComplete(OnGameInView);
+    }
+
+    public void FixCameraPosition()
+    {
+        var camera = GameEntry.Scene.GetScene(GameSceneAsset)?.Find(GameCameraName)?.GetComponent<Camera>();
+        if (camera == null || m_Game?.Cube == null || m_Game.View == null)
+            return;
+        int sideSize = m_Game.Cube.SideSize;
+        Log.Error("m_Game.Cube.SideSize {0}", sideSize);
+        Vector3 reference = CameraReferencePoint(m_Game.View.Transform.Position.X, sideSize);
+        float wanted = CameraFitDistance(sideSize, camera.FieldOfView, Screen.Width / (float)Screen.Height);
+        var transform = camera.Transform;
+        float current = Vector3.Distance(transform.Position, reference);
+        if (MathF.Abs(wanted - current) <= 0.1f)
+            return;
+        Vector3 target = transform.LocalPosition - Vector3.Normalize(transform.Forward) * (wanted - current);
+        GameEntry.Tween.To(() => transform.LocalPosition, position => transform.LocalPosition = position, target, CameraFitDuration)
+            .SetTarget(transform);
+    }
+
+    public void DestroyGame(CubeGame game)
+    {
+        Log.Info("DestroyGame {0}", game.currentLevel);
+        game.EventListener -= GameOnEventListener;
+        game.Destroy();
+        GameEntry.AppsFlyer.ShowInterstitialAd(AppsFlyerComponent.Placement);
+    }
+
+    public void RestartGame() => m_Game?.Restart();
+
+    public void Next() => StartNextGame();
+
+    private void GameOnEventListener(string eventname)
+    {
+        switch (eventname)
+        {
+            case "gameOver":
+                Log.Info("[ProcedureMain]level {0} passed", m_Game?.currentLevel);
+                break;
+            case "end":
+                var account = GameEntry.account;
+                if (account != null && account.cubeLevel < MaxCubeLevel)
+                    account.cubeLevel += 1;
+                OnLevelPassed();
+                break;
+        }
     }
 
     private void UpdateGamePosition()
     {
+        if (m_setupGamePositionState == GameLoading && m_Game is { initCompleted: true })
+            MoveGameToScreenCenter();
+        else if (m_setupGamePositionState == GameInView && m_LastGame != null)
+        {
+            DestroyGame(m_LastGame);
+            m_LastGame = null;
+        }
     }
 
-    public void RestartGame()
+    private void OnGameInView()
     {
+        m_SlideTween = null;
+        FixCameraPosition();
+        Log.Info("MoveGameToScreenCenter completed");
+        m_setupGamePositionState = GameInView;
+        m_LevelChangeCallback?.Invoke(m_Game?.currentLevel ?? 0);
     }
 
-    public void Next()
-    {
-    }
+    // A slide still playing jumps to its end, so the next level's slide starts from where this one lands.
+    private void FinishSlide() => m_SlideTween?.Kill(complete: true);
 
-    private void OnCubeBlockSkinChanged(object? sender, GameEventArgs e)
-    {
-    }
+    private void OnCubeBlockSkinChanged(object? sender, GameEventArgs e) =>
+        m_Game?.SetPlayerSkin(((CubeBlockSkinChangeEvent)e).skinId);
 }

@@ -127,6 +127,7 @@ public sealed partial class ProcedureMain : CubeProcedureBase, IMainController
             return;
         m_CubePlayerController = scene.FindComponent<CubePlayerController>();
         m_GameContainer = scene.Find("Games");
+        GameEntry.BgCamera.imgBg = scene.Find("GameCamera")?.GetComponent<BackgroundGradient>();
         m_SceneLoaded = true;
     }
 
@@ -150,5 +151,11 @@ public sealed partial class ProcedureMain : CubeProcedureBase, IMainController
         }
     }
 
-    private void AppsFlyerOnStuffTurnChanged(bool isOpen) => isPPOpened = isOpen;
+    /// <summary>The switch turned on opens the daily sign-in once a run, unless the player signed today.</summary>
+    private void AppsFlyerOnStuffTurnChanged(bool isOpen)
+    {
+        isPPOpened = isOpen;
+        if (isOpen && !UIDailyRewardForm.openedMark && GameEntry.account is { isTodaySigned: false })
+            UIDailyRewardForm.Open();
+    }
 }

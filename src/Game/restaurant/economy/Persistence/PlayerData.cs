@@ -42,10 +42,8 @@ public sealed class PlayerData
     /// <summary>A new player: island 1 with 800 money, the collector at level 3000 and one shop selling commodity 1.</summary>
     public static PlayerData CreateSample()
     {
-        var island = new IslandData { islandId = FirstIslandId, money = new Money(800), manager = new MortgageManagerData(1, 3000) };
-        island.AddShopData(0, new ShopData(1));
         var player = new PlayerData { CreateAt = GameClock.Now };
-        player.AddIslandData(island);
+        player.AddIslandData(NewFirstIsland());
         return player;
     }
 
@@ -94,7 +92,18 @@ public sealed class PlayerData
         player.FreeTreasureBoxTime = TickTime.ToDate(player._tickFreeTreasureBoxTime);
         if (player.m_CreateAtTicks <= 0)
             player.CreateAt = GameClock.Now;
+        // The game plays island 1; a record without it starts that island afresh instead of
+        // leaving callers to change the shared zero amount.
+        if (player.GetIslandData(FirstIslandId) == null)
+            player.AddIslandData(NewFirstIsland());
         return player;
+    }
+
+    private static IslandData NewFirstIsland()
+    {
+        var island = new IslandData { islandId = FirstIslandId, money = new Money(800), manager = new MortgageManagerData(1, 3000) };
+        island.AddShopData(0, new ShopData(1));
+        return island;
     }
 
     private static List<IslandData> ReadIslands(JsonElement array)

@@ -1,0 +1,123 @@
+using System.Globalization;
+
+namespace Orvanta.Desktop;
+
+/// <summary>The command line of the desktop game.</summary>
+public sealed class DesktopOptions
+{
+    public const string Usage = """
+        Usage: Orvanta [options]
+          --data-dir DIR      where settings and the log are kept (default: the user's local data folder/Orvanta)
+          --switch on|off     the simulated remote switch (default: on)
+          --width N           window width in pixels (default 540)
+          --height N          window height in pixels (default 960)
+          --seed N            seed of the game's chance
+          --font FILE         a TrueType font to draw text with (default: the setting "Desktop.FontPath", then system fonts)
+          --frames N          run N fixed-time frames, then exit (with --screenshot, save the last frame first)
+          --screenshot FILE   the PNG file the last of --frames is saved to
+          --script FILE       run a script of taps, swipes, keys and screenshots, then exit (see README.md)
+          --gallery           open the widget gallery and a sample 3D scene over the game
+          --help              show this text
+        """;
+
+    public string DataDirectory { get; private set; } = DefaultDataDirectory();
+    public bool RemoteSwitch { get; private set; } = true;
+    public int Width { get; private set; } = 540;
+    public int Height { get; private set; } = 960;
+    public int? Seed { get; private set; }
+    public string? FontPath { get; private set; }
+    public int? Frames { get; private set; }
+    public string? Screenshot { get; private set; }
+    public string? ScriptPath { get; private set; }
+    public bool Gallery { get; private set; }
+    public bool Help { get; private set; }
+
+    /// <summary>Runs without a person at the keyboard: fixed frame time, no window focus handling, no real input.</summary>
+    public bool Scripted => Frames != null || ScriptPath != null;
+
+    /// <summary>The options, or an error message for the first argument that does not fit.</summary>
+    public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string name = args[i];
+            string? Value() => i + 1 < args.Count ? args[++i] : null;
+            switch (name)
+            {
+                case "--data-dir":
+                    if (Value() is not { Length: > 0 } dir)
+                        return (null, "--data-dir needs a folder");
+                    options.DataDirectory = Path.GetFullPath(dir);
+                    break;
+                case "--switch":
+                    switch (Value())
+                    {
+                        case "on": options.RemoteSwitch = true; break;
+                        case "off": options.RemoteSwitch = false; break;
+                        default: return (null, "--switch takes on or off");
+                    }
+                    break;
+                case "--width":
+                case "--height":
+                    if (!TryPositive(Value(), out int size) || size < 100 || size > 8192)
+                        return (null, name + " needs a size from 100 to 8192");
+                    if (name == "--width")
+                        options.Width = size;
+                    else
+                        options.Height = size;
+                    break;
+                case "--seed":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
+                        return (null, "--seed needs a whole number");
+                    options.Seed = seed;
+                    break;
+                case "--frames":
+                    if (!TryPositive(Value(), out int frames))
+                        return (null, "--frames needs a positive whole number");
+                    options.Frames = frames;
+                    break;
+                case "--screenshot":
+                    if (Value() is not { Length: > 0 } shot)
+                        return (null, "--screenshot needs a file");
+                    options.Screenshot = Path.GetFullPath(shot);
+                    break;
+                case "--script":
+                    if (Value() is not { Length: > 0 } script)
+                        return (null, "--script needs a file");
+                    options.ScriptPath = Path.GetFullPath(script);
+                    break;
+                case "--font":
+                    if (Value() is not { Length: > 0 } font)
+                        return (null, "--font needs a file");
+                    options.FontPath = Path.GetFullPath(font);
+                    break;
+                case "--gallery":
+                    options.Gallery = true;
+                    break;
+                case "--help":
+                case "-h":
+                    options.Help = true;
+                    break;
+                default:
+                    return (null, "unknown option " + name);
+            }
+        }
+        if (options.Screenshot != null && options.Frames == null)
+            return (null, "--screenshot goes with --frames");
+        if (options.Frames != null && options.ScriptPath != null)
+            return (null, "--frames and --script do not go together; a script has its own frames and screenshot lines");
+        return (options, null);
+    }
+
+    private static bool TryPositive(string? text, out int value) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value > 0;
+
+    private static string DefaultDataDirectory()
+    {
+        string root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create);
+        if (string.IsNullOrEmpty(root))
+            root = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(root, "Orvanta");
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Orvanta.Desktop.Rendering;
+
+/// <summary>Collects positions, normals and triangles of a generated shape and uploads them as a Raylib mesh.</summary>
+public sealed class MeshBuilder
+{
+    private readonly List<Vector3> m_Positions = new();
+    private readonly List<Vector3> m_Normals = new();
+    private readonly List<ushort> m_Indices = new();
+
+    public int VertexCount => m_Positions.Count;
+
+    public int AddVertex(Vector3 position, Vector3 normal)
+    {
+        m_Positions.Add(position);
+        m_Normals.Add(Vector3.Normalize(normal));
+        return m_Positions.Count - 1;
+    }
+
+    public void AddTriangle(int a, int b, int c)
+    {
+        m_Indices.Add((ushort)a);
+        m_Indices.Add((ushort)b);
+        m_Indices.Add((ushort)c);
+    }
+
+    public void AddQuad(int a, int b, int c, int d)
+    {
+        AddTriangle(a, b, c);
+        AddTriangle(a, c, d);
+    }
+
+    /// <summary>A grid of rows × columns quads from a point function over (u, v) in 0..1.</summary>
+    public void AddGrid(int rows, int columns, Func<float, float, (Vector3 Position, Vector3 Normal)> point)
+    {
+        int start = VertexCount;
+        for (int r = 0; r <= rows; r++)
+        {
+            for (int c = 0; c <= columns; c++)
+            {
+                var (position, normal) = point(c / (float)columns, r / (float)rows);
+                AddVertex(position, normal);
+            }
+        }
+        for (int r = 0; r < rows; r++)
+        {
+            for (int c = 0; c < columns; c++)
+            {
+                int i = start + r * (columns + 1) + c;
+                AddQuad(i, i + columns + 1, i + columns + 2, i + 1);
+            }
+        }
+    }
+
+    public unsafe Mesh Upload()
+    {
+        var mesh = new Mesh(m_Positions.Count, m_Indices.Count / 3);
+        mesh.AllocVertices();
+        mesh.AllocNormals();
+        mesh.AllocIndices();
+        Span<Vector3> vertices = mesh.VerticesAs<Vector3>();
+        Span<Vector3> normals = mesh.NormalsAs<Vector3>();
+        Span<ushort> indices = mesh.IndicesAs<ushort>();
+        for (int i = 0; i < m_Positions.Count; i++)
+        {
+            vertices[i] = m_Positions[i];
+            normals[i] = m_Normals[i];
+        }
+        for (int i = 0; i < m_Indices.Count; i++)
+            indices[i] = m_Indices[i];
+        Raylib.UploadMesh(ref mesh, false);
+        return mesh;
+    }
+}

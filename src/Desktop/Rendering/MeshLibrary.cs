@@ -1,0 +1,134 @@
+using System.Numerics;
+using Orvanta.Engine;
+using Raylib_cs;
+
+namespace Orvanta.Desktop.Rendering;
+
+/// <summary>One unit-sized mesh per primitive shape, centred on the origin like the engine expects.</summary>
+public sealed class MeshLibrary : IDisposable
+{
+    private readonly Mesh[] m_Meshes;
+
+    public MeshLibrary()
+    {
+        m_Meshes = new Mesh[Enum.GetValues<PrimitiveShape>().Length];
+        m_Meshes[(int)PrimitiveShape.Cube] = Raylib.GenMeshCube(1, 1, 1);
+        m_Meshes[(int)PrimitiveShape.RoundedCube] = RoundedCube(0.12f, 6);
+        m_Meshes[(int)PrimitiveShape.Sphere] = Capsule(0.5f, 0f);
+        m_Meshes[(int)PrimitiveShape.Capsule] = Capsule(0.25f, 0.25f);
+        m_Meshes[(int)PrimitiveShape.Cylinder] = Cylinder(0.5f, 0.5f);
+        m_Meshes[(int)PrimitiveShape.Cone] = Cylinder(0.5f, 0f);
+        m_Meshes[(int)PrimitiveShape.Torus] = Torus(0.35f, 0.15f);
+        m_Meshes[(int)PrimitiveShape.Quad] = Quad();
+    }
+
+    public Mesh Get(PrimitiveShape shape) => m_Meshes[(int)shape];
+
+    public void Dispose()
+    {
+        foreach (var mesh in m_Meshes)
+            Raylib.UnloadMesh(mesh);
+    }
+
+    /// <summary>A subdivided cube pushed out to a rounded box: each point keeps <paramref name="radius"/> from the shrunken inner box.</summary>
+    private static Mesh RoundedCube(float radius, int steps)
+    {
+        var builder = new MeshBuilder();
+        float inner = 0.5f - radius;
+        Vector3[] normals = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+        foreach (Vector3 n in normals)
+        {
+            Vector3 u = MathF.Abs(n.Y) > 0.5f ? Vector3.UnitX : Vector3.UnitY;
+            Vector3 v = Vector3.Cross(n, u);
+            builder.AddGrid(steps, steps, (a, b) =>
+            {
+                Vector3 onCube = n * 0.5f + u * (a - 0.5f) + v * (b - 0.5f);
+                Vector3 core = Vector3.Clamp(onCube, new Vector3(-inner), new Vector3(inner));
+                Vector3 normal = Vector3.Normalize(onCube - core);
+                return (core + normal * radius, normal);
+            });
+        }
+        return builder.Upload();
+    }
+
+    /// <summary>A sphere of <paramref name="radius"/> split at the equator and pulled apart by twice <paramref name="halfLength"/> (0 gives a sphere).</summary>
+    private static Mesh Capsule(float radius, float halfLength)
+    {
+        var builder = new MeshBuilder();
+        const int rings = 12;
+        const int slices = 32;
+        foreach (float side in new[] { 1f, -1f })
+        {
+            builder.AddGrid(rings, slices, (a, b) =>
+            {
+                float longitude = a * MathF.Tau;
+                float latitude = b * MathF.PI / 2;
+                var normal = new Vector3(MathF.Cos(latitude) * MathF.Cos(longitude), MathF.Sin(latitude) * side, MathF.Cos(latitude) * MathF.Sin(longitude));
+                return (normal * radius + new Vector3(0, halfLength * side, 0), normal);
+            });
+        }
+        if (halfLength > 0)
+        {
+            builder.AddGrid(1, slices, (a, b) =>
+            {
+                float longitude = a * MathF.Tau;
+                var normal = new Vector3(MathF.Cos(longitude), 0, MathF.Sin(longitude));
+                return (normal * radius + new Vector3(0, halfLength - 2 * halfLength * b, 0), normal);
+            });
+        }
+        return builder.Upload();
+    }
+
+    /// <summary>A capped tube from y = -0.5 to 0.5; a top radius of 0 makes a cone.</summary>
+    private static Mesh Cylinder(float bottomRadius, float topRadius)
+    {
+        var builder = new MeshBuilder();
+        const int slices = 32;
+        float slope = bottomRadius - topRadius;
+        builder.AddGrid(1, slices, (a, b) =>
+        {
+            float angle = a * MathF.Tau;
+            var around = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle));
+            float radius = topRadius + (bottomRadius - topRadius) * b;
+            return (around * radius + new Vector3(0, 0.5f - b, 0), around + new Vector3(0, slope, 0));
+        });
+        foreach (float y in topRadius > 0 ? new[] { 0.5f, -0.5f } : new[] { -0.5f })
+        {
+            float radius = y > 0 ? topRadius : bottomRadius;
+            var normal = new Vector3(0, MathF.Sign(y), 0);
+            int center = builder.AddVertex(new Vector3(0, y, 0), normal);
+            int first = builder.VertexCount;
+            for (int i = 0; i <= slices; i++)
+            {
+                float angle = i * MathF.Tau / slices;
+                builder.AddVertex(new Vector3(MathF.Cos(angle) * radius, y, MathF.Sin(angle) * radius), normal);
+            }
+            for (int i = 0; i < slices; i++)
+                builder.AddTriangle(center, first + i, first + i + 1);
+        }
+        return builder.Upload();
+    }
+
+    /// <summary>A ring lying flat (about the Y axis), outer diameter 1.</summary>
+    private static Mesh Torus(float major, float minor)
+    {
+        var builder = new MeshBuilder();
+        builder.AddGrid(16, 40, (a, b) =>
+        {
+            float around = a * MathF.Tau;
+            float tube = b * MathF.Tau;
+            var center = new Vector3(MathF.Cos(around), 0, MathF.Sin(around)) * major;
+            var normal = new Vector3(MathF.Cos(around) * MathF.Cos(tube), MathF.Sin(tube), MathF.Sin(around) * MathF.Cos(tube));
+            return (center + normal * minor, normal);
+        });
+        return builder.Upload();
+    }
+
+    /// <summary>A square in the XY plane facing the camera's default view direction.</summary>
+    private static Mesh Quad()
+    {
+        var builder = new MeshBuilder();
+        builder.AddGrid(1, 1, (a, b) => (new Vector3(a - 0.5f, 0.5f - b, 0), Vector3.UnitZ));
+        return builder.Upload();
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Orvanta.Engine;
+using Raylib_cs;
+
+namespace Orvanta.Desktop.Rendering;
+
+/// <summary>Draws the shown forms from the engine's draw list: each graphic under its own transform, clipped by scissor.</summary>
+public sealed class UIRenderer(ImagePainter images, TextPainter text)
+{
+    public UIDrawList DrawList { get; } = new();
+
+    public void Draw(UIManager ui)
+    {
+        DrawList.Build(ui);
+        Rlgl.DisableBackfaceCulling();
+        bool scissor = false;
+        Engine.Rect current = default;
+        foreach (ref readonly UIDrawItem item in DrawList.Items)
+        {
+            if (item.Clipped != scissor || (item.Clipped && item.Clip != current))
+            {
+                if (scissor)
+                    Raylib.EndScissorMode();
+                scissor = item.Clipped;
+                current = item.Clip;
+                if (scissor)
+                    Raylib.BeginScissorMode((int)MathF.Floor(current.X), (int)MathF.Floor(current.Y), (int)MathF.Ceiling(current.Width), (int)MathF.Ceiling(current.Height));
+            }
+            if (scissor && (current.Width <= 0 || current.Height <= 0))
+                continue;
+            Rlgl.PushMatrix();
+            Rlgl.MultMatrixf(ToRaylib(item.Transform));
+            switch (item.Graphic)
+            {
+                case UIImage image:
+                    images.Draw(image, item.Alpha, item.PixelsPerUnit);
+                    break;
+                case UILabel label:
+                    text.Draw(label, item.Alpha, item.PixelsPerUnit);
+                    break;
+            }
+            Rlgl.PopMatrix();
+        }
+        if (scissor)
+            Raylib.EndScissorMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    // Raylib-cs keeps raylib's column-vector layout in Matrix4x4, the transpose of System.Numerics' row-vector one.
+    private static Matrix4x4 ToRaylib(Matrix3x2 m) => Matrix4x4.Transpose(new Matrix4x4(
+        m.M11, m.M12, 0, 0,
+        m.M21, m.M22, 0, 0,
+        0, 0, 1, 0,
+        m.M31, m.M32, 0, 1));
+}

@@ -1,0 +1,6 @@
+namespace com.tavrin.Orvanta;
+
+public enum CommandID
+{
+    MovePlayer = 0,
+}

@@ -1,0 +1,16 @@
+using Orvanta.Engine;
+
+namespace com.tavrin.Orvanta;
+
+/// <summary>The cube template: an empty cube object with its inner block; the level builds its faces on it.</summary>
+[AssetPath(CubeGameFsmStateInit.CubeTemplateAsset)]
+public sealed class CubeTemplate : ITemplateBuilder
+{
+    public GameObject Build()
+    {
+        var cube = new GameObject("Cube");
+        var view = cube.AddComponent<CubeView>();
+        view.coreCube = CubePieces.Mesh(cube.Transform, "coreCube", PrimitiveShape.Cube, System.Numerics.Vector3.Zero, System.Numerics.Vector3.One, Color.White);
+        return cube;
+    }
+}

@@ -1,0 +1,45 @@
+using System.Numerics;
+using com.tavrin;
+using Orvanta.Engine;
+
+namespace com.tavrin.Orvanta;
+
+/// <summary>The block-skin chooser.</summary>
+[AssetPath(AssetPath)]
+public sealed class UICubeBlocksForm : UGuiForm
+{
+    public const string AssetPath = "Assets/Orvanta/UI/UICubeBlocks";
+    public const string SkinAtlasName = "Orvanta_skins";
+
+    private UIScrollView m_Scroll = null!;
+    private UICubeBlocksListComponent? m_List;
+
+    public UICubeBlocksListComponent? List => m_List;
+
+    public static int Open() => GameEntry.UI.OpenUIForm(AssetPath, "default");
+
+    protected override void BuildLayout()
+    {
+        UIBuild.Dim(Root);
+        var panel = UIBuild.Panel(Root, "Panel", 0.5f, 0.5f, 0, 0, 600, 860);
+        var header = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Header, GradientColor = UIStyle.HeaderDark });
+        header.AnchorMin = Vector2.Zero;
+        header.AnchorMax = new Vector2(1, 0);
+        header.Pivot = new Vector2(0.5f, 0);
+        header.SizeDelta = new Vector2(0, 92);
+        UIBuild.Label(header, "Title", "SKINS", 42, Color.White, bold: true);
+        UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, 1f, 0f, -16, 16, 68, () => Close());
+        m_Scroll = panel.Add(new UIScrollView("Skins"));
+        m_Scroll.AnchorMin = Vector2.Zero;
+        m_Scroll.AnchorMax = Vector2.One;
+        m_Scroll.SizeDelta = new Vector2(-24, -120);
+        m_Scroll.AnchoredPosition = new Vector2(0, 46);
+        m_Scroll.ClipChildren = true;
+        SpriteAtlasManager.RequestAtlas(SkinAtlasName, atlas =>
+        {
+            m_List = new UICubeBlocksListComponent(m_Scroll.Content, atlas);
+            m_List.Build();
+            m_Scroll.ContentSize = m_List.ContentHeight;
+        });
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using com.tavrin;
+using Orvanta.Engine;
+
+namespace com.tavrin.Orvanta;
+
+/// <summary>The hidden test tools, opened by five taps on the level title within two seconds.</summary>
+[AssetPath(AssetPath)]
+public sealed class UIGMTools : UGuiForm
+{
+    public const string AssetPath = "Assets/Orvanta/UI/UIGMTools";
+    public const int TapsToOpen = 5;
+    public const double TapWindowMilliseconds = 2000;
+
+    private UIToggle toggleSkipAD = null!;
+    private UIToggle toggleWhiteList = null!;
+    private UILabel txtInviteCode = null!;
+    private UIGMToolsFormData? Data;
+
+    public static DateTime tryOpenStartTime { get; private set; } = DateTime.MinValue;
+    public static int tryOpenTimes { get; private set; }
+
+    /// <summary>Counts a title tap; the fifth within two seconds of the first opens the tools.</summary>
+    public static void Open()
+    {
+        DateTime now = GameClock.Now;
+        if ((now - tryOpenStartTime).TotalMilliseconds > TapWindowMilliseconds)
+        {
+            tryOpenTimes = 0;
+            tryOpenStartTime = now;
+        }
+        tryOpenTimes++;
+        if (tryOpenTimes < TapsToOpen)
+            return;
+        tryOpenTimes = 0;
+        GameEntry.UI.OpenUIForm(AssetPath, "default", userData: new UIGMToolsFormData
+        {
+            updateMoney = value => RestaurantGameEntry.playerData?.Money.Add(value),
+            updateSkipAd = value => GameEntry.AppsFlyer.skipAd = value,
+            updateWhiteList = GameEntry.AppsFlyer.NotifyStuffTurnListeners,
+            updateVideoCount = count => GameEntry.account?.AddPaypayRedeemVideoCount(count),
+            updatePaypayBalance = value =>
+            {
+                if (GameEntry.account != null)
+                    GameEntry.account.ppBalance += value;
+            },
+        });
+    }
+
+    internal static void ResetTaps()
+    {
+        tryOpenTimes = 0;
+        tryOpenStartTime = DateTime.MinValue;
+    }
+
+    protected override void BuildLayout()
+    {
+        UIBuild.Dim(Root);
+        var panel = UIBuild.Panel(Root, "Panel", 0.5f, 0.5f, 0, 0, 560, 640);
+        var header = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Header });
+        header.AnchorMin = new Vector2(0, 0);
+        header.AnchorMax = new Vector2(1, 0);
+        header.Pivot = new Vector2(0.5f, 0);
+        header.SizeDelta = new Vector2(0, 84);
+        UIBuild.Label(header, "Title", "TEST TOOLS", 36, Color.White, bold: true);
+        UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, 1f, 0f, -20, 20, 64, () => Close());
+
+        toggleSkipAD = Switch(panel, "SkipAd", "Skip videos", 140);
+        toggleWhiteList = Switch(panel, "PPOpen", "Cash-out switch", 220);
+        toggleSkipAD.ValueChanged += value => Data?.updateSkipAd?.Invoke(value);
+        toggleWhiteList.ValueChanged += value => Data?.updateWhiteList?.Invoke(value);
+
+        txtInviteCode = UIBuild.Label(panel, "InviteCode", string.Empty, 26, UIStyle.Text, 0.5f, 0f, 0, 300, 480, 44);
+        UIBuild.Button(panel, "AddPP", "+ $50 BALANCE", UIStyle.Blue, 0.5f, 0f, 0, 380, 440, 76, () => Add("pp"), Icons.PayPal, 28);
+        UIBuild.Button(panel, "AddMoney", "+ 10M MONEY", UIStyle.Orange, 0.5f, 0f, 0, 470, 440, 76, () => Add("money"), Icons.Coin, 28);
+        UIBuild.Button(panel, "AddVideo", "+ 100 VIDEOS", UIStyle.Green, 0.5f, 0f, 0, 560, 440, 76, () => Add("video"), Icons.Video, 28);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        Data = userData as UIGMToolsFormData;
+        toggleSkipAD.SetIsOnWithoutNotify(GameEntry.AppsFlyer.skipAd);
+        toggleWhiteList.SetIsOnWithoutNotify(GameEntry.AppsFlyer.StuffTurn ?? false);
+        GameEntry.AppsFlyer.InviteCodeChanged += ShowInviteCode;
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        GameEntry.AppsFlyer.InviteCodeChanged -= ShowInviteCode;
+        base.OnClose(isShutdown, userData);
+    }
+
+    public void Add(string what)
+    {
+        switch (what)
+        {
+            case "pp": Data?.updatePaypayBalance?.Invoke(50f); break;
+            case "money": Data?.updateMoney?.Invoke(10_000_000); break;
+            case "video": Data?.updateVideoCount?.Invoke(100); break;
+        }
+    }
+
+    private void ShowInviteCode(string code) => txtInviteCode.Text = "Invite code: " + code;
+
+    private static UIToggle Switch(UIElement parent, string name, string caption, float y)
+    {
+        UIBuild.Label(parent, name + "Caption", caption, 30, UIStyle.Text, 0f, 0f, 190, y, 300, 56).Alignment = TextAlignment.Left;
+        var toggle = parent.Add(new UIToggle(name) { Shape = ImageShape.RoundedRect, CornerRadius = 26, OnColor = UIStyle.Green, OffColor = UIStyle.TextMuted });
+        toggle.Checkmark.SizeDelta = new System.Numerics.Vector2(-70, -12);
+        toggle.Place(1f, 0f, -110, y, 110, 52);
+        return toggle;
+    }
+}

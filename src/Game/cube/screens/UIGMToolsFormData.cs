@@ -1,0 +1,13 @@
+using com.tavrin;
+
+namespace com.tavrin.Orvanta;
+
+/// <summary>What the test tools may change.</summary>
+public sealed class UIGMToolsFormData : UGuiForm.UGuiFormData
+{
+    public Action<bool>? updateSkipAd;
+    public Action<double>? updateMoney;
+    public Action<float>? updatePaypayBalance;
+    public Action<int>? updateVideoCount;
+    public Action<bool>? updateWhiteList;
+}

@@ -1,0 +1,66 @@
+using com.tavrin;
+using Orvanta.Engine;
+
+namespace com.tavrin.Orvanta;
+
+/// <summary>
+/// The restaurant-money label of the cube screens: shows the money at once when it starts, rolls to each change while
+/// shown and to the current amount whenever it is shown again; a tap opens the gift-card exchange while the switch is on.
+/// </summary>
+public sealed class UIMoneyBalanceComponent : UIBehaviour, IAppsFlyOnStuffTurn
+{
+    private readonly RollingMoney m_RollingMoney;
+    private readonly EventHandler<CurrencyEventArgs<double>> m_OnMoneyChanged;
+    private Money? m_Money;
+    private bool m_Started;
+
+    public UIMoneyBalanceComponent(UIElement host, UILabel text) : base(host, nameof(UIMoneyBalanceComponent))
+    {
+        m_RollingMoney = new RollingMoney(host, text);
+        m_OnMoneyChanged = (_, _) => Refresh();
+    }
+
+    public bool isPPOpened { get; private set; }
+
+    public double Shown => m_RollingMoney.Value;
+
+    public void OnStuffTurn(bool isOpen) => isPPOpened = isOpen;
+
+    /// <summary>Opens the exchange only while the cash-out feature is on.</summary>
+    public void ShowExchangeForm()
+    {
+        if (isPPOpened)
+            UIExchangeForm.Open();
+    }
+
+    protected override void Start()
+    {
+        m_Money = RestaurantGameEntry.playerData?.Money;
+        if (m_Money == null)
+            return;
+        Log.Info("init money balance {0}", m_Money.Value);
+        m_RollingMoney.SetValue(m_Money);
+        m_Money.onValueChanged += m_OnMoneyChanged;
+        m_Started = true;
+    }
+
+    protected override void OnEnable()
+    {
+        if (m_Started)
+            Refresh();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_Money != null)
+            m_Money.onValueChanged -= m_OnMoneyChanged;
+    }
+
+    private void Refresh()
+    {
+        if (m_Money == null || !Host.VisibleInHierarchy)
+            return;
+        Log.Info("moneyBalance:{0}", m_Money.Value);
+        m_RollingMoney.ToValue(m_Money);
+    }
+}

@@ -1,0 +1,8 @@
+using com.tavrin;
+
+namespace com.tavrin.Orvanta;
+
+public sealed class UIUnlockShopData : UGuiForm.UGuiFormData
+{
+    public CubeGameUtils.UnlockShopData? UnlockShopData;
+}

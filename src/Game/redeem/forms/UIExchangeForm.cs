@@ -1,0 +1,76 @@
+using System.Numerics;
+using com.tavrin;
+using Orvanta.Engine;
+
+namespace com.tavrin.Orvanta;
+
+/// <summary>Gift cards for restaurant money: every card costs the same and leads to the redeem form.</summary>
+[AssetPath(AssetPath)]
+public sealed class UIExchangeForm : UGuiForm
+{
+    public const string AssetPath = "Assets/Redeem/UI/UIExchangeForm";
+    public const double CardExchangeMoneyValue = 39_900_000d;
+
+    private readonly List<UILabel> m_PriceLabels = new();
+    private UILabel m_Money = null!;
+
+
+    public static void Open() => GameEntry.UI.OpenUIForm(AssetPath, "default");
+
+    protected override void BuildLayout()
+    {
+        var panel = RedeemUI.Popup(Root, "GIFT CARDS", 600, 1000, () => Close());
+        m_Money = RedeemUI.BalancePill(panel, "Money", Icons.Coin, 0.5f, 0f, 0, 100, 280);
+        UIBuild.Label(panel, "Hint", "Trade your restaurant money for a real gift card!", 22, UIStyle.TextMuted, 0.5f, 0f, 0, 152, 520, 34);
+
+        var cards = panel.Add(new UIElement("Cards"));
+        cards.Place(0.5f, 0f, 0, 580, 560, 820);
+        for (int i = 0; i < RedeemKinds.GiftCards.Length; i++)
+        {
+            string type = RedeemKinds.GiftCards[i];
+            float x = i % 2 == 0 ? -140 : 140;
+            float y = -306 + (i / 2) * 204;
+            m_PriceLabels.Add(AddCard(cards, type, x, y));
+        }
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        string price = global::Money.FormatString(CardExchangeMoneyValue);
+        foreach (var label in m_PriceLabels)
+            label.Text = price;
+        m_Money.Text = global::Money.FormatString(RedeemWallet.Money);
+    }
+
+    public void ExchangeHandler(string type)
+    {
+        double money = RedeemWallet.Money;
+        Log.Info("ExchangeHandler {0} {1}", type, money);
+        if (money < CardExchangeMoneyValue)
+        {
+            UIToastForm.ShowToast("No money enough.");
+            return;
+        }
+        Close();
+        UIRedeemForm.Open(new RedeemFormData
+        {
+            type = type,
+            Currency = RewardItemType.Money,
+            CurrencyCost = CardExchangeMoneyValue,
+            value = 0,
+        });
+    }
+
+    private UILabel AddCard(UIElement cards, string type, float x, float y)
+    {
+        var item = RedeemUI.Inset(cards, type, 0.5f, 0.5f, x, y, 264, 190, radius: 26);
+        var picture = item.Add(new RedeemCardPicture("Picture"));
+        picture.Place(0.5f, 0f, 0, 70, 220, 118);
+        picture.SetPicture(UIRedeemForm.cardAssetNames[type]);
+        var button = UIBuild.Button(item, "CollectButton", string.Empty, UIStyle.Orange, 0.5f, 1f, 0, -34, 216, 54, () => ExchangeHandler(type), Icons.Coin, 26);
+        var label = (UILabel)button.Find("CollectButtonText")!;
+        label.Name = "Text";
+        return label;
+    }
+}

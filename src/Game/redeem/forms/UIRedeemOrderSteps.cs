@@ -1,0 +1,47 @@
+using System.Numerics;
+using com.tavrin;
+using Orvanta.Engine;
+
+namespace com.tavrin.Orvanta;
+
+/// <summary>An order's way as three dots on a line: ordered, pending, paid; the reached ones are lit.</summary>
+public sealed class UIRedeemOrderSteps : UIElement
+{
+    private static readonly string[] s_Names = ["Ordered", "Pending", "Paid"];
+
+    private readonly UIImage[] m_Dots = new UIImage[3];
+    private readonly UIImage[] m_Checks = new UIImage[3];
+    private readonly UIImage[] m_Lines = new UIImage[2];
+
+    public UIRedeemOrderSteps(string name, float width) : base(name)
+    {
+        SizeDelta = new Vector2(width, 70);
+        float pitch = (width - 80) / 2f;
+        for (int i = 0; i < 2; i++)
+        {
+            m_Lines[i] = Add(new UIImage("Line" + i) { Shape = ImageShape.RoundedRect, CornerRadius = 4 });
+            m_Lines[i].Place(0.5f, 0f, (i - 0.5f) * pitch, 20, pitch - 36, 8);
+        }
+        for (int i = 0; i < 3; i++)
+        {
+            float x = (i - 1) * pitch;
+            m_Dots[i] = Add(new UIImage("Dot" + i) { Shape = ImageShape.Circle, PreserveAspect = true, OutlineColor = Color.White, OutlineWidth = 3 });
+            m_Dots[i].Place(0.5f, 0f, x, 20, 36, 36);
+            m_Checks[i] = UIBuild.Icon(m_Dots[i], "Check", Icons.Check, 0.5f, 0.5f, 0, 0, 24);
+            UIBuild.Label(this, "Name" + i, s_Names[i], 20, UIStyle.TextMuted, 0.5f, 0f, x, 56, 140, 26, bold: true);
+        }
+    }
+
+    /// <summary>0 ordered, 1 pending, 2 paid.</summary>
+    public void SetReached(int step)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            bool reached = i <= step;
+            m_Dots[i].Color = reached ? UIStyle.Green : RedeemUI.BoxEdge;
+            m_Checks[i].Visible = reached;
+        }
+        for (int i = 0; i < 2; i++)
+            m_Lines[i].Color = i < step ? UIStyle.Green : RedeemUI.BoxEdge;
+    }
+}

@@ -1,0 +1,66 @@
+using com.tavrin;
+using Orvanta.Engine;
+
+namespace com.tavrin.Orvanta;
+
+/// <summary>The two requests to the redeem service, sent through the engine's web requests.</summary>
+public static class RedeemUtils
+{
+    public const string BaseAddressSetting = "Redeem.BaseAddress";
+
+    /// <summary>Scheme and host of the service, from the settings.</summary>
+    public static string BaseAddress
+    {
+        get
+        {
+            string address = GameEntry.Setting.GetString(BaseAddressSetting);
+            return string.IsNullOrWhiteSpace(address) ? RedeemProtocol.DefaultBaseAddress : address.Trim();
+        }
+    }
+
+    /// <summary>
+    /// Sends a redemption. Only an HTTP 2xx answer reports true: a refusal, a network failure or a time-out
+    /// reports false, so the caller takes nothing from the player for a redemption the service never stored.
+    /// </summary>
+    public static void Redeem(RedeemForm form, Action<bool> callback)
+    {
+        var request = RedeemProtocol.BuildRedeemRequest(BaseAddress, form);
+        Log.Info("Redeem {0} data:{1}", request.Url, request.BodyForLog);
+        GameEntry.WebRequest.Send(request.Url, request.CreateContent(), request.Headers, response =>
+        {
+            Log.Info("Redeem response. {0}", response.Text);
+            if (!response.IsSuccess)
+                Log.Warning("Redeem failed. status:{0} error:{1}", response.StatusCode, response.ErrorMessage ?? string.Empty);
+            callback(response.IsSuccess);
+        });
+    }
+
+    /// <summary>The player's past redemptions; null when no readable answer came.</summary>
+    public static void getRedeemRecords(string uid, Action<RedeemRecordResponse?> callback)
+    {
+        var request = RedeemProtocol.BuildRecordsRequest(BaseAddress, uid);
+        Log.Info("getRedeemRecords {0}", request.Url);
+        GameEntry.WebRequest.Send(request.Url, request.CreateContent(), request.Headers, response =>
+        {
+            if (response.ErrorMessage != null)
+            {
+                Log.Warning("getRedeemRecords failed. {0}", response.ErrorMessage);
+                callback(null);
+                return;
+            }
+            Log.Info("getRedeemRecords response. {0}", response.Text);
+            callback(ParseRedeemRecordResponse(response.Text));
+        });
+    }
+
+    public static RedeemRecordResponse? ParseRedeemRecordResponse(string text)
+    {
+        var response = RedeemRecordResponse.Parse(text, out string? error);
+        if (response == null)
+            Log.Warning("getRedeemRecords parse error: {0}", error ?? string.Empty);
+        return response;
+    }
+
+    /// <summary>Compares the calendar dates only.</summary>
+    public static bool isSameDate(DateTime a, DateTime b) => a.Date == b.Date;
+}

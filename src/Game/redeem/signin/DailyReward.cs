@@ -1,0 +1,4 @@
+namespace com.tavrin.Orvanta;
+
+/// <summary>One day's sign-in reward.</summary>
+public readonly record struct DailyReward(RewardItemType itemType, float num);

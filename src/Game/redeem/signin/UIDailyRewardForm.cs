@@ -1,0 +1,116 @@
+using com.tavrin;
+using Orvanta.Engine;
+
+namespace com.tavrin.Orvanta;
+
+/// <summary>The seven-day sign-in calendar: once a calendar day the next day's reward, for a rewarded video.</summary>
+[AssetPath(AssetPath)]
+public sealed class UIDailyRewardForm : UGuiForm
+{
+    public const string AssetPath = "Assets/Redeem/UI/UIDailyRewardForm";
+
+    public static readonly IReadOnlyList<DailyReward> DailyRewards =
+    [
+        new(RewardItemType.PayPal, 5),
+        new(RewardItemType.Money, 1_000_000),
+        new(RewardItemType.PayPal, 15),
+        new(RewardItemType.Money, 2_000_000),
+        new(RewardItemType.PayPal, 20),
+        new(RewardItemType.Money, 5_000_000),
+        new(RewardItemType.PayPal, 50),
+    ];
+
+    // The mark belongs to one run of the game, so it is kept with the host it was set in.
+    private static GameHost? s_OpenedIn;
+
+    private readonly List<UIDailyRewardItemComponent> m_Items = new();
+    private UIButton m_SignButton = null!;
+
+    /// <summary>True once the form was opened in this run of the game.</summary>
+    public static bool openedMark => s_OpenedIn != null && ReferenceEquals(s_OpenedIn, GameEntry.Base);
+
+    public bool isTodaySigned { get; private set; }
+    public IReadOnlyList<UIDailyRewardItemComponent> Items => m_Items;
+    public UIButton SignButton => m_SignButton;
+
+    public static void Open()
+    {
+        s_OpenedIn = GameEntry.Base;
+        GameEntry.UI.OpenUIForm(AssetPath, "default");
+    }
+
+    protected override void BuildLayout()
+    {
+        var panel = RedeemUI.Popup(Root, "DAILY REWARD", 600, 900, () => Close());
+        UIBuild.Label(panel, "Hint", "Sign in every day for bigger rewards!", 24, UIStyle.TextMuted, 0.5f, 0f, 0, 86, 520, 36);
+        var calendar = panel.Add(new UIElement("Calendar"));
+        calendar.Place(0.5f, 0f, 0, 440, 560, 620);
+        for (int i = 0; i < 6; i++)
+        {
+            var item = calendar.Add(new UIDailyRewardItemComponent("Day" + (i + 1), wide: false));
+            item.Place(0.5f, 0f, -182 + (i % 3) * 182, 112 + (i / 3) * 214, 168, 200);
+            m_Items.Add(item);
+        }
+        var last = calendar.Add(new UIDailyRewardItemComponent("Day7", wide: true));
+        last.Place(0.5f, 0f, 0, 530, 532, 170);
+        m_Items.Add(last);
+        m_SignButton = UIBuild.Button(panel, "SignButton", "CLAIM", UIStyle.Green, 0.5f, 1f, 0, -82, 360, 100, SignIn, Icons.Video, 40);
+        m_SignButton.Interactable = false;
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        BuildCalendar();
+    }
+
+    private void BuildCalendar()
+    {
+        var account = GameEntry.account;
+        if (account == null)
+            return;
+        isTodaySigned = account.isTodaySigned;
+        int signed = account.signDays;
+        // Only a finished week starts again; a missed day does not.
+        if (signed > 6 && !isTodaySigned)
+        {
+            account.signDays = 0;
+            signed = 0;
+        }
+        for (int i = 0; i < m_Items.Count; i++)
+        {
+            m_Items[i].SetData(i, DailyRewards[i], i < signed);
+            m_Items[i].offered = !isTodaySigned && i == signed;
+        }
+        m_SignButton.Interactable = !isTodaySigned;
+    }
+
+    public void SignIn()
+    {
+        var account = GameEntry.account;
+        if (account == null || isTodaySigned)
+            return;
+        int index = account.signDays;
+        if (index < 0 || index >= m_Items.Count || m_Items[index].rewarded)
+            return;
+        var item = m_Items[index];
+        m_SignButton.Interactable = false;
+        GameEntry.AppsFlyer.ShowRewardedVideoAd((ok, message) =>
+        {
+            if (!ok)
+            {
+                m_SignButton.Interactable = true;
+                UIToastForm.ShowToast(message, 1.5f);
+                return;
+            }
+            item.rewarded = true;
+            item.offered = false;
+            var reward = item.reward;
+            Log.Info("Got Daily Reward, type:{0} num:{1}", reward.itemType, reward.num);
+            isTodaySigned = true;
+            account.signDays += 1;
+            RedeemWallet.Add(reward.itemType, reward.num);
+            UIItemCollectEffect.instance?.Play(reward.itemType);
+        });
+    }
+}

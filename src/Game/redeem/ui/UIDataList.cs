@@ -1,0 +1,54 @@
+using System.Numerics;
+using Orvanta.Engine;
+
+namespace com.tavrin;
+
+/// <summary>
+/// A vertical scroll list that makes one element per data item, stacked by each element's own height, and then
+/// reports every element it made. A reload removes the old elements first.
+/// </summary>
+public class UIDataList<TData, TItem> : UIScrollView where TItem : UIElement
+{
+    private readonly List<TItem> m_Items = new();
+
+    public UIDataList(string name) : base(name)
+    {
+    }
+
+    public float Spacing { get; set; } = 14f;
+    public float Padding { get; set; } = 10f;
+
+    public IReadOnlyList<TItem> Items => m_Items;
+
+    /// <summary>Called for each element after all of them were made.</summary>
+    public event Action<TItem>? ItemCreated;
+
+    public void SetData(IEnumerable<TData> data, Func<TData, TItem> create)
+    {
+        Clear();
+        float y = Padding;
+        foreach (var item in data)
+        {
+            var element = Content.Add(create(item));
+            float height = element.SizeDelta.Y;
+            element.AnchorMin = Vector2.Zero;
+            element.AnchorMax = new Vector2(1f, 0f);
+            element.Pivot = new Vector2(0.5f, 0f);
+            element.AnchoredPosition = new Vector2(0f, y);
+            element.SizeDelta = new Vector2(-2 * Padding, height);
+            y += height + Spacing;
+            m_Items.Add(element);
+        }
+        ContentSize = m_Items.Count == 0 ? 0f : y - Spacing + Padding;
+        ScrollTo(0f);
+        foreach (var element in m_Items)
+            ItemCreated?.Invoke(element);
+    }
+
+    public void Clear()
+    {
+        Content.RemoveAllChildren();
+        m_Items.Clear();
+        ContentSize = 0f;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Orvanta.Desktop.Tests;
+
+public sealed class WindowSmokeTests : IDisposable
+{
+    private static readonly TimeSpan s_Timeout = TimeSpan.FromMinutes(2);
+    private readonly string m_Directory = Path.Combine(Path.GetTempPath(), "orvanta-window-" + Guid.NewGuid().ToString("N"));
+
+    public WindowSmokeTests() => Directory.CreateDirectory(m_Directory);
+
+    public void Dispose() => Directory.Delete(m_Directory, recursive: true);
+
+    private void AssertPicture(string file, int minimumColors)
+    {
+        Assert.True(File.Exists(file), "no screenshot was written");
+        var image = PngImage.Read(File.ReadAllBytes(file));
+        Assert.Equal((540, 960), (image.Width, image.Height));
+        int colors = image.DistinctColors();
+        Assert.True(colors >= minimumColors, $"the screenshot looks blank: {colors} distinct colours");
+    }
+
+    [XvfbFact]
+    public void The_game_runs_its_frames_saves_a_picture_and_exits_cleanly()
+    {
+        string shot = Path.Combine(m_Directory, "shots", "frame.png");
+        var (exitCode, output) = DesktopProcess.Run(s_Timeout,
+            "--frames", "120", "--screenshot", shot, "--data-dir", Path.Combine(m_Directory, "data"));
+        Assert.True(exitCode == 0, output);
+        AssertPicture(shot, minimumColors: 8);
+        Assert.True(File.Exists(Path.Combine(m_Directory, "data", "orvanta.log")), "the log was not written to the data folder");
+    }
+
+    [XvfbFact]
+    public void A_script_taps_through_the_gallery_and_types_into_its_text_box()
+    {
+        string script = Path.Combine(m_Directory, "tour.txt");
+        File.WriteAllText(script, """
+            # switch pages, then type an e-mail
+            frames 20
+            tap TabIcons
+            wait 0.3
+            screenshot icons.png
+            tap TabHome
+            tap Email
+            type me@example.com
+            key enter
+            screenshot home.png
+            quit
+            """);
+        var (exitCode, output) = DesktopProcess.Run(s_Timeout,
+            "--gallery", "--script", script, "--data-dir", Path.Combine(m_Directory, "data"));
+        Assert.True(exitCode == 0, output);
+        AssertPicture(Path.Combine(m_Directory, "icons.png"), minimumColors: 200);
+        AssertPicture(Path.Combine(m_Directory, "home.png"), minimumColors: 200);
+        Assert.NotEqual(File.ReadAllBytes(Path.Combine(m_Directory, "icons.png")), File.ReadAllBytes(Path.Combine(m_Directory, "home.png")));
+    }
+
+    [XvfbFact]
+    public void A_script_that_taps_a_missing_element_fails()
+    {
+        string script = Path.Combine(m_Directory, "bad.txt");
+        File.WriteAllText(script, "frames 2\ntap NoSuchButton\n");
+        var (exitCode, output) = DesktopProcess.Run(s_Timeout, "--script", script, "--data-dir", Path.Combine(m_Directory, "data"));
+        Assert.Equal(1, exitCode);
+        Assert.Contains("NoSuchButton", output);
+    }
+
+    [Theory]
+    [InlineData("--switch", "maybe")]
+    [InlineData("--frames", "0")]
+    [InlineData("--screenshot", "x.png")]
+    [InlineData("--bogus")]
+    public void Bad_command_lines_are_refused_with_the_usage(params string[] arguments)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.ArgumentList.Add(Path.GetFullPath(DesktopProcess.AssemblyPath));
+        foreach (string argument in arguments)
+            start.ArgumentList.Add(argument);
+        using var process = System.Diagnostics.Process.Start(start)!;
+        string errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Assert.Equal(2, process.ExitCode);
+        Assert.Contains("Usage", errors);
+    }
+}
