@@ -55,7 +55,6 @@ public sealed class CountDownRandomReward : UIButton, IAppsFlyOnStuffTurn
     public RewardData Reward => m_Reward;
     public bool isPPOpened { get; private set; }
     public float CountDownValue { get; private set; }
-    public bool IsCountingDown => m_CountDown is { IsActive: true };
     public bool IsWaiting => m_Delay is { IsActive: true };
     public string CountDownText => m_CountDownText.Text;
 

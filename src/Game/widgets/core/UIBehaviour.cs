@@ -20,8 +20,6 @@ public abstract class UIBehaviour : UIElement
 
     public UIElement Host => m_Host;
 
-    public bool IsDestroyed => m_Destroyed;
-
     public bool Enabled
     {
         get => Visible;

@@ -52,8 +52,6 @@ public abstract class IconFlight : UIBehaviour
     /// <summary>Flying to the counter.</summary>
     public bool CanMove { get; private set; }
 
-    public bool IsBusy => startMove || m_Waiting || CanMove;
-
     /// <summary>Gold bars burst to the right; the other kinds to either side.</summary>
     protected virtual bool BurstsRight => false;
 

@@ -4,6 +4,8 @@ using Orvanta.Engine;
 /// <summary>A label whose text is the dictionary's text for a key, with "\n" in the text as a line break.</summary>
 public sealed class UILocalization : UILanguageBehaviour
 {
+    private const string NoKeyMessage = "no such key";
+
     private readonly UILabel m_Text;
 
     public UILocalization(UILabel text, string key) : base(text, nameof(UILocalization))
@@ -25,7 +27,7 @@ public sealed class UILocalization : UILanguageBehaviour
         if (localization.HasRawString(key))
             m_Text.Text = localization.GetString(key).Replace("\\n", "\n", StringComparison.Ordinal);
         else
-            Log.Warning("[UILocalization]Get Localization failed: $" + "no such key" + " key:$" + key);
+            Log.Warning("[UILocalization]Get Localization failed: $" + NoKeyMessage + " key:$" + key);
         foreach (var fontSet in fontSets)
         {
             if (fontSet.Language != localization.Language || !fontSet.bestFit)

@@ -25,8 +25,6 @@ public sealed class UIBaoxiang : UIBehaviour
     {
     }
 
-    public UIRenderTarget? Target { get; private set; }
-
     public UIParticleEffect? particleSystem { get; private set; }
 
     /// <summary>The animator flag "play".</summary>
@@ -39,14 +37,14 @@ public sealed class UIBaoxiang : UIBehaviour
 
     public void Init(UIElement rawImage)
     {
-        Target = new UIRenderTarget(rawImage, TargetWidth, TargetHeight, "ChestTarget");
-        m_Chest = Target.Add(new UIElement("Chest") { Visible = false });
+        var target = new UIRenderTarget(rawImage, TargetWidth, TargetHeight, "ChestTarget");
+        m_Chest = target.Add(new UIElement("Chest") { Visible = false });
         m_Chest.Place(0.5f, 0.5f, 0, 0, 520, 520);
         m_Glow = m_Chest.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = Color.FromHex(0xFFE27A).WithAlpha(0.7f), PreserveAspect = true, Alpha = 0f });
         m_Glow.Stretch();
         var box = m_Chest.Add(new UIImage("Box") { Sprite = Icons.Chest, PreserveAspect = true });
         box.Stretch();
-        particleSystem = new UIParticleEffect(Target, 40, "ChestSparks", Icons.Star) { BurstCount = 40, Lifetime = 1.2f, SpeedMin = 300f, SpeedMax = 900f, Gravity = 900f };
+        particleSystem = new UIParticleEffect(target, 40, "ChestSparks", Icons.Star) { BurstCount = 40, Lifetime = 1.2f, SpeedMin = 300f, SpeedMax = 900f, Gravity = 900f };
     }
 
     public void SetBaoxiangOpen()

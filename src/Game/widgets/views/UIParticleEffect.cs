@@ -74,13 +74,6 @@ public sealed class UIParticleEffect : UIBehaviour
     /// <summary>Stops making particles; those flying finish their lives.</summary>
     public void Stop() => m_Emitting = false;
 
-    public void Clear()
-    {
-        m_Emitting = false;
-        for (int i = 0; i < m_Particles.Length; i++)
-            Kill(i);
-    }
-
     protected override void OnUpdate(float deltaTime)
     {
         if (m_Emitting)

@@ -9,6 +9,8 @@ public sealed class UIShining : UIBehaviour
     public const int RayCount = 12;
     public const float RaysPerSecond = 24f;
 
+    private static readonly Color s_Glow = Color.FromHex(0xFFE27A);
+
     private UIElement? m_Shine;
     private UIElement? m_Rays;
 
@@ -16,18 +18,16 @@ public sealed class UIShining : UIBehaviour
     {
     }
 
-    public UIRenderTarget? Target { get; private set; }
-
     public UIParticleEffect? particle { get; private set; }
 
     public bool IsShining => m_Shine is { Visible: true };
 
     public void Init(UIElement rawImage)
     {
-        Target = new UIRenderTarget(rawImage, TargetSide, TargetSide, "ShineTarget");
-        m_Shine = Target.Add(new UIElement("Shine") { Visible = false });
+        var target = new UIRenderTarget(rawImage, TargetSide, TargetSide, "ShineTarget");
+        m_Shine = target.Add(new UIElement("Shine") { Visible = false });
         m_Shine.Stretch();
-        var glow = m_Shine.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = UIGlowColor.WithAlpha(0.55f), PreserveAspect = true });
+        var glow = m_Shine.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = s_Glow.WithAlpha(0.55f), PreserveAspect = true });
         glow.Place(0.5f, 0.5f, 0, 0, 560, 560);
         m_Rays = m_Shine.Add(new UIElement("Rays"));
         m_Rays.Place(0.5f, 0.5f, 0, 0, 1000, 1000);
@@ -39,7 +39,7 @@ public sealed class UIShining : UIBehaviour
                 Shape = ImageShape.Pie,
                 StartAngle = start,
                 EndAngle = start + 12f,
-                Color = UIGlowColor.WithAlpha(0.35f),
+                Color = s_Glow.WithAlpha(0.35f),
                 PreserveAspect = true,
             });
             ray.Stretch();
@@ -55,7 +55,7 @@ public sealed class UIShining : UIBehaviour
             StartRadius = 320f,
             SizeMin = 28f,
             SizeMax = 56f,
-            Colors = [Color.White, UIGlowColor],
+            Colors = [Color.White, s_Glow],
         };
     }
 
@@ -78,6 +78,4 @@ public sealed class UIShining : UIBehaviour
         if (m_Rays != null && IsShining)
             m_Rays.Rotation = (m_Rays.Rotation + RaysPerSecond * deltaTime) % 360f;
     }
-
-    private static Color UIGlowColor => Color.FromHex(0xFFE27A);
 }
