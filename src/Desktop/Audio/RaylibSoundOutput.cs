@@ -39,6 +39,8 @@ public sealed class RaylibSoundOutput(string assetRoot) : ISoundOutput, IDisposa
         Raylib.UnloadSoundAlias(playing.Alias);
     }
 
+    public bool IsPlaying(int serialId) => m_Playing.ContainsKey(serialId);
+
     /// <summary>Restarts loops and releases one-shots that ended; once per frame.</summary>
     public void Update()
     {

@@ -6,4 +6,7 @@ public interface ISoundOutput
     void Play(int serialId, string assetName, float volume, bool loop);
     void SetVolume(int serialId, float volume);
     void Stop(int serialId);
+
+    /// <summary>False once a sound has ended (a silent output plays nothing, so its one-shots end at once).</summary>
+    bool IsPlaying(int serialId);
 }

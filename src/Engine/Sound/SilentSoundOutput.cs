@@ -13,4 +13,6 @@ public sealed class SilentSoundOutput : ISoundOutput
     public void Stop(int serialId)
     {
     }
+
+    public bool IsPlaying(int serialId) => false;
 }

@@ -11,6 +11,7 @@ public sealed class SoundManager(ISoundOutput output)
         public float Fade = 1f;
         public float FadeSpeed;
         public bool Stopping;
+        public bool Loop;
     }
 
     private readonly Dictionary<string, SoundGroup> m_Groups = new(StringComparer.Ordinal);
@@ -41,6 +42,7 @@ public sealed class SoundManager(ISoundOutput output)
             Volume = parameters.VolumeInSoundGroup,
             Fade = parameters.FadeInSeconds > 0 ? 0f : 1f,
             FadeSpeed = parameters.FadeInSeconds > 0 ? 1f / parameters.FadeInSeconds : 0f,
+            Loop = parameters.Loop,
         };
         int serialId = ++m_Serial;
         m_Playing[serialId] = playing;
@@ -73,6 +75,12 @@ public sealed class SoundManager(ISoundOutput output)
     {
         foreach (var (id, playing) in m_Playing)
         {
+            // A one-shot that ended is forgotten, so the list does not grow with every sound played.
+            if (!playing.Loop && !Output.IsPlaying(id))
+            {
+                m_Finished.Add(id);
+                continue;
+            }
             if (playing.FadeSpeed != 0f)
             {
                 playing.Fade = Math.Clamp(playing.Fade + playing.FadeSpeed * deltaTime, 0f, 1f);

@@ -79,6 +79,7 @@ public sealed class GameEntry : Component
         BgCamera = new BgCameraComponent();
         AppsFlyer.Init();
         Shop = new ShopComponent(Setting);
+        GameObject.AddComponent<AdvertisementComponent>();
         Island = new IslandComponent(Setting);
         Notification = new NotificationComponent();
         InitRestaurantEntry();
