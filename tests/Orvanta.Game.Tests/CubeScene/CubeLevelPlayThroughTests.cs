@@ -37,6 +37,7 @@ public sealed class CubeLevelPlayThroughTests
         Assert.All(game.Cube.pathTiles, tile => Assert.True(tile.filled));
         int next = Math.Min(level + 1, ProcedureMain.MaxCubeLevel);
         Assert.Equal(next, com.tavrin.Orvanta.GameEntry.account!.cubeLevel);
+        host.Fixture.DeclineRewardChain(host.Main, game);
         CubeGame following = host.Main.currentGame!;
         Assert.NotSame(game, following);
         Assert.Equal(next, following.currentLevel);

@@ -48,10 +48,22 @@ public sealed class GameFixture : IDisposable
             && Host.Scene.SceneIsLoaded(ProcedureMain.GameSceneAsset), 600), "the game did not reach its main procedure");
         Driver.StepFrames(2);
         if (!keepSignIn && Host.UI.GetUIForm(UIDailyRewardForm.AssetPath) is { } signIn)
-        {
             Host.UI.CloseUIForm(signIn);
-            Driver.StepFrames(1);
+    }
+
+    /// <summary>Declines every form of a passed level's reward chain until the next level has started.</summary>
+    public void DeclineRewardChain(ProcedureMain main, CubeGame passed)
+    {
+        for (int step = 0; step < 3 && main.currentGame == passed; step++)
+        {
+            Assert.True(Driver.StepUntil(() => Host.UI.GetUIFormLogic<UIUnlockShop>() != null || Host.UI.GetUIFormLogic<UIPPCollectForm>() != null
+                || Host.UI.GetUIFormLogic<UIMoneyCollectForm>() != null, 300), "no reward form opened");
+            Driver.StepSeconds(0.5f);
+            string button = Host.UI.GetUIFormLogic<UIUnlockShop>() != null ? "NoThanks" : "Close";
+            Assert.True(Driver.Tap(button), $"no {button} button on the reward form");
+            Driver.StepSeconds(0.3f);
         }
+        Assert.NotSame(passed, main.currentGame);
     }
 
     public string ReadStoredSetting(string key)
