@@ -39,6 +39,7 @@ public sealed class UIGMTools : UGuiForm
             updateSkipAd = value => GameEntry.AppsFlyer.skipAd = value,
             updateWhiteList = GameEntry.AppsFlyer.NotifyStuffTurnListeners,
             updateVideoCount = count => GameEntry.account?.AddPaypayRedeemVideoCount(count),
+            passLevel = () => GameEntry.Procedure.GetProcedure<ProcedureMain>()?.PassLevel(),
             updatePaypayBalance = value =>
             {
                 if (GameEntry.account != null)
@@ -56,7 +57,7 @@ public sealed class UIGMTools : UGuiForm
     protected override void BuildLayout()
     {
         UIBuild.Dim(Root);
-        var panel = UIBuild.Panel(Root, "Panel", 0.5f, 0.5f, 0, 0, 560, 640);
+        var panel = UIBuild.Panel(Root, "Panel", 0.5f, 0.5f, 0, 0, 560, 730);
         var header = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Header });
         header.AnchorMin = new Vector2(0, 0);
         header.AnchorMax = new Vector2(1, 0);
@@ -74,6 +75,11 @@ public sealed class UIGMTools : UGuiForm
         UIBuild.Button(panel, "AddPP", "+ $50 BALANCE", UIStyle.Blue, 0.5f, 0f, 0, 380, 440, 76, () => Add("pp"), Icons.PayPal, 28);
         UIBuild.Button(panel, "AddMoney", "+ 10M MONEY", UIStyle.Orange, 0.5f, 0f, 0, 470, 440, 76, () => Add("money"), Icons.Coin, 28);
         UIBuild.Button(panel, "AddVideo", "+ 100 VIDEOS", UIStyle.Green, 0.5f, 0f, 0, 560, 440, 76, () => Add("video"), Icons.Video, 28);
+        UIBuild.Button(panel, "PassLevel", "WIN THIS LEVEL", UIStyle.Header, 0.5f, 0f, 0, 650, 440, 76, () =>
+        {
+            Close(ignoreFade: true);
+            Data?.passLevel?.Invoke();
+        }, Icons.Trophy, 28);
     }
 
     protected override void OnOpen(object? userData)

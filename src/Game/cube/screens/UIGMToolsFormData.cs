@@ -10,4 +10,6 @@ public sealed class UIGMToolsFormData : UGuiForm.UGuiFormData
     public Action<float>? updatePaypayBalance;
     public Action<int>? updateVideoCount;
     public Action<bool>? updateWhiteList;
+    /// <summary>Testers skip a level: it counts as passed and its rewards follow.</summary>
+    public Action? passLevel;
 }

@@ -59,6 +59,7 @@ public sealed partial class ProcedureMain
         m_CubePlayerController?.SetGame(game);
         m_Game = game;
         hasGameStarted = true;
+        m_UiGameMain?.ShowBalloon(UIGameMain.BalloonDelay);
         GameEntry.BgCamera.Random();
     }
 
@@ -127,14 +128,21 @@ public sealed partial class ProcedureMain
         {
             case "gameOver":
                 Log.Info("[ProcedureMain]level {0} passed", m_Game?.currentLevel);
+                m_UiGameMain?.HideBallon();
                 break;
             case "end":
-                var account = GameEntry.account;
-                if (account != null && account.cubeLevel < MaxCubeLevel)
-                    account.cubeLevel += 1;
-                OnLevelPassed();
+                PassLevel();
                 break;
         }
+    }
+
+    /// <summary>The level counts as passed: the account moves on (at most to the last level) and the reward chain runs.</summary>
+    public void PassLevel()
+    {
+        var account = GameEntry.account;
+        if (account != null && account.cubeLevel < MaxCubeLevel)
+            account.cubeLevel += 1;
+        OnLevelPassed();
     }
 
     private void UpdateGamePosition()
