@@ -7,12 +7,13 @@ namespace Orvanta.Game.Tests.CubeScene;
 /// <summary>
 /// The whole game run headless up to its cube scene, with helpers to play levels: register a level text,
 /// start a level of one's own in the scene, swipe in the screen direction that means a face direction.
+/// The remote switch is off unless asked for, so a passed level's reward chain is the unlock-shop form alone.
 /// </summary>
 internal sealed class CubeSceneHost : IDisposable
 {
-    public CubeSceneHost(bool autoLoadGame = true, int? cubeLevel = null, Action<CubeSceneHost>? beforeStart = null)
+    public CubeSceneHost(bool autoLoadGame = true, int? cubeLevel = null, Action<CubeSceneHost>? beforeStart = null, bool remoteSwitch = false)
     {
-        Fixture = new GameFixture(prepare: cubeLevel is int level
+        Fixture = new GameFixture(remoteSwitch: remoteSwitch, prepare: cubeLevel is int level
             ? store => store.SetString("AccountData", "{\"_cubeLevel\":" + level + "}")
             : null);
         Main = Fixture.Host.Procedure.GetProcedure<ProcedureMain>()!;
@@ -61,6 +62,13 @@ internal sealed class CubeSceneHost : IDisposable
     /// <summary>Steps until the level has no move queued or running.</summary>
     public void StepUntilIdle(CubeGame game, int maxFrames = 600) =>
         Assert.True(Driver.StepUntil(() => IsIdle(game), maxFrames), "the moves did not finish");
+
+    /// <summary>Declines the shop of a passed level; the next level then starts.</summary>
+    public void DeclineUnlockShop()
+    {
+        Assert.True(Driver.StepUntil(() => Driver.FindElement("NoThanks") != null, 300), "the unlock-shop form did not open");
+        Assert.True(Driver.Tap("NoThanks"));
+    }
 
     public static bool IsIdle(CubeGame game) =>
         game.Commands.Count == 0

@@ -59,6 +59,7 @@ public sealed partial class ProcedureMain
         m_CubePlayerController?.SetGame(game);
         m_Game = game;
         hasGameStarted = true;
+        m_UiGameMain?.ShowBalloon(UIGameMain.BalloonDelay);
         GameEntry.BgCamera.Random();
     }
 
@@ -126,7 +127,7 @@ public sealed partial class ProcedureMain
         switch (eventname)
         {
             case "gameOver":
-                Log.Info("[ProcedureMain]level {0} passed", m_Game?.currentLevel);
+                m_UiGameMain?.HideBallon();
                 break;
             case "end":
                 var account = GameEntry.account;
