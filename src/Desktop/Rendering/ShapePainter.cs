@@ -161,6 +161,9 @@ public static class ShapePainter
 
     public static void FillTriangle(Vector2 a, Vector2 b, Vector2 c, RColor color)
     {
+        // Triangles of either winding are drawn: a back-facing one would be culled.
+        if ((b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X) > 0)
+            (b, c) = (c, b);
         Rlgl.CheckRenderBatchLimit(3);
         Rlgl.Begin(DrawMode.Triangles);
         Vertex(a.X, a.Y, color);

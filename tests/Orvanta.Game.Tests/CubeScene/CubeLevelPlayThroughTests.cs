@@ -12,7 +12,7 @@ public sealed class CubeLevelPlayThroughTests
     [InlineData(250)]
     [InlineData(498)]
     [InlineData(499)]
-    public void Playing_the_stored_solution_as_swipes_wins_the_level_and_the_next_one_slides_in(int level)
+    public void Playing_the_stored_solution_as_swipes_wins_the_level_and_after_its_reward_the_next_one_slides_in(int level)
     {
         using var host = new CubeSceneHost(cubeLevel: level);
         CubeGame game = host.Main.currentGame!;
@@ -37,6 +37,8 @@ public sealed class CubeLevelPlayThroughTests
         Assert.All(game.Cube.pathTiles, tile => Assert.True(tile.filled));
         int next = Math.Min(level + 1, ProcedureMain.MaxCubeLevel);
         Assert.Equal(next, com.tavrin.Orvanta.GameEntry.account!.cubeLevel);
+        Assert.Same(game, host.Main.currentGame);
+
         host.Fixture.DeclineRewardChain(host.Main, game);
         CubeGame following = host.Main.currentGame!;
         Assert.NotSame(game, following);

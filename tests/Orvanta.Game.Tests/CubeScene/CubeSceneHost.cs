@@ -7,12 +7,13 @@ namespace Orvanta.Game.Tests.CubeScene;
 /// <summary>
 /// The whole game run headless up to its cube scene, with helpers to play levels: register a level text,
 /// start a level of one's own in the scene, swipe in the screen direction that means a face direction.
+/// The remote switch is off unless asked for, so a passed level's reward chain is the unlock-shop form alone.
 /// </summary>
 internal sealed class CubeSceneHost : IDisposable
 {
-    public CubeSceneHost(bool autoLoadGame = true, int? cubeLevel = null, Action<CubeSceneHost>? beforeStart = null)
+    public CubeSceneHost(bool autoLoadGame = true, int? cubeLevel = null, Action<CubeSceneHost>? beforeStart = null, bool remoteSwitch = false)
     {
-        Fixture = new GameFixture(prepare: cubeLevel is int level
+        Fixture = new GameFixture(remoteSwitch: remoteSwitch, prepare: cubeLevel is int level
             ? store => store.SetString("AccountData", "{\"_cubeLevel\":" + level + "}")
             : null);
         Main = Fixture.Host.Procedure.GetProcedure<ProcedureMain>()!;

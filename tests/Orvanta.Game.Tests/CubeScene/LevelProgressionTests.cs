@@ -10,17 +10,20 @@ public sealed class LevelProgressionTests
     [Fact]
     public void A_new_account_starts_level_0_right_of_view_and_slides_it_in_over_0_8_seconds()
     {
-        using var host = new CubeSceneHost();
+        using var host = new CubeSceneHost(autoLoadGame: false);
+        host.Main.autoLoadGame = true;
+        Assert.True(host.Driver.StepUntil(() => host.Main.currentGame is { initCompleted: true }, 30));
         CubeGame game = host.Main.currentGame!;
         Assert.Equal(0, game.currentLevel);
-        Assert.True(host.Driver.StepUntil(() => game.initCompleted, 30));
         Assert.Equal(new Vector3(ProcedureMain.CubeGameSplitX, 8, 0), game.View!.Transform.LocalPosition);
         Assert.Equal(0f, host.Container.Transform.Position.X);
         Assert.Contains(com.tavrin.Orvanta.GameEntry.BgCamera.Current, BgCameraComponent.BgAssets);
 
-        host.Driver.StepFrames(2);
+        host.Driver.StepFrames(1);
         Assert.Equal(1, host.Main.setupGamePositionState);
-        host.Driver.StepSeconds(ProcedureMain.SlideDuration);
+        host.Driver.StepSeconds(ProcedureMain.SlideDuration - 2 * GameDriver.FrameTime);
+        Assert.Equal(1, host.Main.setupGamePositionState);
+        host.Driver.StepFrames(2);
 
         Assert.Equal(2, host.Main.setupGamePositionState);
         Assert.Equal(-ProcedureMain.CubeGameSplitX, host.Container.Transform.Position.X, 3);
@@ -96,5 +99,24 @@ public sealed class LevelProgressionTests
 
         Assert.Equal(start, game.State.playerPos);
         Assert.Equal(start, game.Player!.pos);
+    }
+
+    [Fact]
+    public void With_the_switch_on_a_level_start_brings_the_balloon_after_two_seconds_and_the_win_takes_it_away()
+    {
+        using var host = new CubeSceneHost(cubeLevel: 9800, remoteSwitch: true, beforeStart: h => h.RegisterLevel(9800, SceneLevels.OneSlide()));
+        var screen = host.Fixture.Host.UI.GetUIFormLogic<UIGameMain>()!;
+        Assert.True(host.Driver.Tap("TapToPlay"));
+        host.Main.Next();
+        CubeGame game = host.Main.currentGame!;
+
+        Assert.True(screen.BalloonPending);
+        host.Driver.StepSeconds(UIGameMain.BalloonDelay + 0.1f);
+        Assert.True(screen.Balloon.Visible);
+
+        host.Controller.OnSwipeDirection("N");
+        Assert.True(host.Driver.StepUntil(() => game.levelPassed, 120));
+        Assert.False(screen.Balloon.Visible);
+        Assert.False(screen.BalloonPending);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Orvanta.Engine;
 
 namespace com.tavrin.Orvanta;
@@ -10,7 +11,7 @@ public sealed class CubeTemplate : ITemplateBuilder
     {
         var cube = new GameObject("Cube");
         var view = cube.AddComponent<CubeView>();
-        view.coreCube = CubePieces.Mesh(cube.Transform, "coreCube", PrimitiveShape.Cube, System.Numerics.Vector3.Zero, System.Numerics.Vector3.One, Color.White);
+        view.coreCube = CubePieces.Mesh(cube.Transform, "coreCube", PrimitiveShape.Cube, Vector3.Zero, Vector3.One, Color.White);
         return cube;
     }
 }

@@ -127,7 +127,6 @@ public sealed partial class ProcedureMain
         switch (eventname)
         {
             case "gameOver":
-                Log.Info("[ProcedureMain]level {0} passed", m_Game?.currentLevel);
                 m_UiGameMain?.HideBallon();
                 break;
             case "end":

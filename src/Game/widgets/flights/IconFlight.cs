@@ -180,14 +180,13 @@ public abstract class IconFlight : UIBehaviour
 
     private void Fly(float deltaTime)
     {
-        if (t2 < 1f)
-        {
-            UISpace.MoveCenterTo(Host, UISpace.Bezier(startPos2, offsetPos2, targPos2, t2));
-            t2 += offsetT2;
-            ShrinkAndFade(deltaTime);
-        }
+        // The last step lands on the counter itself rather than short of it.
+        UISpace.MoveCenterTo(Host, UISpace.Bezier(startPos2, offsetPos2, targPos2, MathF.Min(t2, 1f)));
+        ShrinkAndFade(deltaTime);
         if (t2 >= 1f)
             Land();
+        else
+            t2 += offsetT2;
     }
 
     private void ShrinkAndFade(float deltaTime)
