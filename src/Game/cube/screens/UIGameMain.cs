@@ -63,7 +63,8 @@ public sealed class UIGameMain : UGuiForm
 
         UIBuild.IconButton(Root, "Pause", Icons.Home, UIStyle.Header, 0f, 0f, 56, 230, 76, PauseGame);
         UIBuild.IconButton(Root, "Restart", Icons.Back, UIStyle.Blue, 1f, 0f, -56, 230, 76, RestartGame);
-        var records = UIBuild.IconButton(Root, "Records", Icons.Calendar, UIStyle.Blue, 0f, 0f, 56, 330, 76, ShowRedeemRecords);
+        var records = UIBuild.IconButton(Root, "Records", Icons.Calendar, UIStyle.Blue, 0f, 0f, 56, 330, 76, null);
+        UGuiFormButtonOpener.ForRedeemRecords(records);
         stuffTurnObjects.Add(records);
 
         m_CountDownGift = Root.Add(new CountDownRandomReward());
@@ -129,8 +130,6 @@ public sealed class UIGameMain : UGuiForm
     public void WheelDrawClickHandler() => UIWheelDrawForm.Open();
 
     public void ShowPPBalanceForm() => UIPPBalanceRedeemForm.Open();
-
-    public void ShowRedeemRecords() => UIRedeemRecordsForm.Open();
 
     public void ShowTestRewardedVideo() =>
         GameEntry.AppsFlyer.ShowRewardedVideoAd((result, message) => Log.Info("ShowRewardedVideoAd callback. result:{0} message:{1}", result, message));

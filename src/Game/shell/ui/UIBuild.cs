@@ -81,8 +81,8 @@ public static class UIBuild
         return button;
     }
 
-    /// <summary>A round button showing only an icon.</summary>
-    public static UIButton IconButton(UIElement parent, string name, string icon, Color color, float anchorX, float anchorY, float x, float y, float size, Action onClick)
+    /// <summary>A round button showing only an icon; without a click action the caller attaches its own.</summary>
+    public static UIButton IconButton(UIElement parent, string name, string icon, Color color, float anchorX, float anchorY, float x, float y, float size, Action? onClick)
     {
         var button = parent.Add(new UIButton(name)
         {
@@ -93,7 +93,8 @@ public static class UIBuild
             PreserveAspect = true,
         });
         button.Place(anchorX, anchorY, x, y, size, size);
-        button.Clicked += onClick;
+        if (onClick != null)
+            button.Clicked += onClick;
         var image = button.Add(new UIImage(name + "Icon") { Sprite = icon, PreserveAspect = true });
         image.Place(0.5f, 0.5f, 0, 0, size * 0.6f, size * 0.6f);
         return button;
