@@ -1,4 +1,3 @@
-using System.Numerics;
 using com.tavrin;
 using Orvanta.Engine;
 
@@ -24,21 +23,10 @@ public sealed class UIMoneyCollectForm : UGuiForm
 
     protected override void BuildLayout()
     {
-        UIBuild.Dim(Root);
-        var panel = UIBuild.Panel(Root, "Panel", 0.5f, 0.5f, 0, 0, 540, 620);
-        var header = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Orange, GradientColor = UIStyle.OrangeDark });
-        header.Place(0.5f, 0f, 0, 0, 540, 110);
-        header.Pivot = new Vector2(0.5f, 0f);
-        UIBuild.Label(header, "Title", "LEVEL BONUS", 40, UIStyle.TextLight, bold: true).OutlineColor = UIStyle.OrangeDark;
-        var reward = panel.Add(new UIElement("Reward"));
-        reward.Place(0.5f, 0.42f, 0, 0, 300, 300);
-        m_Shine = new UIShining(reward);
-        m_Shine.Init(reward);
-        UIBuild.Icon(reward, "Money", Icons.MoneyBag, 0.5f, 0.5f, 0, 0, 180);
-        txtValue = UIBuild.Label(panel, "Value", "+ 0", 60, UIStyle.Orange, 0.5f, 0.7f, 0, 0, 460, 80, bold: true);
-        txtValue.OutlineColor = UIStyle.OrangeDark;
-        btnCollect = UIBuild.Button(panel, "Collect", "COLLECT x3", UIStyle.Green, 0.5f, 1f, 0, -78, 340, 96, Collect, Icons.Video, 34);
-        UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, 1f, 0f, -6, 6, 64, () => Close());
+        var popup = RewardPopup.Build(Root, "LEVEL BONUS", UIStyle.Orange, Icons.MoneyBag, UIStyle.Orange, "COLLECT x3", UIStyle.Green, Collect, () => Close());
+        m_Shine = popup.Shine;
+        txtValue = popup.Value;
+        btnCollect = popup.Collect;
     }
 
     protected override void OnOpen(object? userData)

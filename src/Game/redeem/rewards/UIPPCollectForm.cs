@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using com.tavrin;
 using Orvanta.Engine;
 
@@ -29,24 +28,9 @@ public sealed class UIPPCollectForm : UGuiForm
 
     protected override void BuildLayout()
     {
-        UIBuild.Dim(Root);
-        var panel = UIBuild.Panel(Root, "Panel", 0.5f, 0.5f, 0, 0, 540, 620);
-        var header = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Header, GradientColor = UIStyle.HeaderDark });
-        header.Place(0.5f, 0f, 0, 0, 540, 110);
-        header.Pivot = new Vector2(0.5f, 0f);
-        UIBuild.Label(header, "Title", "CONGRATULATIONS!", 38, UIStyle.TextLight, bold: true).OutlineColor = UIStyle.HeaderDark;
-
-        var reward = panel.Add(new UIElement("Reward"));
-        reward.Place(0.5f, 0.42f, 0, 0, 300, 300);
-        m_Shine = new UIShining(reward);
-        m_Shine.Init(reward);
-        UIBuild.Icon(reward, "PayPal", Icons.PayPal, 0.5f, 0.5f, 0, 0, 170);
-
-        m_Value = UIBuild.Label(panel, "Value", "+ $0.00", 64, UIStyle.Green, 0.5f, 0.7f, 0, 0, 460, 80, bold: true);
-        m_Value.OutlineColor = UIStyle.GreenDark;
-
-        UIBuild.Button(panel, "Collect", "COLLECT", UIStyle.Orange, 0.5f, 1f, 0, -78, 340, 96, Collect, Icons.Video, 34);
-        UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, 1f, 0f, -6, 6, 64, () => Close());
+        var popup = RewardPopup.Build(Root, "CONGRATULATIONS!", UIStyle.Header, Icons.PayPal, UIStyle.Green, "COLLECT", UIStyle.Orange, Collect, () => Close());
+        m_Shine = popup.Shine;
+        m_Value = popup.Value;
     }
 
     protected override void OnOpen(object? userData)
