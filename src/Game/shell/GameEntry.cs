@@ -84,6 +84,7 @@ public sealed class GameEntry : Component
         Notification = new NotificationComponent();
         InitRestaurantEntry();
 
+        BackKeyHandler.Attach(Input);
         SpriteAtlasManager.atlasRequested += SpriteAtlasManagerOnAtlasRequested;
         framework.ApplicationPaused += OnApplicationPause;
         framework.ApplicationQuitting += OnApplicationQuit;

@@ -1,0 +1,37 @@
+using com.tavrin;
+using Orvanta.Engine;
+
+namespace com.tavrin.Orvanta;
+
+/// <summary>
+/// The back action (Escape): closes the newest popup of the cube and cash-out screens; without one it leaves the
+/// restaurant, or from the in-game screen returns to the start screen.
+/// </summary>
+public static class BackKeyHandler
+{
+    private const string PopupGroup = "default";
+
+    public static void Attach(InputRouter input) => input.BackPressed += OnBack;
+
+    private static void OnBack()
+    {
+        var popups = GameEntry.UI.GetUIGroup(PopupGroup);
+        foreach (var form in popups?.UIForms ?? [])
+        {
+            if (form.Logic is UGuiForm popup and not UIMain && popup.Visible)
+            {
+                popup.Close();
+                return;
+            }
+        }
+        switch (GameEntry.Procedure.CurrentProcedure)
+        {
+            case Restaurant.ProcedurePlay play:
+                play.finished = true;
+                break;
+            case ProcedureMain main when GameEntry.UI.GetUIFormLogic<UIGameMain>() is { Visible: true }:
+                main.PauseGame();
+                break;
+        }
+    }
+}

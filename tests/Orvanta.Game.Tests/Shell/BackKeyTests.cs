@@ -1,0 +1,41 @@
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+namespace Orvanta.Game.Tests.Shell;
+
+[Collection(SerialCollection.Name)]
+public sealed class BackKeyTests
+{
+    [Fact]
+    public void Back_closes_a_popup_then_returns_to_the_start_screen()
+    {
+        using var game = new GameFixture();
+        game.StartToMain();
+        game.Driver.Tap("TapToPlay");
+        game.Driver.Tap("Skins");
+        game.Driver.StepFrames(3);
+
+        game.Host.Input.KeyPressed(GameKey.Back);
+        game.Driver.StepSeconds(0.4f);
+        Assert.Null(game.Host.UI.GetUIFormLogic<UICubeBlocksForm>());
+        Assert.True(game.Host.UI.GetUIFormLogic<UIGameMain>()!.Visible);
+
+        game.Host.Input.KeyPressed(GameKey.Back);
+        game.Driver.StepFrames(1);
+        Assert.True(game.Host.UI.GetUIFormLogic<UIMain>()!.Visible);
+    }
+
+    [Fact]
+    public void Back_in_the_restaurant_returns_to_the_cube_game()
+    {
+        using var game = new GameFixture();
+        game.StartToMain();
+        game.Driver.Tap("TapToPlay");
+        game.Driver.Tap("Island");
+        Assert.True(game.Driver.StepUntil(() => game.Procedure is Restaurant.ProcedurePlay));
+
+        game.Host.Input.KeyPressed(GameKey.Back);
+
+        Assert.True(game.Driver.StepUntil(() => game.Procedure is ProcedureMain));
+    }
+}
