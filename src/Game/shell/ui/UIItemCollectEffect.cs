@@ -72,7 +72,7 @@ public sealed class UIItemCollectEffect : UGuiForm
     {
         var image = itemContainer.Add(new UIImage("CollectItem") { Sprite = Icons.Coin, PreserveAspect = true, Visible = false });
         image.Place(0.5f, 0.5f, 0, 0, 56, 56);
-        return new UIItemCollectEffectComponent(image, GameEntry.Tween) { onCompleted = item => item.Hide() };
+        return new UIItemCollectEffectComponent(image) { onCompleted = item => item.Hide() };
     }
 
     private static UIElement? DefaultTarget(RewardItemType itemType)

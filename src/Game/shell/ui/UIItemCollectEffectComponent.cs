@@ -13,9 +13,7 @@ public sealed class UIItemCollectEffectComponent
     public const float FlightPause = 0.2f;
 
     private readonly UIImage image;
-    private readonly TweenManager m_Tweens;
-    private Tween? fadeTween;
-    private Tween? scaleTween;
+    private float m_ShrinkElapsed;
     private Vector2 startPos, offsetPos, targPos;
     private Vector2 startPos2, offsetPos2, targPos2;
     private float t, t2, offsetT2;
@@ -23,20 +21,10 @@ public sealed class UIItemCollectEffectComponent
     private float m_PauseLeft;
     private bool m_FirstShown;
 
-    private readonly Func<Vector2> m_GetScale;
-    private readonly Action<Vector2> m_SetScale;
-    private readonly Func<float> m_GetAlpha;
-    private readonly Action<float> m_SetAlpha;
+    public const float EndScale = 0.2f;
+    public const float EndAlpha = 0.4f;
 
-    public UIItemCollectEffectComponent(UIImage image, TweenManager tweens)
-    {
-        this.image = image;
-        m_Tweens = tweens;
-        m_GetScale = () => image.Scale;
-        m_SetScale = scale => image.Scale = scale;
-        m_GetAlpha = () => image.Alpha;
-        m_SetAlpha = alpha => image.Alpha = alpha;
-    }
+    public UIItemCollectEffectComponent(UIImage image) => this.image = image;
 
     public Vector2 TargetPos { get; set; }
     public float duration { get; private set; }
@@ -63,8 +51,6 @@ public sealed class UIItemCollectEffectComponent
 
     public void Play()
     {
-        fadeTween?.Kill();
-        scaleTween?.Kill();
         image.Scale = Vector2.One;
         image.Color = Color.White;
         image.Alpha = 1f;
@@ -115,10 +101,10 @@ public sealed class UIItemCollectEffectComponent
             startPos2 = Local;
             offsetPos2 = TargetPos;
             targPos2 = TargetPos;
-            scaleTween = m_Tweens.To(m_GetScale, m_SetScale, new Vector2(0.2f), duration).SetEase(Ease.InQuart);
-            fadeTween = m_Tweens.To(m_GetAlpha, m_SetAlpha, 0.4f, duration).SetEase(Ease.InQuart);
+            m_ShrinkElapsed = 0f;
         }
         SetLocal(Bezier(startPos2, offsetPos2, targPos2, Math.Min(1f, t2)));
+        ShrinkAndFade(deltaTime);
         if (t2 >= 1f)
         {
             startMove = false;
@@ -127,6 +113,15 @@ public sealed class UIItemCollectEffectComponent
             return;
         }
         t2 += offsetT2;
+    }
+
+    /// <summary>Towards a fifth of the size and 0.4 opacity over <see cref="duration"/>, easing in (quartic).</summary>
+    private void ShrinkAndFade(float deltaTime)
+    {
+        m_ShrinkElapsed += deltaTime;
+        float eased = Easing.Evaluate(Ease.InQuart, duration <= 0f ? 1f : m_ShrinkElapsed / duration);
+        image.Scale = new Vector2(1f + (EndScale - 1f) * eased);
+        image.Alpha = 1f + (EndAlpha - 1f) * eased;
     }
 
     public void Hide()
