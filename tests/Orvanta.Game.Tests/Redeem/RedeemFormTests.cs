@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using com.tavrin;
 using com.tavrin.Orvanta;
 
@@ -73,6 +75,30 @@ public sealed class RedeemFormTests
         Assert.Equal(200f, GameEntry.account.ppBalance);
         Assert.Empty(GameEntry.account.PaypayRedeemRecords);
         Assert.Same(form, game.Form<UIRedeemForm>());
+    }
+
+    [Fact]
+    public void A_form_closed_and_opened_again_while_its_request_is_in_flight_keeps_the_button_held_until_the_answer()
+    {
+        // Takes the connection and never answers, so the request stays in flight until the time-out.
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        using var game = RedeemSteps.NewGame("http://127.0.0.1:" + ((IPEndPoint)silent.LocalEndpoint).Port);
+        game.StartToMain();
+        game.Host.WebRequest.Timeout = TimeSpan.FromSeconds(1);
+        GameEntry.account!.ppBalance = 200f;
+        var form = game.Open<UIRedeemForm>(() => UIRedeemForm.Open(PayPal200));
+        game.SubmitRedeem(form, "a@b.c", "a@b.c");
+
+        form.Close(ignoreFade: true);
+        Assert.True(game.Driver.StepUntil(() => game.Form<UIRedeemForm>() == null, 30));
+        var again = game.Open<UIRedeemForm>(() => UIRedeemForm.Open(PayPal200));
+
+        // A second request now would be checked against a balance the first one may still take.
+        Assert.False(again.RedeemButton.Interactable);
+        Assert.True(game.StepUntilAnswered(() => again.RedeemButton.Interactable));
+        Assert.Equal(200f, GameEntry.account.ppBalance);
+        Assert.Same(again, game.Form<UIRedeemForm>());
     }
 
     [Theory]

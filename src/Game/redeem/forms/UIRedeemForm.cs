@@ -35,6 +35,8 @@ public sealed class UIRedeemForm : UGuiForm
     private UIInputField m_Confirm = null!;
     private UIButton m_RedeemButton = null!;
     private RedeemFormData? m_Data;
+    // The form is reused, so a request sent before it was closed can still be in flight when it opens again.
+    private bool m_InFlight;
 
     public bool success { get; private set; }
 
@@ -76,7 +78,7 @@ public sealed class UIRedeemForm : UGuiForm
         base.OnOpen(userData);
         m_Data = userData as RedeemFormData;
         success = false;
-        m_RedeemButton.Interactable = true;
+        m_RedeemButton.Interactable = !m_InFlight;
         m_Email.SetTextWithoutNotify(string.Empty);
         m_Confirm.SetTextWithoutNotify(string.Empty);
         if (m_Data == null)
@@ -104,6 +106,7 @@ public sealed class UIRedeemForm : UGuiForm
         if (data == null || !CanPay(data) || !CheckInputs(data.type))
             return;
         m_RedeemButton.Interactable = false;
+        m_InFlight = true;
         var form = new RedeemForm();
         form.AddField(RedeemProtocol.UidField, GameEntry.account?.uid ?? string.Empty);
         form.AddField(RedeemProtocol.TypeField, data.type);
@@ -163,9 +166,12 @@ public sealed class UIRedeemForm : UGuiForm
         // The service stored it, so the price is taken even if the player closed the form meanwhile.
         if (ok)
             Pay(data);
-        if (m_Data != data || !Available)
+        m_InFlight = false;
+        if (!Available)
             return;
         m_RedeemButton.Interactable = true;
+        if (m_Data != data)
+            return;
         success = ok;
         if (!ok)
         {
