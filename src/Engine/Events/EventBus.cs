@@ -40,14 +40,21 @@ public sealed class EventBus
         if (m_Snapshot.Count > 0)
         {
             foreach (var handler in list.ToArray())
-                handler(sender, e);
+            {
+                if (list.Contains(handler))
+                    handler(sender, e);
+            }
             return;
         }
         m_Snapshot.AddRange(list);
         try
         {
             for (int i = 0; i < m_Snapshot.Count; i++)
-                m_Snapshot[i](sender, e);
+            {
+                // A handler removed by an earlier one during this delivery no longer hears it.
+                if (list.Contains(m_Snapshot[i]))
+                    m_Snapshot[i](sender, e);
+            }
         }
         finally
         {

@@ -30,8 +30,14 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action callback) => Append(new CustomTween(0f, null).OnComplete(callback));
 
+    // Only a kill that completes the sequence applies it: every step not yet run jumps to its end, callbacks included.
     protected override void Apply(float t)
     {
+        for (; m_Index < m_Steps.Count; m_Index++)
+        {
+            foreach (var tween in m_Steps[m_Index])
+                tween.Kill(complete: true);
+        }
     }
 
     internal override float Step(float deltaTime)

@@ -38,16 +38,21 @@ public sealed class TweenManager
     /// <summary>Kills every tween whose target is <paramref name="target"/>; returns how many.</summary>
     public int Kill(object target, bool complete = false)
     {
+        return Kill(m_Active, target, complete) + Kill(m_Added, target, complete);
+    }
+
+    // By index up to the count at the start: a completed tween's callback may start new tweens.
+    private static int Kill(List<Tween> list, object target, bool complete)
+    {
         int killed = 0;
-        foreach (var list in new[] { m_Active, m_Added })
+        int count = list.Count;
+        for (int i = 0; i < count; i++)
         {
-            foreach (var tween in list)
+            var tween = list[i];
+            if (tween.IsActive && ReferenceEquals(tween.Target, target))
             {
-                if (tween.IsActive && ReferenceEquals(tween.Target, target))
-                {
-                    tween.Kill(complete);
-                    killed++;
-                }
+                tween.Kill(complete);
+                killed++;
             }
         }
         return killed;

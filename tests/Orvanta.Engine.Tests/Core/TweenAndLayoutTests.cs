@@ -32,6 +32,39 @@ public sealed class TweenAndLayoutTests
         Assert.True(called);
     }
 
+    [Fact]
+    public void Killing_a_sequence_with_completion_finishes_every_step_left()
+    {
+        var tweens = new TweenManager();
+        float first = 0, second = 0;
+        var calls = new List<string>();
+        var sequence = tweens.Sequence();
+        sequence.Append(tweens.To(() => first, v => first = v, 1f, 0.5f).OnComplete(() => calls.Add("first")));
+        sequence.AppendCallback(() => calls.Add("callback"));
+        sequence.Append(tweens.To(() => second, v => second = v, 2f, 0.5f).OnComplete(() => calls.Add("second")));
+        sequence.OnComplete(() => calls.Add("sequence"));
+        tweens.Update(0.1f, 0.1f);
+
+        sequence.Kill(complete: true);
+
+        Assert.Equal(1f, first);
+        Assert.Equal(2f, second);
+        Assert.Equal(["first", "callback", "second", "sequence"], calls);
+    }
+
+    [Fact]
+    public void Killing_by_target_with_completion_lets_the_callback_start_a_new_tween()
+    {
+        var tweens = new TweenManager();
+        var owner = new object();
+        Tween? next = null;
+        tweens.DelayedCall(1f, () => next = tweens.DelayedCall(1f, () => { }).SetTarget(owner)).SetTarget(owner);
+
+        Assert.Equal(1, tweens.Kill(owner, complete: true));
+        Assert.NotNull(next);
+        Assert.True(next.IsActive);
+    }
+
     [Theory]
     [InlineData(0f, 0f, 0f, 0f, 0f, 0f, 100f, 50f)]
     [InlineData(1f, 1f, 1f, 1f, -20f, -10f, 100f, 50f)]
