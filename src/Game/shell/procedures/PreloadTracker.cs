@@ -9,6 +9,8 @@ namespace com.tavrin.Orvanta;
 public sealed class PreloadTracker(object owner)
 {
     private readonly Dictionary<string, bool> m_LoadedFlag = new(StringComparer.Ordinal);
+    // Asset path to the name it was asked for, for the failure log.
+    private readonly Dictionary<string, string> m_Names = new(StringComparer.Ordinal);
 
     public bool AllLoaded
     {
@@ -50,6 +52,7 @@ public sealed class PreloadTracker(object owner)
     {
         string path = GetDictionaryAssetPath(GameEntry.Localization.Language, name);
         m_LoadedFlag[path] = false;
+        m_Names[path] = name;
         GameEntry.Localization.ReadData(path, owner);
     }
 
@@ -68,6 +71,7 @@ public sealed class PreloadTracker(object owner)
             : $"Assets/Restaurant/GameDataTables/{shortName}";
         Log.Info("LoadTableData, name:{0} path:{1}", name, path);
         m_LoadedFlag[path] = false;
+        m_Names[path] = name;
         string rowTypeName = parts.Length == 2 ? $"{parts[0]}.DR{shortName}" : $"DR{shortName}";
         var rowType = TypeFinder.Find(rowTypeName);
         if (rowType == null || !typeof(DataRowBase).IsAssignableFrom(rowType))
@@ -94,7 +98,8 @@ public sealed class PreloadTracker(object owner)
         var args = (LoadDataTableFailureEventArgs)e;
         if (args.UserData != owner)
             return;
-        Log.Error("Can not load data table '{0}' from '{1}' with error message '{2}'.", args.DataTableAssetName, args.DataTableAssetName, args.ErrorMessage);
+        Log.Error("Can not load data table '{0}' from '{1}' with error message '{2}'.",
+            m_Names.GetValueOrDefault(args.DataTableAssetName, args.DataTableAssetName), args.DataTableAssetName, args.ErrorMessage);
     }
 
     private void OnLoadDictionarySuccess(object? sender, GameEventArgs e)
@@ -111,6 +116,6 @@ public sealed class PreloadTracker(object owner)
         var args = (LoadDictionaryFailureEventArgs)e;
         if (args.UserData != owner)
             return;
-        Log.Error("Can not load dictionary '{0}' from '{1}' with error message '{2}'.", args.DictionaryAssetName, args.DictionaryAssetName, args.ErrorMessage);
+        Log.Error("Can not load dictionary '{0}' from '{1}' with error message '{2}'.", m_Names.GetValueOrDefault(args.DictionaryAssetName, args.DictionaryAssetName), args.DictionaryAssetName, args.ErrorMessage);
     }
 }
