@@ -13,6 +13,7 @@ public sealed class UIMoneyBalanceComponent : UIBehaviour, IAppsFlyOnStuffTurn
     private readonly EventHandler<CurrencyEventArgs<double>> m_OnMoneyChanged;
     private Money? m_Money;
     private bool m_Started;
+    private bool m_MissedChange;
 
     public UIMoneyBalanceComponent(UIElement host, UILabel text) : base(host, nameof(UIMoneyBalanceComponent))
     {
@@ -50,6 +51,13 @@ public sealed class UIMoneyBalanceComponent : UIBehaviour, IAppsFlyOnStuffTurn
             Refresh();
     }
 
+    // A screen shown again through its form gets no enable call; its first drawn frame catches up with what it missed.
+    protected override void OnUpdate(float deltaTime)
+    {
+        if (m_MissedChange)
+            Refresh();
+    }
+
     protected override void OnDestroy()
     {
         if (m_Money != null)
@@ -58,7 +66,10 @@ public sealed class UIMoneyBalanceComponent : UIBehaviour, IAppsFlyOnStuffTurn
 
     private void Refresh()
     {
-        if (m_Money == null || !Host.VisibleInHierarchy)
+        if (m_Money == null)
+            return;
+        m_MissedChange = !Host.VisibleInHierarchy;
+        if (m_MissedChange)
             return;
         Log.Info("moneyBalance:{0}", m_Money.Value);
         m_RollingMoney.ToValue(m_Money);
