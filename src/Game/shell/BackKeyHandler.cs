@@ -15,6 +15,11 @@ public static class BackKeyHandler
 
     private static void OnBack()
     {
+        // A video or an ad on screen owns the back action: it closes by its own button.
+        if (GameEntry.UI.GetUIFormLogic<UISimulatedVideoForm>() is { Visible: true }
+            || GameEntry.UI.GetUIFormLogic<UISimulatedInterstitialForm>() is { Visible: true }
+            || GameEntry.UI.GetUIFormLogic<UI_AdRewardVideo>() is { Visible: true })
+            return;
         var popups = GameEntry.UI.GetUIGroup(PopupGroup);
         foreach (var form in popups?.UIForms ?? [])
         {

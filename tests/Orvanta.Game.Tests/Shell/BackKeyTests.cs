@@ -26,6 +26,23 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void Back_leaves_a_reward_form_alone_while_its_video_plays()
+    {
+        using var game = new GameFixture();
+        game.StartToMain();
+        bool? collected = null;
+        UIMoneyCollectForm.Open(new MoneyCollectFormData { closeCallback = form => collected = ((UIMoneyCollectForm)form).collected });
+        game.Driver.StepFrames(3);
+        Assert.True(game.Driver.Tap("Collect"));
+        game.Driver.StepFrames(2);
+
+        game.Host.Input.KeyPressed(GameKey.Back);
+        game.Driver.StepSeconds(UISimulatedVideoForm.VideoSeconds + 0.5f);
+
+        Assert.True(collected);
+    }
+
+    [Fact]
     public void Back_in_the_restaurant_returns_to_the_cube_game()
     {
         using var game = new GameFixture();
