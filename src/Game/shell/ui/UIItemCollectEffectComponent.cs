@@ -21,9 +21,6 @@ public sealed class UIItemCollectEffectComponent
     private float m_PauseLeft;
     private bool m_FirstShown;
 
-    public const float EndScale = 0.2f;
-    public const float EndAlpha = 0.4f;
-
     public UIItemCollectEffectComponent(UIImage image) => this.image = image;
 
     public Vector2 TargetPos { get; set; }
@@ -115,13 +112,10 @@ public sealed class UIItemCollectEffectComponent
         t2 += offsetT2;
     }
 
-    /// <summary>Towards a fifth of the size and 0.4 opacity over <see cref="duration"/>, easing in (quartic).</summary>
     private void ShrinkAndFade(float deltaTime)
     {
         m_ShrinkElapsed += deltaTime;
-        float eased = Easing.Evaluate(Ease.InQuart, duration <= 0f ? 1f : m_ShrinkElapsed / duration);
-        image.Scale = new Vector2(1f + (EndScale - 1f) * eased);
-        image.Alpha = 1f + (EndAlpha - 1f) * eased;
+        FlightShrink.Apply(image, m_ShrinkElapsed, duration);
     }
 
     public void Hide()

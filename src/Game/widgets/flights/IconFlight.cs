@@ -11,8 +11,6 @@ using Orvanta.Engine;
 public abstract class IconFlight : UIBehaviour
 {
     public const float FlightPause = 0.2f;
-    public const float EndScale = 0.2f;
-    public const float EndAlpha = 0.4f;
     public const float FirstDelay = 0.025f;
     public const float DelayStep = 0.003f;
 
@@ -192,9 +190,7 @@ public abstract class IconFlight : UIBehaviour
     private void ShrinkAndFade(float deltaTime)
     {
         m_FadeElapsed += deltaTime;
-        float eased = Easing.Evaluate(Ease.InQuart, duration <= 0f ? 1f : m_FadeElapsed / duration);
-        Host.Scale = new Vector2(1f + (EndScale - 1f) * eased);
-        Host.Alpha = 1f + (EndAlpha - 1f) * eased;
+        FlightShrink.Apply(Host, m_FadeElapsed, duration);
     }
 
     private void Land()
