@@ -63,10 +63,6 @@ public sealed class SettingStore
 
     public bool RemoveSetting(string name) => m_Values.Remove(name);
 
-    public void RemoveAllSettings() => m_Values.Clear();
-
-    public string[] GetAllSettingNames() => [.. m_Values.Keys];
-
     public string GetString(string name, string defaultValue = "") =>
         m_Values.TryGetValue(name, out string? value) ? value : defaultValue;
 

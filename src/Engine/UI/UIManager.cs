@@ -153,12 +153,6 @@ public sealed class UIManager(ResourceManager resources, EventBus events)
         pool.Push(form);
     }
 
-    public void CloseAllLoadingUIForms()
-    {
-        foreach (int serialId in m_Loading.Keys)
-            m_ReleaseOnLoad.Add(serialId);
-    }
-
     public void CloseAllLoadedUIForms(object? userData = null)
     {
         foreach (var form in GetAllLoadedUIForms())

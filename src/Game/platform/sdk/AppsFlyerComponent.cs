@@ -89,8 +89,6 @@ public sealed partial class AppsFlyerComponent : IDisposable
     /// <summary>Calls every switch subscriber with a value without changing the one kept for later subscribers (test tools).</summary>
     public void NotifyStuffTurnListeners(bool isOpen) => m_StuffTurnChanged?.Invoke(isOpen);
 
-    public void LogEventStatus(string name, string value) => m_Sdk.logEventStatus(name, value);
-
     private void OnMessage(string method, string argument)
     {
         switch (method)
