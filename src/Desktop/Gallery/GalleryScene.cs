@@ -73,15 +73,6 @@ public static class GalleryScene
         }
     }
 
-    private static GameObject Add(GameObject parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color)
-    {
-        var gameObject = new GameObject(name);
-        gameObject.Transform.SetParent(parent.Transform, false);
-        gameObject.Transform.LocalPosition = position;
-        gameObject.Transform.LocalScale = scale;
-        var renderer = gameObject.AddComponent<MeshRenderer>();
-        renderer.Shape = shape;
-        renderer.Color = color;
-        return gameObject;
-    }
+    private static GameObject Add(GameObject parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color) =>
+        MeshRenderer.Create(parent.Transform, name, shape, position, scale, color).GameObject;
 }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Orvanta.Engine;
 
 /// <summary>Draws one primitive shape with the object's world transform.</summary>
@@ -7,4 +9,15 @@ public sealed class MeshRenderer : Component
     public Color Color { get; set; } = Color.White;
     /// <summary>Lit shapes are shaded by the light direction; unlit ones keep their colour (glows, effects).</summary>
     public bool Lit { get; set; } = true;
+
+    /// <summary>A new child object that draws one shape at a local position and scale.</summary>
+    public static MeshRenderer Create(Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color)
+    {
+        var mesh = GameObject.CreateChild(parent, name).AddComponent<MeshRenderer>();
+        mesh.Shape = shape;
+        mesh.Color = color;
+        mesh.Transform.LocalPosition = position;
+        mesh.Transform.LocalScale = scale;
+        return mesh;
+    }
 }

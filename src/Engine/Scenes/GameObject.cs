@@ -12,6 +12,14 @@ public sealed class GameObject
         Transform = new Transform(this);
     }
 
+    /// <summary>A new object under a parent, at the parent's origin.</summary>
+    public static GameObject CreateChild(Transform parent, string name)
+    {
+        var child = new GameObject(name);
+        child.Transform.SetParent(parent, false);
+        return child;
+    }
+
     public string Name { get; set; }
     public string Tag { get; set; } = string.Empty;
     public int Layer { get; set; }

@@ -95,26 +95,7 @@ public sealed class Transform
     public Transform GetChild(int index) => m_Children[index];
 
     /// <summary>A descendant by name, or by a "a/b/c" path of names.</summary>
-    public Transform? Find(string path)
-    {
-        var current = this;
-        foreach (string part in path.Split('/'))
-        {
-            Transform? next = null;
-            foreach (var child in current.m_Children)
-            {
-                if (child.Name == part)
-                {
-                    next = child;
-                    break;
-                }
-            }
-            if (next == null)
-                return null;
-            current = next;
-        }
-        return current;
-    }
+    public Transform? Find(string path) => NamePath.Find(this, path, static t => t.m_Children, static t => t.Name);
 
     public int GetSiblingIndex() => Parent?.m_Children.IndexOf(this) ?? 0;
 

@@ -84,26 +84,7 @@ public class UIElement
     public int SiblingIndex => Parent?.m_Children.IndexOf(this) ?? 0;
 
     /// <summary>A descendant by name or "a/b/c" path.</summary>
-    public UIElement? Find(string path)
-    {
-        UIElement current = this;
-        foreach (string part in path.Split('/'))
-        {
-            UIElement? next = null;
-            foreach (var child in current.m_Children)
-            {
-                if (child.Name == part)
-                {
-                    next = child;
-                    break;
-                }
-            }
-            if (next == null)
-                return null;
-            current = next;
-        }
-        return current;
-    }
+    public UIElement? Find(string path) => NamePath.Find(this, path, static e => e.m_Children, static e => e.Name);
 
     /// <summary>The first descendant (depth first) with that name.</summary>
     public UIElement? FindDeep(string name)

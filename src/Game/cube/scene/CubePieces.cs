@@ -29,44 +29,27 @@ public static class CubePieces
     private static readonly Vector3 s_RimScale = new(1, RimHeight, 1);
     private static readonly Vector3 s_WallScale = new(WallSize, WallHeight, WallSize);
 
-    public static GameObject Child(Transform parent, string name)
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent, false);
-        return child;
-    }
-
-    public static MeshRenderer Mesh(Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color)
-    {
-        var mesh = Child(parent, name).AddComponent<MeshRenderer>();
-        mesh.Shape = shape;
-        mesh.Color = color;
-        mesh.Transform.LocalPosition = position;
-        mesh.Transform.LocalScale = scale;
-        return mesh;
-    }
-
     public static CubeTileView CreateTile(CubeTile tile, Transform face)
     {
-        var tileObject = Child(face, "tile");
+        var tileObject = GameObject.CreateChild(face, "tile");
         tileObject.Transform.LocalPosition = tile.faceLocalPosition;
         tileObject.Transform.LocalScale = CubeCore._defaultTileSize;
         var view = tileObject.AddComponent<CubeTileView>();
         if (tile.blocked)
-            view.Init(tile, null, Mesh(tileObject.Transform, "blocked", PrimitiveShape.RoundedCube, new Vector3(0, WallHeight / 2, 0), s_WallScale, Color.White));
+            view.Init(tile, null, MeshRenderer.Create(tileObject.Transform, "blocked", PrimitiveShape.RoundedCube, new Vector3(0, WallHeight / 2, 0), s_WallScale, Color.White));
         else
-            view.Init(tile, Mesh(tileObject.Transform, "nonFill", PrimitiveShape.RoundedCube, new Vector3(0, SlabHeight / 2, 0), s_SlabScale, Color.White), null);
+            view.Init(tile, MeshRenderer.Create(tileObject.Transform, "nonFill", PrimitiveShape.RoundedCube, new Vector3(0, SlabHeight / 2, 0), s_SlabScale, Color.White), null);
         return view;
     }
 
     /// <summary>A frame square beside a border tile; the frame beside a wall is never painted.</summary>
     public static CubeTileView CreateEdge(CubeEdgeTile edge, Transform tile)
     {
-        var edgeObject = Child(tile, "edge");
+        var edgeObject = GameObject.CreateChild(tile, "edge");
         edgeObject.Transform.LocalPosition = edge.localPosition;
         edgeObject.Transform.LocalRotation = EulerRotation.ToQuaternion(edge.localEulerAngles);
         var view = edgeObject.AddComponent<CubeTileView>();
-        var square = Mesh(edgeObject.Transform, edge.blocked ? "blocked" : "nonFill", PrimitiveShape.Cube, s_RimOffset + new Vector3(0, RimHeight / 2, 0), s_RimScale, Color.White);
+        var square = MeshRenderer.Create(edgeObject.Transform, edge.blocked ? "blocked" : "nonFill", PrimitiveShape.Cube, s_RimOffset + new Vector3(0, RimHeight / 2, 0), s_RimScale, Color.White);
         if (edge.blocked)
             view.Init(edge, null, square);
         else
@@ -77,13 +60,13 @@ public static class CubePieces
     /// <summary>A corner's three frame squares, laid out for the (+,+,+) corner; the corner's rotation turns them into its own.</summary>
     public static GameObject CreateCorner(CubeCorner corner, Transform cube, List<MeshRenderer> rimMeshes)
     {
-        var cornerObject = Child(cube, "corner");
+        var cornerObject = GameObject.CreateChild(cube, "corner");
         cornerObject.Transform.LocalPosition = corner.localPosition;
         cornerObject.Transform.LocalRotation = EulerRotation.ToQuaternion(corner.localEulerAngles);
         const float onFace = 1 + RimHeight / 2;
-        rimMeshes.Add(Mesh(cornerObject.Transform, "top", PrimitiveShape.Cube, new Vector3(0.5f, onFace, 0.5f), s_RimScale, Color.White));
-        rimMeshes.Add(Mesh(cornerObject.Transform, "side", PrimitiveShape.Cube, new Vector3(onFace, 0.5f, 0.5f), new Vector3(RimHeight, 1, 1), Color.White));
-        rimMeshes.Add(Mesh(cornerObject.Transform, "front", PrimitiveShape.Cube, new Vector3(0.5f, 0.5f, onFace), new Vector3(1, 1, RimHeight), Color.White));
+        rimMeshes.Add(MeshRenderer.Create(cornerObject.Transform, "top", PrimitiveShape.Cube, new Vector3(0.5f, onFace, 0.5f), s_RimScale, Color.White));
+        rimMeshes.Add(MeshRenderer.Create(cornerObject.Transform, "side", PrimitiveShape.Cube, new Vector3(onFace, 0.5f, 0.5f), new Vector3(RimHeight, 1, 1), Color.White));
+        rimMeshes.Add(MeshRenderer.Create(cornerObject.Transform, "front", PrimitiveShape.Cube, new Vector3(0.5f, 0.5f, onFace), new Vector3(1, 1, RimHeight), Color.White));
         return cornerObject;
     }
 
@@ -92,6 +75,6 @@ public static class CubePieces
     {
         Vector3 position = slab.Transform.LocalPosition + new Vector3(0, PaintThickness / 2, 0);
         Vector3 scale = slab.Transform.LocalScale + new Vector3(0, PaintThickness, 0);
-        return Mesh(slab.Transform.Parent!, "fill", slab.Shape, position, scale, color);
+        return MeshRenderer.Create(slab.Transform.Parent!, "fill", slab.Shape, position, scale, color);
     }
 }

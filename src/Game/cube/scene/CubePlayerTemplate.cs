@@ -14,7 +14,7 @@ public sealed class CubePlayerTemplate : ITemplateBuilder
     {
         var player = new GameObject("Player");
         player.AddComponent<CubePlayer>();
-        var ring = CubePieces.Mesh(player.Transform, "ring", PrimitiveShape.Torus, new Vector3(0, CubePieces.PaintHeight + 0.02f, 0), new Vector3(1f, 0.25f, 1f), Color.White);
+        var ring = MeshRenderer.Create(player.Transform, "ring", PrimitiveShape.Torus, new Vector3(0, CubePieces.PaintHeight + 0.02f, 0), new Vector3(1f, 0.25f, 1f), Color.White);
         ring.Lit = false;
         return player;
     }

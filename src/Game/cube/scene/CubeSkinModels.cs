@@ -124,7 +124,7 @@ public sealed class CubeSkinModels : IAssetBuilder
 
     private static void Part(Transform root, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color, Vector3 euler = default)
     {
-        var part = CubePieces.Mesh(root, shape.ToString(), shape, position, scale, color);
+        var part = MeshRenderer.Create(root, shape.ToString(), shape, position, scale, color);
         part.Transform.LocalRotation = EulerRotation.ToQuaternion(euler);
     }
 }

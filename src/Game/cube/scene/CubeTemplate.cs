@@ -11,7 +11,7 @@ public sealed class CubeTemplate : ITemplateBuilder
     {
         var cube = new GameObject("Cube");
         var view = cube.AddComponent<CubeView>();
-        view.coreCube = CubePieces.Mesh(cube.Transform, "coreCube", PrimitiveShape.Cube, Vector3.Zero, Vector3.One, Color.White);
+        view.coreCube = MeshRenderer.Create(cube.Transform, "coreCube", PrimitiveShape.Cube, Vector3.Zero, Vector3.One, Color.White);
         return cube;
     }
 }

@@ -118,7 +118,7 @@ public sealed class CubeView : Component
 
     private void BuildFace(CubeFace face)
     {
-        var faceObject = CubePieces.Child(Transform, face.name);
+        var faceObject = GameObject.CreateChild(Transform, face.name);
         faceObject.Transform.LocalPosition = face.localPosition;
         faceObject.Transform.LocalRotation = face.localRotation;
         for (int y = 0; y < face.Size; y++)

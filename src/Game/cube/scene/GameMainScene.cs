@@ -30,7 +30,7 @@ public sealed class GameMainScene : ISceneBuilder
         background.Bottom = Color.FromHex(0xB9E4F5);
         background.Pattern = "bubbles";
 
-        var fireworks = CubePieces.Child(camera.Transform, "WinFireworks");
+        var fireworks = GameObject.CreateChild(camera.Transform, "WinFireworks");
         fireworks.Transform.LocalPosition = new Vector3(0, 0, FireworksDepth);
         fireworks.AddComponent<GameWinFireworks>();
         fireworks.SetActive(false);

@@ -61,7 +61,7 @@ public sealed class GameWinFireworks : Component
         for (int i = 0; i < m_Pieces.Length; i++)
         {
             var shape = i % 3 == 0 ? PrimitiveShape.Sphere : PrimitiveShape.RoundedCube;
-            var mesh = CubePieces.Mesh(Transform, "spark", shape, Vector3.Zero, Vector3.Zero, s_Colors[i % s_Colors.Length]);
+            var mesh = MeshRenderer.Create(Transform, "spark", shape, Vector3.Zero, Vector3.Zero, s_Colors[i % s_Colors.Length]);
             mesh.Lit = false;
             m_Pieces[i].Transform = mesh.Transform;
         }

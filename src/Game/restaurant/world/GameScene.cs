@@ -48,14 +48,6 @@ public sealed class GameScene : ISceneBuilder
         Shape(parent, "PostRight", PrimitiveShape.Cylinder, at + new Vector3(1f, 1.4f, 0), new Vector3(0.12f, 1.4f, 0.12f), Color.FromHex(0xC58B4E));
     }
 
-    private static void Shape(GameObject parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color)
-    {
-        var part = new GameObject(name);
-        part.Transform.SetParent(parent.Transform, false);
-        part.Transform.LocalPosition = position;
-        part.Transform.LocalScale = scale;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.Shape = shape;
-        renderer.Color = color;
-    }
+    private static void Shape(GameObject parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color) =>
+        MeshRenderer.Create(parent.Transform, name, shape, position, scale, color);
 }
