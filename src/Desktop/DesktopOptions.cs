@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvanta.Desktop.Rendering;
 
 namespace Orvanta.Desktop;
 
@@ -17,6 +18,9 @@ public sealed class DesktopOptions
           --screenshot FILE   the PNG file the last of --frames is saved to
           --script FILE       run a script of taps, swipes, keys and screenshots, then exit (see README.md)
           --gallery           open the widget gallery and a sample 3D scene over the game
+          --antialias MODE    auto, msaa or off (default: the setting "Desktop.AntiAliasing", else auto:
+                              4x multisampling on a graphics card, none on a software renderer)
+          --fps N             with --frames or --script: hold N frames a second, as a player's window does
           --help              show this text
         """;
 
@@ -30,6 +34,8 @@ public sealed class DesktopOptions
     public string? Screenshot { get; private set; }
     public string? ScriptPath { get; private set; }
     public bool Gallery { get; private set; }
+    public AntiAliasing? AntiAliasing { get; private set; }
+    public int? Fps { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>Runs without a person at the keyboard: fixed frame time, no window focus handling, no real input.</summary>
@@ -94,6 +100,16 @@ public sealed class DesktopOptions
                     break;
                 case "--gallery":
                     options.Gallery = true;
+                    break;
+                case "--antialias":
+                    if (!AntiAliasingChoice.TryParse(Value(), out var antiAliasing))
+                        return (null, "--antialias takes auto, msaa or off");
+                    options.AntiAliasing = antiAliasing;
+                    break;
+                case "--fps":
+                    if (!TryPositive(Value(), out int fps) || fps > 1000)
+                        return (null, "--fps needs a whole number from 1 to 1000");
+                    options.Fps = fps;
                     break;
                 case "--help":
                 case "-h":

@@ -69,6 +69,8 @@ public sealed class WindowSmokeTests : IDisposable
     [InlineData("--frames", "0")]
     [InlineData("--screenshot", "x.png")]
     [InlineData("--bogus")]
+    [InlineData("--antialias", "maybe")]
+    [InlineData("--fps", "0")]
     public void Bad_command_lines_are_refused_with_the_usage(params string[] arguments)
     {
         var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
