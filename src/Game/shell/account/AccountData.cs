@@ -118,7 +118,8 @@ public class AccountData
 
     public DateTime WheelDrawStartTime => wheelDrawStartTime;
 
-    public bool isTodaySigned => lastSignTimeValue.Date == GameClock.Now.Date;
+    /// <summary>A clock turned back before the last sign-in counts as signed, so no day is paid twice.</summary>
+    public bool isTodaySigned => lastSignTimeValue.Date >= GameClock.Now.Date;
 
     public int getUnlockShopLevel(int shopId) => m_UnlockShops.GetValueOrDefault(shopId);
 
