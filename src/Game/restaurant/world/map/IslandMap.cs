@@ -12,9 +12,6 @@ public sealed class IslandMap : Component
     /// <summary>Scene objects the island was laid out with before any shop stood there carry this tag.</summary>
     public const string PlaceholderShopTag = "IslandShopPlaceholder";
 
-    public static readonly GridPoint EnterPoint = new(102, 1);
-    public static readonly GridPoint ExitPoint = new(4, 79);
-
     private static readonly MapNodeType[] s_NoTypes = [];
 
     private readonly Dictionary<int, List<MapNode>> queueNodes = new();
@@ -100,8 +97,8 @@ public sealed class IslandMap : Component
                 list.Add(node);
             }
         }
-        EnterMapNode = mapData[EnterPoint.x, EnterPoint.y];
-        ExitNode = mapData[ExitPoint.x, ExitPoint.y];
+        EnterMapNode = mapData[layout.Entry.x, layout.Entry.y];
+        ExitNode = mapData[layout.Exit.x, layout.Exit.y];
         astarFinder = new AStarFinder(mapData);
     }
 
