@@ -35,6 +35,8 @@ public sealed class GameEntry : Component
     public static NotificationComponent Notification { get; private set; } = null!;
     public static ShopComponent Shop { get; private set; } = null!;
     public static IslandComponent Island { get; private set; } = null!;
+    public static PurchaserComponent Purchaser { get; private set; } = null!;
+    public static AnalysisManager AnalysisManager { get; private set; } = null!;
 
     /// <summary>Null until <see cref="LoadAccountData"/> runs.</summary>
     public static AccountData? account { get; private set; }
@@ -82,7 +84,11 @@ public sealed class GameEntry : Component
         GameObject.AddComponent<AdvertisementComponent>();
         Island = new IslandComponent(Setting);
         Notification = new NotificationComponent();
+        Purchaser = new PurchaserComponent(Setting, DataTable, new SimulatedPurchaseStore(Setting, framework.MainThread, UI));
+        AnalysisManager = CreateAnalysisManager(framework);
+        GameObject.GetComponent<AppMessageReceiver>()!.PermissionReceived += AnalysisManager.Init;
         InitRestaurantEntry();
+        RestaurantGameEntry.NewPlayerStarted += () => UmengSdk.SetUserLevel(1);
 
         BackKeyHandler.Attach(Input);
         SpriteAtlasManager.atlasRequested += SpriteAtlasManagerOnAtlasRequested;
@@ -99,6 +105,18 @@ public sealed class GameEntry : Component
         RestaurantGameEntry.Localization = Localization;
         RestaurantGameEntry.Shop = Shop;
         RestaurantGameEntry.Island = Island;
+        RestaurantGameEntry.Purchaser = Purchaser;
+        RestaurantGameEntry.AnalysisManager = AnalysisManager;
+    }
+
+    /// <summary>Events and the outside SDK's direct calls both go to the JSON-lines file of the data folder.</summary>
+    private static AnalysisManager CreateAnalysisManager(GameHost framework)
+    {
+        var file = new AnalysisJsonLines(framework.Options.DataDirectory, framework.MainThread);
+        UmengSdk.Sink = file;
+        var manager = new AnalysisManager();
+        manager.Analysis.Add(file);
+        return manager;
     }
 
     protected override void OnDestroy()
@@ -106,6 +124,8 @@ public sealed class GameEntry : Component
         if (!m_inited)
             return;
         AppsFlyer.Dispose();
+        UmengSdk.Sink?.Dispose();
+        UmengSdk.Sink = null;
         Base.ApplicationPaused -= OnApplicationPause;
         Base.ApplicationQuitting -= OnApplicationQuit;
         if (account != null)
@@ -157,5 +177,9 @@ public sealed class GameEntry : Component
 
     private static void OnApplicationPause(bool pause) => RestaurantGameEntry.OnApplicationPause(pause);
 
-    private static void OnApplicationQuit() => RestaurantGameEntry.OnApplicationQuit();
+    private static void OnApplicationQuit()
+    {
+        RestaurantGameEntry.OnApplicationQuit();
+        UmengSdk.Sink?.Flush();
+    }
 }
