@@ -31,7 +31,7 @@ public sealed class GuideManager : Component
 
     public IGuideScreens? Screens { get; set; }
 
-    public IGuideAnalytics? Analytics { get; set; }
+    public IGuideAnalytics? Analytics { get; set; } = new UmengGuideAnalytics();
 
     public int m_Arrow3DEntityId => Arrow3DEntityId;
 
