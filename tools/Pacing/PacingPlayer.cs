@@ -6,7 +6,7 @@ namespace Orvanta.Tools.Pacing;
 /// </summary>
 public sealed class PacingPlayer(PacingIsland island, PacingLog log)
 {
-    public const double SaveForPlotSeconds = 120;
+    public const double SaveForPlotSeconds = 45;
     public const int RestartBeans = 100;
 
     private double m_PlaySeconds;
