@@ -34,7 +34,12 @@ public sealed class GameEntry : Component
     public static BgCameraComponent BgCamera { get; private set; } = null!;
     public static NotificationComponent Notification { get; private set; } = null!;
     public static ShopComponent Shop { get; private set; } = null!;
+    public static AchievementComponent Achievement { get; private set; } = null!;
+    public static CardComponent Card { get; private set; } = null!;
+    public static MagicStoreKeeperCompoment MagicStoreKeeper { get; private set; } = null!;
     public static IslandComponent Island { get; private set; } = null!;
+    public static PurchaserComponent Purchaser { get; private set; } = null!;
+    public static AnalysisManager AnalysisManager { get; private set; } = null!;
 
     /// <summary>Null until <see cref="LoadAccountData"/> runs.</summary>
     public static AccountData? account { get; private set; }
@@ -79,10 +84,17 @@ public sealed class GameEntry : Component
         BgCamera = new BgCameraComponent();
         AppsFlyer.Init();
         Shop = new ShopComponent(Setting);
+        Achievement = new AchievementComponent(Setting, Event);
+        Card = new CardComponent(Setting);
+        MagicStoreKeeper = new MagicStoreKeeperCompoment();
         GameObject.AddComponent<AdvertisementComponent>();
         Island = new IslandComponent(Setting);
         Notification = new NotificationComponent();
+        Purchaser = new PurchaserComponent(Setting, DataTable, new SimulatedPurchaseStore(Setting, framework.MainThread, UI));
+        AnalysisManager = CreateAnalysisManager(framework);
+        GameObject.GetComponent<AppMessageReceiver>()!.PermissionReceived += AnalysisManager.Init;
         InitRestaurantEntry();
+        RestaurantGameEntry.NewPlayerStarted += () => UmengSdk.SetUserLevel(1);
 
         BackKeyHandler.Attach(Input);
         SpriteAtlasManager.atlasRequested += SpriteAtlasManagerOnAtlasRequested;
@@ -98,14 +110,33 @@ public sealed class GameEntry : Component
         RestaurantGameEntry.DataTable = DataTable;
         RestaurantGameEntry.Localization = Localization;
         RestaurantGameEntry.Shop = Shop;
+        RestaurantGameEntry.Achievement = Achievement;
+        RestaurantGameEntry.Card = Card;
+        RestaurantGameEntry.MagicStoreKeeper = MagicStoreKeeper;
         RestaurantGameEntry.Island = Island;
+        RestaurantGameEntry.Purchaser = Purchaser;
+        RestaurantGameEntry.AnalysisManager = AnalysisManager;
     }
+
+    /// <summary>Events and the outside SDK's direct calls both go to the JSON-lines file of the data folder.</summary>
+    private static AnalysisManager CreateAnalysisManager(GameHost framework)
+    {
+        var file = new AnalysisJsonLines(framework.Options.DataDirectory, framework.MainThread);
+        UmengSdk.Sink = file;
+        var manager = new AnalysisManager();
+        manager.Analysis.Add(file);
+        return manager;
+    }
+
+    protected override void Update() => RestaurantGameEntry.Tick(Time.UnscaledDeltaTime);
 
     protected override void OnDestroy()
     {
         if (!m_inited)
             return;
         AppsFlyer.Dispose();
+        UmengSdk.Sink?.Dispose();
+        UmengSdk.Sink = null;
         Base.ApplicationPaused -= OnApplicationPause;
         Base.ApplicationQuitting -= OnApplicationQuit;
         if (account != null)
@@ -118,19 +149,12 @@ public sealed class GameEntry : Component
             return;
         string text = Setting.GetString("AccountData");
         Log.Info("Load AccountData:{0}", text);
-        if (!string.IsNullOrEmpty(text))
+        if (text.Length > 0)
         {
-            try
-            {
-                account = AccountData.FromJSON(text);
-            }
-            catch (Exception exception) when (exception is System.Text.Json.JsonException or FormatException or ArgumentException or InvalidOperationException or OverflowException)
-            {
-                Log.Error(exception.ToString());
-                // The next change saves a fresh record over this text, so keep it for recovery first.
-                string kept = Setting.KeepUnreadableValue("AccountData", text);
-                Log.Warning("Unreadable AccountData kept in '{0}'.", kept);
-            }
+            // The next change saves a fresh record over this text, so an unreadable one is kept for recovery first.
+            account = StoredRecord.ReadText(Setting, "AccountData", text, AccountData.FromJSON, out string error);
+            if (account == null)
+                Log.Error("AccountData can not be read: {0}", error);
         }
         account ??= new AccountData();
         account.changed += AccountOnChanged;
@@ -140,9 +164,8 @@ public sealed class GameEntry : Component
     {
         if (account == null)
             return;
-        string json = account.toJSON();
-        Log.Info("Save AccountData: {0}", json);
-        Setting.SetString("AccountData", json);
+        if (Setting.SetRecord("AccountData", account.toJSON))
+            Log.Info("Save AccountData: {0}", Setting.GetString("AccountData"));
         Setting.Save();
     }
 
@@ -157,5 +180,9 @@ public sealed class GameEntry : Component
 
     private static void OnApplicationPause(bool pause) => RestaurantGameEntry.OnApplicationPause(pause);
 
-    private static void OnApplicationQuit() => RestaurantGameEntry.OnApplicationQuit();
+    private static void OnApplicationQuit()
+    {
+        RestaurantGameEntry.OnApplicationQuit();
+        UmengSdk.Sink?.Flush();
+    }
 }
