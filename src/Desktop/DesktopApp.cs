@@ -46,12 +46,14 @@ public sealed class DesktopApp(DesktopOptions options)
         });
         Log.Info(sound != null ? "Audio device ready." : "No audio device; the game runs silently.");
 
+        // The fonts are rasterised on worker threads while the window opens.
+        var finishFonts = FontLibrary.Begin(options.FontPath ?? NullIfEmpty(app.Host.Setting.GetString(FontSetting, string.Empty)), assetRoot);
         var antiAliasing = AntiAliasingChoice.From(options.AntiAliasing, app.Host.Setting.GetString(AntiAliasingChoice.Setting, string.Empty));
         GameWindow.Open(options.Width, options.Height, vsync: !options.Scripted, antiAliasing);
         if (!options.Scripted || options.Fps != null)
             Raylib.SetTargetFPS(options.Fps ?? 60);
 
-        var fonts = FontLibrary.Load(options.FontPath ?? NullIfEmpty(app.Host.Setting.GetString(FontSetting, string.Empty)), assetRoot);
+        var fonts = finishFonts();
         TextMetrics.Measurer = fonts;
         Log.Info("Text font: {0}", fonts.Description);
         var meshes = new MeshLibrary();

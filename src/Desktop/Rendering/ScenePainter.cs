@@ -44,7 +44,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         }
         BackgroundPainter.Draw(camera.GetComponent<BackgroundGradient>(), camera.BackgroundColor, width, height, time);
         Vector3 eye = camera.Transform.Position;
-        Gather(eye);
+        Gather(eye, PixelsPerUnitAtUnitDistance(camera, height), camera.Orthographic);
 
         Camera3D view = ToRaylib(camera);
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
@@ -59,7 +59,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         foreach (var (_, renderer) in m_Transparent)
         {
             Matrix4x4 transform = RaylibTransform(renderer);
-            DrawBatch(KeyOf(renderer, transform), new ReadOnlySpan<Matrix4x4>(in transform));
+            DrawBatch(KeyOf(renderer, transform, large: false), new ReadOnlySpan<Matrix4x4>(in transform));
         }
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
@@ -69,7 +69,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         return true;
     }
 
-    private void Gather(Vector3 eye)
+    private void Gather(Vector3 eye, float pixelsPerUnit, bool orthographic)
     {
         m_BatchByKey.Clear();
         m_BatchesUsed = 0;
@@ -82,7 +82,8 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
                 continue;
             }
             Matrix4x4 transform = RaylibTransform(renderer);
-            BatchFor(KeyOf(renderer, transform)).Add(transform);
+            bool large = MeshLibrary.HasDetail(renderer.Shape) && PixelSize(renderer.Transform.LocalToWorldMatrix, eye, pixelsPerUnit, orthographic) >= MeshLibrary.LargeShapePixels;
+            BatchFor(KeyOf(renderer, transform, large)).Add(transform);
         }
         m_Transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
@@ -105,7 +106,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
             Rlgl.DisableBackfaceCulling();
         else
             Rlgl.EnableBackfaceCulling();
-        material.Draw(meshes.Get(key.Shape), transforms, Unpack(key.Rgba), key.Lit && material.IsValid, key.TwoSided);
+        material.Draw(meshes.Get(key.Shape, key.Large), transforms, Unpack(key.Rgba), key.Lit && material.IsValid, key.TwoSided);
         DrawCalls++;
     }
 
@@ -114,12 +115,28 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         Matrix4x4.Transpose(s_FlipZ * renderer.Transform.LocalToWorldMatrix * s_FlipZ);
 
     // Open quads show both faces; a mirrored transform turns a closed shape's winding inside out.
-    private static MeshBatchKey KeyOf(MeshRenderer renderer, in Matrix4x4 transform)
+    private static MeshBatchKey KeyOf(MeshRenderer renderer, in Matrix4x4 transform, bool large)
     {
         var color = Colors.ToRaylib(renderer.Color);
         uint rgba = (uint)(color.R << 24 | color.G << 16 | color.B << 8 | color.A);
         bool twoSided = renderer.Shape == PrimitiveShape.Quad || transform.GetDeterminant() < 0;
-        return new MeshBatchKey(renderer.Shape, rgba, renderer.Lit, twoSided);
+        return new MeshBatchKey(renderer.Shape, large, rgba, renderer.Lit, twoSided);
+    }
+
+    // Screen pixels one world unit covers one unit in front of the camera (or anywhere, for an orthographic one).
+    private static float PixelsPerUnitAtUnitDistance(Camera camera, int height) => camera.Orthographic
+        ? height / (2 * camera.OrthographicSize)
+        : height / (2 * MathF.Tan(camera.FieldOfView * MathF.PI / 360f));
+
+    // The largest extent of a unit shape under this world matrix, in pixels at its distance.
+    private static float PixelSize(in Matrix4x4 world, Vector3 eye, float pixelsPerUnit, bool orthographic)
+    {
+        float extent = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+        if (orthographic)
+            return extent * pixelsPerUnit;
+        float distance = MathF.Max(Vector3.Distance(eye, world.Translation), 0.01f);
+        return extent * pixelsPerUnit / distance;
     }
 
     private static Raylib_cs.Color Unpack(uint rgba) => new((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);
