@@ -35,7 +35,8 @@ public sealed class DesktopApp(DesktopOptions options)
         RaylibSoundOutput? sound = Raylib.IsAudioDeviceReady() ? new RaylibSoundOutput(assetRoot) : null;
 
         ManualClock? scriptClock = script == null ? null : ScriptSetup.Apply(script, options.DataDirectory);
-        var app = new GameApp(new GameAppOptions
+        // The game is built on a worker thread while the window opens; nothing touches it before it is done.
+        var building = Task.Run(() => new GameApp(new GameAppOptions
         {
             DataDirectory = options.DataDirectory,
             Clock = scriptClock ?? (IClock)new SystemClock(),
@@ -43,13 +44,25 @@ public sealed class DesktopApp(DesktopOptions options)
             RemoteSwitch = options.RemoteSwitch,
             RandomSeed = options.Seed,
             SoundOutput = sound ?? (ISoundOutput)new SilentSoundOutput(),
-        });
+        }));
+        var window = new GameWindow(options.Width, options.Height, vsync: !options.Scripted);
+        string? renderer = window.Open();
+        GameApp app;
+        try
+        {
+            app = building.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            Raylib.CloseWindow();
+            throw;
+        }
         Log.Info(sound != null ? "Audio device ready." : "No audio device; the game runs silently.");
 
-        // The fonts are rasterised on worker threads while the window opens.
+        // The fonts are rasterised on worker threads while the window settles.
         var finishFonts = FontLibrary.Begin(options.FontPath ?? NullIfEmpty(app.Host.Setting.GetString(FontSetting, string.Empty)), assetRoot);
         var antiAliasing = AntiAliasingChoice.From(options.AntiAliasing, app.Host.Setting.GetString(AntiAliasingChoice.Setting, string.Empty));
-        GameWindow.Open(options.Width, options.Height, vsync: !options.Scripted, antiAliasing);
+        window.SettleAntiAliasing(antiAliasing, renderer);
         if (!options.Scripted || options.Fps != null)
             Raylib.SetTargetFPS(options.Fps ?? 60);
 
