@@ -73,7 +73,8 @@ public sealed class DesktopApp(DesktopOptions options)
         var material = new LitMaterial();
         var text = new TextPainter(fonts);
         var scenes = new ScenePainter(meshes, material, new WorldTextPainter(text));
-        var ui = new UIRenderer(new ImagePainter(new IconPainter(text)), text);
+        var pictures = new LabelPictures(text);
+        var ui = new UIRenderer(new ImagePainter(new IconPainter(text)), text, pictures);
         var input = new InputFeeder(app.Host.Input);
         var runner = script == null ? null : new ScriptRunner(script, app.Driver, scriptClock);
 
@@ -90,6 +91,7 @@ public sealed class DesktopApp(DesktopOptions options)
             app.Host.Quit();
             app.Dispose();
             sound?.Dispose();
+            pictures.Dispose();
             material.Dispose();
             meshes.Dispose();
             fonts.Dispose();
