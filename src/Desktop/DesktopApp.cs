@@ -17,6 +17,8 @@ namespace Orvanta.Desktop;
 public sealed class DesktopApp(DesktopOptions options)
 {
     private const string FontSetting = "Desktop.FontPath";
+    private const int BatchBuffers = 16;
+    private const int BatchQuads = 2048;
     private static readonly Engine.Color s_EmptyTop = Engine.Color.FromHex(0x7FA8FF);
     private static readonly Engine.Color s_EmptyBottom = Engine.Color.FromHex(0x3A4C8F);
 
@@ -66,6 +68,7 @@ public sealed class DesktopApp(DesktopOptions options)
         if (!options.Scripted || options.Fps != null)
             Raylib.SetTargetFPS(options.Fps ?? 60);
 
+        var batch = new RotatingBatch(BatchBuffers, BatchQuads);
         var fonts = finishFonts();
         TextMetrics.Measurer = fonts;
         Log.Info("Text font: {0}", fonts.Description);
@@ -92,6 +95,7 @@ public sealed class DesktopApp(DesktopOptions options)
             app.Dispose();
             sound?.Dispose();
             pictures.Dispose();
+            batch.Dispose();
             material.Dispose();
             meshes.Dispose();
             fonts.Dispose();
@@ -129,7 +133,6 @@ public sealed class DesktopApp(DesktopOptions options)
             bool minimised = false;
             if (runner != null)
             {
-                pacer.MarkStep();
                 string? error = runner.BeforeFrame();
                 if (error != null)
                 {
