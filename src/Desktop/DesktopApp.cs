@@ -48,7 +48,7 @@ public sealed class DesktopApp(DesktopOptions options)
             SoundOutput = sound ?? (ISoundOutput)new SilentSoundOutput(),
         }));
         var window = new GameWindow(options.Width, options.Height, vsync: !options.Scripted);
-        string? renderer = window.Open();
+        bool opened = window.Open(out string? renderer);
         GameApp app;
         try
         {
@@ -56,8 +56,16 @@ public sealed class DesktopApp(DesktopOptions options)
         }
         catch
         {
-            Raylib.CloseWindow();
+            if (opened)
+                Raylib.CloseWindow();
             throw;
+        }
+        if (!opened)
+        {
+            Log.Error("The window could not be opened (is there a display?).");
+            app.Dispose();
+            sound?.Dispose();
+            return 1;
         }
         Log.Info(sound != null ? "Audio device ready." : "No audio device; the game runs silently.");
 

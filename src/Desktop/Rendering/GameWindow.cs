@@ -14,11 +14,16 @@ public sealed class GameWindow(int width, int height, bool vsync)
 
     private readonly ConfigFlags m_Flags = ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0);
 
-    /// <summary>Opens the plain window; the name of the renderer that draws it (null when unknown).</summary>
-    public string? Open()
+    /// <summary>Opens the plain window; false when there is no display to open it on. <paramref name="renderer"/>: who draws it (null when unknown).</summary>
+    public bool Open(out string? renderer)
     {
+        renderer = null;
+        // Raylib's X11 window crashes the process, rather than failing, when there is no display to open it on.
+        if ((OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return false;
         InitWindow(m_Flags);
-        return GlRenderer.Name();
+        renderer = Raylib.IsWindowReady() ? GlRenderer.Name() : null;
+        return Raylib.IsWindowReady();
     }
 
     /// <summary>Reopens the window multisampled when the choice asks for it; call before anything is loaded onto the GPU. Whether it multisamples.</summary>
@@ -38,6 +43,9 @@ public sealed class GameWindow(int width, int height, bool vsync)
     {
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, Title);
+        // Without a display there is no window to set up; asking anything of it would crash.
+        if (!Raylib.IsWindowReady())
+            return;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
     }
