@@ -34,7 +34,12 @@ public sealed class GameEntry : Component
     public static BgCameraComponent BgCamera { get; private set; } = null!;
     public static NotificationComponent Notification { get; private set; } = null!;
     public static ShopComponent Shop { get; private set; } = null!;
+    public static AchievementComponent Achievement { get; private set; } = null!;
+    public static CardComponent Card { get; private set; } = null!;
+    public static MagicStoreKeeperCompoment MagicStoreKeeper { get; private set; } = null!;
     public static IslandComponent Island { get; private set; } = null!;
+    public static PurchaserComponent Purchaser { get; private set; } = null!;
+    public static AnalysisManager AnalysisManager { get; private set; } = null!;
 
     /// <summary>Null until <see cref="LoadAccountData"/> runs.</summary>
     public static AccountData? account { get; private set; }
@@ -79,10 +84,17 @@ public sealed class GameEntry : Component
         BgCamera = new BgCameraComponent();
         AppsFlyer.Init();
         Shop = new ShopComponent(Setting);
+        Achievement = new AchievementComponent(Setting, Event);
+        Card = new CardComponent(Setting);
+        MagicStoreKeeper = new MagicStoreKeeperCompoment();
         GameObject.AddComponent<AdvertisementComponent>();
         Island = new IslandComponent(Setting);
         Notification = new NotificationComponent();
+        Purchaser = new PurchaserComponent(Setting, DataTable, new SimulatedPurchaseStore(Setting, framework.MainThread, UI));
+        AnalysisManager = CreateAnalysisManager(framework);
+        GameObject.GetComponent<AppMessageReceiver>()!.PermissionReceived += AnalysisManager.Init;
         InitRestaurantEntry();
+        RestaurantGameEntry.NewPlayerStarted += () => UmengSdk.SetUserLevel(1);
 
         BackKeyHandler.Attach(Input);
         SpriteAtlasManager.atlasRequested += SpriteAtlasManagerOnAtlasRequested;
@@ -98,7 +110,22 @@ public sealed class GameEntry : Component
         RestaurantGameEntry.DataTable = DataTable;
         RestaurantGameEntry.Localization = Localization;
         RestaurantGameEntry.Shop = Shop;
+        RestaurantGameEntry.Achievement = Achievement;
+        RestaurantGameEntry.Card = Card;
+        RestaurantGameEntry.MagicStoreKeeper = MagicStoreKeeper;
         RestaurantGameEntry.Island = Island;
+        RestaurantGameEntry.Purchaser = Purchaser;
+        RestaurantGameEntry.AnalysisManager = AnalysisManager;
+    }
+
+    /// <summary>Events and the outside SDK's direct calls both go to the JSON-lines file of the data folder.</summary>
+    private static AnalysisManager CreateAnalysisManager(GameHost framework)
+    {
+        var file = new AnalysisJsonLines(framework.Options.DataDirectory, framework.MainThread);
+        UmengSdk.Sink = file;
+        var manager = new AnalysisManager();
+        manager.Analysis.Add(file);
+        return manager;
     }
 
     protected override void Update() => RestaurantGameEntry.Tick(Time.UnscaledDeltaTime);
@@ -108,6 +135,8 @@ public sealed class GameEntry : Component
         if (!m_inited)
             return;
         AppsFlyer.Dispose();
+        UmengSdk.Sink?.Dispose();
+        UmengSdk.Sink = null;
         Base.ApplicationPaused -= OnApplicationPause;
         Base.ApplicationQuitting -= OnApplicationQuit;
         if (account != null)
@@ -151,5 +180,9 @@ public sealed class GameEntry : Component
 
     private static void OnApplicationPause(bool pause) => RestaurantGameEntry.OnApplicationPause(pause);
 
-    private static void OnApplicationQuit() => RestaurantGameEntry.OnApplicationQuit();
+    private static void OnApplicationQuit()
+    {
+        RestaurantGameEntry.OnApplicationQuit();
+        UmengSdk.Sink?.Flush();
+    }
 }

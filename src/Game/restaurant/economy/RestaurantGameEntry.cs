@@ -18,13 +18,15 @@ public static class RestaurantGameEntry
 
     public static ShopComponent? Shop { get; set; }
 
-    public static ISavedRestaurantComponent? Achievement { get; set; }
+    public static AchievementComponent? Achievement { get; set; }
 
-    public static ISavedRestaurantComponent? Card { get; set; }
+    public static CardComponent? Card { get; set; }
 
-    public static IRestaurantComponent? MagicStoreKeeper { get; set; }
+    public static MagicStoreKeeperCompoment? MagicStoreKeeper { get; set; }
 
-    public static IRestaurantComponent? Purchaser { get; set; }
+    public static PurchaserComponent? Purchaser { get; set; }
+
+    public static AnalysisManager? AnalysisManager { get; set; }
 
     /// <summary>The island game while the player is in the restaurant.</summary>
     public static IRunningIslandGame? RunningGame { get; set; }
@@ -58,6 +60,7 @@ public static class RestaurantGameEntry
         Shop?.Load(playerData!);
         MagicStoreKeeper?.Load();
         Purchaser?.Load();
+        RestaurantAdditions.Attach(playerData!);
     }
 
     /// <summary>
@@ -142,6 +145,7 @@ public static class RestaurantGameEntry
         Card = null;
         MagicStoreKeeper = null;
         Purchaser = null;
+        AnalysisManager = null;
         RunningGame = null;
         playerData = null;
         Loaded = false;
