@@ -87,7 +87,6 @@ public sealed class RestaurantProgressRestartTests
         Assert.Equal(1d, chains.Single(chain => chain.Type == AchievementType.PlayAdVideo).State.Value);
 
         var shopAgain = new ShopEconomy(restarted.Island.GetShopData(0)!, restarted);
-        RestaurantAdditions.Attach(shopAgain, 1);
         ShopData data = shopAgain.Data;
         float keeperBonus = MagicStoreKeeperData.CalcLevelAddition(keeper.Config, 1);
         double card1 = 0.1f * 2;
@@ -95,11 +94,13 @@ public sealed class RestaurantProgressRestartTests
         Assert.Equal(data.GetUpgradePrice(data.level + 5).Value * (1 - 0.35f), shopAgain.GetUpgradePrice(data.level + 5).Value, 4);
 
         MortgageManagerData manager = restarted.Island.manager;
-        double baseCapacity = manager.BaseLevelCapacity.Value;
         RestaurantAdditions.Attach(manager, 1);
-        RestaurantAdditions.Attach(manager, 1);
-        Assert.Equal(baseCapacity * (1d + 0.2f) * (1d + keeperBonus), manager.Capacity.Value, 2);
+        double collectorFactor = (1d + 0.2f) * (1d + keeperBonus);
+        Assert.Equal(manager.BaseLevelCapacity.Value * collectorFactor, manager.Capacity.Value, 2);
         Assert.Equal(manager.CalcLevelMoveTime(manager.level) / 1.75f, manager.MoveTime, 5);
         Assert.Same(RestaurantAdditions.Cards, restarted.Island.BeanAddition);
+
+        restarted.Island.Upgrade(0);
+        Assert.Equal(60 * collectorFactor, restarted.Island.manager.Capacity.Value, 6);
     }
 }
