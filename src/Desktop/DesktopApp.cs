@@ -43,6 +43,7 @@ public sealed class DesktopApp(DesktopOptions options)
             RemoteSwitch = options.RemoteSwitch,
             RandomSeed = options.Seed,
             SoundOutput = sound ?? (ISoundOutput)new SilentSoundOutput(),
+            ConsoleLogLevel = options.ConsoleLogLevel,
         });
         Log.Info(sound != null ? "Audio device ready." : "No audio device; the game runs silently.");
 

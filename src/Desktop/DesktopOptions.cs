@@ -1,4 +1,5 @@
 using System.Globalization;
+using Orvanta.Engine;
 
 namespace Orvanta.Desktop;
 
@@ -16,6 +17,8 @@ public sealed class DesktopOptions
           --frames N          run N fixed-time frames, then exit (with --screenshot, save the last frame first)
           --screenshot FILE   the PNG file the last of --frames is saved to
           --script FILE       run a script of taps, swipes, keys and screenshots, then exit (see README.md)
+          --log-level LEVEL   the lowest log level the console shows: debug, info, warning or error (default: warning;
+                              the log file in the data folder always has every line)
           --gallery           open the widget gallery and a sample 3D scene over the game
           --help              show this text
         """;
@@ -30,6 +33,7 @@ public sealed class DesktopOptions
     public string? Screenshot { get; private set; }
     public string? ScriptPath { get; private set; }
     public bool Gallery { get; private set; }
+    public LogLevel ConsoleLogLevel { get; private set; } = LogLevel.Warning;
     public bool Help { get; private set; }
 
     /// <summary>Runs without a person at the keyboard: fixed frame time, no window focus handling, no real input.</summary>
@@ -91,6 +95,16 @@ public sealed class DesktopOptions
                     if (Value() is not { Length: > 0 } font)
                         return (null, "--font needs a file");
                     options.FontPath = Path.GetFullPath(font);
+                    break;
+                case "--log-level":
+                    switch (Value())
+                    {
+                        case "debug": options.ConsoleLogLevel = LogLevel.Debug; break;
+                        case "info": options.ConsoleLogLevel = LogLevel.Info; break;
+                        case "warning": options.ConsoleLogLevel = LogLevel.Warning; break;
+                        case "error": options.ConsoleLogLevel = LogLevel.Error; break;
+                        default: return (null, "--log-level takes debug, info, warning or error");
+                    }
                     break;
                 case "--gallery":
                     options.Gallery = true;
