@@ -34,6 +34,9 @@ public sealed class GameEntry : Component
     public static BgCameraComponent BgCamera { get; private set; } = null!;
     public static NotificationComponent Notification { get; private set; } = null!;
     public static ShopComponent Shop { get; private set; } = null!;
+    public static AchievementComponent Achievement { get; private set; } = null!;
+    public static CardComponent Card { get; private set; } = null!;
+    public static MagicStoreKeeperCompoment MagicStoreKeeper { get; private set; } = null!;
     public static IslandComponent Island { get; private set; } = null!;
 
     /// <summary>Null until <see cref="LoadAccountData"/> runs.</summary>
@@ -79,6 +82,9 @@ public sealed class GameEntry : Component
         BgCamera = new BgCameraComponent();
         AppsFlyer.Init();
         Shop = new ShopComponent(Setting);
+        Achievement = new AchievementComponent(Setting, Event);
+        Card = new CardComponent(Setting);
+        MagicStoreKeeper = new MagicStoreKeeperCompoment();
         GameObject.AddComponent<AdvertisementComponent>();
         Island = new IslandComponent(Setting);
         Notification = new NotificationComponent();
@@ -98,6 +104,9 @@ public sealed class GameEntry : Component
         RestaurantGameEntry.DataTable = DataTable;
         RestaurantGameEntry.Localization = Localization;
         RestaurantGameEntry.Shop = Shop;
+        RestaurantGameEntry.Achievement = Achievement;
+        RestaurantGameEntry.Card = Card;
+        RestaurantGameEntry.MagicStoreKeeper = MagicStoreKeeper;
         RestaurantGameEntry.Island = Island;
     }
 

@@ -66,8 +66,8 @@ public sealed class RestaurantGameEntryTests : IDisposable
     {
         RestaurantGameEntry.Setting = m_Scope.NewStore();
         RestaurantGameEntry.Island = new IslandComponent(RestaurantGameEntry.Setting);
-        var cards = new RecordingComponent();
-        RestaurantGameEntry.Card = cards;
+        RestaurantGameEntry.Achievement = new AchievementComponent(RestaurantGameEntry.Setting);
+        RestaurantGameEntry.Card = new CardComponent(RestaurantGameEntry.Setting);
         RestaurantGameEntry.LoadComponents();
         IslandData island = RestaurantGameEntry.playerData!.GetIslandData(1)!;
         RestaurantGameEntry.RunningGame = new LeaveTimeGame(island);
@@ -79,7 +79,8 @@ public sealed class RestaurantGameEntryTests : IDisposable
         PlayerData reread = PlayerData.FromJson(onDisk.GetString(RestaurantGameEntry.PlayerDataKey));
         Assert.Equal(EconomyScope.Start.AddMinutes(90), reread.GetIslandData(1)!.LastLeaveTime);
         Assert.True(onDisk.HasSetting(IslandComponent.SettingKey));
-        Assert.Equal(1, cards.Saves);
+        Assert.True(onDisk.HasSetting(PlayerCardCollection.SettingKey));
+        Assert.True(onDisk.HasSetting(AchievementStateCollection.SettingKey));
     }
 
     [Fact]
@@ -127,17 +128,20 @@ public sealed class RestaurantGameEntryTests : IDisposable
     [Fact]
     public void Components_load_in_order_with_the_player_record_before_those_that_need_it()
     {
-        var order = new List<string>();
-        RestaurantGameEntry.Setting = m_Scope.NewStore();
-        RestaurantGameEntry.Achievement = new RecordingComponent(() => order.Add("achievement"));
-        RestaurantGameEntry.Card = new RecordingComponent(() => order.Add("card"));
-        RestaurantGameEntry.MagicStoreKeeper = new RecordingComponent(() =>
-            order.Add(RestaurantGameEntry.Loaded ? "keepers after player" : "keepers before player"));
-        RestaurantGameEntry.Shop = new ShopComponent(RestaurantGameEntry.Setting);
+        SettingStore store = m_Scope.NewStore();
+        store.SetString(AchievementStateCollection.SettingKey, """{"_keys":[],"_values":[]}""");
+        RestaurantGameEntry.Setting = store;
+        RestaurantGameEntry.Achievement = new AchievementComponent(store);
+        RestaurantGameEntry.Card = new CardComponent(store);
+        RestaurantGameEntry.MagicStoreKeeper = new MagicStoreKeeperCompoment();
+        RestaurantGameEntry.Shop = new ShopComponent(store);
 
         RestaurantGameEntry.LoadComponents();
 
-        Assert.Equal(["achievement", "card", "keepers after player"], order);
+        int achievements = m_Scope.Logged.ToList().FindIndex(line => line.Contains("[AchievementComponent]Load Achievement"));
+        int cards = m_Scope.Logged.ToList().FindIndex(line => line.Contains("[CardComponent]Loaded 6 cards"));
+        Assert.InRange(achievements, 0, cards - 1);
+        Assert.NotNull(RestaurantGameEntry.MagicStoreKeeper.GetMagicStoreKeeperDataCollection(1));
         Assert.NotNull(RestaurantGameEntry.Shop.FreeCoin);
     }
 
@@ -150,8 +154,7 @@ public sealed class RestaurantGameEntryTests : IDisposable
         store.Save();
         RestaurantGameEntry.Setting = m_Scope.NewStore();
         RestaurantGameEntry.Island = new IslandComponent(RestaurantGameEntry.Setting);
-        var cards = new RecordingComponent();
-        RestaurantGameEntry.Card = cards;
+        RestaurantGameEntry.Card = new CardComponent(RestaurantGameEntry.Setting);
         RestaurantGameEntry.LoadPlayerData();
 
         RestaurantGameEntry.OnApplicationPause(true);
@@ -159,7 +162,7 @@ public sealed class RestaurantGameEntryTests : IDisposable
         RestaurantGameEntry.Island.Save();
 
         Assert.Equal(stored, m_Scope.NewStore().GetString(IslandComponent.SettingKey));
-        Assert.Equal(0, cards.Saves);
+        Assert.False(m_Scope.NewStore().HasSetting(PlayerCardCollection.SettingKey));
     }
 
     [Fact]
@@ -223,6 +226,8 @@ public sealed class RestaurantGameEntryTests : IDisposable
 
     private sealed class LeaveTimeGame(IslandData island) : IRunningIslandGame
     {
+        public int IslandId => island.islandId;
+
         public bool ShutDownCalled { get; private set; }
 
         public void SaveLeaveTime() => island.LastLeaveTime = GameClock.Now;
@@ -232,15 +237,6 @@ public sealed class RestaurantGameEntryTests : IDisposable
             ShutDownCalled = true;
             SaveLeaveTime();
         }
-    }
-
-    private sealed class RecordingComponent(Action? onLoad = null) : ISavedRestaurantComponent
-    {
-        public int Saves { get; private set; }
-
-        public void Load() => onLoad?.Invoke();
-
-        public void Save() => Saves++;
     }
 
     private sealed class HalfWritingFile : AtomicFile

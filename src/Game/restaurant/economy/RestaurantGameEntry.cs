@@ -18,11 +18,11 @@ public static class RestaurantGameEntry
 
     public static ShopComponent? Shop { get; set; }
 
-    public static ISavedRestaurantComponent? Achievement { get; set; }
+    public static AchievementComponent? Achievement { get; set; }
 
-    public static ISavedRestaurantComponent? Card { get; set; }
+    public static CardComponent? Card { get; set; }
 
-    public static IRestaurantComponent? MagicStoreKeeper { get; set; }
+    public static MagicStoreKeeperCompoment? MagicStoreKeeper { get; set; }
 
     public static IRestaurantComponent? Purchaser { get; set; }
 
@@ -58,6 +58,7 @@ public static class RestaurantGameEntry
         Shop?.Load(playerData!);
         MagicStoreKeeper?.Load();
         Purchaser?.Load();
+        RestaurantAdditions.Attach(playerData!);
     }
 
     /// <summary>

@@ -367,8 +367,6 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         return true;
     }
 
-    public void RaiseUpgradeCounter(int levels) => InvokeEvent(new UpgradeCounterEventArgs(this, levels));
-
     public bool UnlockShop(int index, CurrencyType currency)
     {
         if (index is < 0 or >= ShopPositionCount || IndexBuildings[index] is not ShopField field)
