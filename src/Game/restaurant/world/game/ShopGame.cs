@@ -416,9 +416,13 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         return true;
     }
 
+    /// <summary>
+    /// Buys the locked field at a position. Only the next position in order can be bought: a shop opened past a
+    /// gap would never be visited by the collector, which stops at the first slot without a shop.
+    /// </summary>
     public bool UnlockShop(int index, CurrencyType currency)
     {
-        if (index is < 0 or >= ShopPositionCount || IndexBuildings[index] is not ShopField field)
+        if (index is < 0 or >= ShopPositionCount || IndexBuildings[index] is not ShopField field || !CanShopUnlock(index))
             return false;
         ShopFieldData data = field.Data;
         if (currency == CurrencyType.Money && !UseMoney(data.UnlockCost))
