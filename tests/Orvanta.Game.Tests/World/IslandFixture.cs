@@ -14,12 +14,13 @@ public sealed class IslandFixture : IDisposable
         beforeTrip?.Invoke(RestaurantGameEntry.playerData!.GetIslandData(1)!);
         Assert.True(Game.Driver.Tap("TapToPlay"));
         Assert.True(Game.Driver.Tap("Island"));
-        Assert.True(Game.Driver.StepUntil(() => ShopGame.CurrentGame?.State == GameState.Play, 900), "the island did not start playing");
+        Assert.True(Game.Driver.StepUntil(() => Game.Procedure is Restaurant.ProcedurePlay { game: { State: GameState.Play } }, 900),
+            "the island did not start playing");
     }
 
     public GameFixture Game { get; }
 
-    public ShopGame Island => ShopGame.CurrentGame!;
+    public ShopGame Island => ((Restaurant.ProcedurePlay)Game.Procedure!).game!;
 
     public IslandData Record => Island.islandData;
 
