@@ -34,6 +34,9 @@ public sealed class GameEntry : Component
     public static BgCameraComponent BgCamera { get; private set; } = null!;
     public static NotificationComponent Notification { get; private set; } = null!;
     public static ShopComponent Shop { get; private set; } = null!;
+    public static AchievementComponent Achievement { get; private set; } = null!;
+    public static CardComponent Card { get; private set; } = null!;
+    public static MagicStoreKeeperCompoment MagicStoreKeeper { get; private set; } = null!;
     public static IslandComponent Island { get; private set; } = null!;
 
     /// <summary>Null until <see cref="LoadAccountData"/> runs.</summary>
@@ -79,6 +82,9 @@ public sealed class GameEntry : Component
         BgCamera = new BgCameraComponent();
         AppsFlyer.Init();
         Shop = new ShopComponent(Setting);
+        Achievement = new AchievementComponent(Setting, Event);
+        Card = new CardComponent(Setting);
+        MagicStoreKeeper = new MagicStoreKeeperCompoment();
         GameObject.AddComponent<AdvertisementComponent>();
         Island = new IslandComponent(Setting);
         Notification = new NotificationComponent();
@@ -98,8 +104,13 @@ public sealed class GameEntry : Component
         RestaurantGameEntry.DataTable = DataTable;
         RestaurantGameEntry.Localization = Localization;
         RestaurantGameEntry.Shop = Shop;
+        RestaurantGameEntry.Achievement = Achievement;
+        RestaurantGameEntry.Card = Card;
+        RestaurantGameEntry.MagicStoreKeeper = MagicStoreKeeper;
         RestaurantGameEntry.Island = Island;
     }
+
+    protected override void Update() => RestaurantGameEntry.Tick(Time.UnscaledDeltaTime);
 
     protected override void OnDestroy()
     {
@@ -118,19 +129,12 @@ public sealed class GameEntry : Component
             return;
         string text = Setting.GetString("AccountData");
         Log.Info("Load AccountData:{0}", text);
-        if (!string.IsNullOrEmpty(text))
+        if (text.Length > 0)
         {
-            try
-            {
-                account = AccountData.FromJSON(text);
-            }
-            catch (Exception exception) when (exception is System.Text.Json.JsonException or FormatException or ArgumentException or InvalidOperationException or OverflowException)
-            {
-                Log.Error(exception.ToString());
-                // The next change saves a fresh record over this text, so keep it for recovery first.
-                string kept = Setting.KeepUnreadableValue("AccountData", text);
-                Log.Warning("Unreadable AccountData kept in '{0}'.", kept);
-            }
+            // The next change saves a fresh record over this text, so an unreadable one is kept for recovery first.
+            account = StoredRecord.ReadText(Setting, "AccountData", text, AccountData.FromJSON, out string error);
+            if (account == null)
+                Log.Error("AccountData can not be read: {0}", error);
         }
         account ??= new AccountData();
         account.changed += AccountOnChanged;
@@ -140,9 +144,8 @@ public sealed class GameEntry : Component
     {
         if (account == null)
             return;
-        string json = account.toJSON();
-        Log.Info("Save AccountData: {0}", json);
-        Setting.SetString("AccountData", json);
+        if (Setting.SetRecord("AccountData", account.toJSON))
+            Log.Info("Save AccountData: {0}", Setting.GetString("AccountData"));
         Setting.Save();
     }
 

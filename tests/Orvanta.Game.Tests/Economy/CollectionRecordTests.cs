@@ -10,9 +10,7 @@ public sealed class CollectionRecordTests : IDisposable
     [Fact]
     public void Only_owned_cards_are_written_and_read_back()
     {
-        m_Scope.UseTables().Parse<DRCard>(
-            ",1,1,1,card.title.1,card.desc.1,0.1,0,1,card_a",
-            ",203,1,2,card.title.203,card.desc.203,0.35,2,,card_b");
+        m_Scope.UseTables();
         var store = m_Scope.NewStore();
         var cards = new[]
         {

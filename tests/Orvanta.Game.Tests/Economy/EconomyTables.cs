@@ -19,6 +19,39 @@ public static class EconomyTables
 
     public const string Keeper1 = ",1,1,201,100,0.1,0.05,magic.keeper.name.1,0,1,#FFD54F,#FFFFFF,magic.keeper.fav.1";
 
+    /// <summary>Keeper 2 serves position 1 and also favours commodity 1.</summary>
+    public const string Keeper2 = ",2,1,202,25,0.2,0.1,magic.keeper.name.2,1,1,#81C784,#FFFFFF,magic.keeper.fav.2";
+
+    public const string Charactor201 = ",201,charactor.name.201,charactor/keeper_1,avatar_1";
+
+    /// <summary>Cards 1 and 2 raise commodities 1 and 2; 103, 201, 202 and 203 are the island-wide cards.</summary>
+    public static readonly string[] Cards =
+    [
+        ",1,1,1,card.title.1,card.desc.1,0.1,0,1,card_1",
+        ",2,1,1,card.title.2,card.desc.2,0.2,1,2,card_2",
+        ",103,1,3,card.title.103,card.desc.103,0.2,2,,card_103",
+        ",201,1,0,card.title.201,card.desc.201,0.05,2,,card_201",
+        ",202,1,0,card.title.202,card.desc.202,0.1,2,,card_202",
+        ",203,1,2,card.title.203,card.desc.203,0.35,2,,card_203",
+    ];
+
+    /// <summary>
+    /// Island 1: shop levels (targets 10, 50, 100), money (10000), collector level (5, 10) and keeper bonus (0.5);
+    /// bound to no island: watched videos (3, 10).
+    /// </summary>
+    public static readonly string[] Achievements =
+    [
+        ",1,2,2,10,1,achievement.title.2,achievement.desc.2,5,icon_upgrade",
+        ",2,2,2,50,1,achievement.title.2,achievement.desc.2,8,icon_upgrade",
+        ",3,1,1,10000,1,achievement.title.1,achievement.desc.1,7,icon_money",
+        ",4,2,2,100,1,achievement.title.2,achievement.desc.2,10,icon_upgrade",
+        ",5,8,8,3,0,achievement.title.8,achievement.desc.8,4,icon_video",
+        ",6,8,8,10,0,achievement.title.8,achievement.desc.8,6,icon_video",
+        ",7,5,5,5,1,achievement.title.5,achievement.desc.5,2,icon_manager",
+        ",8,5,5,10,1,achievement.title.5,achievement.desc.5,3,icon_manager",
+        ",9,6,6,0.5,1,achievement.title.6,achievement.desc.6,9,icon_prestige",
+    ];
+
     public static DataTableManager Empty() =>
         new(new ResourceManager(AssetRoot.Find(), new MainThreadQueue()), new EventBus());
 
@@ -27,7 +60,10 @@ public static class EconomyTables
         DataTableManager tables = Empty();
         tables.Parse<DRShop>(Shop1, Shop2);
         tables.Parse<DRCommodity>(Commodity1, Commodity2);
-        tables.Parse<DRMagicStoreKeeper>(Keeper1);
+        tables.Parse<DRMagicStoreKeeper>(Keeper1, Keeper2);
+        tables.Parse<DRCharactor>(Charactor201);
+        tables.Parse<DRCard>(Cards);
+        tables.Parse<DRAchievement>(Achievements);
         return tables;
     }
 

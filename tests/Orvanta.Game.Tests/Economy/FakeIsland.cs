@@ -1,15 +1,22 @@
 namespace Orvanta.Game.Tests.Economy;
 
-/// <summary>The island game as the shop formulas see it, paying from a real island record.</summary>
-public sealed class FakeIsland(IslandData island) : IIslandEconomy
+/// <summary>
+/// The island game as the economy sees it, paying from a real island record and real player coins, and keeping
+/// every event it is handed (after passing it to the achievements, as the island game does).
+/// </summary>
+public sealed class FakeIsland(IslandData island, Coin? coin = null) : IIslandEconomy, IRunningIslandGame
 {
-    public List<int> LevelsBought { get; } = new();
+    public List<ShopGameEventArgs> Events { get; } = new();
+
+    public IEnumerable<int> LevelsBought => Events.OfType<UpgradeCounterEventArgs>().Select(e => e.value);
 
     public IslandData Island => island;
 
     public int IslandId => island.islandId;
 
     public Money Money => island.money;
+
+    public Coin Coin { get; } = coin ?? new Coin();
 
     public Money profitSpeed { get; set; } = new(1);
 
@@ -22,5 +29,21 @@ public sealed class FakeIsland(IslandData island) : IIslandEconomy
         return true;
     }
 
-    public void RaiseUpgradeCounter(int levels) => LevelsBought.Add(levels);
+    public bool UseCoin(int n)
+    {
+        if (!Coin.IsEnough(n))
+            return false;
+        Coin.Minus(n);
+        return true;
+    }
+
+    public void InvokeEvent(ShopGameEventArgs e)
+    {
+        Events.Add(e);
+        RestaurantGameEntry.Achievement?.OnEvent(this, e);
+    }
+
+    public void SaveLeaveTime() => island.LastLeaveTime = Orvanta.Engine.GameClock.Now;
+
+    public void ShutDown() => SaveLeaveTime();
 }

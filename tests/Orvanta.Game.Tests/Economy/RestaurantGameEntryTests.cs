@@ -66,9 +66,9 @@ public sealed class RestaurantGameEntryTests : IDisposable
     {
         RestaurantGameEntry.Setting = m_Scope.NewStore();
         RestaurantGameEntry.Island = new IslandComponent(RestaurantGameEntry.Setting);
-        var cards = new RecordingComponent();
-        RestaurantGameEntry.Card = cards;
-        RestaurantGameEntry.LoadPlayerData();
+        RestaurantGameEntry.Achievement = new AchievementComponent(RestaurantGameEntry.Setting);
+        RestaurantGameEntry.Card = new CardComponent(RestaurantGameEntry.Setting);
+        RestaurantGameEntry.LoadComponents();
         IslandData island = RestaurantGameEntry.playerData!.GetIslandData(1)!;
         RestaurantGameEntry.RunningGame = new LeaveTimeGame(island);
         m_Scope.Clock.Advance(TimeSpan.FromMinutes(90));
@@ -79,7 +79,8 @@ public sealed class RestaurantGameEntryTests : IDisposable
         PlayerData reread = PlayerData.FromJson(onDisk.GetString(RestaurantGameEntry.PlayerDataKey));
         Assert.Equal(EconomyScope.Start.AddMinutes(90), reread.GetIslandData(1)!.LastLeaveTime);
         Assert.True(onDisk.HasSetting(IslandComponent.SettingKey));
-        Assert.Equal(1, cards.Saves);
+        Assert.True(onDisk.HasSetting(PlayerCardCollection.SettingKey));
+        Assert.True(onDisk.HasSetting(AchievementStateCollection.SettingKey));
     }
 
     [Fact]
@@ -127,22 +128,106 @@ public sealed class RestaurantGameEntryTests : IDisposable
     [Fact]
     public void Components_load_in_order_with_the_player_record_before_those_that_need_it()
     {
-        var order = new List<string>();
-        RestaurantGameEntry.Setting = m_Scope.NewStore();
-        RestaurantGameEntry.Achievement = new RecordingComponent(() => order.Add("achievement"));
-        RestaurantGameEntry.Card = new RecordingComponent(() => order.Add("card"));
-        RestaurantGameEntry.MagicStoreKeeper = new RecordingComponent(() =>
-            order.Add(RestaurantGameEntry.Loaded ? "keepers after player" : "keepers before player"));
-        RestaurantGameEntry.Shop = new ShopComponent(RestaurantGameEntry.Setting);
+        SettingStore store = m_Scope.NewStore();
+        store.SetString(AchievementStateCollection.SettingKey, """{"_keys":[],"_values":[]}""");
+        RestaurantGameEntry.Setting = store;
+        RestaurantGameEntry.Achievement = new AchievementComponent(store);
+        RestaurantGameEntry.Card = new CardComponent(store);
+        RestaurantGameEntry.MagicStoreKeeper = new MagicStoreKeeperCompoment();
+        RestaurantGameEntry.Shop = new ShopComponent(store);
 
         RestaurantGameEntry.LoadComponents();
 
-        Assert.Equal(["achievement", "card", "keepers after player"], order);
+        int achievements = m_Scope.Logged.ToList().FindIndex(line => line.Contains("[AchievementComponent]Load Achievement"));
+        int cards = m_Scope.Logged.ToList().FindIndex(line => line.Contains("[CardComponent]Loaded 6 cards"));
+        Assert.InRange(achievements, 0, cards - 1);
+        Assert.NotNull(RestaurantGameEntry.MagicStoreKeeper.GetMagicStoreKeeperDataCollection(1));
         Assert.NotNull(RestaurantGameEntry.Shop.FreeCoin);
+    }
+
+    [Fact]
+    public void Components_that_were_never_loaded_save_nothing_over_the_stored_records()
+    {
+        const string stored = """{"_keys":[1],"_values":[{"moneyBox":{"currencyType":1,"value":1E+12}}]}""";
+        SettingStore store = m_Scope.NewStore();
+        store.SetString(IslandComponent.SettingKey, stored);
+        store.Save();
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        RestaurantGameEntry.Island = new IslandComponent(RestaurantGameEntry.Setting);
+        RestaurantGameEntry.Card = new CardComponent(RestaurantGameEntry.Setting);
+        RestaurantGameEntry.LoadPlayerData();
+
+        RestaurantGameEntry.OnApplicationPause(true);
+        RestaurantGameEntry.OnApplicationQuit();
+        RestaurantGameEntry.Island.Save();
+
+        Assert.Equal(stored, m_Scope.NewStore().GetString(IslandComponent.SettingKey));
+        Assert.False(m_Scope.NewStore().HasSetting(PlayerCardCollection.SettingKey));
+    }
+
+    [Fact]
+    public void Every_thirty_seconds_of_play_the_changed_records_reach_the_disk()
+    {
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        RestaurantGameEntry.Island = new IslandComponent(RestaurantGameEntry.Setting);
+        RestaurantGameEntry.LoadComponents();
+        IslandData island = RestaurantGameEntry.playerData!.GetIslandData(1)!;
+        RestaurantGameEntry.RunningGame = new LeaveTimeGame(island);
+        RestaurantGameEntry.playerData.coin.Value = 77;
+        RestaurantGameEntry.Island.IncreaseBoxMoney(1);
+
+        for (int frame = 0; frame < 29 * 60; frame++)
+            RestaurantGameEntry.Tick(1f / 60f);
+        Assert.False(File.Exists(m_Scope.StorePath));
+        m_Scope.Clock.Advance(TimeSpan.FromSeconds(30));
+        for (int frame = 0; frame < 61; frame++)
+            RestaurantGameEntry.Tick(1f / 60f);
+
+        SettingStore onDisk = m_Scope.NewStore();
+        PlayerData reread = PlayerData.FromJson(onDisk.GetString(RestaurantGameEntry.PlayerDataKey));
+        Assert.Equal(77, reread.coin.Value);
+        Assert.Equal(EconomyScope.Start.AddSeconds(30), reread.GetIslandData(1)!.LastLeaveTime);
+        Assert.True(onDisk.HasSetting(IslandComponent.SettingKey));
+    }
+
+    [Fact]
+    public void A_periodic_save_with_nothing_changed_leaves_the_file_alone()
+    {
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        RestaurantGameEntry.LoadComponents();
+        RestaurantGameEntry.SaveChanged();
+        DateTime written = File.GetLastWriteTimeUtc(m_Scope.StorePath);
+        File.SetLastWriteTimeUtc(m_Scope.StorePath, written.AddHours(-1));
+
+        RestaurantGameEntry.Tick(RestaurantGameEntry.PeriodicSaveSeconds);
+
+        Assert.Equal(written.AddHours(-1), File.GetLastWriteTimeUtc(m_Scope.StorePath));
+    }
+
+    [Theory]
+    [InlineData("1e309", double.MaxValue)]
+    [InlineData("-1e309", -double.MaxValue)]
+    public void A_money_beyond_the_range_of_numbers_is_read_into_it_kept_beside_and_saved_again(string amount, double expected)
+    {
+        string text = PlayerData.CreateSample().ToJson().Replace("\"money\":{\"currencyType\":1,\"value\":800}", "\"money\":{\"currencyType\":1,\"value\":" + amount + "}");
+        Assert.Contains(amount, text);
+        SettingStore store = m_Scope.NewStore();
+        store.SetString(RestaurantGameEntry.PlayerDataKey, text);
+        RestaurantGameEntry.Setting = store;
+
+        RestaurantGameEntry.LoadPlayerData();
+        RestaurantGameEntry.playerData!.GetIslandData(1)!.money.Multiply(10);
+        RestaurantGameEntry.OnApplicationPause(true);
+
+        Assert.Equal(text, File.ReadAllText(Assert.Single(m_Scope.KeptFiles(RestaurantGameEntry.PlayerDataKey))));
+        PlayerData onDisk = PlayerData.FromJson(m_Scope.NewStore().GetString(RestaurantGameEntry.PlayerDataKey));
+        Assert.Equal(expected, onDisk.Money.Value);
     }
 
     private sealed class LeaveTimeGame(IslandData island) : IRunningIslandGame
     {
+        public int IslandId => island.islandId;
+
         public bool ShutDownCalled { get; private set; }
 
         public void SaveLeaveTime() => island.LastLeaveTime = GameClock.Now;
@@ -152,15 +237,6 @@ public sealed class RestaurantGameEntryTests : IDisposable
             ShutDownCalled = true;
             SaveLeaveTime();
         }
-    }
-
-    private sealed class RecordingComponent(Action? onLoad = null) : ISavedRestaurantComponent
-    {
-        public int Saves { get; private set; }
-
-        public void Load() => onLoad?.Invoke();
-
-        public void Save() => Saves++;
     }
 
     private sealed class HalfWritingFile : AtomicFile

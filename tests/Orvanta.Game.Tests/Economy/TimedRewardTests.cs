@@ -128,6 +128,10 @@ public sealed class TimedRewardTests : IDisposable
     {
         public List<int> Added { get; } = new();
 
-        public void AddCard(int cardId, int count = 1) => Added.AddRange(Enumerable.Repeat(cardId, count));
+        public CardData? AddCard(int cardId, int count = 1)
+        {
+            Added.AddRange(Enumerable.Repeat(cardId, count));
+            return null;
+        }
     }
 }

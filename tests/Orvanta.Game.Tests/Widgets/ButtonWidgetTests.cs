@@ -115,9 +115,11 @@ public sealed class ButtonWidgetTests
     {
         public int IslandId => 1;
         public Money Money { get; } = new(money);
+        public Coin Coin { get; } = new();
         public Money profitSpeed { get; } = new();
         public bool UseMoney(Money cost) => false;
-        public void RaiseUpgradeCounter(int levels)
+        public bool UseCoin(int n) => false;
+        public void InvokeEvent(ShopGameEventArgs e)
         {
         }
         public void SaveLeaveTime()

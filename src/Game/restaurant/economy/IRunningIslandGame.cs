@@ -1,6 +1,9 @@
-/// <summary>The running island game as the app's pause and quit notifications reach it.</summary>
+/// <summary>The running island game as the app's pause and quit notifications and the achievements reach it.</summary>
 public interface IRunningIslandGame
 {
+    /// <summary>The island being played; the achievements count its events under it.</summary>
+    int IslandId { get; }
+
     /// <summary>Stores now as the island's leave time.</summary>
     void SaveLeaveTime();
 

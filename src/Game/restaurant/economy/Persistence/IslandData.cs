@@ -88,6 +88,21 @@ public sealed class IslandData
         return true;
     }
 
+    /// <summary>The unlocked special keepers' bonuses; the island's income factor is shown as one more than this.</summary>
+    public float MagicStoreKeeperAddition
+    {
+        get
+        {
+            float sum = 0f;
+            foreach (MagicStoreKeeperData keeper in magicStoreKeepers)
+            {
+                if (keeper.level > 0)
+                    sum += keeper.Addition;
+            }
+            return sum;
+        }
+    }
+
     /// <summary>The money bean number n costs.</summary>
     public static Money CalcMagicBeanCost(int n) => new(MagicBeanCost(n));
 

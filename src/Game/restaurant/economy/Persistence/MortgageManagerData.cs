@@ -77,8 +77,11 @@ public sealed class MortgageManagerData
         UpgradeCost = CalcLevelCost(level + 1);
     }
 
+    /// <summary>A source already added is not counted twice (the record outlives each visit's island game).</summary>
     public void AddAddition(IMortgageManagerAddition source)
     {
+        if (m_AdditionCollection.Contains(source))
+            return;
         m_AdditionCollection.Add(source);
         UpdateLevelAttribute();
     }

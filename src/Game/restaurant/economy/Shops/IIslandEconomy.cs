@@ -1,4 +1,4 @@
-/// <summary>What the shop and island formulas ask of the running island game.</summary>
+/// <summary>What the economy's formulas and operations ask of the running island game.</summary>
 public interface IIslandEconomy
 {
     int IslandId { get; }
@@ -6,12 +6,18 @@ public interface IIslandEconomy
     /// <summary>The island's cash.</summary>
     Money Money { get; }
 
+    /// <summary>The player's coins.</summary>
+    Coin Coin { get; }
+
     /// <summary>The island's real income per second.</summary>
     Money profitSpeed { get; }
 
     /// <summary>False with nothing changed when the island cannot pay; otherwise pays and counts the money as spent.</summary>
     bool UseMoney(Money cost);
 
-    /// <summary>Raises the game's upgrade-counter event with the number of shop levels bought.</summary>
-    void RaiseUpgradeCounter(int levels);
+    /// <summary>False with nothing changed when the player has fewer coins; otherwise pays.</summary>
+    bool UseCoin(int n);
+
+    /// <summary>Hands the event to the island game's listeners and then to the achievements.</summary>
+    void InvokeEvent(ShopGameEventArgs e);
 }

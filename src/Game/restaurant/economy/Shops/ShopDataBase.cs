@@ -38,9 +38,19 @@ public abstract class ShopDataBase
         InitRotation = cfg.rotation;
         InitSize = cfg.size;
         config = RestaurantGameEntry.GetRow<DRShop>(cfg.shopId);
+        OnConfigUpdated();
     }
 
-    public void UpdateConfig(DRShop? row) => config = row;
+    public void UpdateConfig(DRShop? row)
+    {
+        config = row;
+        OnConfigUpdated();
+    }
+
+    /// <summary>Called whenever the position gets its row, from the map or directly.</summary>
+    protected virtual void OnConfigUpdated()
+    {
+    }
 
     /// <summary>A shop whose row is gone keeps the id it was saved with.</summary>
     protected virtual void OnBeforeSerialize()

@@ -1,6 +1,6 @@
 /// <summary>
 /// The prices a running shop charges and pays: its record's prices with the card and special-keeper
-/// multipliers and the upgrade discount, and the upgrade paid through the island game.
+/// multipliers and the upgrade discount, and the level upgrade and commodity research paid through the island game.
 /// </summary>
 public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
 {
@@ -14,6 +14,21 @@ public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
     private ICommodityPriceAddition? m_MagicPrice;
 
     public ShopData Data => data;
+
+    /// <summary>Levels were bought; raised after the island game's upgrade counter.</summary>
+    public event EventHandler<UpgradeEventArgs>? Upgraded;
+
+    /// <summary>The style of the building model on show; the world sets it when it shows a model.</summary>
+    public int ModelStyleIndex { get; private set; } = data.StyleIndex;
+
+    /// <summary>The record's style has moved past the model on show; the next model swap clears it.</summary>
+    public bool StyleChanged { get; private set; }
+
+    public void SetModelStyle(int styleIndex)
+    {
+        ModelStyleIndex = styleIndex;
+        StyleChanged = false;
+    }
 
     public void SetCardCalculator<T>(T? calculator)
         where T : class, ICommodityPriceAddition, IIslandProfitAddition, IShopUpgradeDiscount
@@ -71,11 +86,37 @@ public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
             return false;
         if (!game.UseMoney(GetUpgradePrice(toLevel)))
             return false;
-        int gained = toLevel - data.level;
+        int fromLevel = data.level;
         data.level = toLevel;
-        game.RaiseUpgradeCounter(gained);
+        game.InvokeEvent(new UpgradeCounterEventArgs(game, toLevel - fromLevel));
+        if (data.StyleIndex != ModelStyleIndex)
+            StyleChanged = true;
+        Upgraded?.Invoke(this, new UpgradeEventArgs(fromLevel, toLevel, StyleChanged));
         return true;
     }
+
+    /// <summary>Pays the next research level with money and starts it; false with nothing changed otherwise.</summary>
+    public bool UpgradeCommodity()
+    {
+        CommodityData commodity = data.commodityData;
+        if (!commodity.Upgradeable || !game.UseMoney(commodity.UpgradeCost))
+            return false;
+        commodity.Upgrade();
+        game.InvokeEvent(new ShopGameEventCommodityResearch(game, commodity));
+        return true;
+    }
+
+    /// <summary>Finishes the running research for its coin price; false with nothing changed otherwise.</summary>
+    public bool FinishCommodityUpgradeByCoin()
+    {
+        CommodityData commodity = data.commodityData;
+        if (!commodity.Upgrading || !game.UseCoin(commodity.FinishUpgradeCoin))
+            return false;
+        commodity.FinishUPgrade();
+        return true;
+    }
+
+    public void ReduceCommodityUpgradeTime() => data.commodityData.ReduceUpgradeTime();
 
     private float CardCommodityFactor => 1f + (m_CardPrice?.GetAddition(data.commodityData) ?? 0f);
 }

@@ -1,0 +1,101 @@
+using Orvanta.Engine;
+
+/// <summary>
+/// A chain of stages from the table. The count is never reset when the chain moves on: stage targets are totals
+/// since the start. Each kind counts its own event.
+/// </summary>
+public abstract class Achievement : IAchievement
+{
+    protected readonly IReadOnlyList<DRAchievement> stages;
+    protected readonly AchievementState state = new();
+
+    protected Achievement(IReadOnlyList<DRAchievement> stages)
+    {
+        if (stages.Count == 0)
+            throw new ArgumentException("A chain needs at least one stage.", nameof(stages));
+        this.stages = stages;
+    }
+
+    public DRAchievement CurrentStage => stages[Math.Clamp(state.currentIndex, 0, stages.Count - 1)];
+
+    public string Id => $"{CurrentStage.IslandId}_{CurrentStage.GroupId}";
+
+    public AchievementType Type => CurrentStage.AchievementType;
+
+    public AchievementState State => state;
+
+    public string SpriteId => CurrentStage.SpriteId;
+
+    public Coin CoinBonus => new(CurrentStage.reward);
+
+    public string CurrentMaxValue => FormatValue(CurrentStage.Value);
+
+    public float Progress => (float)(state.Value / CurrentStage.Value);
+
+    public bool Reached => Progress >= 1f;
+
+    public bool Fetched
+    {
+        get
+        {
+            if (state.currentIndex < stages.Count - 1)
+            {
+                state.fetched = false;
+                return false;
+            }
+            return state.fetched;
+        }
+    }
+
+    public int CurrentLevel => state.currentIndex;
+
+    public int AchiLevel => stages.Count;
+
+    public string CurrentStateDesc =>
+        $"{FormatValue(Math.Min(CurrentStage.Value, state.Value))} / {FormatValue(CurrentStage.Value)}";
+
+    public string Title => RestaurantGameEntry.GetString(CurrentStage.Title);
+
+    public string Description => AchievementText.Fill(RestaurantGameEntry.GetString(CurrentStage.Desc), FormatValue(CurrentStage.Value));
+
+    /// <summary>Claimable: the current stage is reached and its reward not yet taken.</summary>
+    public bool CanFetch => Reached && !Fetched;
+
+    /// <summary>The next stage; after the last one the chain stays on it, finished.</summary>
+    public void NextAchi()
+    {
+        state.currentIndex += 1;
+        if (state.currentIndex < stages.Count)
+            return;
+        state.currentIndex = stages.Count - 1;
+        state.fetched = true;
+    }
+
+    /// <summary>A stage index a saved state cannot hold any more (the chain lost stages) is kept inside the chain.</summary>
+    public void UpdateState(AchievementStateBase saved)
+    {
+        state.CopyFrom(saved);
+        if (state.currentIndex < 0 || state.currentIndex >= stages.Count)
+            state.currentIndex = Math.Clamp(state.currentIndex, 0, stages.Count - 1);
+    }
+
+    public abstract void DealEvent(object? sender, GameEventArgs e);
+
+    protected virtual string FormatValue(double v) => AchievementState.FormatValue(v);
+
+    /// <summary>Adds to the count; a sum beyond any number stays at the largest one, so the save stays writable.</summary>
+    protected void Count(double amount)
+    {
+        if (!(amount > 0d))
+            return;
+        double next = state.Value + amount;
+        state.Value = double.IsFinite(next) ? next : double.MaxValue;
+    }
+
+    /// <summary>Keeps the highest value ever seen.</summary>
+    protected void KeepHighest(double value)
+    {
+        if (double.IsFinite(value) && value > state.Value)
+            state.Value = value;
+    }
+}

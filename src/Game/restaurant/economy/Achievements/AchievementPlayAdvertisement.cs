@@ -1,0 +1,11 @@
+using Orvanta.Engine;
+
+/// <summary>Counts the rewarded videos watched to the end.</summary>
+public sealed class AchievementPlayAdvertisement(IReadOnlyList<DRAchievement> stages) : Achievement(stages)
+{
+    public override void DealEvent(object? sender, GameEventArgs e)
+    {
+        if (e is RewardVideoCompletedEvent)
+            Count(1);
+    }
+}

@@ -1,0 +1,21 @@
+using System.Globalization;
+
+/// <summary>A chain's progress with the texts built from its count.</summary>
+public sealed class AchievementState : AchievementStateBase
+{
+    public string ValueFormatted => FormatValue(Value);
+
+    public static string FormatValue(double v) => v.ToString(CultureInfo.InvariantCulture);
+
+    public static string FormatTitle(string text) => text;
+
+    /// <summary>The text with the count filled in; a text with stray braces is shown as it stands.</summary>
+    public string FormatDesc(string text) => AchievementText.Fill(text, ValueFormatted);
+
+    public void CopyFrom(AchievementStateBase saved)
+    {
+        currentIndex = saved.currentIndex;
+        fetched = saved.fetched;
+        Value = saved.Value;
+    }
+}

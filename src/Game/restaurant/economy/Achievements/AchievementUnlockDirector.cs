@@ -1,0 +1,11 @@
+using Orvanta.Engine;
+
+/// <summary>Counts the special store keepers unlocked.</summary>
+public sealed class AchievementUnlockDirector(IReadOnlyList<DRAchievement> stages) : Achievement(stages)
+{
+    public override void DealEvent(object? sender, GameEventArgs e)
+    {
+        if (e is UnlockDirectorEventArgs unlocked)
+            Count(unlocked.value);
+    }
+}

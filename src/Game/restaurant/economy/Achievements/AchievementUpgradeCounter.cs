@@ -1,0 +1,11 @@
+using Orvanta.Engine;
+
+/// <summary>Counts the shop levels bought.</summary>
+public sealed class AchievementUpgradeCounter(IReadOnlyList<DRAchievement> stages) : Achievement(stages)
+{
+    public override void DealEvent(object? sender, GameEventArgs e)
+    {
+        if (e is UpgradeCounterEventArgs upgraded)
+            Count(upgraded.value);
+    }
+}

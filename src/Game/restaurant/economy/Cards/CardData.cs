@@ -1,0 +1,142 @@
+using System.Globalization;
+using System.Text.Json;
+using Orvanta.Engine;
+
+/// <summary>
+/// One card of the player: copies held towards the next level and the level (0: not owned). The first copy
+/// unlocks the card; further copies are spent to level it up.
+/// </summary>
+public sealed class CardData
+{
+    public DRCard? cfg;
+
+    /// <summary>When the first copy arrived; not persisted.</summary>
+    public DateTime Unlocktime;
+
+    public int num;
+    public int level;
+    public bool CanUpgrade;
+    private int _cardId;
+
+    public CardData(DRCard? row = null) => cfg = row;
+
+    public int Id => cfg?.Id ?? _cardId;
+
+    /// <summary>Copies needed for the next level.</summary>
+    public int UpgradeCardNum => level switch
+    {
+        1 => 2,
+        2 => 5,
+        _ => 10,
+    };
+
+    /// <summary>The filled part of the progress bar.</summary>
+    public int LevelCardNum => Math.Min(num, UpgradeCardNum);
+
+    public bool Owned => level >= 1;
+
+    /// <summary>The card's bonus at its level: a fixed ladder for the upgrade-discount card, else the row's value per level.</summary>
+    public float effect => cfg == null ? 0f : CalcEffect(cfg, level);
+
+    public string Title => cfg == null ? "" : RestaurantGameEntry.GetString(cfg.Title);
+
+    /// <summary>The localized description, with "\n" as a line break, {0} the bonus in percent and {1} empty.</summary>
+    public string Desc
+    {
+        get
+        {
+            if (cfg == null)
+                return "";
+            string text = RestaurantGameEntry.GetString(cfg.Desc).Replace("\\n", "\n", StringComparison.Ordinal);
+            try
+            {
+                return string.Format(CultureInfo.InvariantCulture, text, effect * 100f, "");
+            }
+            catch (FormatException)
+            {
+                // A dictionary text with stray braces is shown as it stands rather than failing the screen.
+                return text;
+            }
+        }
+    }
+
+    /// <summary>Marked new on the card screen on the day its first copy arrived.</summary>
+    public bool IsNewToday => Owned && Unlocktime.Date == GameClock.Now.Date;
+
+    public static float CalcEffect(DRCard row, int level)
+    {
+        if (row.Id != CardAdditionCalculator.ShopUpgradeDiscountCardId)
+            return row.Value * level;
+        return level switch
+        {
+            1 => 0.35f,
+            2 => 0.6f,
+            3 => 0.7f,
+            4 => 0.8f,
+            5 => 0.85f,
+            _ => 0.9f,
+        };
+    }
+
+    /// <summary>Adds copies; the first copy of a card not owned is used to unlock it. Nothing happens for no copies.</summary>
+    public void Add(int count)
+    {
+        if (count < 1)
+            return;
+        num += count;
+        if (level == 0)
+        {
+            num -= 1;
+            level = 1;
+        }
+        if (LevelCardNum >= UpgradeCardNum)
+            CanUpgrade = true;
+    }
+
+    /// <summary>
+    /// Spends the copies of the current level for one level more. The copies are checked as well as the flag,
+    /// so a flag read from an older save can never take the count below zero.
+    /// </summary>
+    public bool Upgrade()
+    {
+        if (!CanUpgrade || num < UpgradeCardNum)
+            return false;
+        num -= UpgradeCardNum;
+        level += 1;
+        CanUpgrade = LevelCardNum >= UpgradeCardNum;
+        return true;
+    }
+
+    public void WriteJson(Utf8JsonWriter writer)
+    {
+        _cardId = Id;
+        writer.WriteStartObject();
+        writer.WriteNumber("num", num);
+        writer.WriteNumber("level", level);
+        writer.WriteBoolean("CanUpgrade", CanUpgrade);
+        writer.WriteNumber("_cardId", _cardId);
+        writer.WriteEndObject();
+    }
+
+    public static CardData ReadJson(JsonElement element)
+    {
+        var card = new CardData();
+        foreach (JsonProperty member in element.EnumerateObject())
+        {
+            switch (member.Name)
+            {
+                case "num": card.num = member.Value.GetInt32(); break;
+                case "level": card.level = member.Value.GetInt32(); break;
+                case "CanUpgrade": card.CanUpgrade = member.Value.GetBoolean(); break;
+                case "_cardId": card._cardId = member.Value.GetInt32(); break;
+            }
+        }
+        if (card._cardId > 0)
+        {
+            card.cfg = RestaurantGameEntry.GetRow<DRCard>(card._cardId);
+            if (card.LevelCardNum >= card.UpgradeCardNum)
+                card.CanUpgrade = true;
+        }
+        return card;
+    }
+}

@@ -1,0 +1,7 @@
+/// <summary>A special store keeper was unlocked.</summary>
+public sealed class UnlockDirectorEventArgs(IIslandEconomy game) : ShopGameEventArgs(game)
+{
+    public int value { get; } = 1;
+
+    public override ShopGameEventId EventId => ShopGameEventId.UnlockDirector;
+}

@@ -1,0 +1,10 @@
+/// <summary>The money collector was upgraded.</summary>
+public sealed class UpgradeManagerEventArgs(IIslandEconomy game, int value, MortgageManagerData manager) : ShopGameEventArgs(game)
+{
+    /// <summary>The collector's level before the upgrade.</summary>
+    public int value { get; } = value;
+
+    public MortgageManagerData manager { get; } = manager;
+
+    public override ShopGameEventId EventId => ShopGameEventId.UpgradeManager;
+}

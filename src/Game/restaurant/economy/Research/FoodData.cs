@@ -1,0 +1,12 @@
+using Orvanta.Engine;
+
+/// <summary>One item on its way from the kitchen to the visitor who ordered it.</summary>
+public sealed class FoodData(CommodityData commodityInfo)
+{
+    /// <summary>The commodity it was made from.</summary>
+    public CommodityData CommodityInfo { get; } = commodityInfo;
+
+    public EntityLogic? Owner { get; private set; }
+
+    public void SetOwner(EntityLogic owner) => Owner = owner;
+}
