@@ -23,7 +23,12 @@ public static class ShopBuildingModel
     /// <summary>Where the counter stands in front of the origin: visitors order one node further out.</summary>
     public const float CounterZ = 1.75f;
 
-    public static GameObject Build(Transform? parent, DRShop row, int styleLevel) => Build(parent, ShopTheme.KindOf(row), styleLevel);
+    public static GameObject Build(Transform? parent, DRShop row, int styleLevel)
+    {
+        GameObject model = Build(parent, ShopTheme.KindOf(row), styleLevel);
+        model.GetComponent<IslandShopConfigHelper>()!.ShopId = row.Id;
+        return model;
+    }
 
     public static GameObject Build(Transform? parent, string kind, int styleLevel)
     {
@@ -48,8 +53,8 @@ public static class ShopBuildingModel
         if (style >= 3)
             Terrace(t, theme, width, counterZ);
 
-        Group(t, "storeKeeper", new Vector3(0, 0.14f, counterZ - 1f));
-        Group(t, "popupMoney", new Vector3(counterWidth * 0.25f, 1.9f, counterZ));
+        Transform keeper = Group(t, "storeKeeper", new Vector3(0, 0.14f, counterZ - 1f));
+        Transform popup = Group(t, "popupMoney", new Vector3(counterWidth * 0.25f, 1.9f, counterZ));
         Group(t, "upgradeFlag", new Vector3(0, top + 2.6f + 0.3f * style, counterZ));
         MoneyHeap.Build(t, new Vector3(-counterWidth * 0.28f, 1.4f, counterZ + 0.05f));
         var till = Text(t, "till", new Vector3(-counterWidth * 0.28f, 2.35f, counterZ + 0.3f), 0.55f, Color.FromHex(0xFFE066));
@@ -59,6 +64,13 @@ public static class ShopBuildingModel
         var collider = root.AddComponent<BoxCollider>();
         collider.Center = new Vector3(0, top * 0.5f, (back + counterZ) * 0.5f);
         collider.Size = new Vector3(width + 0.8f, top, counterZ - back + 1.2f);
+        var helper = root.AddComponent<IslandShopConfigHelper>();
+        helper.StoreKeeper = keeper;
+        helper.PopupMoney = popup;
+        // The keeper walks two units to the side while cooking; a cart's counter is too short for that.
+        helper.CookingAnimationEnable = style >= 1;
+        helper.BoundsCenter = collider.Center;
+        helper.BoundsSize = collider.Size;
         return root;
     }
 
