@@ -20,6 +20,12 @@ public static class BackKeyHandler
             || GameEntry.UI.GetUIFormLogic<UISimulatedInterstitialForm>() is { Visible: true }
             || GameEntry.UI.GetUIFormLogic<UI_AdRewardVideo>() is { Visible: true })
             return;
+        // The store's sheet takes the back key as its "Cancel".
+        if (GameEntry.UI.GetUIFormLogic<UI_PurchaseSheet>() is { Visible: true } sheet)
+        {
+            sheet.Cancel();
+            return;
+        }
         var popups = GameEntry.UI.GetUIGroup(PopupGroup);
         foreach (var form in popups?.UIForms ?? [])
         {

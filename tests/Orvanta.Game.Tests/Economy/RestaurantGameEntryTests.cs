@@ -149,8 +149,10 @@ public sealed class RestaurantGameEntryTests : IDisposable
     public void Components_that_were_never_loaded_save_nothing_over_the_stored_records()
     {
         const string stored = """{"_keys":[1],"_values":[{"moneyBox":{"currencyType":1,"value":1E+12}}]}""";
+        const string storedCards = "not a card record";
         SettingStore store = m_Scope.NewStore();
         store.SetString(IslandComponent.SettingKey, stored);
+        store.SetString(PlayerCardCollection.SettingKey, storedCards);
         store.Save();
         RestaurantGameEntry.Setting = m_Scope.NewStore();
         RestaurantGameEntry.Island = new IslandComponent(RestaurantGameEntry.Setting);
@@ -160,9 +162,11 @@ public sealed class RestaurantGameEntryTests : IDisposable
         RestaurantGameEntry.OnApplicationPause(true);
         RestaurantGameEntry.OnApplicationQuit();
         RestaurantGameEntry.Island.Save();
+        RestaurantGameEntry.Card.Save();
 
-        Assert.Equal(stored, m_Scope.NewStore().GetString(IslandComponent.SettingKey));
-        Assert.False(m_Scope.NewStore().HasSetting(PlayerCardCollection.SettingKey));
+        SettingStore onDisk = m_Scope.NewStore();
+        Assert.Equal(stored, onDisk.GetString(IslandComponent.SettingKey));
+        Assert.Equal(storedCards, onDisk.GetString(PlayerCardCollection.SettingKey));
     }
 
     [Fact]
