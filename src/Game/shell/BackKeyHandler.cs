@@ -38,7 +38,8 @@ public static class BackKeyHandler
         switch (GameEntry.Procedure.CurrentProcedure)
         {
             case Restaurant.ProcedurePlay play:
-                play.finished = true;
+                if (!RestaurantBackKey.Handle())
+                    play.finished = true;
                 break;
             case ProcedureMain main when GameEntry.UI.GetUIFormLogic<UIGameMain>() is { Visible: true }:
                 main.PauseGame();
