@@ -31,6 +31,7 @@ public sealed class CoinCountSequence : UIBehaviour
     {
         m_Targets.Clear();
         m_Counting = false;
+        m_Elapsed = 0f;
         oldJintiao = value;
         Show(value);
     }
@@ -49,7 +50,6 @@ public sealed class CoinCountSequence : UIBehaviour
                 return;
             m_Counting = true;
             m_From = Shown;
-            m_Elapsed = 0f;
         }
         m_Elapsed += deltaTime;
         float target = m_Targets.Peek();
@@ -59,6 +59,8 @@ public sealed class CoinCountSequence : UIBehaviour
             return;
         m_Targets.Dequeue();
         m_Counting = false;
+        // The rest of this frame belongs to the next count, so a run of counts keeps its 0.8 s pace.
+        m_Elapsed = m_Targets.Count > 0 ? m_Elapsed - StepSeconds : 0f;
     }
 
     private void Show(float value)

@@ -63,6 +63,8 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets
 
     protected override void BuildLayout()
     {
+        // Closing all popups leaves the main screen.
+        Root.Tag = UIExtension.StaticTag;
         BuildCounters();
         BuildButtons();
         BuildFlights();
