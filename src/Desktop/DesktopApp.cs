@@ -61,8 +61,8 @@ public sealed class DesktopApp(DesktopOptions options)
         Log.Info("Text font: {0}", fonts.Description);
         var meshes = new MeshLibrary();
         var material = new LitMaterial();
-        var scenes = new ScenePainter(meshes, material);
         var text = new TextPainter(fonts);
+        var scenes = new ScenePainter(meshes, material, new WorldTextPainter(text));
         var ui = new UIRenderer(new ImagePainter(new IconPainter(text)), text);
         var input = new InputFeeder(app.Host.Input);
         var runner = script == null ? null : new ScriptRunner(script, app.Driver, scriptClock);

@@ -14,6 +14,12 @@ if (options.Help)
     return 0;
 }
 
+if (DataFolderCheck.Problem(options.DataDirectory) is string folderProblem)
+{
+    Console.Error.WriteLine("Orvanta: " + folderProblem);
+    return 2;
+}
+
 List<ScriptCommand>? script = null;
 if (options.ScriptPath != null)
 {

@@ -3,45 +3,71 @@ using System.Reflection;
 
 namespace Orvanta.Desktop.Tests;
 
-/// <summary>Starts the built desktop executable under a virtual display and waits for it.</summary>
+/// <summary>
+/// Starts the built desktop executable, under a virtual display of its own when it needs a window, and waits for it.
+/// The display is an Xvfb started here with -displayfd: it picks a free display itself, so parallel runs never race
+/// for a number and no wrapper script can fail on its own cleanup.
+/// </summary>
 public static class DesktopProcess
 {
-    public static string? FindXvfbRun()
-    {
-        string? path = Environment.GetEnvironmentVariable("PATH");
-        if (path == null)
-            return null;
-        foreach (string dir in path.Split(Path.PathSeparator))
-        {
-            string candidate = Path.Combine(dir, "xvfb-run");
-            if (File.Exists(candidate))
-                return candidate;
-        }
-        return null;
-    }
+    public static string? FindXvfb() => FindOnPath("Xvfb");
 
     public static string AssemblyPath =>
         typeof(DesktopProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopAssembly").Value!;
 
+    /// <summary>The game in a window on a fresh virtual display.</summary>
     public static (int ExitCode, string Output) Run(TimeSpan timeout, params string[] arguments)
     {
-        var start = new ProcessStartInfo(FindXvfbRun() ?? throw new InvalidOperationException("xvfb-run is missing."))
+        using var display = VirtualDisplay.Start(FindXvfb() ?? throw new InvalidOperationException("Xvfb is missing."));
+        return RunGame(timeout, display.Name, arguments);
+    }
+
+    /// <summary>The game without any display: for command lines it must refuse before opening a window.</summary>
+    public static (int ExitCode, string Output) RunWithoutDisplay(TimeSpan timeout, params string[] arguments) =>
+        RunGame(timeout, null, arguments);
+
+    /// <summary>The text a failing assertion shows: the exit code and everything the process printed.</summary>
+    public static string Describe(int exitCode, string output) => $"exit code {exitCode}; the process printed:\n{output}";
+
+    private static (int ExitCode, string Output) RunGame(TimeSpan timeout, string? display, string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (string argument in (string[])["-a", "-s", "-screen 0 1280x1024x24", "dotnet", Path.GetFullPath(AssemblyPath), .. arguments])
+        start.ArgumentList.Add(Path.GetFullPath(AssemblyPath));
+        foreach (string argument in arguments)
             start.ArgumentList.Add(argument);
+        if (display != null)
+            start.Environment["DISPLAY"] = display;
+        else
+            start.Environment.Remove("DISPLAY");
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(timeout))
         {
             process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The desktop game did not exit within {timeout}.");
+            process.WaitForExit();
+            throw new TimeoutException($"The desktop game did not exit within {timeout}; it printed:\n{output.Result}{errors.Result}");
         }
         process.WaitForExit();
         return (process.ExitCode, output.Result + errors.Result);
+    }
+
+    private static string? FindOnPath(string name)
+    {
+        string? path = Environment.GetEnvironmentVariable("PATH");
+        if (path == null)
+            return null;
+        foreach (string dir in path.Split(Path.PathSeparator))
+        {
+            string candidate = Path.Combine(dir, name);
+            if (File.Exists(candidate))
+                return candidate;
+        }
+        return null;
     }
 }

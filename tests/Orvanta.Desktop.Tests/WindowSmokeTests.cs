@@ -24,7 +24,7 @@ public sealed class WindowSmokeTests : IDisposable
         string shot = Path.Combine(m_Directory, "shots", "frame.png");
         var (exitCode, output) = DesktopProcess.Run(s_Timeout,
             "--frames", "120", "--screenshot", shot, "--data-dir", Path.Combine(m_Directory, "data"));
-        Assert.True(exitCode == 0, output);
+        Assert.True(exitCode == 0, DesktopProcess.Describe(exitCode, output));
         AssertPicture(shot, minimumColors: 8);
         Assert.True(File.Exists(Path.Combine(m_Directory, "data", "orvanta.log")), "the log was not written to the data folder");
     }
@@ -48,7 +48,7 @@ public sealed class WindowSmokeTests : IDisposable
             """);
         var (exitCode, output) = DesktopProcess.Run(s_Timeout,
             "--gallery", "--script", script, "--data-dir", Path.Combine(m_Directory, "data"));
-        Assert.True(exitCode == 0, output);
+        Assert.True(exitCode == 0, DesktopProcess.Describe(exitCode, output));
         AssertPicture(Path.Combine(m_Directory, "icons.png"), minimumColors: 200);
         AssertPicture(Path.Combine(m_Directory, "home.png"), minimumColors: 200);
         Assert.NotEqual(File.ReadAllBytes(Path.Combine(m_Directory, "icons.png")), File.ReadAllBytes(Path.Combine(m_Directory, "home.png")));
@@ -60,8 +60,8 @@ public sealed class WindowSmokeTests : IDisposable
         string script = Path.Combine(m_Directory, "bad.txt");
         File.WriteAllText(script, "frames 2\ntap NoSuchButton\n");
         var (exitCode, output) = DesktopProcess.Run(s_Timeout, "--script", script, "--data-dir", Path.Combine(m_Directory, "data"));
-        Assert.Equal(1, exitCode);
-        Assert.Contains("NoSuchButton", output);
+        Assert.True(exitCode == 1, DesktopProcess.Describe(exitCode, output));
+        Assert.True(output.Contains("NoSuchButton"), DesktopProcess.Describe(exitCode, output));
     }
 
     [Theory]
@@ -71,14 +71,37 @@ public sealed class WindowSmokeTests : IDisposable
     [InlineData("--bogus")]
     public void Bad_command_lines_are_refused_with_the_usage(params string[] arguments)
     {
-        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(Path.GetFullPath(DesktopProcess.AssemblyPath));
-        foreach (string argument in arguments)
-            start.ArgumentList.Add(argument);
-        using var process = System.Diagnostics.Process.Start(start)!;
-        string errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.Equal(2, process.ExitCode);
-        Assert.Contains("Usage", errors);
+        var (exitCode, output) = DesktopProcess.RunWithoutDisplay(s_Timeout, arguments);
+
+        Assert.True(exitCode == 2 && output.Contains("Usage"), DesktopProcess.Describe(exitCode, output));
+    }
+
+    [Theory]
+    [InlineData("under-a-file")]
+    [InlineData("/proc/orvanta-data")]
+    public void A_data_folder_that_cannot_be_made_or_written_is_refused_in_one_line(string folder)
+    {
+        File.WriteAllText(Path.Combine(m_Directory, "a-file"), "");
+        if (folder == "under-a-file")
+            folder = Path.Combine(m_Directory, "a-file", "data");
+
+        var (exitCode, output) = DesktopProcess.RunWithoutDisplay(s_Timeout, "--frames", "1", "--data-dir", folder);
+
+        Assert.True(exitCode == 2, DesktopProcess.Describe(exitCode, output));
+        string line = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("Orvanta: the data folder", line);
+    }
+
+    [Theory]
+    [InlineData("9999-12-31T23:59:58")]
+    [InlineData("0001-01-01T00:00:00")]
+    public void A_script_clock_the_game_could_not_run_from_is_refused(string clock)
+    {
+        string script = Path.Combine(m_Directory, "clock.txt");
+        File.WriteAllText(script, $"clock {clock}\nframes 2\n");
+
+        var (exitCode, output) = DesktopProcess.RunWithoutDisplay(s_Timeout, "--script", script, "--data-dir", Path.Combine(m_Directory, "data"));
+
+        Assert.True(exitCode == 2 && output.Contains("script line 1"), DesktopProcess.Describe(exitCode, output));
     }
 }

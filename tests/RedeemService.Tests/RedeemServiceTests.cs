@@ -127,17 +127,43 @@ public sealed class RedeemServiceTests(RedeemServiceFixture service) : IClassFix
         Assert.Empty(await ListRowsAsync("' OR '1'='1", game));
     }
 
-    [Fact]
-    public async Task Escaped_bytes_that_are_not_UTF8_are_kept_as_the_literal_escape()
+    [Theory]
+    [InlineData("uid=u1&type=pp&email=%C3%28%FF%40b.c&game=cube", "application/x-www-form-urlencoded", "the body has escaped bytes that are not UTF-8 text")]
+    [InlineData("uid=u1&type=pp&email=a%40b.c&game=%E2%82", "application/x-www-form-urlencoded", "the body has escaped bytes that are not UTF-8 text")]
+    [InlineData("u%FFid=u1&type=pp&email=a%40b.c&game=cube", "application/x-www-form-urlencoded", "the body has escaped bytes that are not UTF-8 text")]
+    [InlineData("uid=u1&type=pp&email=a%40b.c&game=cube", "application/x-www-form-urlencoded; charset=iso-8859-1", "the body must be UTF-8 text")]
+    [InlineData("uid=u1&type=pp&email=a%40b.c&game=cube", "application/x-www-form-urlencoded; charset=utf-16", "the body must be UTF-8 text")]
+    public async Task A_body_that_is_not_UTF8_by_escape_or_by_charset_is_refused_with_400(string body, string contentType, string reason)
+    {
+        var before = service.ReadStoredRows();
+
+        var response = await service.PostBytesAsync(Ascii(body), contentType);
+
+        Assert.Equal(HttpStatusCode.BadRequest, response.StatusCode);
+        Assert.Equal(reason, (await RedeemServiceFixture.ReadAnswerAsync(response)).Message);
+        Assert.Equal(before, service.ReadStoredRows());
+    }
+
+    [Theory]
+    [InlineData("application/x-www-form-urlencoded; charset=utf-8")]
+    [InlineData("application/x-www-form-urlencoded; charset=\"UTF-8\"")]
+    public async Task A_body_declared_as_UTF8_with_escaped_UTF8_text_is_stored(string contentType)
     {
         var uid = NewUid();
 
-        var response = await service.PostFormAsync("uid=" + uid + "&type=pp&email=%C3%28%FF%40b.c&game=cube");
+        var response = await service.PostBytesAsync(Ascii("uid=" + uid + "&type=pp&email=%C3%A9l%C3%A8ve%40b.c&game=cube"), contentType);
 
         Assert.Equal(HttpStatusCode.OK, response.StatusCode);
-        // The form reader leaves an escape that decodes to no UTF-8 text as it stood.
-        Assert.Equal("%C3(%FF@b.c", service.ReadStoredRows().Last()[3]);
-        Assert.Single(await ListRowsAsync(uid));
+        Assert.Equal("élève@b.c", service.ReadStoredRows().Last()[3]);
+    }
+
+    [Fact]
+    public async Task A_query_with_escaped_bytes_that_are_not_UTF8_is_refused_with_400()
+    {
+        var response = await service.Client.GetAsync(service.BaseAddress + "/redeem?uid=%C3%28&game=cube");
+
+        Assert.Equal(HttpStatusCode.BadRequest, response.StatusCode);
+        Assert.Equal("the query has escaped bytes that are not UTF-8 text", (await RedeemServiceFixture.ReadAnswerAsync(response)).Message);
     }
 
     [Theory]
@@ -160,9 +186,12 @@ public sealed class RedeemServiceTests(RedeemServiceFixture service) : IClassFix
         var witness = NewUid();
         await PostValidAsync(witness, "pp", "witness@example.com");
 
-        var response = await service.Client.GetAsync(service.BaseAddress + "/redeem?game=cube&uid=" + new string('u', 1024 * 1024));
+        // The service answers after the first kilobytes and closes; a client that insists on sending the rest first
+        // would see its send cut off instead of the answer, so the answer is read while the rest is still sent.
+        int status = await RawHttp.StatusWhileSendingAsync(new Uri(service.BaseAddress),
+            "GET /redeem?game=cube&uid=" + new string('u', 1024 * 1024) + " HTTP/1.1\r\nHost: localhost\r\n\r\n");
 
-        Assert.Equal(HttpStatusCode.RequestUriTooLong, response.StatusCode);
+        Assert.Equal((int)HttpStatusCode.RequestUriTooLong, status);
         Assert.Single(await ListRowsAsync(witness));
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Net.Http.Headers;
 
@@ -32,12 +33,24 @@ public sealed class RedeemEndpoints
     // Logs name only field names, kinds, ids and lengths: the player's text never reaches them.
     private async Task<IResult> RedeemAsync(HttpRequest request, CancellationToken cancellation)
     {
-        if (!IsUrlEncodedForm(request.ContentType))
+        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var mediaType)
+            || !mediaType.MediaType.Equals(FormContentType, StringComparison.OrdinalIgnoreCase))
+        {
             return Refuse(StatusCodes.Status415UnsupportedMediaType, "the body must be " + FormContentType);
+        }
+        if (mediaType.Charset.HasValue && !IsUtf8Name(mediaType.Charset.Value!))
+            return Refuse(StatusCodes.Status400BadRequest, "the body must be UTF-8 text");
 
         IFormCollection form;
         try
         {
+            request.EnableBuffering(bufferThreshold: (int)RedeemServiceApp.MaxRequestBodyBytes, bufferLimit: RedeemServiceApp.MaxRequestBodyBytes);
+            using (var reader = new StreamReader(request.Body, Encoding.UTF8, detectEncodingFromByteOrderMarks: false, leaveOpen: true))
+            {
+                if (!PercentEncoding.DecodesToUtf8(await reader.ReadToEndAsync(cancellation)))
+                    return Refuse(StatusCodes.Status400BadRequest, "the body has escaped bytes that are not UTF-8 text");
+            }
+            request.Body.Position = 0;
             form = await request.ReadFormAsync(cancellation);
         }
         catch (BadHttpRequestException exception) when (exception.StatusCode == StatusCodes.Status413PayloadTooLarge)
@@ -59,6 +72,8 @@ public sealed class RedeemEndpoints
 
     private async Task<IResult> ListAsync(HttpRequest request, CancellationToken cancellation)
     {
+        if (!PercentEncoding.DecodesToUtf8(request.QueryString.Value?.TrimStart('?') ?? ""))
+            return Refuse(StatusCodes.Status400BadRequest, "the query has escaped bytes that are not UTF-8 text");
         string? error;
         if (!RequiredField.Uid.TryRead(request.Query[RequiredField.Uid.Name], out var uid, out error)
             || !RequiredField.Game.TryRead(request.Query[RequiredField.Game.Name], out var game, out error))
@@ -87,7 +102,6 @@ public sealed class RedeemEndpoints
         return Results.Json(new ServiceAnswer(statusCode, reason), statusCode: statusCode);
     }
 
-    private static bool IsUrlEncodedForm(string? contentType) =>
-        MediaTypeHeaderValue.TryParse(contentType, out var mediaType)
-        && mediaType.MediaType.Equals(FormContentType, StringComparison.OrdinalIgnoreCase);
+    private static bool IsUtf8Name(string charset) =>
+        charset.Trim('"').Equals("utf-8", StringComparison.OrdinalIgnoreCase) || charset.Trim('"').Equals("utf8", StringComparison.OrdinalIgnoreCase);
 }

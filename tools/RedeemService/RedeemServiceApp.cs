@@ -13,6 +13,8 @@ public static class RedeemServiceApp
     {
         ["--port"] = RedeemServiceSettings.PortKey,
         ["--db"] = RedeemServiceSettings.DatabaseKey,
+        ["--max-connections"] = RedeemServiceSettings.MaxConnectionsKey,
+        ["--idle-seconds"] = RedeemServiceSettings.IdleSecondsKey,
     };
 
     /// <param name="configure">Runs before the settings are read; tests use it for their clock, logs and settings.</param>
@@ -29,6 +31,10 @@ public static class RedeemServiceApp
         {
             kestrel.Listen(IPAddress.Loopback, settings.Port);
             kestrel.Limits.MaxRequestBodySize = MaxRequestBodyBytes;
+            kestrel.Limits.MaxConcurrentConnections = settings.MaxConnections;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = settings.MaxConnections;
+            kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(settings.IdleSeconds);
+            kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(settings.IdleSeconds);
         });
 
         builder.Services.AddSingleton(settings);

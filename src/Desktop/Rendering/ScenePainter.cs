@@ -10,12 +10,13 @@ namespace Orvanta.Desktop.Rendering;
 /// mesh renderer, opaque ones first and see-through ones far to near. The engine is left-handed (Z forward)
 /// and Raylib right-handed, so positions and matrices are mirrored in Z on the way in.
 /// </summary>
-public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material)
+public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, WorldTextPainter? labels = null)
 {
     private static readonly Matrix4x4 s_FlipZ = Matrix4x4.CreateScale(1, 1, -1);
 
     private readonly List<MeshRenderer> m_Renderers = new();
     private readonly List<(float Distance, MeshRenderer Renderer)> m_Transparent = new();
+    private readonly List<WorldText> m_Labels = new();
     private Camera? m_Camera;
 
     /// <summary>Draws the backdrop and scene; false when no camera is active (the caller clears the window itself).</summary>
@@ -23,6 +24,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material)
     {
         m_Camera = null;
         m_Renderers.Clear();
+        m_Labels.Clear();
         Collect(scenes.PersistentScene);
         var loaded = scenes.LoadedScenes;
         for (int i = 0; i < loaded.Count; i++)
@@ -53,6 +55,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material)
             DrawOne(renderer);
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
+        labels?.Draw(m_Labels, camera, width, height);
         m_Renderers.Clear();
         m_Transparent.Clear();
         return true;
@@ -83,6 +86,9 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material)
             {
                 case MeshRenderer { Enabled: true } renderer:
                     m_Renderers.Add(renderer);
+                    break;
+                case WorldText { Enabled: true } label:
+                    m_Labels.Add(label);
                     break;
                 case Camera { Enabled: true } camera when m_Camera == null || camera.Depth > m_Camera.Depth:
                     m_Camera = camera;

@@ -6,7 +6,7 @@ namespace Orvanta.Desktop.Scripting;
 /// <summary>
 /// Reads a script: one command a line, "#" starts a comment. Commands: wait SECONDS, frames N, tap ELEMENT_NAME,
 /// tapxy X Y, swipe N|S|E|W, key up|down|left|right|back|enter, type TEXT, screenshot FILE, pause, resume, quit,
-/// open ASSET GROUP; before the game starts: preset KEY VALUE (a setting) and clock TIME (the wall clock, then moved by frame time).
+/// open ASSET GROUP; before the game starts: preset KEY VALUE (a setting) and clock TIME (the wall clock from 1970-01-01 to 9998-12-31, then moved by frame time).
 /// </summary>
 public static class ScriptParser
 {
@@ -45,7 +45,7 @@ public static class ScriptParser
                 "resume" when rest.Length == 0 => new(number, ScriptCommandKind.Resume),
                 "quit" when rest.Length == 0 => new(number, ScriptCommandKind.Quit),
                 "preset" when rest.IndexOf(' ') > 0 => new(number, ScriptCommandKind.Preset, rest),
-                "clock" when DateTime.TryParse(rest, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out _) => new(number, ScriptCommandKind.Clock, rest),
+                "clock" when TryClock(rest) => new(number, ScriptCommandKind.Clock, rest),
                 "open" when rest.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length == 2 => new(number, ScriptCommandKind.Open, rest),
                 _ => null,
             };
@@ -55,6 +55,14 @@ public static class ScriptParser
         }
         return (commands, null);
     }
+
+    /// <summary>Dates the game can still add its longest waits to, and that the frame clock can run from.</summary>
+    public static readonly DateTime EarliestClock = new(1970, 1, 1);
+    public static readonly DateTime LatestClock = new(9998, 12, 31);
+
+    private static bool TryClock(string text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out DateTime time)
+        && time >= EarliestClock && time <= LatestClock;
 
     private static bool TryNumber(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);

@@ -128,6 +128,8 @@ public sealed class GameEntry : Component
         return manager;
     }
 
+    protected override void Update() => RestaurantGameEntry.Tick(Time.UnscaledDeltaTime);
+
     protected override void OnDestroy()
     {
         if (!m_inited)
@@ -147,19 +149,12 @@ public sealed class GameEntry : Component
             return;
         string text = Setting.GetString("AccountData");
         Log.Info("Load AccountData:{0}", text);
-        if (!string.IsNullOrEmpty(text))
+        if (text.Length > 0)
         {
-            try
-            {
-                account = AccountData.FromJSON(text);
-            }
-            catch (Exception exception) when (exception is System.Text.Json.JsonException or FormatException or ArgumentException or InvalidOperationException or OverflowException)
-            {
-                Log.Error(exception.ToString());
-                // The next change saves a fresh record over this text, so keep it for recovery first.
-                string kept = Setting.KeepUnreadableValue("AccountData", text);
-                Log.Warning("Unreadable AccountData kept in '{0}'.", kept);
-            }
+            // The next change saves a fresh record over this text, so an unreadable one is kept for recovery first.
+            account = StoredRecord.ReadText(Setting, "AccountData", text, AccountData.FromJSON, out string error);
+            if (account == null)
+                Log.Error("AccountData can not be read: {0}", error);
         }
         account ??= new AccountData();
         account.changed += AccountOnChanged;
@@ -169,9 +164,8 @@ public sealed class GameEntry : Component
     {
         if (account == null)
             return;
-        string json = account.toJSON();
-        Log.Info("Save AccountData: {0}", json);
-        Setting.SetString("AccountData", json);
+        if (Setting.SetRecord("AccountData", account.toJSON))
+            Log.Info("Save AccountData: {0}", Setting.GetString("AccountData"));
         Setting.Save();
     }
 

@@ -68,6 +68,126 @@ public sealed class SettingStoreTests : IDisposable
         Assert.Equal("old", reread.GetString("PlayerData"));
     }
 
+    [Fact]
+    public void Each_save_keeps_the_last_three_good_stores_newest_first()
+    {
+        var store = new SettingStore(StorePath, clock: m_Clock);
+        for (int save = 1; save <= 5; save++)
+        {
+            store.SetInt("save", save);
+            store.Save();
+        }
+
+        int[] kept = [.. Enumerable.Range(1, 3).Select(index => ReadInt(StorePath + "." + index))];
+        Assert.Equal([4, 3, 2], kept);
+        Assert.False(File.Exists(StorePath + ".4"));
+    }
+
+    [Theory]
+    [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'a' })]
+    [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'A', (byte)'"', (byte)':', (byte)'"', 0xC3, 0x28, (byte)'"', (byte)'}' })]
+    public void A_store_that_does_not_read_back_intact_is_kept_byte_for_byte_and_the_newest_good_backup_is_used(byte[] damaged)
+    {
+        var store = new SettingStore(StorePath, clock: m_Clock);
+        store.SetString("AccountData", "level 41");
+        store.Save();
+        store.SetString("AccountData", "level 42");
+        store.Save();
+        File.WriteAllBytes(StorePath, damaged);
+        var lines = new List<string>();
+        Action<LogLevel, string> sink = (_, line) => lines.Add(line);
+        Log.Written += sink;
+
+        var reread = new SettingStore(StorePath, clock: m_Clock);
+        try
+        {
+            reread.Load();
+        }
+        finally
+        {
+            Log.Written -= sink;
+        }
+
+        Assert.Equal("level 41", reread.GetString("AccountData"));
+        Assert.Contains(lines, line => line.Contains("restored from the backup"));
+        string kept = Assert.Single(Directory.GetFiles(m_Folder, "settings.unreadable-*"));
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
+        // The damaged file is not rotated into the backups at the next save.
+        reread.Save();
+        Assert.Equal("level 41", ReadString(StorePath + ".1", "AccountData"));
+    }
+
+    [Fact]
+    public void Without_a_backup_the_values_with_damaged_characters_are_kept_beside_and_the_intact_ones_read()
+    {
+        Directory.CreateDirectory(m_Folder);
+        byte[] bytes = [.. """{"Language":"Korean","AccountData":"{\"_cubeLevel\":4"""u8, 0xFF, .. """2}"}"""u8];
+        File.WriteAllBytes(StorePath, bytes);
+        var store = new SettingStore(StorePath, clock: m_Clock);
+
+        store.Load();
+
+        Assert.Equal("Korean", store.GetString("Language"));
+        Assert.False(store.HasSetting("AccountData"));
+        Assert.Single(Directory.GetFiles(m_Folder, "AccountData.unreadable-*"));
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(m_Folder, "settings.unreadable-*"))));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("42")]
+    [InlineData("{\"coin\":1}")]
+    public void A_value_that_is_not_text_is_kept_beside_the_store_and_left_out(string value)
+    {
+        Directory.CreateDirectory(m_Folder);
+        File.WriteAllText(StorePath, "{\"PlayerData\": " + value + ", \"Language\": \"Korean\"}");
+        var store = new SettingStore(StorePath, clock: m_Clock);
+
+        store.Load();
+
+        Assert.Equal("", store.GetString("PlayerData"));
+        Assert.Equal("Korean", store.GetString("Language"));
+        string kept = Assert.Single(Directory.GetFiles(m_Folder, "PlayerData.unreadable-*"));
+        Assert.Equal(value, File.ReadAllText(kept));
+    }
+
+    [Fact]
+    public void Two_unreadable_values_kept_in_the_same_millisecond_both_survive()
+    {
+        var store = new SettingStore(StorePath, clock: m_Clock);
+        store.KeepUnreadableValue("AccountData", "one");
+        store.KeepUnreadableValue("AccountData", "two");
+
+        string[] kept = [.. Directory.GetFiles(m_Folder, "AccountData.unreadable-*").Select(File.ReadAllText).Order()];
+        Assert.Equal(["one", "two"], kept);
+    }
+
+    [Fact]
+    public void A_save_refused_by_the_system_is_logged_and_does_not_throw()
+    {
+        var store = new SettingStore(StorePath, new RefusingFile(), m_Clock);
+        store.SetString("AccountData", "x");
+
+        store.Save();
+
+        Assert.True(store.HasUnsavedChanges);
+    }
+
+    private int ReadInt(string path) => int.Parse(ReadString(path, "save"));
+
+    private string ReadString(string path, string key)
+    {
+        File.Copy(path, StorePath + ".read", overwrite: true);
+        var store = new SettingStore(StorePath + ".read", clock: m_Clock);
+        store.Load();
+        return store.GetString(key);
+    }
+
+    private sealed class RefusingFile : AtomicFile
+    {
+        protected override void WriteContent(Stream stream, byte[] content) => throw new UnauthorizedAccessException("read-only folder");
+    }
+
     private sealed class HalfWriteFile : AtomicFile
     {
         protected override void WriteContent(Stream stream, byte[] content)

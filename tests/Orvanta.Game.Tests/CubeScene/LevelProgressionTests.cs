@@ -104,7 +104,7 @@ public sealed class LevelProgressionTests
     [Fact]
     public void With_the_switch_on_a_level_start_brings_the_balloon_after_two_seconds_and_the_win_takes_it_away()
     {
-        using var host = new CubeSceneHost(cubeLevel: 9800, remoteSwitch: true, beforeStart: h => h.RegisterLevel(9800, SceneLevels.OneSlide()));
+        using var host = new CubeSceneHost(cubeLevel: ProcedureMain.MaxCubeLevel, remoteSwitch: true, beforeStart: h => h.RegisterLevel(ProcedureMain.MaxCubeLevel, SceneLevels.OneSlide()));
         var screen = host.Fixture.Host.UI.GetUIFormLogic<UIGameMain>()!;
         Assert.True(host.Driver.Tap("TapToPlay"));
         host.Main.Next();

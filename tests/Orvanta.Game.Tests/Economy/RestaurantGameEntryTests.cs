@@ -145,6 +145,89 @@ public sealed class RestaurantGameEntryTests : IDisposable
         Assert.NotNull(RestaurantGameEntry.Shop.FreeCoin);
     }
 
+    [Fact]
+    public void Components_that_were_never_loaded_save_nothing_over_the_stored_records()
+    {
+        const string stored = """{"_keys":[1],"_values":[{"moneyBox":{"currencyType":1,"value":1E+12}}]}""";
+        const string storedCards = "not a card record";
+        SettingStore store = m_Scope.NewStore();
+        store.SetString(IslandComponent.SettingKey, stored);
+        store.SetString(PlayerCardCollection.SettingKey, storedCards);
+        store.Save();
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        RestaurantGameEntry.Island = new IslandComponent(RestaurantGameEntry.Setting);
+        RestaurantGameEntry.Card = new CardComponent(RestaurantGameEntry.Setting);
+        RestaurantGameEntry.LoadPlayerData();
+
+        RestaurantGameEntry.OnApplicationPause(true);
+        RestaurantGameEntry.OnApplicationQuit();
+        RestaurantGameEntry.Island.Save();
+        RestaurantGameEntry.Card.Save();
+
+        SettingStore onDisk = m_Scope.NewStore();
+        Assert.Equal(stored, onDisk.GetString(IslandComponent.SettingKey));
+        Assert.Equal(storedCards, onDisk.GetString(PlayerCardCollection.SettingKey));
+    }
+
+    [Fact]
+    public void Every_thirty_seconds_of_play_the_changed_records_reach_the_disk()
+    {
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        RestaurantGameEntry.Island = new IslandComponent(RestaurantGameEntry.Setting);
+        RestaurantGameEntry.LoadComponents();
+        IslandData island = RestaurantGameEntry.playerData!.GetIslandData(1)!;
+        RestaurantGameEntry.RunningGame = new LeaveTimeGame(island);
+        RestaurantGameEntry.playerData.coin.Value = 77;
+        RestaurantGameEntry.Island.IncreaseBoxMoney(1);
+
+        for (int frame = 0; frame < 29 * 60; frame++)
+            RestaurantGameEntry.Tick(1f / 60f);
+        Assert.False(File.Exists(m_Scope.StorePath));
+        m_Scope.Clock.Advance(TimeSpan.FromSeconds(30));
+        for (int frame = 0; frame < 61; frame++)
+            RestaurantGameEntry.Tick(1f / 60f);
+
+        SettingStore onDisk = m_Scope.NewStore();
+        PlayerData reread = PlayerData.FromJson(onDisk.GetString(RestaurantGameEntry.PlayerDataKey));
+        Assert.Equal(77, reread.coin.Value);
+        Assert.Equal(EconomyScope.Start.AddSeconds(30), reread.GetIslandData(1)!.LastLeaveTime);
+        Assert.True(onDisk.HasSetting(IslandComponent.SettingKey));
+    }
+
+    [Fact]
+    public void A_periodic_save_with_nothing_changed_leaves_the_file_alone()
+    {
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        RestaurantGameEntry.LoadComponents();
+        RestaurantGameEntry.SaveChanged();
+        DateTime written = File.GetLastWriteTimeUtc(m_Scope.StorePath);
+        File.SetLastWriteTimeUtc(m_Scope.StorePath, written.AddHours(-1));
+
+        RestaurantGameEntry.Tick(RestaurantGameEntry.PeriodicSaveSeconds);
+
+        Assert.Equal(written.AddHours(-1), File.GetLastWriteTimeUtc(m_Scope.StorePath));
+    }
+
+    [Theory]
+    [InlineData("1e309", double.MaxValue)]
+    [InlineData("-1e309", -double.MaxValue)]
+    public void A_money_beyond_the_range_of_numbers_is_read_into_it_kept_beside_and_saved_again(string amount, double expected)
+    {
+        string text = PlayerData.CreateSample().ToJson().Replace("\"money\":{\"currencyType\":1,\"value\":800}", "\"money\":{\"currencyType\":1,\"value\":" + amount + "}");
+        Assert.Contains(amount, text);
+        SettingStore store = m_Scope.NewStore();
+        store.SetString(RestaurantGameEntry.PlayerDataKey, text);
+        RestaurantGameEntry.Setting = store;
+
+        RestaurantGameEntry.LoadPlayerData();
+        RestaurantGameEntry.playerData!.GetIslandData(1)!.money.Multiply(10);
+        RestaurantGameEntry.OnApplicationPause(true);
+
+        Assert.Equal(text, File.ReadAllText(Assert.Single(m_Scope.KeptFiles(RestaurantGameEntry.PlayerDataKey))));
+        PlayerData onDisk = PlayerData.FromJson(m_Scope.NewStore().GetString(RestaurantGameEntry.PlayerDataKey));
+        Assert.Equal(expected, onDisk.Money.Value);
+    }
+
     private sealed class LeaveTimeGame(IslandData island) : IRunningIslandGame
     {
         public int IslandId => island.islandId;

@@ -114,4 +114,27 @@ public sealed class DailyRewardTests
         Assert.Equal(money + 1_000_000, RedeemWallet.Money);
         Assert.Equal("TTFFFFF", string.Concat(form.Items.Select(item => item.rewarded ? 'T' : 'F')));
     }
+
+    [Theory]
+    [InlineData(-24)]
+    [InlineData(-11)]
+    [InlineData(-24 * 400)]
+    public void A_clock_turned_back_after_a_sign_in_never_pays_the_day_again(int hours)
+    {
+        using var game = RedeemSteps.NewGame();
+        game.StartToMain();
+        GameEntry.AppsFlyer.skipAd = true;
+        var form = game.Open<UIDailyRewardForm>(UIDailyRewardForm.Open);
+        form.SignIn();
+        form.Close(ignoreFade: true);
+        game.Driver.StepFrames(1);
+        float balance = GameEntry.account!.ppBalance;
+
+        game.Clock.Advance(TimeSpan.FromHours(hours));
+        form = game.Open<UIDailyRewardForm>(UIDailyRewardForm.Open);
+        form.SignIn();
+
+        Assert.False(form.SignButton.Interactable);
+        Assert.Equal((1, balance), (GameEntry.account.signDays, GameEntry.account.ppBalance));
+    }
 }

@@ -111,6 +111,20 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_clock_turned_back_before_the_window_started_keeps_the_spins_counted()
+    {
+        using var game = RedeemSteps.NewGame();
+        game.StartToMain();
+        var account = GameEntry.account!;
+        account.WheelDrawedTimes = 1;
+        account.WheelDrawedTimes = 12;
+
+        game.Clock.Advance(TimeSpan.FromDays(-1));
+
+        Assert.Equal(12, account.WheelDrawedTimes);
+    }
+
+    [Fact]
     public void A_spin_stopped_by_closing_the_wheel_is_not_counted()
     {
         using var game = RedeemSteps.NewGame();

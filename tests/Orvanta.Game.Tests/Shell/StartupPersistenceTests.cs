@@ -65,4 +65,80 @@ public sealed class StartupPersistenceTests
 
         Assert.NotEqual(string.Empty, game.ReadStoredSetting(RestaurantGameEntry.PlayerDataKey));
     }
+
+    private static string FolderWithStore(byte[] content)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "orvanta-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, "settings.json"), content);
+        return folder;
+    }
+
+    [Fact]
+    public void A_run_that_pauses_and_quits_without_the_restaurant_leaves_its_stored_island_alone()
+    {
+        const string island = """{"_keys":[1],"_values":[{"moneyBox":{"currencyType":1,"value":1e12}}]}""";
+        using var game = new GameFixture(prepare: store => store.SetString(IslandComponent.SettingKey, island));
+        game.StartToMain();
+        game.Driver.StepFrames(120);
+
+        game.Host.SetPaused(true);
+        game.Host.SetPaused(false);
+        game.Host.Quit();
+
+        Assert.Equal(island, game.ReadStoredSetting(IslandComponent.SettingKey));
+    }
+
+    [Fact]
+    public void A_player_record_stored_as_null_is_kept_beside_and_the_game_starts()
+    {
+        using var game = new GameFixture(dataDirectory: FolderWithStore("""{"PlayerData": null, "Language": "Korean"}"""u8.ToArray()));
+        game.StartToMain();
+        game.Host.SetPaused(true);
+
+        Assert.Equal("null", File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataDirectory, "PlayerData.unreadable-*"))));
+        Assert.NotEqual(string.Empty, game.ReadStoredSetting(RestaurantGameEntry.PlayerDataKey));
+    }
+
+    [Fact]
+    public void A_balance_beyond_single_precision_is_read_into_range_kept_beside_and_later_changes_still_save()
+    {
+        const string stored = """{"_cubeLevel":3,"_ppBalance":1e39}""";
+        using var game = new GameFixture(prepare: store => store.SetString("AccountData", stored));
+        game.StartToMain();
+
+        Assert.Equal(float.MaxValue, GameEntry.account!.ppBalance);
+        GameEntry.account.ppBalance += 1f;
+        GameEntry.account.CubePlayerSkin = 2;
+
+        Assert.Contains("\"_cubePlayerSkin\":2", game.ReadStoredSetting("AccountData"));
+        Assert.Equal(stored, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataDirectory, "AccountData.unreadable-*"))));
+    }
+
+    [Theory]
+    [InlineData(-5, 0)]
+    [InlineData(1_000_000_000, ProcedureMain.MaxCubeLevel)]
+    [InlineData(int.MaxValue, ProcedureMain.MaxCubeLevel)]
+    public void A_stored_level_that_does_not_exist_becomes_the_nearest_one_that_does(int stored, int expected)
+    {
+        using var game = new GameFixture(prepare: store => store.SetString("AccountData", $"{{\"_cubeLevel\":{stored}}}"));
+        game.StartToMain();
+
+        Assert.Equal(expected, GameEntry.account!.cubeLevel);
+        var main = (ProcedureMain)game.Procedure!;
+        Assert.True(game.Driver.StepUntil(() => main.currentGame is { initCompleted: true }, 300), "no cube was built");
+        Assert.Equal(expected, main.currentGame!.currentLevel);
+    }
+
+    [Fact]
+    public void A_record_with_a_damaged_byte_is_kept_byte_for_byte_and_the_intact_records_play_on()
+    {
+        byte[] store = [.. """{"Language":"Korean","AccountData":"{\"_cubeLevel\":4"""u8, 0xFF, .. """2}"}"""u8];
+        using var game = new GameFixture(dataDirectory: FolderWithStore(store));
+        game.StartToMain();
+
+        Assert.Equal("Korean", game.Host.Localization.Language.ToString());
+        Assert.Single(Directory.GetFiles(game.DataDirectory, "AccountData.unreadable-*"));
+        Assert.Equal(store, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.DataDirectory, "settings.unreadable-*"))));
+    }
 }

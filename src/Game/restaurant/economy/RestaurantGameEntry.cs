@@ -35,6 +35,12 @@ public static class RestaurantGameEntry
 
     public static bool Loaded { get; private set; }
 
+    /// <summary>Play time between two saves of the records that changed, so a kill or a lost display loses at most this much.</summary>
+    public const float PeriodicSaveSeconds = 30f;
+
+    private static bool s_ComponentsLoaded;
+    private static float s_SinceLastSave;
+
     /// <summary>Raised when no readable player record was stored and a new player starts (analytics user level 1).</summary>
     public static event Action? NewPlayerStarted;
 
@@ -46,6 +52,7 @@ public static class RestaurantGameEntry
     /// <summary>The components in their load order; those that need the player record come after it.</summary>
     public static void LoadComponents()
     {
+        s_ComponentsLoaded = true;
         Island?.Load();
         Achievement?.Load();
         Card?.Load();
@@ -78,24 +85,41 @@ public static class RestaurantGameEntry
         Loaded = true;
     }
 
-    /// <summary>Writes the record and flushes the store at once.</summary>
+    /// <summary>Writes the record and flushes the store at once when it changed; never before it was loaded.</summary>
     public static void SavePlayerData()
     {
-        if (playerData == null)
-            return;
-        string json = playerData.ToJson();
-        if (json.Length == 0)
+        if (!Loaded || playerData == null)
             return;
         SettingStore setting = RequireSetting();
-        setting.SetString(PlayerDataKey, json);
-        setting.Save();
+        setting.SetRecord(PlayerDataKey, playerData.ToJson);
+        setting.SaveIfChanged();
     }
 
     /// <summary>Sent to the background: keep the leave time, then every restaurant key.</summary>
     public static void OnApplicationPause(bool paused)
     {
-        if (!paused)
+        if (paused)
+            SaveChanged();
+    }
+
+    /// <summary>
+    /// Called every frame with the real frame time. Every <see cref="PeriodicSaveSeconds"/> of play the records that
+    /// changed go to disk: the leave time, the player record and every saved component (a component joins by being
+    /// one of the slots <see cref="SaveComponents"/> saves). Allocates nothing between two saves.
+    /// </summary>
+    public static void Tick(float realSeconds)
+    {
+        s_SinceLastSave += realSeconds;
+        if (s_SinceLastSave < PeriodicSaveSeconds)
             return;
+        s_SinceLastSave = 0f;
+        SaveChanged();
+    }
+
+    /// <summary>The leave time, the player record and the loaded components; only a store that changed is written.</summary>
+    public static void SaveChanged()
+    {
+        s_SinceLastSave = 0f;
         RunningGame?.SaveLeaveTime();
         SavePlayerData();
         SaveComponents();
@@ -125,11 +149,16 @@ public static class RestaurantGameEntry
         RunningGame = null;
         playerData = null;
         Loaded = false;
+        s_ComponentsLoaded = false;
+        s_SinceLastSave = 0f;
         NewPlayerStarted = null;
     }
 
+    /// <summary>Only after <see cref="LoadComponents"/>: a component saves nothing it has not loaded.</summary>
     private static void SaveComponents()
     {
+        if (!s_ComponentsLoaded)
+            return;
         Island?.Save();
         Achievement?.Save();
         Card?.Save();

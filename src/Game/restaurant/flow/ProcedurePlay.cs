@@ -10,6 +10,9 @@ public sealed class ProcedurePlay : ProcedureBase
 
     public bool finished { get; set; }
 
+    /// <summary>The island game of this trip; none before the scene has loaded and after leaving.</summary>
+    public ShopGame? game { get; private set; }
+
     protected override void OnEnter(IFsm<ProcedureManager> procedureOwner)
     {
         base.OnEnter(procedureOwner);
@@ -33,6 +36,8 @@ public sealed class ProcedurePlay : ProcedureBase
     {
         Log.Info("ProcedurePlay OnLeave");
         GameEntry.Event.Unsubscribe(EventIds.LoadSceneSuccess, OnLoadSceneSuccess);
+        game?.Destroy();
+        game = null;
         var mainForm = GameEntry.UI.GetUIForm(UI_Main.AssetPath);
         if (mainForm != null)
             GameEntry.UI.CloseUIForm(mainForm);
@@ -46,6 +51,7 @@ public sealed class ProcedurePlay : ProcedureBase
         if (args.UserData != this)
             return;
         RestaurantGameEntry.LoadPlayerData();
-        UI_Main.Open();
+        game = new ShopGame(RestaurantGameEntry.playerData!);
+        game.Start();
     }
 }

@@ -29,6 +29,7 @@ public sealed class GameScene : ISceneBuilder
         Stall(island, new Vector3(2.6f, 0, 1.5f), Color.FromHex(0x4D96FF));
         Stall(island, new Vector3(0, 0, 4.5f), Color.FromHex(0xFFD93D));
         Shape(island, "Rock", PrimitiveShape.Sphere, new Vector3(6.5f, 0.1f, -3), new Vector3(1.2f, 0.7f, 1f), Color.FromHex(0x9AA5B1));
+        IslandMap.Create(scene, IslandLayout.Parse(GameEntry.Resource.ReadText(IslandLayout.AssetPath) ?? string.Empty));
         Shape(island, "Pier", PrimitiveShape.Cube, new Vector3(0, -0.1f, -9.5f), new Vector3(1.6f, 0.2f, 4f), Color.FromHex(0xB08968));
     }
 
@@ -40,8 +41,10 @@ public sealed class GameScene : ISceneBuilder
     }
 
     /// <summary>A food stall waiting for its shop: counter, posts and a striped roof.</summary>
-    private static void Stall(GameObject parent, Vector3 at, Color roof)
+    private static void Stall(GameObject island, Vector3 at, Color roof)
     {
+        var parent = GameObject.CreateChild(island.Transform, "Stall");
+        parent.Tag = IslandMap.PlaceholderShopTag;
         Shape(parent, "Counter", PrimitiveShape.RoundedCube, at + new Vector3(0, 0.7f, 0), new Vector3(2f, 0.9f, 1.2f), Color.FromHex(0xF4E3C1));
         Shape(parent, "Roof", PrimitiveShape.RoundedCube, at + new Vector3(0, 2.1f, 0), new Vector3(2.4f, 0.35f, 1.6f), roof);
         Shape(parent, "PostLeft", PrimitiveShape.Cylinder, at + new Vector3(-1f, 1.4f, 0), new Vector3(0.12f, 1.4f, 0.12f), Color.FromHex(0xC58B4E));

@@ -118,7 +118,8 @@ public class AccountData
 
     public DateTime WheelDrawStartTime => wheelDrawStartTime;
 
-    public bool isTodaySigned => lastSignTimeValue.Date == GameClock.Now.Date;
+    /// <summary>A clock turned back before the last sign-in counts as signed, so no day is paid twice.</summary>
+    public bool isTodaySigned => lastSignTimeValue.Date >= GameClock.Now.Date;
 
     public int getUnlockShopLevel(int shopId) => m_UnlockShops.GetValueOrDefault(shopId);
 
@@ -222,6 +223,13 @@ public class AccountData
 
     protected virtual void OnAfterDeserialize()
     {
+        // A level outside the ones that exist would show no cube and leave the player stuck.
+        int level = Math.Clamp(_cubeLevel, 0, ProcedureMain.MaxCubeLevel);
+        if (level != _cubeLevel)
+        {
+            Log.Warning("Stored cube level {0} does not exist; playing level {1}.", _cubeLevel, level);
+            _cubeLevel = level;
+        }
         if (__serialize_LastSignTimeTicks > 0)
             lastSignTimeValue = new DateTime(__serialize_LastSignTimeTicks, DateTimeKind.Local);
         if (__serialize_wheelDrawStartTimeTicks > 0)

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Orvanta.Engine;
 
 namespace com.tavrin;
 
@@ -24,7 +25,7 @@ internal static class AccountJson
             json.WriteNumber("_signDays", account._signDays);
             json.WriteString("_uniqueId", account._uniqueId);
             json.WriteNumber("_cubePlayerSkin", account._cubePlayerSkin);
-            json.WriteNumber("_ppBalance", account._ppBalance);
+            StoredAmount.Write(json, "_ppBalance", account._ppBalance);
             json.WriteNumber("_wheelDrawedTimes", account._wheelDrawedTimes);
             json.WriteNumber("__serialize_LastSignTimeTicks", account.__serialize_LastSignTimeTicks);
             json.WriteNumber("__serialize_wheelDrawStartTimeTicks", account.__serialize_wheelDrawStartTimeTicks);
@@ -52,7 +53,7 @@ internal static class AccountJson
                 case "_signDays": account._signDays = value.GetInt32(); break;
                 case "_uniqueId": account._uniqueId = value.GetString() ?? string.Empty; break;
                 case "_cubePlayerSkin": account._cubePlayerSkin = value.GetInt32(); break;
-                case "_ppBalance": account._ppBalance = value.GetSingle(); break;
+                case "_ppBalance": account._ppBalance = StoredAmount.ReadSingle(value, 0f, float.MaxValue, "_ppBalance"); break;
                 case "_wheelDrawedTimes": account._wheelDrawedTimes = value.GetInt32(); break;
                 case "__serialize_LastSignTimeTicks": account.__serialize_LastSignTimeTicks = value.GetInt64(); break;
                 case "__serialize_wheelDrawStartTimeTicks": account.__serialize_wheelDrawStartTimeTicks = value.GetInt64(); break;

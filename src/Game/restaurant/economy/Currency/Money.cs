@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Orvanta.Engine;
 
 /// <summary>The restaurant's soft currency; amounts span hundreds of orders of magnitude.</summary>
 public sealed class Money : Currency<double>
@@ -40,9 +41,9 @@ public sealed class Money : Currency<double>
     public static Money Min(Money a, Money b) => new(Math.Min(a.Value, b.Value));
 
     public static Money FromJson(JsonElement element) =>
-        new(element.TryGetProperty("value", out JsonElement amount) ? amount.GetDouble() : 0d);
+        new(element.TryGetProperty("value", out JsonElement amount) ? StoredAmount.Read(amount, -double.MaxValue, double.MaxValue, "money") : 0d);
 
-    protected override void WriteValue(Utf8JsonWriter writer) => writer.WriteNumberValue(value);
+    protected override void WriteValue(Utf8JsonWriter writer) => StoredAmount.Write(writer, value);
 
     /// <summary>
     /// The short display form: below 1000 one decimal, otherwise the leading group and two more digits,

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Orvanta.Engine;
 
 /// <summary>The persisted progress of one achievement chain.</summary>
 public class AchievementStateBase
@@ -17,7 +18,7 @@ public class AchievementStateBase
         writer.WriteStartObject();
         writer.WriteNumber("currentIndex", currentIndex);
         writer.WriteBoolean("fetched", fetched);
-        writer.WriteNumber("Value", Value);
+        StoredAmount.Write(writer, "Value", Value);
         writer.WriteEndObject();
     }
 
@@ -29,7 +30,7 @@ public class AchievementStateBase
             {
                 case "currentIndex": currentIndex = member.Value.GetInt32(); break;
                 case "fetched": fetched = member.Value.GetBoolean(); break;
-                case "Value": Value = member.Value.GetDouble(); break;
+                case "Value": Value = StoredAmount.Read(member.Value, -double.MaxValue, double.MaxValue, "Value"); break;
             }
         }
     }

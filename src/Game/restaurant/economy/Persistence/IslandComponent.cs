@@ -29,10 +29,13 @@ public sealed class IslandComponent(SettingStore setting) : ISavedRestaurantComp
             m_Islands[entry.Key] = entry.Value;
     }
 
+    /// <summary>Nothing before <see cref="Load"/>: the empty maps would replace the stored ones.</summary>
     public void Save()
     {
-        setting.SetString(SettingKey, ToJson());
-        setting.Save();
+        if (!m_Loaded)
+            return;
+        setting.SetRecord(SettingKey, ToJson);
+        setting.SaveIfChanged();
     }
 
     /// <summary>The stored price when above the base price, else the base price.</summary>

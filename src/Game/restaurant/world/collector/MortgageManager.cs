@@ -1,0 +1,187 @@
+using System.Numerics;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>
+/// The money collector's airship: flies the open shops in position order, takes what each till holds up
+/// to its free capacity, and carries the load home into the island's money.
+/// </summary>
+public sealed class MortgageManager : Entity
+{
+    public const string AssetPath = "Assets/Restaurant/prefab/scene/feiji";
+    public const string NormalSkinName = "jingjirenfeichuan_blue";
+    public const string TurboSkinName = "jingjirenfeichuan_yellow";
+    public const float HomeSpeed = 18f;
+
+    private static readonly List<Vector3> s_NoPoints = [];
+
+    private Fsm<MortgageManager>? fsm;
+
+    public MortgageManagerData Data { get; private set; } = null!;
+
+    public ShopGame game { get; private set; } = null!;
+
+    /// <summary>The load carried now; lost if the island game ends during a trip.</summary>
+    public Money Money { get; } = new();
+
+    public int currentShopIndex { get; private set; } = -1;
+
+    public Shop? TargetShop { get; private set; }
+
+    public FlightPath Flight { get; } = new();
+
+    public bool TurboSkinShown { get; private set; }
+
+    public Vector3 InitPosition => game.map?.Layout.CollectorHome ?? Vector3.Zero;
+
+    public int Level => Data.level;
+
+    public Money Capacity => Data.Capacity;
+
+    public Money AvailableCapacity => new(Data.Capacity.Value - Money.Value);
+
+    public bool IsFull => !(Data.Capacity.Value - Money.Value > 0d);
+
+    public bool turbo => Data.turbo;
+
+    public float MoveDurationPerShop => Data.turbo ? Data.MoveTime / 2f : Data.MoveTime;
+
+    public float CollectDuration => Data.turbo ? Data.CollectTime / 2f : Data.CollectTime;
+
+    public float GoHomeSpeed => Data.turbo ? HomeSpeed * 2f : HomeSpeed;
+
+    public Money UpgradeCost => Data.UpgradeCost;
+
+    public string? StateName => fsm?.CurrentState?.GetType().Name;
+
+    public Money GetUpgradeCost(int level) => Data.GetUpgradeCost(level);
+
+    public MortgageManagerData GetLevelAttribute(int level) => Data.GetLevelData(level);
+
+    public int GetMoneyMaxUpgradeLevel(Money money) => Data.GetMoneyMaxUpgradeLevel(money);
+
+    /// <summary>The next open shop after the one last visited on this trip, in position order; null at the first empty or locked slot.</summary>
+    public Shop? FindNextShop(bool doAction = true)
+    {
+        for (int i = 0; i < ShopGame.ShopPositionCount; i++)
+        {
+            if (game.IndexBuildings[i] is not Shop shop)
+                return null;
+            if (currentShopIndex >= 0 && i <= currentShopIndex)
+                continue;
+            if (doAction)
+            {
+                currentShopIndex = i;
+                TargetShop = shop;
+            }
+            return shop;
+        }
+        return null;
+    }
+
+    public void CollectMoney()
+    {
+        Shop? shop = game.GetShopByIndex(currentShopIndex);
+        if (shop == null)
+        {
+            Log.Warning("[MortgageManager] collect failed. shop not found:" + currentShopIndex);
+            return;
+        }
+        Money amount = shop.DeliveryMoney(AvailableCapacity, Transform.Position, CollectDuration);
+        if (amount.Value > 0d)
+            Money.Add(amount.Value);
+    }
+
+    public void Deposit()
+    {
+        game.AddMoney(new Money(Money.Value));
+        Money.Value = 0d;
+    }
+
+    public bool Upgrade(int level)
+    {
+        int from = Data.level;
+        if (level <= from || !game.UseMoney(Data.GetUpgradeCost(level)))
+            return false;
+        Data.SetLevel(level);
+        game.InvokeEvent(new UpgradeManagerEventArgs(game, level - from, Data));
+        return true;
+    }
+
+    /// <summary>Five minutes of fast mode from now; a second call restarts them.</summary>
+    public void SetTurbo()
+    {
+        Data.AddTurboTime(MortgageManagerData.MortgageTurboTime);
+        UpdateSkin();
+    }
+
+    public void Reset() => Data.SetLevel(1);
+
+    public void ResetShopIndex()
+    {
+        currentShopIndex = -1;
+        TargetShop = null;
+        UpdateSkin();
+    }
+
+    public void UpdateSkin()
+    {
+        TurboSkinShown = Data.turbo;
+        Transform.Find(NormalSkinName)?.GameObject.SetActive(!TurboSkinShown);
+        Transform.Find(TurboSkinName)?.GameObject.SetActive(TurboSkinShown);
+    }
+
+    /// <summary>Flies the route to a shop position from where the airship is.</summary>
+    internal void FlyToShop(int position) =>
+        Flight.Start(Transform.LocalPosition, RouteTo(position), MoveDurationPerShop);
+
+    /// <summary>Flies away from the position at the homeward speed; false when there is no such route.</summary>
+    internal bool FlyAway(int position)
+    {
+        if (position < 0 || game.map == null || !game.map.Layout.Routes.TryGetValue(position, out FlightRoute? route))
+            return false;
+        Vector3 from = Transform.LocalPosition;
+        Flight.Start(from, route.RetreatWayPoints, FlightPath.DurationAtSpeed(from, route.RetreatWayPoints, GoHomeSpeed));
+        return true;
+    }
+
+    internal void AdvanceFlight(float dt)
+    {
+        Transform.LocalPosition = Flight.Advance(dt, out Vector3 heading);
+        var flat = new Vector2(heading.X, heading.Z);
+        if (flat.LengthSquared() > 0f)
+            Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(flat.X, flat.Y));
+    }
+
+    internal void GoHome() => Transform.LocalPosition = InitPosition;
+
+    protected override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+        Data = (MortgageManagerData)userData!;
+        game = ShopGame.CurrentGame!;
+        Money.Value = 0d;
+        currentShopIndex = -1;
+        UpdateSkin();
+        GoHome();
+        if (fsm != null)
+            return;
+        fsm = GameEntry.Fsm.CreateFsm("MortgageManager", this, new MortgageManagerStateIdle(), new MortgageManagerStateGoShop(),
+            new MortgageManagerStateCollectMoney(), new MortgageManagerStateGoBack(), new MortgageManagerStateUnloadMoney());
+        fsm.Start<MortgageManagerStateIdle>();
+    }
+
+    protected override void OnHide(bool isShutdown, object? userData)
+    {
+        if (fsm != null)
+            GameEntry.Fsm.DestroyFsm(fsm);
+        fsm = null;
+        Flight.Stop();
+        base.OnHide(isShutdown, userData);
+    }
+
+    private List<Vector3> RouteTo(int position) =>
+        game.map != null && game.map.Layout.Routes.TryGetValue(position, out FlightRoute? route) ? route.GoShopWayPoints : s_NoPoints;
+}

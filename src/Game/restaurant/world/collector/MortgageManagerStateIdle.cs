@@ -1,0 +1,17 @@
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+public sealed class MortgageManagerStateIdle : FsmState<MortgageManager>
+{
+    protected override void OnUpdate(IFsm<MortgageManager> fsm, float elapseSeconds, float realElapseSeconds)
+    {
+        MortgageManager ship = fsm.Owner;
+        if (ship.game.State == GameState.Reload)
+            return;
+        if (ship.IsFull)
+            ChangeState<MortgageManagerStateGoBack>(fsm);
+        else if (ship.FindNextShop(false) != null)
+            ChangeState<MortgageManagerStateGoShop>(fsm);
+    }
+}

@@ -1,0 +1,30 @@
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>
+/// The one id counter of the restaurant's entities: starts at 1 and gives each shown entity the next id, so ids
+/// never repeat within a run of the app, across island builds and restaurant visits.
+/// </summary>
+public static class RestaurantEntityId
+{
+    private static int s_Last;
+
+    /// <summary>The id the next show will take.</summary>
+    public static int Peek => s_Last + 1;
+
+    public static int Next() => ++s_Last;
+
+    /// <summary>Shows an entity under the next id, logging it; the id, so the caller can wait for the show.</summary>
+    public static int ShowEntity<TLogic>(EntityManager entities, string name, string assetName, string groupName, object? userData = null)
+        where TLogic : EntityLogic, new()
+    {
+        int id = Next();
+        Log.Info("ShowEntity name:{0} EntityId:{1}", name, id);
+        entities.ShowEntity<TLogic>(id, assetName, groupName, userData);
+        return id;
+    }
+
+    /// <summary>Starts the count again; for tests that start a fresh game.</summary>
+    public static void Reset() => s_Last = 0;
+}

@@ -1,0 +1,7 @@
+/// <summary>The island's real income per second changed.</summary>
+public sealed class ShopGameEventProfitSpeedChanged(IIslandEconomy game, Money profitSpeed) : ShopGameEventArgs(game)
+{
+    public Money ProfitSpeed { get; } = profitSpeed;
+
+    public override ShopGameEventId EventId => ShopGameEventId.ProfitSpeedChanged;
+}

@@ -1,0 +1,5 @@
+/// <summary>The player tapped the island entrance.</summary>
+public sealed class SolicitVisitorEventArgs(IIslandEconomy game) : ShopGameEventArgs(game)
+{
+    public override ShopGameEventId EventId => ShopGameEventId.SolicitVisitor;
+}

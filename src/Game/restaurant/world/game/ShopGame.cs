@@ -1,0 +1,644 @@
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>
+/// One running visit to the restaurant island: builds it, keeps its earning rates, spends and adds its
+/// money, and announces every change through <see cref="eventListener"/>.
+/// </summary>
+public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
+{
+    public const int ShopPositionCount = 8;
+    public const float ScheduleInterval = 1f;
+    public const string MainFormAsset = UI_Main.AssetPath;
+
+    private static readonly MapNodeType[] s_LeaveNodeTypes = [MapNodeType.Out, MapNodeType.Road];
+
+    private readonly Fsm<ShopGame> fsm;
+    private readonly List<EntityLogic> m_LoadedEntities = new();
+    private readonly Money m_ProductSpeed = new();
+    private readonly Money m_CollectSpeed = new();
+    private readonly Money m_ProfitSpeed = new();
+    private readonly List<Shop> m_ShopListBuffer = new();
+    private readonly EventHandler<GameEventArgs> m_OnShowSuccess;
+    private readonly EventHandler<GameEventArgs> m_OnShowFailure;
+    private readonly EventHandler<GameEventArgs> m_OnHide;
+    private readonly EventHandler<MapEventArgs> m_OnMapEvent;
+    private readonly EventHandler<EventArgs> m_OnShopEvent;
+
+    public ShopGame(PlayerData playerData)
+    {
+        this.playerData = playerData;
+        visitorSolicitController = new VisitorSolicitController(this);
+        ProfitDoubleTimeCounter = new TimeCounter(0f, OnProfitDoubleEnded);
+        ProfitDoubleTimeCounter.Stop();
+        DRCharactors = RestaurantGameEntry.DataTable?.GetDataTable<DRCharactor>()?.GetAllDataRows() ?? [];
+        m_OnShowSuccess = OnShowEntitySuccess;
+        m_OnShowFailure = OnShowEntityFailure;
+        m_OnHide = OnHideEntityComplete;
+        m_OnMapEvent = Map_MapEventListener;
+        m_OnShopEvent = Shop_shopEventListener;
+        fsm = GameEntry.Fsm.CreateFsm("ShopGame", this, new ShopGameStateInit(), new ShopGameStatePlay(), new ShopGameStateReload());
+        GameEntry.Event.Subscribe(EventIds.ShowEntitySuccess, m_OnShowSuccess);
+        GameEntry.Event.Subscribe(EventIds.ShowEntityFailure, m_OnShowFailure);
+        GameEntry.Event.Subscribe(EventIds.HideEntityComplete, m_OnHide);
+        UpdateProductSpeed();
+        UpdateCollectSpeed();
+        CurrentGame = this;
+        RestaurantGameEntry.RunningGame = this;
+    }
+
+    public static ShopGame? CurrentGame { get; private set; }
+
+    public PlayerData playerData { get; }
+
+    public int IslandId => 1;
+
+    public IslandData islandData => playerData.Islands[IslandId];
+
+    public IslandMap? map { get; private set; }
+
+    public GameState State { get; set; } = GameState.Init;
+
+    public int initState { get; internal set; }
+
+    public Dictionary<int, bool> loadEntities { get; } = new();
+
+    public Dictionary<int, Shop> shops { get; } = new();
+
+    public Building?[] IndexBuildings { get; } = new Building?[ShopPositionCount];
+
+    public Dictionary<int, Visitor> visitors { get; } = new();
+
+    public MortgageManager? Manager { get; private set; }
+
+    public VisitorSolicitController visitorSolicitController { get; }
+
+    public DRCharactor[] DRCharactors { get; }
+
+    public bool ProfitDouble { get; private set; }
+
+    public TimeCounter ProfitDoubleTimeCounter { get; }
+
+    public GameFunctionSwitch funcSwitch { get; } = new();
+
+    public bool manualUnlockShopEnabled { get; set; }
+
+    public bool uiShopInfoEnabled { get; set; }
+
+    public bool IgnoreAvailableButtonCheck { get; set; } = true;
+
+    public IGameMainUI? uiMain { get; set; }
+
+    /// <summary>The island's own scene objects (the entrance, the queue markers) may be found under it.</summary>
+    public IFsm<ShopGame> Fsm => fsm;
+
+    public event EventHandler<ShopGameEventArgs>? eventListener;
+
+    public Money Money => islandData.money;
+
+    public Coin Coin => playerData.coin;
+
+    public int Reputation
+    {
+        get => islandData.Reputation;
+        set => islandData.Reputation = value;
+    }
+
+    public Money ProfitSpeed => m_ProfitSpeed;
+
+    public Money profitSpeed => m_ProfitSpeed;
+
+    public Money ProductSpeed => m_ProductSpeed;
+
+    public Money MortgageCollectSpeed => m_CollectSpeed;
+
+    public TimeSpan PromotionLeftTime
+    {
+        get
+        {
+            TimeSpan left = islandData.PromotionEndTime - GameClock.Now;
+            return left > TimeSpan.Zero ? left : TimeSpan.Zero;
+        }
+    }
+
+    public GameObject? Entrance => map?.Transform.Find("entrance")?.GameObject;
+
+    /// <summary>Entities shown during this game and not hidden yet.</summary>
+    public IReadOnlyList<EntityLogic> LoadedEntities => m_LoadedEntities;
+
+    public void Start() => fsm.Start<ShopGameStateInit>();
+
+    public void ShutDown()
+    {
+        Log.Info("Game ShutDown");
+        GameEntry.Fsm.DestroyFsm(fsm);
+        GameEntry.Event.Unsubscribe(EventIds.ShowEntitySuccess, m_OnShowSuccess);
+        GameEntry.Event.Unsubscribe(EventIds.ShowEntityFailure, m_OnShowFailure);
+        GameEntry.Event.Unsubscribe(EventIds.HideEntityComplete, m_OnHide);
+        if (map != null)
+            map.MapEventListener -= m_OnMapEvent;
+        SaveLeaveTime();
+        if (CurrentGame == this)
+            CurrentGame = null;
+        if (RestaurantGameEntry.RunningGame == this)
+            RestaurantGameEntry.RunningGame = null;
+    }
+
+    public void Destroy()
+    {
+        ShutDown();
+        HideLoadedEntities();
+        loadEntities.Clear();
+        Manager = null;
+    }
+
+    public void SaveLeaveTime()
+    {
+        islandData.LastLeaveTime = GameClock.Now;
+        Log.Error("[ShopGame]SaveLeaveTime");
+    }
+
+    public void SetupMap(IslandMap islandMap)
+    {
+        if (map != null)
+            map.MapEventListener -= m_OnMapEvent;
+        map = islandMap;
+        map.MapEventListener += m_OnMapEvent;
+    }
+
+    /// <summary>Builds the island once per build: the collector, then every shop position.</summary>
+    public void Init()
+    {
+        if (initState != 0 || map == null)
+            return;
+        initState = 1;
+        map.Clear();
+        MortgageManagerData manager = islandData.manager;
+        int id = IslandEntities.ShowEntity<MortgageManager>(MortgageManager.AssetPath, IslandEntities.ShopGroup, manager);
+        loadEntities[id] = false;
+        InitShops();
+        visitorSolicitController.ResetSolicitVisitorTime();
+    }
+
+    public void InitShops()
+    {
+        var configs = new List<ShopConfig>(map!.shopConfigs);
+        configs.Sort((a, b) => a.shopIndex.CompareTo(b.shopIndex));
+        foreach (ShopConfig cfg in configs)
+        {
+            ShopData? shopData = islandData.GetShopData(cfg.shopIndex);
+            int unlockLevel = GameEntry.account?.getUnlockShopLevel(cfg.shopId) ?? 0;
+            bool isNew = false;
+            if (shopData == null && unlockLevel > 0 && cfg.shopIndex == islandData.MaxUnlockShopIndex + 1)
+            {
+                shopData = new ShopData(cfg);
+                islandData.AddShopData(cfg.shopIndex, shopData);
+                isNew = true;
+            }
+            else if (shopData != null && shopData.level < unlockLevel)
+            {
+                shopData.level = unlockLevel;
+                isNew = true;
+            }
+            if (shopData == null)
+            {
+                InitField(cfg);
+                continue;
+            }
+            shopData.UpdateFromMapConfig(cfg);
+            InitShop(shopData, isNew);
+        }
+    }
+
+    public void InitShop(ShopData shopData, bool isNew)
+    {
+        shopData.game = this;
+        if (!isNew)
+        {
+            ShowShop(shopData);
+            return;
+        }
+        islandData.AddShopData(shopData.Index, shopData);
+        OpenShop(shopData);
+    }
+
+    public void OpenShop(ShopData shopData)
+    {
+        shopData.IsNew = true;
+        IslandEntities.ShowEntity<ShopBox>(ShopBox.AssetPath, IslandEntities.ShopGroup, new ShopBoxData(shopData, () => ShowShop(shopData)));
+    }
+
+    public void ShowShop(ShopData shopData)
+    {
+        Log.Info("[Restaurant]ShowShop {0}", shopData.ID);
+        int id = IslandEntities.ShowEntity<Shop>(Shop.AssetPath, IslandEntities.ShopGroup, shopData);
+        loadEntities[id] = false;
+    }
+
+    public void InitField(ShopConfig cfg)
+    {
+        var data = new ShopFieldData(cfg) { game = this };
+        int id = IslandEntities.ShowEntity<ShopField>(ShopField.AssetPath, IslandEntities.ShopGroup, data);
+        SetQueueBlocked(cfg.shopIndex, true);
+        loadEntities[id] = false;
+    }
+
+    public void OnShopInit(Shop shop)
+    {
+        shops[shop.Id] = shop;
+        IndexBuildings[shop.PositionIndex] = shop;
+        shop.shopEventListener += m_OnShopEvent;
+        shop.shoppingPoint = map?.GetShoppingPoint(shop.PositionIndex);
+        SetQueueBlocked(shop.PositionIndex, false);
+        map?.GetSceneQueueCompoment(shop.PositionIndex)?.SetEnable(true);
+        UpdateProductSpeed();
+    }
+
+    /// <summary>Hides what this build showed and forgets every shop, field, visitor and standing place.</summary>
+    public void Reset()
+    {
+        HideLoadedEntities();
+        map?.Reset();
+        Array.Clear(IndexBuildings);
+        visitors.Clear();
+        shops.Clear();
+        loadEntities.Clear();
+        m_LoadedEntities.Clear();
+        Manager = null;
+        UpdateProductSpeed();
+        UpdateCollectSpeed();
+        visitorSolicitController.ResetSolicitVisitorTime();
+        initState = 0;
+    }
+
+    /// <summary>One frame of play: visitor spawning, then the profit-double timer.</summary>
+    public void Update(float dt)
+    {
+        visitorSolicitController.Update(this, dt);
+        ProfitDoubleTimeCounter.Update(dt);
+    }
+
+    public Shop? GetShopByIndex(int index) =>
+        index is < 0 or >= ShopPositionCount ? null : IndexBuildings[index] as Shop;
+
+    public ShopField? GetShopField()
+    {
+        foreach (Building? building in IndexBuildings)
+        {
+            if (building is ShopField field)
+                return field;
+        }
+        return null;
+    }
+
+    public List<Shop> ShopList
+    {
+        get
+        {
+            var list = new List<Shop>();
+            foreach (Building? building in IndexBuildings)
+            {
+                if (building is Shop shop)
+                    list.Add(shop);
+            }
+            return list;
+        }
+    }
+
+    public Shop? GetRandomShop()
+    {
+        if (shops.Count == 0)
+            return null;
+        int pick = GameRandom.Range(0, shops.Count);
+        foreach (Shop shop in shops.Values)
+        {
+            if (pick-- == 0)
+                return shop;
+        }
+        return null;
+    }
+
+    public MapNode? FindShopNodeByIndex(int index) => map?.GetShoppingPoint(index);
+
+    public List<Visitor> FindMapNodeVisitors(GridPoint point)
+    {
+        var found = new List<Visitor>();
+        foreach (Visitor visitor in visitors.Values)
+        {
+            if (visitor.currentMapNode != null && visitor.currentMapNode.point == point)
+                found.Add(visitor);
+        }
+        return found;
+    }
+
+    /// <summary>Fields are bought strictly in position order.</summary>
+    public bool CanShopUnlock(int shopIndex) => shopIndex == islandData.MaxUnlockShopIndex + 1;
+
+    public bool UseMoney(Money m)
+    {
+        if (islandData.money < m)
+            return false;
+        islandData.money.Minus(m);
+        islandData.MoneySpent.Add(m.Value);
+        return true;
+    }
+
+    public void AddMoney(Money m)
+    {
+        islandData.money.Add(m.Value);
+        InvokeEvent(new global::MoneyChangedEventArgs(this, m));
+    }
+
+    public bool UseCoin(int n)
+    {
+        if (!playerData.coin.IsEnough(n))
+            return false;
+        playerData.coin.Minus(n);
+        return true;
+    }
+
+    public bool UseReputation(int n)
+    {
+        if (islandData.Reputation < n)
+            return false;
+        islandData.Reputation -= n;
+        return true;
+    }
+
+    public void RaiseUpgradeCounter(int levels) => InvokeEvent(new UpgradeCounterEventArgs(this, levels));
+
+    public bool UnlockShop(int index, CurrencyType currency)
+    {
+        if (index is < 0 or >= ShopPositionCount || IndexBuildings[index] is not ShopField field)
+            return false;
+        ShopFieldData data = field.Data;
+        if (currency == CurrencyType.Money && !UseMoney(data.UnlockCost))
+        {
+            Log.Warning("[ShopGame]UnlockShop failed. index:{0} cost:{1} Currency:{2} current value:{3}",
+                index, data.UnlockCost.ToFormatString(), currency, Money.ToFormatString());
+            return false;
+        }
+        ShopConfig? cfg = map?.GetShopConfigByIndex(index);
+        if (cfg == null)
+            return false;
+        var shopData = new ShopData(cfg);
+        IndexBuildings[index] = null;
+        GameEntry.Entity.HideEntity(field.Id);
+        InitShop(shopData, true);
+        InvokeEvent(new UnlockCounterEventArgs(this, shopData));
+        visitorSolicitController.ResetSolicitVisitorTime();
+        return true;
+    }
+
+    public void ConfirmCoinUnlockShop(ShopFieldData data)
+    {
+        if (uiMain == null)
+            return;
+        uiMain.ConfirmUnlockShop(this, data, result =>
+        {
+            if (result)
+                UnlockShop(data.Index, CurrencyType.Coin);
+        });
+    }
+
+    public bool UrgentShopOrder(int shopIndex)
+    {
+        Shop? shop = GetShopByIndex(shopIndex);
+        if (shop == null)
+            return false;
+        Visitor? visitor = shop.FirstVisitorNotPayInQueue;
+        Log.Info("UrgentShopOrder:{0} {1}", shopIndex, visitor?.Id ?? -1);
+        if (visitor == null)
+            return false;
+        if (visitor.buyOrder != null)
+            visitor.UrgentOrder();
+        else if (!visitor.OrderCommodity(true))
+            return false;
+        InvokeEvent(new ShopGameEventUrgentOrder(this));
+        return true;
+    }
+
+    /// <summary>The tap on the entrance is counted; visitors themselves come from the spawn timer.</summary>
+    public void SolicitVisitor() => InvokeEvent(new SolicitVisitorEventArgs(this));
+
+    public void CreateVisitor()
+    {
+        if (DRCharactors.Length == 0 || map == null)
+            return;
+        DRCharactor row = DRCharactors[GameRandom.Range(0, DRCharactors.Length)];
+        IslandEntities.ShowEntity<Visitor>(row.AssetPath, IslandEntities.VisitorGroup, new VisitorData(this, map.EnterMapNode, row));
+    }
+
+    public void AddPromotionTime() => islandData.PromotionEndTime = Promotion.Extend(GameClock.Now, islandData.PromotionEndTime);
+
+    public void AddProfitDoubleTime(float seconds)
+    {
+        ProfitDoubleTimeCounter.AddInterval(seconds);
+        ProfitDouble = true;
+        InvokeEvent(new DoubleProfitEventArgs(this, true));
+    }
+
+    /// <summary>The prestige: the spent money becomes beans and the island starts again from one shop.</summary>
+    public int Upgrade()
+    {
+        int beans = islandData.CurrentMagicBean;
+        islandData.Upgrade(beans);
+        Manager?.Reset();
+        State = GameState.Reload;
+        return beans;
+    }
+
+    /// <summary>The once-a-second check of timers that count real time (the commodity research).</summary>
+    public void CheckSchedules()
+    {
+    }
+
+    public void FocusShop(Shop? shop)
+    {
+        if (shop == null)
+            return;
+        if (uiShopInfoEnabled && uiMain != null)
+            uiMain.ShowShopDetail(shop, ShopList);
+    }
+
+    /// <summary>Fills the visitor's list with the way from its node to the exit over exit lanes and roads.</summary>
+    public bool FindLeavePath(Visitor visitor, List<MapNode> result)
+    {
+        if (map == null || visitor.currentMapNode == null)
+            return false;
+        if (map.FindPath(visitor.currentMapNode.point, map.ExitNode.point, visitor, s_LeaveNodeTypes, result))
+            return true;
+        Log.Warning("[Find Path Failed]from:{0} to:{1}", visitor.currentMapNode.point, map.ExitNode.point);
+        return false;
+    }
+
+    public bool FindPath(GridPoint from, GridPoint to, Entity entity, MapNodeType[] validTypes, List<MapNode> result) =>
+        map != null && map.FindPath(from, to, entity, validTypes, result);
+
+    public void ShowOfflineProfit()
+    {
+        bool playing = AdvertisementComponent.Current?.Playing ?? false;
+        Log.Info("GameEntry.Advertisement.Playing:{0}", playing);
+        if (playing)
+            return;
+        IslandData island = islandData;
+        DateTime now = GameClock.Now;
+        double rate = m_ProfitSpeed.Value;
+        if (!OfflineProfit.TryCompute(now, island.LastLeaveTime, island.PromotionEndTime, rate, out TimeSpan away, out double profit))
+            return;
+        uiMain?.ShowOfflineProfit(away, new Money(profit));
+    }
+
+    /// <summary>Sends the event to the listeners, then to the achievements.</summary>
+    public void InvokeEvent(ShopGameEventArgs e)
+    {
+        if (e is UpgradeManagerEventArgs)
+            UpdateCollectSpeed();
+        eventListener?.Invoke(this, e);
+    }
+
+    public void UpdateProductSpeed()
+    {
+        double sum = 0d;
+        foreach (Shop shop in shops.Values)
+            sum += shop.ProductSpeed.Value;
+        m_ProductSpeed.Value = sum;
+        SetProfitSpeed();
+    }
+
+    /// <summary>What the collector can carry away per second over the shops of the island record.</summary>
+    public void UpdateCollectSpeed()
+    {
+        MortgageManagerData manager = islandData.manager;
+        int n = islandData.Shops.Count;
+        float divisor = manager.MoveTime * n * 2f + manager.CollectTime * n;
+        m_CollectSpeed.Value = manager.Capacity.Value / divisor;
+        SetProfitSpeed();
+    }
+
+    internal void OnUIFormOpened(UIForm form)
+    {
+        Log.Info("UI Opened:{0}", form.UIFormAssetName);
+    }
+
+    internal void HandEntityToBuild(EntityLogic logic)
+    {
+        m_LoadedEntities.Add(logic);
+        if (initState == 2 || !loadEntities.ContainsKey(logic.Id))
+            return;
+        loadEntities[logic.Id] = true;
+        foreach (bool shown in loadEntities.Values)
+        {
+            if (!shown)
+                return;
+        }
+        initState = 2;
+    }
+
+    private void SetProfitSpeed()
+    {
+        double speed = Math.Min(m_ProductSpeed.Value, m_CollectSpeed.Value);
+        if (speed == m_ProfitSpeed.Value)
+            return;
+        m_ProfitSpeed.Value = speed;
+        InvokeEvent(new ShopGameEventProfitSpeedChanged(this, m_ProfitSpeed));
+    }
+
+    private void SetQueueBlocked(int position, bool blocked)
+    {
+        List<MapNode>? nodes = map?.GetQueueNodes(position);
+        if (nodes == null)
+            return;
+        foreach (MapNode node in nodes)
+            node.block = blocked;
+    }
+
+    private void OnShowEntitySuccess(object? sender, GameEventArgs e)
+    {
+        EntityLogic logic = ((ShowEntitySuccessEventArgs)e).Entity.Logic;
+        switch (logic)
+        {
+            case Visitor visitor:
+                if (map != null)
+                    visitor.appearPosition = map.EnterMapNode.WorldPoint;
+                visitors[visitor.Id] = visitor;
+                break;
+            case Shop shop:
+                Log.Info("[ShopGame]OnShowEntitySuccess <Shop> index:{0} name:{1} entityId:{2}", shop.PositionIndex, shop.ShopName, shop.Id);
+                OnShopInit(shop);
+                break;
+            case ShopField field:
+                IndexBuildings[field.PositionIndex] = field;
+                break;
+            case MortgageManager manager:
+                Manager = manager;
+                break;
+        }
+        HandEntityToBuild(logic);
+    }
+
+    private void OnShowEntityFailure(object? sender, GameEventArgs e)
+    {
+        var failure = (ShowEntityFailureEventArgs)e;
+        Log.Warning("[Restaurant]OnShowEntityFailed {0} {1}", failure.EntityAssetName, failure.ErrorMessage);
+    }
+
+    /// <summary>A hidden entity is forgotten at once, so a long visit does not keep every visitor that ever came.</summary>
+    private void OnHideEntityComplete(object? sender, GameEventArgs e)
+    {
+        int id = ((HideEntityCompleteEventArgs)e).EntityId;
+        visitors.Remove(id);
+        for (int i = m_LoadedEntities.Count - 1; i >= 0; i--)
+        {
+            if (m_LoadedEntities[i].Entity.Id == id)
+            {
+                m_LoadedEntities.RemoveAt(i);
+                break;
+            }
+        }
+    }
+
+    private void HideLoadedEntities()
+    {
+        EntityLogic[] loaded = [.. m_LoadedEntities];
+        foreach (EntityLogic logic in loaded)
+        {
+            if (logic.Available)
+                GameEntry.Entity.HideEntity(logic.Id);
+        }
+        m_LoadedEntities.Clear();
+    }
+
+    private void OnProfitDoubleEnded()
+    {
+        ProfitDouble = false;
+        InvokeEvent(new DoubleProfitEventArgs(this, false));
+    }
+
+    private void Map_MapEventListener(object? sender, MapEventArgs e)
+    {
+        Shop? shop = GetShopByIndex(e.node.shopIndex);
+        if (shop == null || e.entity is not Visitor visitor)
+            return;
+        if (e.Id == MapEventId.NODE_ENTER && e.node.type == MapNodeType.Queue)
+            shop.QueueAdd(visitor);
+        else if (e.Id == MapEventId.NODE_LEAVE && e.node.type == MapNodeType.Shop)
+            shop.QueueRemove(visitor);
+    }
+
+    private void Shop_shopEventListener(object? sender, EventArgs e)
+    {
+        switch (e)
+        {
+            case MoneyChangedEventArgs money:
+                if (IslandLog.Verbose)
+                    Log.Debug("[SHOP EVENT]MoneyChangedEventArgs {0} {1}", money.money, money.total);
+                break;
+            case UpgradeEventArgs:
+                UpdateProductSpeed();
+                break;
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>Builds the island: finds the map, opens the main screen, shows every entity and waits until all are shown.</summary>
+public sealed class ShopGameStateInit : FsmState<ShopGame>
+{
+    public const string LoadingFormAsset = "Assets/Restaurant/UI/UI_Loading/prefab/UI_Loading";
+
+    private readonly EventHandler<GameEventArgs> m_OnFormOpened;
+    private UIFormLogic? m_UIMain;
+    private bool m_UIHandedOver;
+    private bool m_LoadingClosed;
+    private ShopGame? m_Game;
+
+    public ShopGameStateInit() => m_OnFormOpened = OnOpenUIFormSuccess;
+
+    protected override void OnEnter(IFsm<ShopGame> fsm)
+    {
+        m_Game = fsm.Owner;
+        if (GameEntry.Scene.ActiveScene?.FindComponent<IslandMap>() is { } map)
+            fsm.Owner.SetupMap(map);
+        GameEntry.Event.Subscribe(EventIds.OpenUIFormSuccess, m_OnFormOpened);
+        if (m_UIMain == null || !m_UIMain.Available)
+            GameEntry.UI.OpenUIForm(ShopGame.MainFormAsset, "DefaultGroup", userData: new UIMainDto(fsm.Owner, fsm.Owner.islandData));
+    }
+
+    protected override void OnUpdate(IFsm<ShopGame> fsm, float elapseSeconds, float realElapseSeconds)
+    {
+        ShopGame game = fsm.Owner;
+        game.Init();
+        if (game.initState != 2)
+            return;
+        if (m_UIHandedOver)
+        {
+            ChangeState<ShopGameStatePlay>(fsm);
+            return;
+        }
+        if (m_UIMain != null)
+        {
+            game.uiMain = m_UIMain as IGameMainUI;
+            m_UIHandedOver = true;
+        }
+    }
+
+    protected override void OnLeave(IFsm<ShopGame> fsm, bool isShutdown)
+    {
+        GameEntry.Event.Unsubscribe(EventIds.OpenUIFormSuccess, m_OnFormOpened);
+        if (m_LoadingClosed)
+            return;
+        m_LoadingClosed = true;
+        if (GameEntry.UI.GetUIForm(LoadingFormAsset) is { } loading)
+            GameEntry.UI.CloseUIForm(loading);
+    }
+
+    private void OnOpenUIFormSuccess(object? sender, GameEventArgs e)
+    {
+        UIForm form = ((OpenUIFormSuccessEventArgs)e).UIForm;
+        m_Game?.OnUIFormOpened(form);
+        if (form.UIFormAssetName == ShopGame.MainFormAsset)
+            m_UIMain = form.Logic;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Restaurant;
+
+public sealed class LeaveNodeArgs : MapEventArgs
+{
+    public override MapEventId Id => MapEventId.NODE_LEAVE;
+}

@@ -1,0 +1,8 @@
+namespace Restaurant;
+
+public enum MapEventId
+{
+    UNKNOWN = 0,
+    NODE_ENTER = 1,
+    NODE_LEAVE = 2,
+}

@@ -1,0 +1,16 @@
+namespace Restaurant;
+
+/// <summary>Something a character wears or carries besides its clothes.</summary>
+public enum CharacterExtra
+{
+    None,
+    Backpack,
+    Tie,
+    Camera,
+    Surfboard,
+    Mask,
+    Beard,
+    Cane,
+    Glasses,
+    Scarf,
+}

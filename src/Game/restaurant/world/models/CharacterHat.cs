@@ -1,0 +1,15 @@
+namespace Restaurant;
+
+public enum CharacterHat
+{
+    None,
+    Chef,
+    Cap,
+    SunHat,
+    Beret,
+    Wizard,
+    Sailor,
+    Bun,
+    Bald,
+    Helmet,
+}

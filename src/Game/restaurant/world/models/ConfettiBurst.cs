@@ -1,0 +1,73 @@
+using System.Numerics;
+using Orvanta.Engine;
+using static Restaurant.ModelPart;
+
+namespace Restaurant;
+
+/// <summary>A burst of confetti that flies up and out, tumbles down and disappears: a shop opening, a gift box bursting.</summary>
+public sealed class ConfettiBurst : Component
+{
+    private const int PieceCount = 16;
+    private const float Gravity = 9f;
+
+    private static readonly Color[] s_Colors =
+    [
+        Color.FromHex(0xFF5D8F), Color.FromHex(0xFFD93D), Color.FromHex(0x4D96FF), Color.FromHex(0x6BCB77), Color.FromHex(0xB983FF), Color.White,
+    ];
+
+    private readonly Transform[] m_Pieces = new Transform[PieceCount];
+    private readonly Vector3[] m_Velocity = new Vector3[PieceCount];
+    private float m_Spread;
+    private float m_Time;
+
+    public float Duration { get; set; } = 1.4f;
+
+    public bool Playing { get; private set; }
+
+    /// <summary>A hidden burst under a parent; <paramref name="spread"/> is roughly how far the pieces fly.</summary>
+    public static ConfettiBurst Build(Transform parent, string name, Vector3 at, float spread)
+    {
+        Transform group = Group(parent, name, at);
+        var burst = group.GameObject.AddComponent<ConfettiBurst>();
+        burst.m_Spread = spread;
+        for (int i = 0; i < PieceCount; i++)
+            burst.m_Pieces[i] = Add(group, "confetti", PrimitiveShape.Cube, Vector3.Zero, new Vector3(0.22f, 0.04f, 0.14f), s_Colors[i % s_Colors.Length], lit: false).Transform;
+        group.GameObject.SetActive(false);
+        return burst;
+    }
+
+    public void Play()
+    {
+        GameObject.SetActive(true);
+        Playing = true;
+        m_Time = 0;
+        for (int i = 0; i < PieceCount; i++)
+        {
+            // An even ring of directions with alternating heights, so every burst looks full.
+            float angle = i * MathF.Tau / PieceCount;
+            float up = 1.2f + (i % 3) * 0.5f;
+            m_Velocity[i] = new Vector3(MathF.Cos(angle), up, MathF.Sin(angle)) * m_Spread * 1.6f;
+            m_Pieces[i].LocalPosition = Vector3.Zero;
+        }
+    }
+
+    protected override void Update()
+    {
+        if (!Playing)
+            return;
+        float dt = Time.DeltaTime;
+        m_Time += dt;
+        for (int i = 0; i < PieceCount; i++)
+        {
+            m_Velocity[i].Y -= Gravity * m_Spread * 0.5f * dt;
+            Transform piece = m_Pieces[i];
+            piece.LocalPosition += m_Velocity[i] * dt;
+            piece.LocalRotation = Quaternion.CreateFromYawPitchRoll(m_Time * (3 + i % 4), m_Time * (5 + i % 3), 0);
+        }
+        if (m_Time >= Duration)
+        {
+            Playing = false;
+            GameObject.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Restaurant;
+
+public enum ShopRoof
+{
+    Awning,
+    Dome,
+    Peaked,
+    Flat,
+}

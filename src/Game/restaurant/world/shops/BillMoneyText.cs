@@ -1,0 +1,43 @@
+using System.Numerics;
+using com.tavrin.Orvanta;
+
+namespace Restaurant;
+
+/// <summary>The paid amount floating up over a shop: up 1.5 units in half a second, down 0.5 in 0.2, gone after a second.</summary>
+public sealed class BillMoneyText : Entity
+{
+    public const string AssetPath = "Assets/Restaurant/prefab/scene/bill_money";
+    public const float Lifetime = 1f;
+
+    private Vector3 m_Start;
+    private float m_Time;
+
+    public BillMoneyTextData Data { get; private set; } = null!;
+
+    /// <summary>The amount in display form.</summary>
+    public string Text { get; private set; } = string.Empty;
+
+    protected override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+        Data = (BillMoneyTextData)userData!;
+        Text = Data.money.ToFormatString();
+        m_Start = Data.ShowPosition + Vector3.UnitY + Data.forward;
+        m_Time = 0f;
+        Transform.Position = m_Start;
+        if (Data.forward != Vector3.Zero)
+            Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(Data.forward.X, Data.forward.Z));
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        m_Time += elapseSeconds;
+        if (m_Time > Lifetime)
+        {
+            GameEntry.Entity.HideEntity(Id);
+            return;
+        }
+        float rise = m_Time < 0.5f ? 1.5f * m_Time / 0.5f : 1.5f - 0.5f * MathF.Min((m_Time - 0.5f) / 0.2f, 1f);
+        Transform.Position = m_Start + new Vector3(0, rise, 0);
+    }
+}

@@ -1,0 +1,22 @@
+using System.Numerics;
+using com.tavrin.Orvanta;
+
+namespace Restaurant;
+
+/// <summary>The food a leaving visitor carries in its hand.</summary>
+public sealed class Food : Entity
+{
+    public static readonly Vector3 HandPosition = new(0.5f, 0.5f, 0.5f);
+
+    public FoodData Data { get; private set; } = null!;
+
+    protected override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+        Data = (FoodData)userData!;
+        if (Data.Owner is not { } owner)
+            return;
+        GameEntry.Entity.AttachEntity(Id, owner.Id);
+        Transform.LocalPosition = HandPosition;
+    }
+}

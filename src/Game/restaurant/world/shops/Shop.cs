@@ -1,0 +1,386 @@
+using System.Numerics;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>
+/// An open shop: its queue, its kitchen cooking one order at a time, the packages waiting at the counter,
+/// its till, its building model and its upgrades.
+/// </summary>
+public sealed class Shop : Building
+{
+    public const string AssetPath = "Assets/Restaurant/prefab/Shop";
+    public const string ModelChildName = "Model";
+    public const int OpenSound = 101;
+
+    private readonly Queue<Order> penddingOrders = new();
+    private readonly Dictionary<int, CommodityPackage> commodityPackages = new();
+    private readonly List<Transform> m_HeapPieces = new();
+    private ShopEconomy m_Economy = null!;
+    private bool m_HeapDirty;
+    private int m_StoreKeeperEntityId = -1;
+    private int m_UpgradeFlagEntityId = -1;
+
+    public ShopData shopData { get; private set; } = null!;
+
+    public ShopGame game { get; private set; } = null!;
+
+    public MapNode? shoppingPoint { get; set; }
+
+    public List<Visitor> waitQueue { get; } = new();
+
+    public Cook cook { get; } = new();
+
+    public int m_OrderCompletedCount { get; private set; }
+
+    public int m_StyleIndex { get; private set; } = -1;
+
+    public bool m_ModelChanged { get; private set; }
+
+    /// <summary>The building model standing on this shop; none until it is built.</summary>
+    public GameObject? Model { get; private set; }
+
+    public event EventHandler<EventArgs>? shopEventListener;
+
+    public override int PositionIndex => shopData.Index;
+
+    public int Level => shopData.level;
+
+    public string ShopName => shopData.Name;
+
+    public CommodityData CommodityData => shopData.commodityData;
+
+    public float MakeTime => shopData.commodityData.makeTime;
+
+    public Money CasherMoney => shopData.money;
+
+    public ShopEconomy Economy => m_Economy;
+
+    public Money CommodityPrice => m_Economy.CommodityPrice;
+
+    public Money GetLevelCommodityPrice(int level) => m_Economy.GetLevelCommodityPrice(level);
+
+    public Money ProductSpeed => m_Economy.ProductSpeed;
+
+    public Money CasherHeapFullValue => m_Economy.CasherHeapFullValue;
+
+    public Money upgradePrice => m_Economy.upgradePrice;
+
+    public Money GetUpgradePrice(int toLevel) => m_Economy.GetUpgradePrice(toLevel);
+
+    public int GetMaxUpgradeLevel() => m_Economy.GetMaxUpgradeLevel();
+
+    public bool Cooking => cook.cooking;
+
+    public int PendingOrderCount => penddingOrders.Count;
+
+    public int PackageCount => commodityPackages.Count;
+
+    public bool UpgradeFlagEnabled => game.funcSwitch.ShopUpgradeFlag;
+
+    public bool UpgradeFlagShown { get; private set; }
+
+    /// <summary>The first queued visitor who has not ordered, or whose order is unpaid.</summary>
+    public Visitor? FirstVisitorNotPayInQueue
+    {
+        get
+        {
+            foreach (Visitor visitor in waitQueue)
+            {
+                if (visitor.buyOrder == null || !visitor.buyOrder.pay)
+                    return visitor;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>Pieces of the money heap shown now.</summary>
+    public int HeapPiecesShown { get; private set; }
+
+    public int HeapPieceCount => m_HeapPieces.Count;
+
+    public Order CreateOrder(Visitor v, bool payNow = false)
+    {
+        var order = new Order(OrderCounter.Next(), Id, v.Id, new Money(CommodityPrice.Value));
+        if (IslandLog.Verbose)
+            Log.Debug("[CreateOrder]shop:{0} visitor:{1} pay now:{2} orderId:{3}", PositionIndex, v.Id, payNow, order.orderId);
+        if (payNow)
+        {
+            ReceiveOrderMoney(v, order);
+            CreateCommodityPackage(order);
+        }
+        else
+        {
+            penddingOrders.Enqueue(order);
+        }
+        return order;
+    }
+
+    public CommodityPackage? GetCommodity(Visitor v, Order o)
+    {
+        if (!commodityPackages.TryGetValue(o.orderId, out CommodityPackage? package))
+            return null;
+        if (IslandLog.Verbose)
+            Log.Debug("[GetCommodity]shop:{0} visitor:{1} orderId:{2} pay:{3}", PositionIndex, v.Id, o.orderId, o.pay);
+        if (!package.order.pay)
+            ReceiveOrderMoney(v, o);
+        commodityPackages.Remove(o.orderId);
+        if (package.foodData != null)
+            package.foodData.SetOwner(v);
+        else
+            Log.Warning("[GetCommodity]package is empty. shop:{0} visitor:{1} orderId:{2}", PositionIndex, v.Id, o.orderId);
+        return package;
+    }
+
+    /// <summary>The doubling is decided now, at payment, not when the order was placed.</summary>
+    public bool ReceiveOrderMoney(Visitor v, Order o)
+    {
+        if (o.pay)
+        {
+            Log.Warning("[Shop]ReceiveOrderMoney failed, visitor has pay. shop index:{2} visitor id:{0} order id:{1}", v.Id, o.orderId, PositionIndex);
+            return false;
+        }
+        var amount = new Money(o.price.Value * (game.ProfitDouble ? 2d : 1d));
+        v.Pay(amount);
+        ReceiveMoney(amount);
+        o.pay = true;
+        m_OrderCompletedCount++;
+        return true;
+    }
+
+    public bool QueueAdd(Visitor visitor)
+    {
+        if (waitQueue.Contains(visitor))
+            return false;
+        waitQueue.Add(visitor);
+        return true;
+    }
+
+    public bool QueueRemove(Visitor visitor) => waitQueue.Remove(visitor);
+
+    public void CreateCommodityPackage(Order o, FoodData? fd = null)
+    {
+        fd ??= CreateCommodity();
+        if (IslandLog.Verbose)
+            Log.Debug("[CreateCommodityPackage]orderId:{0}", o.orderId);
+        commodityPackages[o.orderId] = new CommodityPackage(o, fd);
+    }
+
+    public FoodData CreateCommodity() => new(shopData.commodityData);
+
+    public void ReceiveMoney(Money m)
+    {
+        shopData.money.Add(m.Value);
+        if (IslandLog.Verbose)
+            Log.Debug("[ReceiveMoney]shop:{0} money:{1} total:{2}", PositionIndex, m, shopData.money);
+        shopEventListener?.Invoke(this, new MoneyChangedEventArgs(this, m, new Money(shopData.money.Value)));
+        ShowPaidAmount(m);
+        m_HeapDirty = true;
+    }
+
+    /// <summary>Hands the collector what the till holds, up to its free room.</summary>
+    public Money DeliveryMoney(Money capacity, Vector3 position, float duration)
+    {
+        var amount = new Money(Math.Min(capacity.Value, shopData.money.Value));
+        if (!(amount.Value > 0d))
+            return amount;
+        shopData.money.Add(-amount.Value);
+        shopEventListener?.Invoke(this, new MoneyChangedEventArgs(this, -amount, new Money(shopData.money.Value)));
+        m_HeapDirty = true;
+        return amount;
+    }
+
+    /// <summary>Buys levels; a new building style is shown later, once the main screen is on top again.</summary>
+    public bool Upgrade(int toLevel = -1)
+    {
+        int from = shopData.level;
+        if (!m_Economy.Upgrade(toLevel))
+            return false;
+        bool styleChanged = shopData.StyleIndex != m_StyleIndex;
+        if (styleChanged)
+            m_ModelChanged = true;
+        shopEventListener?.Invoke(this, new UpgradeEventArgs(from, shopData.level, styleChanged));
+        return true;
+    }
+
+    /// <summary>Shows the building of that style, replacing the one standing here.</summary>
+    public void UpdateModel(int styleIndex, bool showEff = false)
+    {
+        m_StyleIndex = styleIndex;
+        Language language = GameEntry.Localization?.Language ?? Language.English;
+        string asset = shopData.Config?.GetStyleAssetPath(styleIndex, language) ?? string.Empty;
+        if (Model != null)
+            GameObject.Destroy(Model);
+        if (m_StoreKeeperEntityId >= 0 && GameEntry.Entity.HasEntity(m_StoreKeeperEntityId))
+            GameEntry.Entity.HideEntity(m_StoreKeeperEntityId);
+        m_StoreKeeperEntityId = -1;
+        Model = ShopModels.Build(asset, Transform);
+        Model.Name = ModelChildName;
+        SetupOnModel();
+        if (showEff || shopData.IsNew)
+        {
+            PlayEff();
+            shopData.IsNew = false;
+        }
+    }
+
+    public void PlayEff()
+    {
+        Model?.Transform.Find("OpenEffect")?.GameObject.SetActive(true);
+        WidgetSound.Play(OpenSound);
+    }
+
+    public void ShowUpgradeFlag()
+    {
+        UpgradeFlagShown = true;
+        if (m_UpgradeFlagEntityId < 0)
+        {
+            m_UpgradeFlagEntityId = IslandEntities.ShowEntity<ShopUpgradeFlag>(ShopUpgradeFlag.AssetPath, IslandEntities.ShopGroup,
+                new ShopUpgradeFlagData(this, game));
+            return;
+        }
+        if (GameEntry.Entity.GetEntity(m_UpgradeFlagEntityId) is { } flag)
+            flag.Logic.Visible = true;
+    }
+
+    public void HideUpgradeFlag()
+    {
+        UpgradeFlagShown = false;
+        if (m_UpgradeFlagEntityId >= 0 && GameEntry.Entity.GetEntity(m_UpgradeFlagEntityId) is { } flag)
+            flag.Logic.Visible = false;
+    }
+
+    public void UpdateUpgradeFlag()
+    {
+        bool show = UpgradeFlagEnabled && game.Money >= upgradePrice;
+        if (show && !UpgradeFlagShown)
+            ShowUpgradeFlag();
+        else if (!show && UpgradeFlagShown)
+            HideUpgradeFlag();
+    }
+
+    /// <summary>Where the floating arrow stands: over the model's "upgradeFlag" point, or over the roof.</summary>
+    public Vector3 UpgradeFlagPosition =>
+        Model?.Transform.Find("upgradeFlag")?.Position ?? Transform.Position + new Vector3(0, 5f, 0);
+
+    protected override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+        shopData = (ShopData)userData!;
+        game = (ShopGame)shopData.game!;
+        m_Economy = new ShopEconomy(shopData, game);
+        Transform.LocalPosition = shopData.InitPosition;
+        Transform.LocalRotation = shopData.InitRotation;
+        Transform.LocalScale = shopData.InitSize;
+        cook.cookNeedTime = MakeTime;
+        UpdateModel(shopData.StyleIndex);
+    }
+
+    protected override void OnHide(bool isShutdown, object? userData)
+    {
+        shopEventListener = null;
+        penddingOrders.Clear();
+        commodityPackages.Clear();
+        waitQueue.Clear();
+        cook.Empty();
+        if (Model != null)
+            GameObject.Destroy(Model);
+        Model = null;
+        base.OnHide(isShutdown, userData);
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => Step(elapseSeconds);
+
+    /// <summary>One frame of the kitchen: at most one order finishes and at most one starts.</summary>
+    public void Step(float dt)
+    {
+        if (m_ModelChanged && UIManager.MainTop(GameEntry.UI))
+        {
+            m_ModelChanged = false;
+            UpdateModel(shopData.StyleIndex, showEff: true);
+        }
+        if (cook.cooking)
+        {
+            if (cook.order!.urgent)
+            {
+                FinishCooking();
+            }
+            else
+            {
+                cook.duration += dt;
+                if (cook.duration >= cook.cookNeedTime)
+                    cook.isDone = true;
+                if (cook.isDone)
+                {
+                    if (IslandLog.Verbose)
+                        Log.Debug("[COOK FINISH]Shop:{0} time:{1} order:{2}", PositionIndex, cook.duration, cook.order.orderId);
+                    FinishCooking();
+                }
+            }
+        }
+        else if (penddingOrders.Count > 0)
+        {
+            Order order = penddingOrders.Dequeue();
+            if (order.urgent)
+            {
+                CreateCommodityPackage(order);
+            }
+            else
+            {
+                if (IslandLog.Verbose)
+                    Log.Info("[COOK START]Shop:{0} orderId:{1}", PositionIndex, order.orderId);
+                cook.order = order;
+                cook.duration = 0f;
+                cook.isDone = false;
+                cook.cooking = true;
+            }
+        }
+        UpdateUpgradeFlag();
+        if (m_HeapDirty)
+            UpdateMoneyHeap();
+    }
+
+    private void FinishCooking()
+    {
+        CreateCommodityPackage(cook.order!);
+        cook.Empty();
+    }
+
+    private void SetupOnModel()
+    {
+        m_HeapPieces.Clear();
+        Transform? heap = Model?.Transform.Find("money");
+        if (heap != null)
+        {
+            foreach (Transform piece in heap.Children)
+                m_HeapPieces.Add(piece);
+        }
+        UpdateMoneyHeap();
+        if (shopData.Config != null && RestaurantGameEntry.GetRow<DRCharactor>(shopData.Config.CharactorId) is { } keeper)
+        {
+            m_StoreKeeperEntityId = IslandEntities.ShowEntity<StoreKeeper>(keeper.AssetPath, IslandEntities.ShopGroup,
+                new StoreKeeperData { Charactor = keeper, ShopEntityId = Id });
+        }
+    }
+
+    /// <summary>The heap looks full from thirteen orders' worth of money in the till.</summary>
+    private void UpdateMoneyHeap()
+    {
+        m_HeapDirty = false;
+        double full = CasherHeapFullValue.Value;
+        double progress = full > 0d ? Math.Clamp(shopData.money.Value / full, 0d, 1d) : 0d;
+        HeapPiecesShown = (int)Math.Ceiling(progress * m_HeapPieces.Count);
+        for (int i = 0; i < m_HeapPieces.Count; i++)
+            m_HeapPieces[i].GameObject.SetActive(i < HeapPiecesShown);
+    }
+
+    private void ShowPaidAmount(Money m)
+    {
+        Transform? popup = Model?.Transform.Find("popupMoney");
+        if (popup == null)
+            return;
+        IslandEntities.ShowEntity<BillMoneyText>(BillMoneyText.AssetPath, IslandEntities.MoneyTextGroup,
+            new BillMoneyTextData(new Money(m.Value), this, popup.Position, Transform.Forward));
+    }
+}

@@ -1,0 +1,7 @@
+namespace Restaurant;
+
+/// <summary>A change of one shop.</summary>
+public class ShopEventArgs(Shop shop) : EventArgs
+{
+    public Shop shop { get; } = shop;
+}

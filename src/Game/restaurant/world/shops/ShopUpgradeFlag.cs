@@ -1,0 +1,34 @@
+using System.Numerics;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>The arrow over a shop the player can afford to upgrade; its child "jiant" bobs up and down.</summary>
+public sealed class ShopUpgradeFlag : Entity
+{
+    public const string AssetPath = "Assets/Restaurant/prefab/scene/arrow";
+    public const float BobHeight = 0.8f;
+    public const float BobSeconds = 0.8f;
+
+    private Transform? m_Arrow;
+    private float m_Time;
+
+    protected override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+        var data = (ShopUpgradeFlagData)userData!;
+        GameEntry.Entity.AttachEntity(Id, data.ShopEntity.Id);
+        Transform.Position = data.ShopEntity.UpgradeFlagPosition;
+        m_Arrow = Transform.Find("jiant");
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (m_Arrow == null)
+            return;
+        m_Time = (m_Time + elapseSeconds) % (2f * BobSeconds);
+        float up = m_Time < BobSeconds ? m_Time / BobSeconds : 2f - m_Time / BobSeconds;
+        m_Arrow.LocalPosition = new Vector3(0, BobHeight * up, 0);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Restaurant;
+
+public sealed class ShopUpgradeFlagData(Shop shopEntity, ShopGame game)
+{
+    public Shop ShopEntity { get; } = shopEntity;
+
+    public ShopGame game { get; } = game;
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using com.tavrin.Orvanta;
+
+namespace Restaurant;
+
+/// <summary>The face over a visitor's head: the child of its emotion is shown, the others hidden.</summary>
+public sealed class Emotion : Entity
+{
+    public const string AssetPath = "Assets/Restaurant/prefab/scene/emotion";
+    public static readonly Vector3 HeadOffset = new(0, 3, 0);
+
+    private EmotionID m_Shown = EmotionID.None;
+
+    public EmotionID Shown => m_Shown;
+
+    protected override void OnShow(object? userData)
+    {
+        base.OnShow(userData);
+        var data = (EmotionData)userData!;
+        m_Shown = EmotionID.None;
+        SetChild(EmotionID.Smile, false);
+        SetChild(EmotionID.Sad, false);
+        SetChild(EmotionID.Rich, false);
+        GameEntry.Entity.AttachEntity(Id, data.visitor.Id);
+        Transform.LocalPosition = HeadOffset;
+        data.visitor.OnEmotionAttached(this);
+    }
+
+    public void SetEmotion(EmotionID emotion)
+    {
+        if (emotion == m_Shown)
+            return;
+        SetChild(m_Shown, false);
+        m_Shown = emotion;
+        SetChild(emotion, true);
+    }
+
+    private void SetChild(EmotionID emotion, bool visible)
+    {
+        string? name = emotion switch
+        {
+            EmotionID.Smile => "happy",
+            EmotionID.Sad => "sad",
+            EmotionID.Rich => "rich",
+            _ => null,
+        };
+        if (name != null)
+            Transform.Find(name)?.GameObject.SetActive(visible);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Restaurant;
+
+public enum EmotionID
+{
+    None = 0,
+    Smile = 1,
+    Sad = 2,
+    Rich = 3,
+}
