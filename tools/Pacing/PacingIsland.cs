@@ -24,6 +24,8 @@ public sealed class PacingIsland : IIslandEconomy
 
     public Money Money => Data.money;
 
+    public Coin Coin { get; } = new();
+
     public Money profitSpeed => new(IncomePerSecond);
 
     public MortgageManagerData Collector => Data.manager;
@@ -58,7 +60,10 @@ public sealed class PacingIsland : IIslandEconomy
         return true;
     }
 
-    public void RaiseUpgradeCounter(int levels)
+    public bool UseCoin(int n) => false;
+
+    /// <summary>No listener plays along: the achievements and screens are not part of the pacing.</summary>
+    public void InvokeEvent(ShopGameEventArgs e)
     {
     }
 
