@@ -26,6 +26,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private readonly EventHandler<GameEventArgs> m_OnHide;
     private readonly EventHandler<MapEventArgs> m_OnMapEvent;
     private readonly EventHandler<EventArgs> m_OnShopEvent;
+    private readonly EventHandler m_OnCommodityUpgraded;
+    private readonly EventHandler<MagicStoreKeeperData> m_OnKeeperLevelUp;
 
     public ShopGame(PlayerData playerData)
     {
@@ -39,6 +41,13 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         m_OnHide = OnHideEntityComplete;
         m_OnMapEvent = Map_MapEventListener;
         m_OnShopEvent = Shop_shopEventListener;
+        m_OnCommodityUpgraded = (_, _) => UpdateProductSpeed();
+        m_OnKeeperLevelUp = MagicStoreKeeper_OnLevelUp;
+        CardAddition = RestaurantGameEntry.Card?.GetAdditionCalculator();
+        islandData.BeanAddition = CardAddition;
+        magicStoreKeeperDataCollection = RestaurantGameEntry.MagicStoreKeeper?.GetMagicStoreKeeperDataCollection(IslandId);
+        if (magicStoreKeeperDataCollection != null)
+            magicStoreKeeperDataCollection.KeeperLevelUp += m_OnKeeperLevelUp;
         fsm = GameEntry.Fsm.CreateFsm("ShopGame", this, new ShopGameStateInit(), new ShopGameStatePlay(), new ShopGameStateReload());
         GameEntry.Event.Subscribe(EventIds.ShowEntitySuccess, m_OnShowSuccess);
         GameEntry.Event.Subscribe(EventIds.ShowEntityFailure, m_OnShowFailure);
@@ -74,6 +83,14 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public MortgageManager? Manager { get; private set; }
 
     public VisitorSolicitController visitorSolicitController { get; }
+
+    /// <summary>The commodities' research timers, checked once a second of play.</summary>
+    public ScheduleManager scheduleManager { get; } = new();
+
+    /// <summary>The cards' bonuses; none while no card collection is loaded.</summary>
+    public CardAdditionCalculator? CardAddition { get; }
+
+    public MagicStoreKeeperDataCollection? magicStoreKeeperDataCollection { get; }
 
     public DRCharactor[] DRCharactors { get; }
 
@@ -139,6 +156,10 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         GameEntry.Event.Unsubscribe(EventIds.HideEntityComplete, m_OnHide);
         if (map != null)
             map.MapEventListener -= m_OnMapEvent;
+        if (magicStoreKeeperDataCollection != null)
+            magicStoreKeeperDataCollection.KeeperLevelUp -= m_OnKeeperLevelUp;
+        foreach (Shop shop in shops.Values)
+            shop.CommodityData.onUpgradeFinished -= m_OnCommodityUpgraded;
         SaveLeaveTime();
         if (CurrentGame == this)
             CurrentGame = null;
@@ -176,6 +197,10 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         initState = 1;
         map.Clear();
         MortgageManagerData manager = islandData.manager;
+        if (CardAddition != null)
+            manager.AddAddition(CardAddition);
+        if (magicStoreKeeperDataCollection != null)
+            manager.AddAddition(magicStoreKeeperDataCollection);
         int id = IslandEntities.ShowEntity<MortgageManager>(MortgageManager.AssetPath, IslandEntities.ShopGroup, manager);
         loadEntities[id] = false;
         InitShops();
@@ -250,6 +275,10 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         shops[shop.Id] = shop;
         IndexBuildings[shop.PositionIndex] = shop;
         shop.shopEventListener += m_OnShopEvent;
+        scheduleManager.Add(shop.CommodityData);
+        shop.CommodityData.onUpgradeFinished -= m_OnCommodityUpgraded;
+        shop.CommodityData.onUpgradeFinished += m_OnCommodityUpgraded;
+        shop.SetAdditions(CardAddition, magicStoreKeeperDataCollection);
         shop.shoppingPoint = map?.GetShoppingPoint(shop.PositionIndex);
         SetQueueBlocked(shop.PositionIndex, false);
         map?.GetSceneQueueCompoment(shop.PositionIndex)?.SetEnable(true);
@@ -259,6 +288,9 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     /// <summary>Hides what this build showed and forgets every shop, field, visitor and standing place.</summary>
     public void Reset()
     {
+        foreach (Shop shop in shops.Values)
+            shop.CommodityData.onUpgradeFinished -= m_OnCommodityUpgraded;
+        scheduleManager.Clear();
         HideLoadedEntities();
         map?.Reset();
         Array.Clear(IndexBuildings);
@@ -367,8 +399,6 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         return true;
     }
 
-    public void RaiseUpgradeCounter(int levels) => InvokeEvent(new UpgradeCounterEventArgs(this, levels));
-
     public bool UnlockShop(int index, CurrencyType currency)
     {
         if (index is < 0 or >= ShopPositionCount || IndexBuildings[index] is not ShopField field)
@@ -451,9 +481,12 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     }
 
     /// <summary>The once-a-second check of timers that count real time (the commodity research).</summary>
-    public void CheckSchedules()
-    {
-    }
+    public void CheckSchedules() => scheduleManager.CheckAll();
+
+    /// <summary>Unlocks a special store keeper for coins; false when it is unlocked already or the coins fall short.</summary>
+    public bool UnlockMagicStoreKeeper(int id) => RestaurantGameEntry.MagicStoreKeeper?.UnlockMagicStoreKeeper(this, id) ?? false;
+
+    public bool UpgradeMagicStoreKeeper(int id) => RestaurantGameEntry.MagicStoreKeeper?.UpgradeMagicStoreKeeper(this, id) ?? false;
 
     public void FocusShop(Shop? shop)
     {
@@ -485,7 +518,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
             return;
         IslandData island = islandData;
         DateTime now = GameClock.Now;
-        double rate = m_ProfitSpeed.Value;
+        double rate = m_ProfitSpeed.Value * (1f + (CardAddition?.GetProfitAddition(IslandId) ?? 0f));
         if (!OfflineProfit.TryCompute(now, island.LastLeaveTime, island.PromotionEndTime, rate, out TimeSpan away, out double profit))
             return;
         uiMain?.ShowOfflineProfit(away, new Money(profit));
@@ -497,6 +530,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         if (e is UpgradeManagerEventArgs)
             UpdateCollectSpeed();
         eventListener?.Invoke(this, e);
+        RestaurantGameEntry.Achievement?.OnEvent(this, e);
     }
 
     public void UpdateProductSpeed()
@@ -610,6 +644,9 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         }
         m_LoadedEntities.Clear();
     }
+
+    /// <summary>The keeper component raises the prestige event itself; a level up changes every price.</summary>
+    private void MagicStoreKeeper_OnLevelUp(object? sender, MagicStoreKeeperData keeper) => UpdateProductSpeed();
 
     private void OnProfitDoubleEnded()
     {

@@ -100,6 +100,34 @@ public sealed class Shop : Building
 
     public int HeapPieceCount => m_HeapPieces.Count;
 
+    public void SetAdditions(CardAdditionCalculator? cards, MagicStoreKeeperDataCollection? keepers)
+    {
+        m_Economy.SetCardCalculator(cards);
+        m_Economy.SetMagicStoreKeepers(keepers);
+    }
+
+    /// <summary>Pays the research of the next commodity level and starts it.</summary>
+    public bool UpgradeCommodity()
+    {
+        CommodityData commodity = shopData.commodityData;
+        if (!commodity.Upgradeable || !game.UseMoney(commodity.UpgradeCost))
+            return false;
+        commodity.Upgrade();
+        game.InvokeEvent(new ShopGameEventCommodityResearch(game, commodity));
+        return true;
+    }
+
+    public void ReduceCommodityUpgradeTime() => shopData.commodityData.ReduceUpgradeTime();
+
+    public bool FinishCommodityUpgradeByCoin()
+    {
+        CommodityData commodity = shopData.commodityData;
+        if (!commodity.isUpgrading || !game.UseCoin(commodity.FinishUpgradeCoin))
+            return false;
+        commodity.FinishUPgrade();
+        return true;
+    }
+
     public Order CreateOrder(Visitor v, bool payNow = false)
     {
         var order = new Order(OrderCounter.Next(), Id, v.Id, new Money(CommodityPrice.Value));
