@@ -51,6 +51,15 @@ public sealed class PacingIsland : IIslandEconomy
     public ShopFieldData? NextField =>
         m_Shops.Count >= Positions ? null : new ShopFieldData(new ShopConfig { shopIndex = m_Shops.Count, shopId = m_Shops.Count + 1 });
 
+    /// <summary>The pacing player keeps no coins: every coin price is out of reach.</summary>
+    public Coin Coin { get; } = new();
+
+    public bool UseCoin(int n) => false;
+
+    public void InvokeEvent(ShopGameEventArgs e)
+    {
+    }
+
     public bool UseMoney(Money cost)
     {
         if (Data.money.Value < cost.Value)
