@@ -24,8 +24,6 @@ public sealed class PacingIsland : IIslandEconomy
 
     public Money Money => Data.money;
 
-    public Coin Coin { get; } = new();
-
     public Money profitSpeed => new(IncomePerSecond);
 
     public MortgageManagerData Collector => Data.manager;
@@ -53,12 +51,6 @@ public sealed class PacingIsland : IIslandEconomy
 
     /// <summary>The pacing player keeps no coins: every coin price is out of reach.</summary>
     public Coin Coin { get; } = new();
-
-    public bool UseCoin(int n) => false;
-
-    public void InvokeEvent(ShopGameEventArgs e)
-    {
-    }
 
     public bool UseMoney(Money cost)
     {
