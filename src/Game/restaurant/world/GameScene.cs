@@ -31,6 +31,7 @@ public sealed class GameScene : ISceneBuilder
         Shape(island, "Rock", PrimitiveShape.Sphere, new Vector3(6.5f, 0.1f, -3), new Vector3(1.2f, 0.7f, 1f), Color.FromHex(0x9AA5B1));
         IslandMap.Create(scene, IslandLayout.Parse(GameEntry.Resource.ReadText(IslandLayout.AssetPath) ?? string.Empty));
         Shape(island, "Pier", PrimitiveShape.Cube, new Vector3(0, -0.1f, -9.5f), new Vector3(1.6f, 0.2f, 4f), Color.FromHex(0xB08968));
+        GuideManager.AddTo(scene);
     }
 
     /// <summary>A trunk and a crown of leaves.</summary>
