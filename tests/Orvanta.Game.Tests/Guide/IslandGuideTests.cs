@@ -22,6 +22,7 @@ public sealed class IslandGuideTests
 
         Assert.True(game.Driver.StepUntil(() => GuideManager.CurrentStep == 2, 60 * 40));
         game.Driver.StepFrames(2);
+        UmengSdk.Sink!.Flush();
         string analytics = File.ReadAllText(Path.Combine(game.DataDirectory, "analytics.jsonl"));
         Assert.Contains("guide-1", analytics);
         Assert.Contains("guide-2", analytics);
