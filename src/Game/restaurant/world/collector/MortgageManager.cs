@@ -10,9 +10,7 @@ namespace Restaurant;
 /// </summary>
 public sealed class MortgageManager : Entity
 {
-    public const string AssetPath = "Assets/Restaurant/prefab/scene/feiji";
-    public const string NormalSkinName = "jingjirenfeichuan_blue";
-    public const string TurboSkinName = "jingjirenfeichuan_yellow";
+    public const string AssetPath = RestaurantEntityCatalog.MortgageManagerAsset;
     public const float HomeSpeed = 18f;
 
     private static readonly List<Vector3> s_NoPoints = [];
@@ -90,14 +88,23 @@ public sealed class MortgageManager : Entity
             return;
         }
         Money amount = shop.DeliveryMoney(AvailableCapacity, Transform.Position, CollectDuration);
-        if (amount.Value > 0d)
-            Money.Add(amount.Value);
+        if (amount.Value <= 0d)
+            return;
+        Money.Add(amount.Value);
+        ShowLoad();
     }
 
     public void Deposit()
     {
         game.AddMoney(new Money(Money.Value));
         Money.Value = 0d;
+        ShowLoad();
+    }
+
+    private void ShowLoad()
+    {
+        if (Transform.Find("load")?.GameObject.GetComponent<WorldText>() is { } text)
+            text.Text = Money.ToFormatString();
     }
 
     public bool Upgrade(int level)
@@ -129,8 +136,7 @@ public sealed class MortgageManager : Entity
     public void UpdateSkin()
     {
         TurboSkinShown = Data.turbo;
-        Transform.Find(NormalSkinName)?.GameObject.SetActive(!TurboSkinShown);
-        Transform.Find(TurboSkinName)?.GameObject.SetActive(TurboSkinShown);
+        GameObject.GetComponent<AirshipSkin>()?.SetTurbo(TurboSkinShown);
     }
 
     /// <summary>Flies the route to a shop position from where the airship is.</summary>
@@ -165,6 +171,7 @@ public sealed class MortgageManager : Entity
         Money.Value = 0d;
         currentShopIndex = -1;
         UpdateSkin();
+        ShowLoad();
         GoHome();
         if (fsm != null)
             return;

@@ -28,6 +28,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private readonly EventHandler<EventArgs> m_OnShopEvent;
     private readonly EventHandler m_OnCommodityUpgraded;
     private readonly EventHandler<MagicStoreKeeperData> m_OnKeeperLevelUp;
+    private readonly Action<PickHit> m_OnPicked;
 
     public ShopGame(PlayerData playerData)
     {
@@ -43,6 +44,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         m_OnShopEvent = Shop_shopEventListener;
         m_OnCommodityUpgraded = (_, _) => UpdateProductSpeed();
         m_OnKeeperLevelUp = MagicStoreKeeper_OnLevelUp;
+        m_OnPicked = OnScenePicked;
         CardAddition = RestaurantGameEntry.Card?.GetAdditionCalculator();
         islandData.BeanAddition = CardAddition;
         magicStoreKeeperDataCollection = RestaurantGameEntry.MagicStoreKeeper?.GetMagicStoreKeeperDataCollection(IslandId);
@@ -108,6 +110,11 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
 
     public IGameMainUI? uiMain { get; set; }
 
+    public TouchCamera? touchCamera { get; private set; }
+
+    /// <summary>While <see cref="IgnoreAvailableButtonCheck"/> is off, only these buttons react to taps.</summary>
+    public List<ISceneButton> m_AvailableButtons { get; } = new();
+
     /// <summary>The island's own scene objects (the entrance, the queue markers) may be found under it.</summary>
     public IFsm<ShopGame> Fsm => fsm;
 
@@ -158,6 +165,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
             map.MapEventListener -= m_OnMapEvent;
         if (magicStoreKeeperDataCollection != null)
             magicStoreKeeperDataCollection.KeeperLevelUp -= m_OnKeeperLevelUp;
+        if (touchCamera != null)
+            touchCamera.Picked -= m_OnPicked;
         foreach (Shop shop in shops.Values)
             shop.CommodityData.onUpgradeFinished -= m_OnCommodityUpgraded;
         SaveLeaveTime();
@@ -189,6 +198,14 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         map.MapEventListener += m_OnMapEvent;
     }
 
+    public void SetTouchCamera(TouchCamera camera)
+    {
+        if (touchCamera != null)
+            touchCamera.Picked -= m_OnPicked;
+        touchCamera = camera;
+        touchCamera.Picked += m_OnPicked;
+    }
+
     /// <summary>Builds the island once per build: the collector, then every shop position.</summary>
     public void Init()
     {
@@ -201,7 +218,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
             manager.AddAddition(CardAddition);
         if (magicStoreKeeperDataCollection != null)
             manager.AddAddition(magicStoreKeeperDataCollection);
-        int id = IslandEntities.ShowEntity<MortgageManager>(MortgageManager.AssetPath, IslandEntities.ShopGroup, manager);
+        int id = IslandEntities.ShowEntity<MortgageManager>(MortgageManager.AssetPath, RestaurantEntityCatalog.ShopGroup, manager);
         loadEntities[id] = false;
         InitShops();
         visitorSolicitController.ResetSolicitVisitorTime();
@@ -252,20 +269,20 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public void OpenShop(ShopData shopData)
     {
         shopData.IsNew = true;
-        IslandEntities.ShowEntity<ShopBox>(ShopBox.AssetPath, IslandEntities.ShopGroup, new ShopBoxData(shopData, () => ShowShop(shopData)));
+        IslandEntities.ShowEntity<ShopBox>(ShopBox.AssetPath, RestaurantEntityCatalog.ShopGroup, new ShopBoxData(shopData, () => ShowShop(shopData)));
     }
 
     public void ShowShop(ShopData shopData)
     {
         Log.Info("[Restaurant]ShowShop {0}", shopData.ID);
-        int id = IslandEntities.ShowEntity<Shop>(Shop.AssetPath, IslandEntities.ShopGroup, shopData);
+        int id = IslandEntities.ShowEntity<Shop>(Shop.AssetPath, RestaurantEntityCatalog.ShopGroup, shopData);
         loadEntities[id] = false;
     }
 
     public void InitField(ShopConfig cfg)
     {
         var data = new ShopFieldData(cfg) { game = this };
-        int id = IslandEntities.ShowEntity<ShopField>(ShopField.AssetPath, IslandEntities.ShopGroup, data);
+        int id = IslandEntities.ShowEntity<ShopField>(ShopField.AssetPath, RestaurantEntityCatalog.ShopGroup, data);
         SetQueueBlocked(cfg.shopIndex, true);
         loadEntities[id] = false;
     }
@@ -399,9 +416,13 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         return true;
     }
 
+    /// <summary>
+    /// Buys the locked field at a position. Only the next position in order can be bought: a shop opened past a
+    /// gap would never be visited by the collector, which stops at the first slot without a shop.
+    /// </summary>
     public bool UnlockShop(int index, CurrencyType currency)
     {
-        if (index is < 0 or >= ShopPositionCount || IndexBuildings[index] is not ShopField field)
+        if (index is < 0 or >= ShopPositionCount || IndexBuildings[index] is not ShopField field || !CanShopUnlock(index))
             return false;
         ShopFieldData data = field.Data;
         if (currency == CurrencyType.Money && !UseMoney(data.UnlockCost))
@@ -458,7 +479,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         if (DRCharactors.Length == 0 || map == null)
             return;
         DRCharactor row = DRCharactors[GameRandom.Range(0, DRCharactors.Length)];
-        IslandEntities.ShowEntity<Visitor>(row.AssetPath, IslandEntities.VisitorGroup, new VisitorData(this, map.EnterMapNode, row));
+        IslandEntities.ShowEntity<Visitor>(row.AssetPath, RestaurantEntityCatalog.VisitorGroup, new VisitorData(this, map.EnterMapNode, row));
     }
 
     public void AddPromotionTime() => islandData.PromotionEndTime = Promotion.Extend(GameClock.Now, islandData.PromotionEndTime);
@@ -647,6 +668,18 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
 
     /// <summary>The keeper component raises the prestige event itself; a level up changes every price.</summary>
     private void MagicStoreKeeper_OnLevelUp(object? sender, MagicStoreKeeperData keeper) => UpdateProductSpeed();
+
+    /// <summary>A tap on a scene button acts, unless the tutorial allows only some buttons and this is not one of them.</summary>
+    private void OnScenePicked(PickHit hit)
+    {
+        if (hit.GameObject.GetComponent<ISceneButton>() is not { } button)
+            return;
+        if (!IgnoreAvailableButtonCheck && !m_AvailableButtons.Contains(button))
+            return;
+        if (touchCamera?.ControlState == TouchCamera.State.FocusShop)
+            return;
+        button.OnClick(this);
+    }
 
     private void OnProfitDoubleEnded()
     {

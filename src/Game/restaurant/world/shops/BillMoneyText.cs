@@ -1,12 +1,13 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
+using Orvanta.Engine;
 
 namespace Restaurant;
 
 /// <summary>The paid amount floating up over a shop: up 1.5 units in half a second, down 0.5 in 0.2, gone after a second.</summary>
 public sealed class BillMoneyText : Entity
 {
-    public const string AssetPath = "Assets/Restaurant/prefab/scene/bill_money";
+    public const string AssetPath = RestaurantEntityCatalog.BillMoneyTextAsset;
     public const float Lifetime = 1f;
 
     private Vector3 m_Start;
@@ -22,6 +23,8 @@ public sealed class BillMoneyText : Entity
         base.OnShow(userData);
         Data = (BillMoneyTextData)userData!;
         Text = Data.money.ToFormatString();
+        if (GameObject.GetComponent<WorldText>() is { } text)
+            text.Text = Text;
         m_Start = Data.ShowPosition + Vector3.UnitY + Data.forward;
         m_Time = 0f;
         Transform.Position = m_Start;

@@ -10,13 +10,17 @@ namespace Restaurant;
 /// </summary>
 public sealed class Shop : Building
 {
-    public const string AssetPath = "Assets/Restaurant/prefab/Shop";
+    public const string AssetPath = RestaurantEntityCatalog.ShopAsset;
     public const string ModelChildName = "Model";
     public const int OpenSound = 101;
+    public const float CollectEffectSeconds = 2f;
 
     private readonly Queue<Order> penddingOrders = new();
     private readonly Dictionary<int, CommodityPackage> commodityPackages = new();
-    private readonly List<Transform> m_HeapPieces = new();
+    private MoneyHeap? m_Heap;
+    private WorldText? m_Till;
+    private GameObject? m_FlyMoney;
+    private float m_FlyMoneyLeft;
     private ShopEconomy m_Economy = null!;
     private bool m_HeapDirty;
     private int m_StoreKeeperEntityId = -1;
@@ -96,9 +100,12 @@ public sealed class Shop : Building
     }
 
     /// <summary>Pieces of the money heap shown now.</summary>
-    public int HeapPiecesShown { get; private set; }
+    public int HeapPiecesShown => m_Heap?.ShownCount ?? 0;
 
-    public int HeapPieceCount => m_HeapPieces.Count;
+    public int HeapPieceCount => m_Heap?.Pieces.Count ?? 0;
+
+    /// <summary>The till as the model's text shows it.</summary>
+    public string TillText => m_Till?.Text ?? string.Empty;
 
     public void SetAdditions(CardAdditionCalculator? cards, MagicStoreKeeperDataCollection? keepers)
     {
@@ -216,6 +223,7 @@ public sealed class Shop : Building
         shopData.money.Add(-amount.Value);
         shopEventListener?.Invoke(this, new MoneyChangedEventArgs(this, -amount, new Money(shopData.money.Value)));
         m_HeapDirty = true;
+        PlayCollectEffect();
         return amount;
     }
 
@@ -255,7 +263,7 @@ public sealed class Shop : Building
 
     public void PlayEff()
     {
-        Model?.Transform.Find("OpenEffect")?.GameObject.SetActive(true);
+        Model?.Transform.Find("OpenEffect")?.GameObject.GetComponent<ConfettiBurst>()?.Play();
         WidgetSound.Play(OpenSound);
     }
 
@@ -264,7 +272,7 @@ public sealed class Shop : Building
         UpgradeFlagShown = true;
         if (m_UpgradeFlagEntityId < 0)
         {
-            m_UpgradeFlagEntityId = IslandEntities.ShowEntity<ShopUpgradeFlag>(ShopUpgradeFlag.AssetPath, IslandEntities.ShopGroup,
+            m_UpgradeFlagEntityId = IslandEntities.ShowEntity<ShopUpgradeFlag>(ShopUpgradeFlag.AssetPath, RestaurantEntityCatalog.ShopGroup,
                 new ShopUpgradeFlagData(this, game));
             return;
         }
@@ -367,6 +375,21 @@ public sealed class Shop : Building
         UpdateUpgradeFlag();
         if (m_HeapDirty)
             UpdateMoneyHeap();
+        if (m_FlyMoneyLeft > 0f)
+        {
+            m_FlyMoneyLeft -= dt;
+            if (m_FlyMoneyLeft <= 0f)
+                m_FlyMoney?.SetActive(false);
+        }
+    }
+
+    /// <summary>Money flies off the heap towards the collector; the effect switches itself off two seconds later.</summary>
+    private void PlayCollectEffect()
+    {
+        if (m_FlyMoney == null)
+            return;
+        m_FlyMoney.SetActive(true);
+        m_FlyMoneyLeft = CollectEffectSeconds;
     }
 
     private void FinishCooking()
@@ -377,17 +400,14 @@ public sealed class Shop : Building
 
     private void SetupOnModel()
     {
-        m_HeapPieces.Clear();
-        Transform? heap = Model?.Transform.Find("money");
-        if (heap != null)
-        {
-            foreach (Transform piece in heap.Children)
-                m_HeapPieces.Add(piece);
-        }
+        m_Heap = Model?.Transform.Find("money")?.GameObject.GetComponent<MoneyHeap>();
+        m_FlyMoney = Model?.Transform.Find("money/flyMoney")?.GameObject;
+        m_FlyMoney?.SetActive(false);
+        m_Till = Model?.Transform.Find("till")?.GameObject.GetComponent<WorldText>();
         UpdateMoneyHeap();
         if (shopData.Config != null && RestaurantGameEntry.GetRow<DRCharactor>(shopData.Config.CharactorId) is { } keeper)
         {
-            m_StoreKeeperEntityId = IslandEntities.ShowEntity<StoreKeeper>(keeper.AssetPath, IslandEntities.ShopGroup,
+            m_StoreKeeperEntityId = IslandEntities.ShowEntity<StoreKeeper>(keeper.AssetPath, RestaurantEntityCatalog.ShopGroup,
                 new StoreKeeperData { Charactor = keeper, ShopEntityId = Id });
         }
     }
@@ -397,10 +417,9 @@ public sealed class Shop : Building
     {
         m_HeapDirty = false;
         double full = CasherHeapFullValue.Value;
-        double progress = full > 0d ? Math.Clamp(shopData.money.Value / full, 0d, 1d) : 0d;
-        HeapPiecesShown = (int)Math.Ceiling(progress * m_HeapPieces.Count);
-        for (int i = 0; i < m_HeapPieces.Count; i++)
-            m_HeapPieces[i].GameObject.SetActive(i < HeapPiecesShown);
+        m_Heap?.SetFill(full > 0d ? (float)(shopData.money.Value / full) : 0f);
+        if (m_Till != null)
+            m_Till.Text = shopData.money.ToFormatString();
     }
 
     private void ShowPaidAmount(Money m)
@@ -408,7 +427,7 @@ public sealed class Shop : Building
         Transform? popup = Model?.Transform.Find("popupMoney");
         if (popup == null)
             return;
-        IslandEntities.ShowEntity<BillMoneyText>(BillMoneyText.AssetPath, IslandEntities.MoneyTextGroup,
+        IslandEntities.ShowEntity<BillMoneyText>(BillMoneyText.AssetPath, RestaurantEntityCatalog.MoneyTextGroup,
             new BillMoneyTextData(new Money(m.Value), this, popup.Position, Transform.Forward));
     }
 }

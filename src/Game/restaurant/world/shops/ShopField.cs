@@ -7,7 +7,7 @@ namespace Restaurant;
 /// <summary>A locked plot: buyable ("field" and the hammer) only as the next position in order, and only when affordable.</summary>
 public sealed class ShopField : Building
 {
-    public const string AssetPath = "Assets/Restaurant/prefab/scene/shopfield";
+    public const string AssetPath = RestaurantEntityCatalog.ShopFieldAsset;
     public const float UpdateInterval = 1f;
 
     private float m_SinceUpdate;
@@ -58,6 +58,8 @@ public sealed class ShopField : Building
         {
             m_PriceWritten = true;
             PriceText = Data.UnlockCost.ToFormatString();
+            if (Transform.Find("cost/value")?.GameObject.GetComponent<WorldText>() is { } text)
+                text.Text = PriceText;
         }
     }
 

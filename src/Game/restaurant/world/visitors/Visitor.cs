@@ -22,6 +22,7 @@ public sealed class Visitor : Entity
     private Fsm<Visitor>? fsm;
     private Emotion? m_Emotion;
     private int emotionEntityId = -1;
+    private CharacterWalk? m_Walk;
 
     public VisitorData Data { get; private set; } = null!;
 
@@ -99,7 +100,7 @@ public sealed class Visitor : Entity
         if (package == null)
             return false;
         if (package.foodData?.CommodityInfo.Config is { } row)
-            IslandEntities.ShowEntity<Food>(row.AssetPath, IslandEntities.FoodGroup, package.foodData);
+            IslandEntities.ShowEntity<Food>(row.AssetPath, RestaurantEntityCatalog.FoodGroup, package.foodData);
         return true;
     }
 
@@ -124,6 +125,13 @@ public sealed class Visitor : Entity
     internal void OnEmotionAttached(Emotion face) => m_Emotion = face;
 
     /// <summary>Moves towards the node at the shopping walk's speed; true once standing on it.</summary>
+    /// <summary>Swings the figure's legs while it walks.</summary>
+    internal void SetWalking(bool walking)
+    {
+        if (m_Walk != null)
+            m_Walk.Walking = walking;
+    }
+
     internal bool StepTowards(Vector3 from, MapNode target, float stepTime)
     {
         var to = new Vector3(target.pos.X, WalkHeight, target.pos.Y);
@@ -150,6 +158,7 @@ public sealed class Visitor : Entity
         game = Data.game;
         currentMapNode = null;
         PathSearches = 0;
+        m_Walk = GameObject.GetComponent<CharacterWalk>();
         fsm = GameEntry.Fsm.CreateFsm(Id.ToString(CultureInfo.InvariantCulture), this,
             new VisitorAppear(), new VisitorShopping(), new VisitorWaitCommodity(), new VisitorLeave(), new VisitorDisappear());
         fsm.Start<VisitorAppear>();
@@ -170,7 +179,7 @@ public sealed class Visitor : Entity
             return;
         }
         if (emotionEntityId < 0)
-            emotionEntityId = IslandEntities.ShowEntity<Emotion>(Emotion.AssetPath, IslandEntities.EmotionGroup, new EmotionData(this));
+            emotionEntityId = IslandEntities.ShowEntity<Emotion>(Emotion.AssetPath, RestaurantEntityCatalog.EmotionGroup, new EmotionData(this));
         m_Emotion?.SetEmotion(emotion);
     }
 
