@@ -27,8 +27,8 @@ public sealed class IslandGameTests
     public static TheoryData<int, double, bool> Unlocks() => new()
     {
         // position, island money, bought
-        { 1, 59, false },
-        { 1, 60, true },
+        { 1, 479, false },
+        { 1, 480, true },
         { 2, 1_000_000, false },
         { 0, 1_000_000, false },
         { 9, 1_000_000, false },
@@ -55,8 +55,8 @@ public sealed class IslandGameTests
         }
         Shop shop = game.GetShopByIndex(position)!;
         Assert.Equal(2, shop.shopData.ID);
-        Assert.Equal(money - 60, game.Money.Value);
-        Assert.Equal(60, game.islandData.MoneySpent.Value);
+        Assert.Equal(money - 480, game.Money.Value);
+        Assert.Equal(480, game.islandData.MoneySpent.Value);
         Assert.All(game.map!.GetQueueNodes(position)!, node => Assert.False(node.block));
     }
 
@@ -160,7 +160,7 @@ public sealed class IslandGameTests
     {
         using var island = new IslandFixture(beforeTrip: record => record.MoneySpent.Value = 2_000_000_000);
         ShopGame game = island.Island;
-        game.Money.Value = 100;
+        game.Money.Value = 1000;
         Assert.True(game.UnlockShop(1, CurrencyType.Money));
         island.StepSeconds(5f);
         int level = game.islandData.level;

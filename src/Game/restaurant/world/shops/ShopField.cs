@@ -31,6 +31,7 @@ public sealed class ShopField : Building
         if (Transform.Find("chuizi") is { } hammer)
             hammer.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         m_PriceWritten = false;
+        Transform.Find("field")?.GameObject.GetComponent<SceneButtonUnlock>()?.SetFieldData(Data);
         UpdateState();
     }
 
