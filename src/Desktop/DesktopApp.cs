@@ -46,6 +46,7 @@ public sealed class DesktopApp(DesktopOptions options)
             RemoteSwitch = options.RemoteSwitch,
             RandomSeed = options.Seed,
             SoundOutput = sound ?? (ISoundOutput)new SilentSoundOutput(),
+            ConsoleLogLevel = options.ConsoleLogLevel,
         }));
         var window = new GameWindow(options.Width, options.Height, vsync: !options.Scripted);
         bool opened = window.Open(out string? renderer);

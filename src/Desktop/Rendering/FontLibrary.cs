@@ -35,8 +35,10 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
         "/System/Library/Fonts/Supplemental/Arial Bold.ttf",
     ];
 
+    // Raylib reads TrueType files, not collections (.ttc), so the Droid fallback face the README installs comes first.
     private static readonly string[] s_CjkCandidates =
     [
+        "/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf",
         "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc",
         "/usr/share/fonts/noto-cjk/NotoSansCJK-Regular.ttc",
         "/usr/share/fonts/truetype/noto/NotoSansCJK-Regular.ttc",
@@ -155,7 +157,8 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
         string? path = Array.Find(s_CjkCandidates, File.Exists);
         if (path == null)
             return null;
-        var codepoints = new SortedSet<int>();
+        // The switch label's on/off characters are written in the code, not in a dictionary.
+        var codepoints = new SortedSet<int> { '开', '关' };
         string assets = Path.Combine(assetRoot, "Assets");
         if (Directory.Exists(assets))
         {
@@ -170,8 +173,6 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
                 }
             }
         }
-        if (codepoints.Count == 0)
-            return null;
         return FontFaceJob.Start(path, [(48, [.. codepoints])]);
     }
 }
