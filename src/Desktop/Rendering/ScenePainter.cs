@@ -24,9 +24,6 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     private int m_BatchesUsed;
     private Camera? m_Camera;
 
-    /// <summary>Instanced draws of the last frame, for measuring.</summary>
-    public int DrawCalls { get; private set; }
-
     /// <summary>Draws the backdrop and scene; false when no camera is active (the caller clears the window itself).</summary>
     public bool Draw(SceneManager scenes, int width, int height, double time)
     {
@@ -51,7 +48,6 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Raylib.BeginMode3D(view);
         material.SetView(view.Position);
-        DrawCalls = 0;
         for (int i = 0; i < m_BatchesUsed; i++)
         {
             MeshBatch batch = m_Batches[i];
@@ -110,7 +106,6 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         else
             Rlgl.EnableBackfaceCulling();
         material.Draw(meshes.Get(key.Shape, key.Large), transforms, Unpack(key.Rgba), key.Lit && material.IsValid, key.TwoSided);
-        DrawCalls++;
     }
 
     // Raylib-cs stores raylib's column-vector matrices, the transpose of System.Numerics' layout.
