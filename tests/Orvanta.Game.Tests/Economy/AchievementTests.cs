@@ -60,6 +60,23 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void The_task_bar_offers_the_first_claimable_chain_bound_to_no_island_first()
+    {
+        AchievementComponent component = Loaded();
+        Assert.Null(component.FirstCanComplete(1));
+        m_Game.InvokeEvent(new UpgradeCounterEventArgs(m_Game, 10));
+        Assert.Same(Chain(component, "1_2"), component.FirstCanComplete(1));
+        Assert.Null(component.FirstCanComplete(0));
+
+        RestaurantGameEntry.RunningGame = m_Game;
+        for (int video = 0; video < 3; video++)
+            component.OnEvent(null, new RewardVideoCompletedEvent());
+
+        Assert.Same(Chain(component, "0_8"), component.FirstCanComplete(1));
+        Assert.True(component.TaskCanComplete(0));
+    }
+
+    [Fact]
     public void Claiming_the_last_stage_finishes_the_chain_which_keeps_counting_but_pays_no_more()
     {
         AchievementComponent component = Loaded();

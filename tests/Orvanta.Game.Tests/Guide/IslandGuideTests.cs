@@ -22,7 +22,8 @@ public sealed class IslandGuideTests
 
         Assert.True(game.Driver.StepUntil(() => GuideManager.CurrentStep == 2, 60 * 40));
         game.Driver.StepFrames(2);
-        UmengSdk.Sink!.Flush();
+        // The analytics file is written off the frame; wait for what was queued.
+        UmengSdk.Sink?.Flush();
         string analytics = File.ReadAllText(Path.Combine(game.DataDirectory, "analytics.jsonl"));
         Assert.Contains("guide-1", analytics);
         Assert.Contains("guide-2", analytics);

@@ -11,7 +11,6 @@ public sealed class AnalyticsRunTests
         string file;
         using (var trip = new RestaurantTrip())
         {
-            trip.RunIsland();
             trip.Tap("Store");
             trip.Tap("DailyVideoButton");
             trip.WatchRestaurantVideo();

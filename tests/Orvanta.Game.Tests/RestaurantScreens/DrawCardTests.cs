@@ -7,7 +7,6 @@ public sealed class DrawCardTests
 
     private static UI_DrawCard OpenOwnedBox(RestaurantTrip trip)
     {
-        trip.RunIsland();
         RestaurantGameEntry.Shop!.TreasureBoxCount = 1;
         trip.Tap("Cards");
         trip.Tap("BoxTab");

@@ -13,6 +13,10 @@ public sealed class MainScreenButtonTests
         { "Map", typeof(UI_Map) },
         { "Settings", typeof(UI_Setting) },
         { "Cards", typeof(UI_Card) },
+        { "Promotion", typeof(UI_Cuxiao) },
+        { "Collector", typeof(UI_Manager) },
+        { "ShopDetails", typeof(UI_ShopInfo) },
+        { "Magic", typeof(UI_Magic) },
     };
 
     [Theory]

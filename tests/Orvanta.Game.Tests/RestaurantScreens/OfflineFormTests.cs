@@ -5,7 +5,8 @@ namespace Orvanta.Game.Tests.RestaurantScreens;
 [Collection(SerialCollection.Name)]
 public sealed class OfflineFormTests
 {
-    private const double Profit = 1000;
+    // Far above what the collector deposits during a test, so the form's payment can be told apart.
+    private const double Profit = 1e9;
 
     // Coins held, how the player leaves the form, the multiple of the offline income paid, coins after.
     [Theory]
@@ -56,7 +57,7 @@ public sealed class OfflineFormTests
         trip.LetFlightsLand();
 
         Assert.Null(trip.Form<UI_Tips>());
-        Assert.Equal(money + multiple * Profit, trip.Island.money.Value, 6);
+        Assert.InRange(trip.Island.money.Value - money, multiple * Profit, (multiple + 0.5) * Profit);
         Assert.Equal(coinsAfter, trip.Coins);
     }
 
@@ -65,17 +66,17 @@ public sealed class OfflineFormTests
     {
         using var trip = new RestaurantTrip();
         double money = trip.Island.money.Value;
-        UI_Tips.Open(new UITipsDto(TimeSpan.FromHours(1), new Money(10), null));
+        UI_Tips.Open(new UITipsDto(TimeSpan.FromHours(1), new Money(Profit), null));
         trip.Driver.StepSeconds(0.3f);
         var tips = trip.Form<UI_Tips>()!;
 
-        tips.Show(new UITipsDto(TimeSpan.FromMinutes(90), new Money(2500), null));
+        tips.Show(new UITipsDto(TimeSpan.FromMinutes(90), new Money(2 * Profit), null));
         Assert.Equal("1h30m", tips.TimeText);
-        Assert.Equal("+2.5K", tips.AmountText);
+        Assert.Equal("+2B", tips.AmountText);
         trip.Tap("Collect");
         trip.LetFlightsLand();
 
-        Assert.Equal(money + 2500, trip.Island.money.Value, 6);
+        Assert.InRange(trip.Island.money.Value - money, 2 * Profit, 2.5 * Profit);
     }
 
     // Time away, as the form writes it.

@@ -1,6 +1,5 @@
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
-using Orvanta.Game.Tests.Economy;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;
 
@@ -13,8 +12,13 @@ public sealed class RestaurantTrip : IDisposable
         Game.StartToMain();
         Assert.True(Game.Driver.Tap("TapToPlay"));
         Assert.True(Game.Driver.Tap("Island"));
-        Assert.True(Game.Driver.StepUntil(() => Game.Procedure is Restaurant.ProcedurePlay && UI.GetUIFormLogic<UI_Main>() != null), "the restaurant did not open");
+        Assert.True(Game.Driver.StepUntil(() => Game.Procedure is Restaurant.ProcedurePlay && UI.GetUIFormLogic<UI_Main>() != null
+            && Restaurant.ShopGame.CurrentGame is { State: Restaurant.GameState.Play }, 900), "the restaurant did not open");
         Game.Driver.StepSeconds(0.5f);
+        // The first visit's offline form and tutorial are not what these tests look at.
+        foreach (var form in UIExtension.GetAllPopup(UI))
+            UI.CloseUIForm(form);
+        Game.Driver.StepFrames(2);
     }
 
     public GameFixture Game { get; }
@@ -33,13 +37,7 @@ public sealed class RestaurantTrip : IDisposable
 
     public T? Form<T>() where T : UIFormLogic => UI.GetUIFormLogic<T>();
 
-    /// <summary>An island game that pays from the real records, for screens that need one running.</summary>
-    public FakeIsland RunIsland(double profitPerSecond = 10)
-    {
-        var island = new FakeIsland(Island, Player.coin) { profitSpeed = new Money(profitPerSecond) };
-        RestaurantGameEntry.RunningGame = island;
-        return island;
-    }
+    public Restaurant.ShopGame IslandGame => Restaurant.ShopGame.CurrentGame!;
 
     public void Tap(string name)
     {

@@ -15,6 +15,11 @@ public static class RestaurantWallet
     {
         if (money.Value <= 0 || !double.IsFinite(money.Value))
             return;
+        if (Restaurant.ShopGame.CurrentGame is { } game)
+        {
+            game.AddMoney(money);
+            return;
+        }
         var island = RestaurantGameEntry.playerData?.GetIslandData(PlayerData.FirstIslandId);
         if (island == null)
         {
@@ -32,15 +37,24 @@ public static class RestaurantWallet
         shop.TreasureBoxCount += boxes;
     }
 
-    /// <summary>The money collector's five minutes of turbo.</summary>
-    public static void StartTurbo() =>
+    /// <summary>The money collector's five minutes of turbo, through the collector on the island when it is there.</summary>
+    public static void StartTurbo()
+    {
+        if (Restaurant.ShopGame.CurrentGame?.Manager is { } collector)
+        {
+            collector.SetTurbo();
+            return;
+        }
         RestaurantGameEntry.playerData?.GetIslandData(PlayerData.FirstIslandId)?.manager.AddTurboTime(MortgageManagerData.MortgageTurboTime);
+    }
 
     public static int Coins => RestaurantGameEntry.playerData?.coin.Value ?? 0;
 
     /// <summary>False and nothing spent when the player has too few coins.</summary>
     public static bool UseCoin(int coins)
     {
+        if (Restaurant.ShopGame.CurrentGame is { } game)
+            return coins >= 0 && game.UseCoin(coins);
         var coin = RestaurantGameEntry.playerData?.coin;
         if (coin == null || coins < 0 || !coin.IsEnough(coins))
             return false;

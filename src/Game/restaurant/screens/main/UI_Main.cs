@@ -2,13 +2,14 @@ using System.Numerics;
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Restaurant;
 
 /// <summary>
 /// The restaurant's main screen: the island's money, the player's coins and the income per second, the buttons that
 /// lead to every other restaurant screen, and the reward icons that fly to the counters.
 /// </summary>
 [AssetPath(AssetPath)]
-public sealed partial class UI_Main : UGui, IIconFlightTargets
+public sealed partial class UI_Main : UGui, IIconFlightTargets, IGameMainUI
 {
     public const string AssetPath = "Assets/Restaurant/UI/UI_Main/prefab/UI_Main";
     public const string FormGroup = "DefaultGroup";
@@ -20,7 +21,8 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets
     public static readonly Color IncomeDoubled = new(1f, 0.87058824f, 0.003921569f);
 
     private readonly Money m_MoneyTarget = new();
-    private UIMainDto? m_Dto;
+    private readonly EventHandler<ShopGameEventArgs> m_OnGameEvent;
+    private ShopGame? m_Game;
     private IslandData? m_Island;
     private RollingMoney m_MoneyRoll = null!;
     private RollingMoney m_IncomeRoll = null!;
@@ -31,6 +33,8 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets
     private readonly UIPools m_CoinPool = new();
     private readonly UIPools m_BeanPool = new();
     private readonly UIPools m_BoxPool = new();
+
+    public UI_Main() => m_OnGameEvent = OnGameEvent;
 
     /// <summary>The open main screen, while there is one.</summary>
     public static UI_Main? inst { get; private set; }
@@ -57,9 +61,7 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets
 
     public CoinCountSequence CoinCount => m_CoinCount;
 
-    public IIslandEconomy? Game => m_Dto?.game;
-
-    public static void Open(UIMainDto? dto = null) => GameEntry.UI.OpenUIForm(AssetPath, FormGroup, userData: dto);
+    public ShopGame? Game => m_Game;
 
     protected override void BuildLayout()
     {
@@ -67,6 +69,8 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets
         Root.Tag = UIExtension.StaticTag;
         BuildCounters();
         BuildButtons();
+        BuildIslandWidgets();
+        BuildBeanLayer();
         BuildFlights();
     }
 
@@ -105,7 +109,7 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets
         LeftColumn.SizeDelta = new Vector2(220, 0);
         StoreButton = MainButton.Build(LeftColumn, "Store", Icons.Shop, UIStyle.Orange, "Store", 0.5f, 0f, 0, 360, OpenStore);
         GiftButton = MainButton.Build(LeftColumn, "Gift", Icons.Gift, UIStyle.Red, "Gift", 0.5f, 0f, 0, 580, OpenGift);
-        PromotionButton = MainButton.Build(LeftColumn, "Promotion", Icons.Star, Color.FromHex(0xFF6FB5), "Boost", 0.5f, 0f, 0, 800, () => { });
+        PromotionButton = MainButton.Build(LeftColumn, "Promotion", Icons.Star, Color.FromHex(0xFF6FB5), "Boost", 0.5f, 0f, 0, 800, OpenPromotion);
         TaskButton = MainButton.Build(LeftColumn, "Tasks", Icons.Trophy, UIStyle.Blue, "Tasks", 0.5f, 0f, 0, 1020, OpenTask);
 
         RightColumn = Root.Add(new UIElement("RightColumn"));
@@ -115,13 +119,26 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets
         RightColumn.SizeDelta = new Vector2(220, 0);
         SettingButton = MainButton.Build(RightColumn, "Settings", Icons.Settings, UIStyle.TextMuted, "Settings", 0.5f, 0f, 0, 360, OpenSetting);
         MapButton = MainButton.Build(RightColumn, "Map", Icons.Island, Color.FromHex(0x2ED3C6), "Map", 0.5f, 0f, 0, 580, OpenMap);
-        ManagerButton = MainButton.Build(RightColumn, "Collector", Icons.MoneyBag, UIStyle.Green, "Collector", 0.5f, 0f, 0, 800, () => { });
+        ManagerButton = MainButton.Build(RightColumn, "Collector", Icons.MoneyBag, UIStyle.Green, "Collector", 0.5f, 0f, 0, 800, OpenManager);
 
         var dock = Root.Add(new UIImage("Dock") { Shape = ImageShape.RoundedRect, CornerRadius = 60, Color = UIStyle.Pill.WithAlpha(0.45f) });
         dock.Place(0.5f, 1f, 0, -130, 1020, 220);
         CardButton = MainButton.Build(dock, "Cards", Icons.Card, UIStyle.Header, "Cards", 0.5f, 0.5f, -330, -20, OpenCard);
-        ShopDetailButton = MainButton.Build(dock, "ShopDetails", Icons.ChefHat, UIStyle.Orange, "Shops", 0.5f, 0.5f, 0, -20, () => { });
-        MagicButton = MainButton.Build(dock, "Magic", Icons.Bean, UIStyle.Green, "Magic", 0.5f, 0.5f, 330, -20, () => { });
+        ShopDetailButton = MainButton.Build(dock, "ShopDetails", Icons.ChefHat, UIStyle.Orange, "Shops", 0.5f, 0.5f, 0, -20, ShowShopDetail);
+        MagicButton = MainButton.Build(dock, "Magic", Icons.Bean, UIStyle.Green, "Magic", 0.5f, 0.5f, 330, -20, OpenMagic);
+    }
+
+    private UIElement m_BeanLayer = null!;
+    private UILabel m_BeanText = null!;
+    private UIElement m_BeanPoint = null!;
+
+    private void BuildBeanLayer()
+    {
+        m_BeanLayer = UIBuild.Dim(Root, "BeanLayer");
+        m_BeanLayer.Visible = false;
+        m_BeanPoint = UIBuild.Icon(m_BeanLayer, "douzi", Icons.Bean, 0.5f, 0.45f, 0, 0, 260);
+        m_BeanText = UIBuild.Label(m_BeanLayer, "BeanText", string.Empty, 90, UIStyle.Gold, 0.5f, 0.58f, 0, 0, 600, 120, bold: true);
+        m_BeanText.OutlineColor = UIStyle.OrangeDark;
     }
 
     private void BuildFlights()
@@ -138,10 +155,11 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets
     {
         base.OnOpen(userData);
         inst = this;
-        m_Dto = userData as UIMainDto ?? new UIMainDto();
-        m_Dto.game ??= RestaurantGameEntry.RunningGame as IIslandEconomy;
-        m_Island = m_Dto.islandData ?? RestaurantGameEntry.playerData?.GetIslandData(PlayerData.FirstIslandId);
-        m_Dto.islandData = m_Island;
+        var dto = userData as UIMainDto;
+        m_Game = dto?.game ?? ShopGame.CurrentGame;
+        m_Island = dto?.islandData ?? m_Game?.islandData;
+        if (m_Game != null)
+            m_Game.eventListener += m_OnGameEvent;
         if (m_Island != null)
         {
             m_Island.money.onValueChanged += OnMoneyChanged;
@@ -152,12 +170,16 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets
             player.coin.onValueChanged += OnCoinChanged;
             m_CoinCount.SetValue(player.coin.Value);
         }
-        ShowIncome(Game?.profitSpeed ?? Money.Zero, false);
+        ShowIncome(m_Game?.profitSpeed ?? Money.Zero, m_Game?.ProfitDouble ?? false);
         ApplySoundSetting();
+        OnOpenWidgets();
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
+        if (m_Game != null)
+            m_Game.eventListener -= m_OnGameEvent;
+        m_Game = null;
         if (m_Island != null)
             m_Island.money.onValueChanged -= OnMoneyChanged;
         if (RestaurantGameEntry.playerData is { } player)
@@ -175,6 +197,24 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets
     }
 
     private void OnMoneyChanged(object? sender, CurrencyEventArgs<double> e) => UpdateMoney(e.Value);
+
+    private void OnGameEvent(object? sender, ShopGameEventArgs e)
+    {
+        switch (e)
+        {
+            case ShopGameEventProfitSpeedChanged speed:
+                ShowIncome(speed.ProfitSpeed, m_Game?.ProfitDouble ?? false);
+                break;
+            case DoubleProfitEventArgs doubled:
+                ShowDoubleProfit(doubled.onOff);
+                break;
+            case UnlockCounterEventArgs unlocked:
+                UmengSdk.SetUserLevel(unlocked.shopData.Index + 1);
+                break;
+        }
+    }
+
+    public void UpdateMoney(Money money) => UpdateMoney(money.Value);
 
     private void OnCoinChanged(object? sender, CurrencyEventArgs<int> e) => m_CoinCount.CountTo(e.Value);
 

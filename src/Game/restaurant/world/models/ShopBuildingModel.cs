@@ -38,7 +38,7 @@ public static class ShopBuildingModel
         Transform t = root.Transform;
         float width = 3.4f + 0.8f * style;
         float counterWidth = 3f + 0.3f * style;
-        float back = CounterZ - 2.2f - 0.6f * style;
+        float back = CounterZ - 3f - 0.6f * style;
         const float counterZ = CounterZ;
 
         Add(t, "plot", PrimitiveShape.RoundedCube, new Vector3(0, 0.06f, (back + counterZ + 0.8f) * 0.5f), new Vector3(width + 1.2f, 0.16f, counterZ + 0.8f - back + 0.6f), s_Stone);
@@ -102,7 +102,8 @@ public static class ShopBuildingModel
     private static float House(Transform t, ShopTheme theme, int style, float width, float backZ, float counterZ)
     {
         float height = 3f + 0.35f * (style - 2);
-        float back = counterZ - 0.7f;
+        // The walls stand behind the keeper, who works between them and the counter under the awning.
+        float back = counterZ - 1.6f;
         float wallDepth = back - backZ;
         float wallZ = back - wallDepth * 0.5f;
         Add(t, "walls", PrimitiveShape.RoundedCube, new Vector3(0, height * 0.5f + 0.1f, wallZ), new Vector3(width, height, wallDepth), theme.Wall);
@@ -110,6 +111,8 @@ public static class ShopBuildingModel
         Add(t, "windowR", PrimitiveShape.RoundedCube, new Vector3(width * 0.5f + 0.02f, height * 0.55f, wallZ), new Vector3(0.1f, 1f, 1.1f), s_Glass);
         Add(t, "base", PrimitiveShape.Cube, new Vector3(0, 0.3f, wallZ), new Vector3(width + 0.06f, 0.4f, wallDepth + 0.06f), theme.Main.Shade(-0.25f));
         Awning(t, theme, width + 0.2f, new Vector3(0, height - 0.2f, back + 0.65f), 6);
+        Add(t, "awningPostL", PrimitiveShape.Cylinder, new Vector3(-width * 0.5f + 0.15f, (height - 0.2f) * 0.5f, counterZ + 0.45f), new Vector3(0.16f, height - 0.2f, 0.16f), s_Wood);
+        Add(t, "awningPostR", PrimitiveShape.Cylinder, new Vector3(width * 0.5f - 0.15f, (height - 0.2f) * 0.5f, counterZ + 0.45f), new Vector3(0.16f, height - 0.2f, 0.16f), s_Wood);
         float roofBase = height + 0.1f;
         float top = Roof(t, theme, theme.Roof, width, wallDepth, new Vector3(0, roofBase, wallZ));
         if (style >= 3)
@@ -183,7 +186,8 @@ public static class ShopBuildingModel
     private static void Sign(Transform t, string kind, ShopTheme theme, int style, float top, float counterZ)
     {
         float size = 1.3f + 0.25f * style;
-        Transform sign = Group(t, "sign", new Vector3(0, top + size * 0.55f, style < 2 ? counterZ - 0.5f : 0));
+        // Leaning back a little, so the camera above sees the board rather than its edge.
+        Transform sign = Group(t, "sign", new Vector3(0, top + size * 0.55f, style < 2 ? counterZ - 0.5f : 0), new Vector3(-20, 0, 0));
         Add(sign, "board", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(size, 0.16f, size), Color.White, new Vector3(90, 0, 0));
         Add(sign, "rim", PrimitiveShape.Torus, Vector3.Zero, new Vector3(size * 1.08f, size * 1.08f, 0.5f), theme.Main, new Vector3(90, 0, 0));
         var food = FoodModel.Build(sign, kind);

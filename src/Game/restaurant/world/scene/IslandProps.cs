@@ -83,7 +83,7 @@ public static class IslandProps
     {
         var ground = new Vector3(home.X, 0, home.Z);
         Add(parent, "MastDeck", PrimitiveShape.Cylinder, ground + new Vector3(0, -0.2f, 0), new Vector3(5f, 0.5f, 5f), s_Wood);
-        Add(parent, "MastDeckRim", PrimitiveShape.Torus, ground + new Vector3(0, 0.05f, 0), new Vector3(5.2f, 0.6f, 5.2f), Color.FromHex(0xFFC928));
+        Add(parent, "MastDeckMark", PrimitiveShape.Cylinder, ground + new Vector3(0, 0.07f, 0), new Vector3(2.4f, 0.04f, 2.4f), Color.FromHex(0xFFC928));
         Add(parent, "Mast", PrimitiveShape.Cylinder, ground + new Vector3(0, 1.3f, -2.3f), new Vector3(0.35f, 2.6f, 0.35f), Color.FromHex(0xE84A3C));
         Add(parent, "MastTop", PrimitiveShape.Sphere, ground + new Vector3(0, 2.7f, -2.3f), new Vector3(0.6f), Color.FromHex(0xFFC928));
         Add(parent, "MastPost", PrimitiveShape.Cylinder, ground + new Vector3(0, -0.6f, 0), new Vector3(1.2f, 1.2f, 1.2f), s_Wood.Shade(-0.25f));
