@@ -52,6 +52,7 @@ public sealed class DesktopApp(DesktopOptions options)
             flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.Width, options.Height, "Orvanta");
+        LostDisplayGuard.Install(app.Host.Quit);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
         if (!options.Scripted)
