@@ -1,5 +1,6 @@
 using System.Globalization;
 using Orvanta.Engine;
+using Orvanta.Desktop.Rendering;
 
 namespace Orvanta.Desktop;
 
@@ -20,6 +21,9 @@ public sealed class DesktopOptions
           --log-level LEVEL   the lowest log level the console shows: debug, info, warning or error (default: warning;
                               the log file in the data folder always has every line)
           --gallery           open the widget gallery and a sample 3D scene over the game
+          --antialias MODE    auto, msaa or off (default: the setting "Desktop.AntiAliasing", else auto:
+                              4x multisampling on a graphics card, none on a software renderer)
+          --fps N             with --frames or --script: hold N frames a second, as a player's window does
           --help              show this text
         """;
 
@@ -34,6 +38,8 @@ public sealed class DesktopOptions
     public string? ScriptPath { get; private set; }
     public bool Gallery { get; private set; }
     public LogLevel ConsoleLogLevel { get; private set; } = LogLevel.Warning;
+    public AntiAliasing? AntiAliasing { get; private set; }
+    public int? Fps { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>Runs without a person at the keyboard: fixed frame time, no window focus handling, no real input.</summary>
@@ -108,6 +114,16 @@ public sealed class DesktopOptions
                     break;
                 case "--gallery":
                     options.Gallery = true;
+                    break;
+                case "--antialias":
+                    if (!AntiAliasingChoice.TryParse(Value(), out var antiAliasing))
+                        return (null, "--antialias takes auto, msaa or off");
+                    options.AntiAliasing = antiAliasing;
+                    break;
+                case "--fps":
+                    if (!TryPositive(Value(), out int fps) || fps > 1000)
+                        return (null, "--fps needs a whole number from 1 to 1000");
+                    options.Fps = fps;
                     break;
                 case "--help":
                 case "-h":

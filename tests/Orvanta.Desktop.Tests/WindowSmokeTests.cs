@@ -112,6 +112,8 @@ public sealed class WindowSmokeTests : IDisposable
     [InlineData("--screenshot", "x.png")]
     [InlineData("--bogus")]
     [InlineData("--log-level", "loud")]
+    [InlineData("--antialias", "maybe")]
+    [InlineData("--fps", "0")]
     public void Bad_command_lines_are_refused_with_the_usage(params string[] arguments)
     {
         var (exitCode, output) = DesktopProcess.RunWithoutDisplay(s_Timeout, arguments);

@@ -46,10 +46,8 @@ public static class BackKeyHandler
         switch (GameEntry.Procedure.CurrentProcedure)
         {
             case Restaurant.ProcedurePlay play:
-                if (global::UIExtension.RestaurantForms(GameEntry.UI).Length <= 1)
+                if (!RestaurantBackKey.Handle())
                     play.finished = true;
-                else
-                    Restaurant.UIManager.CloseTopUI(GameEntry.UI);
                 break;
             case ProcedureMain main when GameEntry.UI.GetUIFormLogic<UIGameMain>() is { Visible: true }:
                 main.PauseGame();

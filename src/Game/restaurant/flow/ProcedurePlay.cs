@@ -21,6 +21,7 @@ public sealed class ProcedurePlay : ProcedureBase
         GameEntry.Event.Subscribe(EventIds.LoadSceneSuccess, OnLoadSceneSuccess);
         GameEntry.Scene.LoadScene(GameSceneAsset, this);
         RestaurantGameEntry.LoadComponents();
+        IslandTableModels.Register(GameEntry.Resource, GameEntry.DataTable);
     }
 
     protected override void OnUpdate(IFsm<ProcedureManager> procedureOwner, float elapseSeconds, float realElapseSeconds)

@@ -10,14 +10,14 @@ namespace Restaurant;
 /// </summary>
 public sealed class MortgageManager : Entity
 {
-    public const string AssetPath = "Assets/Restaurant/prefab/scene/feiji";
-    public const string NormalSkinName = "jingjirenfeichuan_blue";
-    public const string TurboSkinName = "jingjirenfeichuan_yellow";
+    public const string AssetPath = RestaurantEntityCatalog.MortgageManagerAsset;
     public const float HomeSpeed = 18f;
 
     private static readonly List<Vector3> s_NoPoints = [];
 
     private Fsm<MortgageManager>? fsm;
+    private WorldText? m_LoadText;
+    private AirshipSkin? m_Skin;
 
     public MortgageManagerData Data { get; private set; } = null!;
 
@@ -40,9 +40,9 @@ public sealed class MortgageManager : Entity
 
     public Money Capacity => Data.Capacity;
 
-    public Money AvailableCapacity => new(Data.Capacity.Value - Money.Value);
+    public Money AvailableCapacity => new(Data.CapacityValue - Money.Value);
 
-    public bool IsFull => !(Data.Capacity.Value - Money.Value > 0d);
+    public bool IsFull => !(Data.CapacityValue - Money.Value > 0d);
 
     public bool turbo => Data.turbo;
 
@@ -90,14 +90,23 @@ public sealed class MortgageManager : Entity
             return;
         }
         Money amount = shop.DeliveryMoney(AvailableCapacity, Transform.Position, CollectDuration);
-        if (amount.Value > 0d)
-            Money.Add(amount.Value);
+        if (amount.Value <= 0d)
+            return;
+        Money.Add(amount.Value);
+        ShowLoad();
     }
 
     public void Deposit()
     {
         game.AddMoney(new Money(Money.Value));
         Money.Value = 0d;
+        ShowLoad();
+    }
+
+    private void ShowLoad()
+    {
+        if (m_LoadText != null)
+            m_LoadText.Text = Money.ToFormatString();
     }
 
     public bool Upgrade(int level)
@@ -129,8 +138,7 @@ public sealed class MortgageManager : Entity
     public void UpdateSkin()
     {
         TurboSkinShown = Data.turbo;
-        Transform.Find(NormalSkinName)?.GameObject.SetActive(!TurboSkinShown);
-        Transform.Find(TurboSkinName)?.GameObject.SetActive(TurboSkinShown);
+        m_Skin?.SetTurbo(TurboSkinShown);
     }
 
     /// <summary>Flies the route to a shop position from where the airship is.</summary>
@@ -162,9 +170,12 @@ public sealed class MortgageManager : Entity
         base.OnShow(userData);
         Data = (MortgageManagerData)userData!;
         game = ShopGame.CurrentGame!;
+        m_LoadText = Transform.Find("load")?.GameObject.GetComponent<WorldText>();
+        m_Skin = GameObject.GetComponent<AirshipSkin>();
         Money.Value = 0d;
         currentShopIndex = -1;
         UpdateSkin();
+        ShowLoad();
         GoHome();
         if (fsm != null)
             return;

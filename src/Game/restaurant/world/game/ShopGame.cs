@@ -26,6 +26,9 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private readonly EventHandler<GameEventArgs> m_OnHide;
     private readonly EventHandler<MapEventArgs> m_OnMapEvent;
     private readonly EventHandler<EventArgs> m_OnShopEvent;
+    private readonly EventHandler m_OnCommodityUpgraded;
+    private readonly EventHandler<MagicStoreKeeperData> m_OnKeeperLevelUp;
+    private readonly Action<PickHit> m_OnPicked;
 
     public ShopGame(PlayerData playerData)
     {
@@ -39,6 +42,14 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         m_OnHide = OnHideEntityComplete;
         m_OnMapEvent = Map_MapEventListener;
         m_OnShopEvent = Shop_shopEventListener;
+        m_OnCommodityUpgraded = (_, _) => UpdateProductSpeed();
+        m_OnKeeperLevelUp = MagicStoreKeeper_OnLevelUp;
+        m_OnPicked = OnScenePicked;
+        CardAddition = RestaurantGameEntry.Card?.GetAdditionCalculator();
+        islandData.BeanAddition = CardAddition;
+        magicStoreKeeperDataCollection = RestaurantGameEntry.MagicStoreKeeper?.GetMagicStoreKeeperDataCollection(IslandId);
+        if (magicStoreKeeperDataCollection != null)
+            magicStoreKeeperDataCollection.KeeperLevelUp += m_OnKeeperLevelUp;
         fsm = GameEntry.Fsm.CreateFsm("ShopGame", this, new ShopGameStateInit(), new ShopGameStatePlay(), new ShopGameStateReload());
         GameEntry.Event.Subscribe(EventIds.ShowEntitySuccess, m_OnShowSuccess);
         GameEntry.Event.Subscribe(EventIds.ShowEntityFailure, m_OnShowFailure);
@@ -75,6 +86,17 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
 
     public VisitorSolicitController visitorSolicitController { get; }
 
+    /// <summary>Visitors, food and paid amounts that finished, kept for the next show.</summary>
+    public IslandEntityPool Pool { get; } = new();
+
+    /// <summary>The commodities' research timers, checked once a second of play.</summary>
+    public ScheduleManager scheduleManager { get; } = new();
+
+    /// <summary>The cards' bonuses; none while no card collection is loaded.</summary>
+    public CardAdditionCalculator? CardAddition { get; }
+
+    public MagicStoreKeeperDataCollection? magicStoreKeeperDataCollection { get; }
+
     public DRCharactor[] DRCharactors { get; }
 
     public bool ProfitDouble { get; private set; }
@@ -90,6 +112,11 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public bool IgnoreAvailableButtonCheck { get; set; } = true;
 
     public IGameMainUI? uiMain { get; set; }
+
+    public TouchCamera? touchCamera { get; private set; }
+
+    /// <summary>While <see cref="IgnoreAvailableButtonCheck"/> is off, only these buttons react to taps.</summary>
+    public List<ISceneButton> m_AvailableButtons { get; } = new();
 
     /// <summary>The island's own scene objects (the entrance, the queue markers) may be found under it.</summary>
     public IFsm<ShopGame> Fsm => fsm;
@@ -139,6 +166,12 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         GameEntry.Event.Unsubscribe(EventIds.HideEntityComplete, m_OnHide);
         if (map != null)
             map.MapEventListener -= m_OnMapEvent;
+        if (magicStoreKeeperDataCollection != null)
+            magicStoreKeeperDataCollection.KeeperLevelUp -= m_OnKeeperLevelUp;
+        if (touchCamera != null)
+            touchCamera.Picked -= m_OnPicked;
+        foreach (Shop shop in shops.Values)
+            shop.CommodityData.onUpgradeFinished -= m_OnCommodityUpgraded;
         SaveLeaveTime();
         if (CurrentGame == this)
             CurrentGame = null;
@@ -150,6 +183,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     {
         ShutDown();
         HideLoadedEntities();
+        Pool.Clear();
         loadEntities.Clear();
         Manager = null;
     }
@@ -168,6 +202,14 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         map.MapEventListener += m_OnMapEvent;
     }
 
+    public void SetTouchCamera(TouchCamera camera)
+    {
+        if (touchCamera != null)
+            touchCamera.Picked -= m_OnPicked;
+        touchCamera = camera;
+        touchCamera.Picked += m_OnPicked;
+    }
+
     /// <summary>Builds the island once per build: the collector, then every shop position.</summary>
     public void Init()
     {
@@ -176,7 +218,11 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         initState = 1;
         map.Clear();
         MortgageManagerData manager = islandData.manager;
-        int id = IslandEntities.ShowEntity<MortgageManager>(MortgageManager.AssetPath, IslandEntities.ShopGroup, manager);
+        if (CardAddition != null)
+            manager.AddAddition(CardAddition);
+        if (magicStoreKeeperDataCollection != null)
+            manager.AddAddition(magicStoreKeeperDataCollection);
+        int id = IslandEntities.ShowEntity<MortgageManager>(MortgageManager.AssetPath, RestaurantEntityCatalog.ShopGroup, manager);
         loadEntities[id] = false;
         InitShops();
         visitorSolicitController.ResetSolicitVisitorTime();
@@ -227,20 +273,20 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public void OpenShop(ShopData shopData)
     {
         shopData.IsNew = true;
-        IslandEntities.ShowEntity<ShopBox>(ShopBox.AssetPath, IslandEntities.ShopGroup, new ShopBoxData(shopData, () => ShowShop(shopData)));
+        IslandEntities.ShowEntity<ShopBox>(ShopBox.AssetPath, RestaurantEntityCatalog.ShopGroup, new ShopBoxData(shopData, () => ShowShop(shopData)));
     }
 
     public void ShowShop(ShopData shopData)
     {
         Log.Info("[Restaurant]ShowShop {0}", shopData.ID);
-        int id = IslandEntities.ShowEntity<Shop>(Shop.AssetPath, IslandEntities.ShopGroup, shopData);
+        int id = IslandEntities.ShowEntity<Shop>(Shop.AssetPath, RestaurantEntityCatalog.ShopGroup, shopData);
         loadEntities[id] = false;
     }
 
     public void InitField(ShopConfig cfg)
     {
         var data = new ShopFieldData(cfg) { game = this };
-        int id = IslandEntities.ShowEntity<ShopField>(ShopField.AssetPath, IslandEntities.ShopGroup, data);
+        int id = IslandEntities.ShowEntity<ShopField>(ShopField.AssetPath, RestaurantEntityCatalog.ShopGroup, data);
         SetQueueBlocked(cfg.shopIndex, true);
         loadEntities[id] = false;
     }
@@ -250,6 +296,10 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         shops[shop.Id] = shop;
         IndexBuildings[shop.PositionIndex] = shop;
         shop.shopEventListener += m_OnShopEvent;
+        scheduleManager.Add(shop.CommodityData);
+        shop.CommodityData.onUpgradeFinished -= m_OnCommodityUpgraded;
+        shop.CommodityData.onUpgradeFinished += m_OnCommodityUpgraded;
+        shop.SetAdditions(CardAddition, magicStoreKeeperDataCollection);
         shop.shoppingPoint = map?.GetShoppingPoint(shop.PositionIndex);
         SetQueueBlocked(shop.PositionIndex, false);
         map?.GetSceneQueueCompoment(shop.PositionIndex)?.SetEnable(true);
@@ -259,7 +309,11 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     /// <summary>Hides what this build showed and forgets every shop, field, visitor and standing place.</summary>
     public void Reset()
     {
+        foreach (Shop shop in shops.Values)
+            shop.CommodityData.onUpgradeFinished -= m_OnCommodityUpgraded;
+        scheduleManager.Clear();
         HideLoadedEntities();
+        Pool.Clear();
         map?.Reset();
         Array.Clear(IndexBuildings);
         visitors.Clear();
@@ -367,11 +421,13 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         return true;
     }
 
-    public void RaiseUpgradeCounter(int levels) => InvokeEvent(new UpgradeCounterEventArgs(this, levels));
-
+    /// <summary>
+    /// Buys the locked field at a position. Only the next position in order can be bought: a shop opened past a
+    /// gap would never be visited by the collector, which stops at the first slot without a shop.
+    /// </summary>
     public bool UnlockShop(int index, CurrencyType currency)
     {
-        if (index is < 0 or >= ShopPositionCount || IndexBuildings[index] is not ShopField field)
+        if (index is < 0 or >= ShopPositionCount || IndexBuildings[index] is not ShopField field || !CanShopUnlock(index))
             return false;
         ShopFieldData data = field.Data;
         if (currency == CurrencyType.Money && !UseMoney(data.UnlockCost))
@@ -428,7 +484,21 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         if (DRCharactors.Length == 0 || map == null)
             return;
         DRCharactor row = DRCharactors[GameRandom.Range(0, DRCharactors.Length)];
-        IslandEntities.ShowEntity<Visitor>(row.AssetPath, IslandEntities.VisitorGroup, new VisitorData(this, map.EnterMapNode, row));
+        if (Pool.TryTake(row.AssetPath, out Visitor visitor))
+        {
+            visitor.Respawn(new VisitorData(this, map.EnterMapNode, row));
+            OnVisitorShown(visitor);
+            return;
+        }
+        IslandEntities.ShowEntity<Visitor>(row.AssetPath, RestaurantEntityCatalog.VisitorGroup, new VisitorData(this, map.EnterMapNode, row));
+    }
+
+    /// <summary>A visitor that walked out is parked for a later visit rather than built again.</summary>
+    public void ReleaseVisitor(Visitor visitor)
+    {
+        visitors.Remove(visitor.Id);
+        visitor.Park();
+        Pool.Park(visitor);
     }
 
     public void AddPromotionTime() => islandData.PromotionEndTime = Promotion.Extend(GameClock.Now, islandData.PromotionEndTime);
@@ -451,9 +521,12 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     }
 
     /// <summary>The once-a-second check of timers that count real time (the commodity research).</summary>
-    public void CheckSchedules()
-    {
-    }
+    public void CheckSchedules() => scheduleManager.CheckAll();
+
+    /// <summary>Unlocks a special store keeper for coins; false when it is unlocked already or the coins fall short.</summary>
+    public bool UnlockMagicStoreKeeper(int id) => RestaurantGameEntry.MagicStoreKeeper?.UnlockMagicStoreKeeper(this, id) ?? false;
+
+    public bool UpgradeMagicStoreKeeper(int id) => RestaurantGameEntry.MagicStoreKeeper?.UpgradeMagicStoreKeeper(this, id) ?? false;
 
     public void FocusShop(Shop? shop)
     {
@@ -481,11 +554,11 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     {
         bool playing = AdvertisementComponent.Current?.Playing ?? false;
         Log.Info("GameEntry.Advertisement.Playing:{0}", playing);
-        if (playing)
+        if (playing || GuideManager.Instance?.Guiding == true)
             return;
         IslandData island = islandData;
         DateTime now = GameClock.Now;
-        double rate = m_ProfitSpeed.Value;
+        double rate = m_ProfitSpeed.Value * (1f + (CardAddition?.GetProfitAddition(IslandId) ?? 0f));
         if (!OfflineProfit.TryCompute(now, island.LastLeaveTime, island.PromotionEndTime, rate, out TimeSpan away, out double profit))
             return;
         uiMain?.ShowOfflineProfit(away, new Money(profit));
@@ -497,6 +570,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         if (e is UpgradeManagerEventArgs)
             UpdateCollectSpeed();
         eventListener?.Invoke(this, e);
+        RestaurantGameEntry.Achievement?.OnEvent(this, e);
     }
 
     public void UpdateProductSpeed()
@@ -561,9 +635,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         switch (logic)
         {
             case Visitor visitor:
-                if (map != null)
-                    visitor.appearPosition = map.EnterMapNode.WorldPoint;
-                visitors[visitor.Id] = visitor;
+                OnVisitorShown(visitor);
                 break;
             case Shop shop:
                 Log.Info("[ShopGame]OnShowEntitySuccess <Shop> index:{0} name:{1} entityId:{2}", shop.PositionIndex, shop.ShopName, shop.Id);
@@ -577,6 +649,13 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
                 break;
         }
         HandEntityToBuild(logic);
+    }
+
+    private void OnVisitorShown(Visitor visitor)
+    {
+        if (map != null)
+            visitor.appearPosition = map.EnterMapNode.WorldPoint;
+        visitors[visitor.Id] = visitor;
     }
 
     private void OnShowEntityFailure(object? sender, GameEventArgs e)
@@ -609,6 +688,21 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
                 GameEntry.Entity.HideEntity(logic.Id);
         }
         m_LoadedEntities.Clear();
+    }
+
+    /// <summary>The keeper component raises the prestige event itself; a level up changes every price.</summary>
+    private void MagicStoreKeeper_OnLevelUp(object? sender, MagicStoreKeeperData keeper) => UpdateProductSpeed();
+
+    /// <summary>A tap on a scene button acts, unless the tutorial allows only some buttons and this is not one of them.</summary>
+    private void OnScenePicked(PickHit hit)
+    {
+        if (hit.GameObject.GetComponent<ISceneButton>() is not { } button)
+            return;
+        if (!IgnoreAvailableButtonCheck && !m_AvailableButtons.Contains(button))
+            return;
+        if (touchCamera?.ControlState == TouchCamera.State.FocusShop)
+            return;
+        button.OnClick(this);
     }
 
     private void OnProfitDoubleEnded()

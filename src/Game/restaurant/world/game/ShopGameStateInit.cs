@@ -29,6 +29,8 @@ public sealed class ShopGameStateInit : FsmState<ShopGame>
     protected override void OnUpdate(IFsm<ShopGame> fsm, float elapseSeconds, float realElapseSeconds)
     {
         ShopGame game = fsm.Owner;
+        if (game.touchCamera == null && GameEntry.Scene.ActiveScene?.FindComponent<TouchCamera>() is { } camera)
+            game.SetTouchCamera(camera);
         game.Init();
         if (game.initState != 2)
             return;

@@ -1,12 +1,13 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
+using Orvanta.Engine;
 
 namespace Restaurant;
 
 /// <summary>The paid amount floating up over a shop: up 1.5 units in half a second, down 0.5 in 0.2, gone after a second.</summary>
 public sealed class BillMoneyText : Entity
 {
-    public const string AssetPath = "Assets/Restaurant/prefab/scene/bill_money";
+    public const string AssetPath = RestaurantEntityCatalog.BillMoneyTextAsset;
     public const float Lifetime = 1f;
 
     private Vector3 m_Start;
@@ -17,11 +18,21 @@ public sealed class BillMoneyText : Entity
     /// <summary>The amount in display form.</summary>
     public string Text { get; private set; } = string.Empty;
 
+    /// <summary>A parked text floating up again over another payment.</summary>
+    public void Reuse(BillMoneyTextData data) => Rise(data);
+
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        Data = (BillMoneyTextData)userData!;
+        Rise((BillMoneyTextData)userData!);
+    }
+
+    private void Rise(BillMoneyTextData data)
+    {
+        Data = data;
         Text = Data.money.ToFormatString();
+        if (GameObject.GetComponent<WorldText>() is { } text)
+            text.Text = Text;
         m_Start = Data.ShowPosition + Vector3.UnitY + Data.forward;
         m_Time = 0f;
         Transform.Position = m_Start;
@@ -34,7 +45,10 @@ public sealed class BillMoneyText : Entity
         m_Time += elapseSeconds;
         if (m_Time > Lifetime)
         {
-            GameEntry.Entity.HideEntity(Id);
+            if (Data.entity is Shop { game: { } game })
+                game.Pool.Park(this);
+            else
+                GameEntry.Entity.HideEntity(Id);
             return;
         }
         float rise = m_Time < 0.5f ? 1.5f * m_Time / 0.5f : 1.5f - 0.5f * MathF.Min((m_Time - 0.5f) / 0.2f, 1f);

@@ -10,13 +10,18 @@ namespace Restaurant;
 /// </summary>
 public sealed class Shop : Building
 {
-    public const string AssetPath = "Assets/Restaurant/prefab/Shop";
+    public const string AssetPath = RestaurantEntityCatalog.ShopAsset;
     public const string ModelChildName = "Model";
     public const int OpenSound = 101;
+    public const float CollectEffectSeconds = 2f;
 
     private readonly Queue<Order> penddingOrders = new();
     private readonly Dictionary<int, CommodityPackage> commodityPackages = new();
-    private readonly List<Transform> m_HeapPieces = new();
+    private MoneyHeap? m_Heap;
+    private WorldText? m_Till;
+    private GameObject? m_FlyMoney;
+    private Transform? m_PopupMoney;
+    private float m_FlyMoneyLeft;
     private ShopEconomy m_Economy = null!;
     private bool m_HeapDirty;
     private int m_StoreKeeperEntityId = -1;
@@ -96,9 +101,40 @@ public sealed class Shop : Building
     }
 
     /// <summary>Pieces of the money heap shown now.</summary>
-    public int HeapPiecesShown { get; private set; }
+    public int HeapPiecesShown => m_Heap?.ShownCount ?? 0;
 
-    public int HeapPieceCount => m_HeapPieces.Count;
+    public int HeapPieceCount => m_Heap?.Pieces.Count ?? 0;
+
+    /// <summary>The till as the model's text shows it.</summary>
+    public string TillText => m_Till?.Text ?? string.Empty;
+
+    public void SetAdditions(CardAdditionCalculator? cards, MagicStoreKeeperDataCollection? keepers)
+    {
+        m_Economy.SetCardCalculator(cards);
+        m_Economy.SetMagicStoreKeepers(keepers);
+    }
+
+    /// <summary>Pays the research of the next commodity level and starts it.</summary>
+    public bool UpgradeCommodity()
+    {
+        CommodityData commodity = shopData.commodityData;
+        if (!commodity.Upgradeable || !game.UseMoney(commodity.UpgradeCost))
+            return false;
+        commodity.Upgrade();
+        game.InvokeEvent(new ShopGameEventCommodityResearch(game, commodity));
+        return true;
+    }
+
+    public void ReduceCommodityUpgradeTime() => shopData.commodityData.ReduceUpgradeTime();
+
+    public bool FinishCommodityUpgradeByCoin()
+    {
+        CommodityData commodity = shopData.commodityData;
+        if (!commodity.isUpgrading || !game.UseCoin(commodity.FinishUpgradeCoin))
+            return false;
+        commodity.FinishUPgrade();
+        return true;
+    }
 
     public Order CreateOrder(Visitor v, bool payNow = false)
     {
@@ -188,6 +224,7 @@ public sealed class Shop : Building
         shopData.money.Add(-amount.Value);
         shopEventListener?.Invoke(this, new MoneyChangedEventArgs(this, -amount, new Money(shopData.money.Value)));
         m_HeapDirty = true;
+        PlayCollectEffect();
         return amount;
     }
 
@@ -216,6 +253,7 @@ public sealed class Shop : Building
             GameEntry.Entity.HideEntity(m_StoreKeeperEntityId);
         m_StoreKeeperEntityId = -1;
         Model = ShopModels.Build(asset, Transform);
+        Model.GetOrAddComponent<SceneButtonShop>().shop = this;
         Model.Name = ModelChildName;
         SetupOnModel();
         if (showEff || shopData.IsNew)
@@ -227,7 +265,7 @@ public sealed class Shop : Building
 
     public void PlayEff()
     {
-        Model?.Transform.Find("OpenEffect")?.GameObject.SetActive(true);
+        Model?.Transform.Find("OpenEffect")?.GameObject.GetComponent<ConfettiBurst>()?.Play();
         WidgetSound.Play(OpenSound);
     }
 
@@ -236,7 +274,7 @@ public sealed class Shop : Building
         UpgradeFlagShown = true;
         if (m_UpgradeFlagEntityId < 0)
         {
-            m_UpgradeFlagEntityId = IslandEntities.ShowEntity<ShopUpgradeFlag>(ShopUpgradeFlag.AssetPath, IslandEntities.ShopGroup,
+            m_UpgradeFlagEntityId = IslandEntities.ShowEntity<ShopUpgradeFlag>(ShopUpgradeFlag.AssetPath, RestaurantEntityCatalog.ShopGroup,
                 new ShopUpgradeFlagData(this, game));
             return;
         }
@@ -339,6 +377,21 @@ public sealed class Shop : Building
         UpdateUpgradeFlag();
         if (m_HeapDirty)
             UpdateMoneyHeap();
+        if (m_FlyMoneyLeft > 0f)
+        {
+            m_FlyMoneyLeft -= dt;
+            if (m_FlyMoneyLeft <= 0f)
+                m_FlyMoney?.SetActive(false);
+        }
+    }
+
+    /// <summary>Money flies off the heap towards the collector; the effect switches itself off two seconds later.</summary>
+    private void PlayCollectEffect()
+    {
+        if (m_FlyMoney == null)
+            return;
+        m_FlyMoney.SetActive(true);
+        m_FlyMoneyLeft = CollectEffectSeconds;
     }
 
     private void FinishCooking()
@@ -349,17 +402,15 @@ public sealed class Shop : Building
 
     private void SetupOnModel()
     {
-        m_HeapPieces.Clear();
-        Transform? heap = Model?.Transform.Find("money");
-        if (heap != null)
-        {
-            foreach (Transform piece in heap.Children)
-                m_HeapPieces.Add(piece);
-        }
+        m_Heap = Model?.Transform.Find("money")?.GameObject.GetComponent<MoneyHeap>();
+        m_FlyMoney = Model?.Transform.Find("money/flyMoney")?.GameObject;
+        m_FlyMoney?.SetActive(false);
+        m_Till = Model?.Transform.Find("till")?.GameObject.GetComponent<WorldText>();
+        m_PopupMoney = Model?.Transform.Find("popupMoney");
         UpdateMoneyHeap();
         if (shopData.Config != null && RestaurantGameEntry.GetRow<DRCharactor>(shopData.Config.CharactorId) is { } keeper)
         {
-            m_StoreKeeperEntityId = IslandEntities.ShowEntity<StoreKeeper>(keeper.AssetPath, IslandEntities.ShopGroup,
+            m_StoreKeeperEntityId = IslandEntities.ShowEntity<StoreKeeper>(keeper.AssetPath, RestaurantEntityCatalog.ShopGroup,
                 new StoreKeeperData { Charactor = keeper, ShopEntityId = Id });
         }
     }
@@ -369,18 +420,20 @@ public sealed class Shop : Building
     {
         m_HeapDirty = false;
         double full = CasherHeapFullValue.Value;
-        double progress = full > 0d ? Math.Clamp(shopData.money.Value / full, 0d, 1d) : 0d;
-        HeapPiecesShown = (int)Math.Ceiling(progress * m_HeapPieces.Count);
-        for (int i = 0; i < m_HeapPieces.Count; i++)
-            m_HeapPieces[i].GameObject.SetActive(i < HeapPiecesShown);
+        m_Heap?.SetFill(full > 0d ? (float)(shopData.money.Value / full) : 0f);
+        if (m_Till != null)
+            m_Till.Text = shopData.money.ToFormatString();
     }
 
     private void ShowPaidAmount(Money m)
     {
-        Transform? popup = Model?.Transform.Find("popupMoney");
+        Transform? popup = m_PopupMoney;
         if (popup == null)
             return;
-        IslandEntities.ShowEntity<BillMoneyText>(BillMoneyText.AssetPath, IslandEntities.MoneyTextGroup,
-            new BillMoneyTextData(new Money(m.Value), this, popup.Position, Transform.Forward));
+        var data = new BillMoneyTextData(new Money(m.Value), this, popup.Position, Transform.Forward);
+        if (game.Pool.TryTake(BillMoneyText.AssetPath, out BillMoneyText text))
+            text.Reuse(data);
+        else
+            IslandEntities.ShowEntity<BillMoneyText>(BillMoneyText.AssetPath, RestaurantEntityCatalog.MoneyTextGroup, data);
     }
 }

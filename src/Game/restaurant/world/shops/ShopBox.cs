@@ -9,7 +9,7 @@ namespace Restaurant;
 /// </summary>
 public sealed class ShopBox : Entity
 {
-    public const string AssetPath = "Assets/Restaurant/prefab/scene/present_box";
+    public const string AssetPath = RestaurantEntityCatalog.ShopBoxAsset;
     public const float DropHeight = 20f;
     public const float DropSeconds = 0.25f;
     public const float ShakeStart = DropSeconds + 0.5f;
@@ -19,6 +19,7 @@ public sealed class ShopBox : Entity
     private Vector3 m_Ground;
     private float m_Time;
     private bool m_Opened;
+    private GiftBoxShake? m_Shake;
 
     public ShopBoxData Data { get; private set; } = null!;
 
@@ -33,6 +34,7 @@ public sealed class ShopBox : Entity
         m_Time = 0f;
         m_Opened = false;
         Shaking = false;
+        m_Shake = GameObject.GetComponent<GiftBoxShake>();
         Transform.LocalPosition = m_Ground + new Vector3(0, DropHeight, 0);
         Transform.LocalRotation = Data.Data.InitRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
     }
@@ -43,6 +45,8 @@ public sealed class ShopBox : Entity
         float drop = MathF.Min(m_Time / DropSeconds, 1f);
         Transform.LocalPosition = m_Ground + new Vector3(0, DropHeight * (1f - drop), 0);
         Shaking = m_Time >= ShakeStart && m_Time < ShakeEnd;
+        if (m_Shake != null)
+            m_Shake.Shake = Shaking;
         if (m_Time < OpenAt || m_Opened)
             return;
         m_Opened = true;

@@ -7,7 +7,7 @@ namespace Restaurant;
 /// <summary>The arrow over a shop the player can afford to upgrade; its child "jiant" bobs up and down.</summary>
 public sealed class ShopUpgradeFlag : Entity
 {
-    public const string AssetPath = "Assets/Restaurant/prefab/scene/arrow";
+    public const string AssetPath = RestaurantEntityCatalog.ShopUpgradeFlagAsset;
     public const float BobHeight = 0.8f;
     public const float BobSeconds = 0.8f;
 

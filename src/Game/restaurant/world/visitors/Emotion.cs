@@ -6,7 +6,7 @@ namespace Restaurant;
 /// <summary>The face over a visitor's head: the child of its emotion is shown, the others hidden.</summary>
 public sealed class Emotion : Entity
 {
-    public const string AssetPath = "Assets/Restaurant/prefab/scene/emotion";
+    public const string AssetPath = RestaurantEntityCatalog.EmotionAsset;
     public static readonly Vector3 HeadOffset = new(0, 3, 0);
 
     private EmotionID m_Shown = EmotionID.None;

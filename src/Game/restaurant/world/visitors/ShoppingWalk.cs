@@ -27,6 +27,7 @@ public sealed class ShoppingWalk
     {
         index = 0;
         moving = true;
+        visitor.SetWalking(true);
         NextStep(visitor);
     }
 

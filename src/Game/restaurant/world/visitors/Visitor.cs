@@ -22,6 +22,7 @@ public sealed class Visitor : Entity
     private Fsm<Visitor>? fsm;
     private Emotion? m_Emotion;
     private int emotionEntityId = -1;
+    private CharacterWalk? m_Walk;
 
     public VisitorData Data { get; private set; } = null!;
 
@@ -99,7 +100,12 @@ public sealed class Visitor : Entity
         if (package == null)
             return false;
         if (package.foodData?.CommodityInfo.Config is { } row)
-            IslandEntities.ShowEntity<Food>(row.AssetPath, IslandEntities.FoodGroup, package.foodData);
+        {
+            if (game.Pool.TryTake(row.AssetPath, out Food food))
+                food.Reuse(package.foodData);
+            else
+                IslandEntities.ShowEntity<Food>(row.AssetPath, RestaurantEntityCatalog.FoodGroup, package.foodData);
+        }
         return true;
     }
 
@@ -124,6 +130,13 @@ public sealed class Visitor : Entity
     internal void OnEmotionAttached(Emotion face) => m_Emotion = face;
 
     /// <summary>Moves towards the node at the shopping walk's speed; true once standing on it.</summary>
+    /// <summary>Swings the figure's legs while it walks.</summary>
+    internal void SetWalking(bool walking)
+    {
+        if (m_Walk != null)
+            m_Walk.Walking = walking;
+    }
+
     internal bool StepTowards(Vector3 from, MapNode target, float stepTime)
     {
         var to = new Vector3(target.pos.X, WalkHeight, target.pos.Y);
@@ -143,13 +156,44 @@ public sealed class Visitor : Entity
             Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(flat.X, flat.Y));
     }
 
+    /// <summary>Takes a parked visitor back for a new visit: a new look at the island, its machine started over.</summary>
+    public void Respawn(VisitorData data)
+    {
+        Begin(data);
+        fsm!.ChangeState<VisitorAppear>();
+    }
+
+    /// <summary>Leaves the grid and lets go of the visit: its order, its shop and the food it carried.</summary>
+    public void Park()
+    {
+        currentMapNode?.Leave(this);
+        currentMapNode = null;
+        buyOrder = null;
+        targetShop = null;
+        emotion = EmotionID.None;
+        m_Emotion?.SetEmotion(EmotionID.None);
+        SetWalking(false);
+        if (m_Food is { } food)
+        {
+            GameEntry.Entity.DetachEntity(food.Id);
+            game.Pool.Park(food);
+        }
+    }
+
+    private void Begin(VisitorData data)
+    {
+        Data = data;
+        game = data.game;
+        currentMapNode = null;
+        PathSearches = 0;
+        emotion = EmotionID.None;
+    }
+
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        Data = (VisitorData)userData!;
-        game = Data.game;
-        currentMapNode = null;
-        PathSearches = 0;
+        Begin((VisitorData)userData!);
+        m_Walk = GameObject.GetComponent<CharacterWalk>();
         fsm = GameEntry.Fsm.CreateFsm(Id.ToString(CultureInfo.InvariantCulture), this,
             new VisitorAppear(), new VisitorShopping(), new VisitorWaitCommodity(), new VisitorLeave(), new VisitorDisappear());
         fsm.Start<VisitorAppear>();
@@ -162,6 +206,13 @@ public sealed class Visitor : Entity
             m_Food = food;
     }
 
+    protected override void OnDetached(EntityLogic childEntity, object? userData)
+    {
+        base.OnDetached(childEntity, userData);
+        if (childEntity == m_Food)
+            m_Food = null;
+    }
+
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         if (emotion == EmotionID.None || game.State == GameState.Reload)
@@ -170,7 +221,7 @@ public sealed class Visitor : Entity
             return;
         }
         if (emotionEntityId < 0)
-            emotionEntityId = IslandEntities.ShowEntity<Emotion>(Emotion.AssetPath, IslandEntities.EmotionGroup, new EmotionData(this));
+            emotionEntityId = IslandEntities.ShowEntity<Emotion>(Emotion.AssetPath, RestaurantEntityCatalog.EmotionGroup, new EmotionData(this));
         m_Emotion?.SetEmotion(emotion);
     }
 

@@ -12,6 +12,7 @@ public sealed class VisitorLeave : FsmState<Visitor>
         LeaveWalk walk = visitor.Exit;
         walk.index = 0;
         walk.moving = visitor.Leave() != null;
+        visitor.SetWalking(walk.moving);
         if (walk.moving)
             walk.Target(visitor);
     }

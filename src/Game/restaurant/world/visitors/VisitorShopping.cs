@@ -30,6 +30,7 @@ public sealed class VisitorShopping : FsmState<Visitor>
         MapNode target = visitor.walkPath.path[walk.index];
         if (target.IsJam() && target != visitor.currentMapNode)
         {
+            visitor.SetWalking(false);
             if (visitor.currentMapNode?.type == MapNodeType.Queue)
                 return;
             if (!walk.waiting)
@@ -45,6 +46,7 @@ public sealed class VisitorShopping : FsmState<Visitor>
             }
             return;
         }
+        visitor.SetWalking(true);
         walk.stepTime += elapseSeconds;
         if (!visitor.StepTowards(walk.from, target, walk.stepTime))
             return;
@@ -53,6 +55,7 @@ public sealed class VisitorShopping : FsmState<Visitor>
         if (walk.index >= visitor.walkPath.Count)
         {
             walk.moving = false;
+            visitor.SetWalking(false);
             ChangeState<VisitorWaitCommodity>(fsm);
             return;
         }

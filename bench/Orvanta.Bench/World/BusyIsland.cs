@@ -1,0 +1,60 @@
+using com.tavrin;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+using Restaurant;
+
+namespace Orvanta.Bench.World;
+
+/// <summary>A whole game on the restaurant island with all eight shops open, stepped without drawing.</summary>
+public sealed class BusyIsland : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    public BusyIsland()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "orvanta-bench", Guid.NewGuid().ToString("N"));
+        App = new GameApp(new GameAppOptions { DataDirectory = folder, LogToConsole = false, Clock = new ManualClock(DateTime.Now), RandomSeed = 11 });
+        GameDriver driver = App.Driver;
+        driver.StepUntil(() => App.Host.Procedure.CurrentProcedure is ProcedureMain && driver.FindElement("TapToPlay") != null, 600);
+        if (App.Host.UI.GetUIForm(UIDailyRewardForm.AssetPath) is { } signIn)
+            App.Host.UI.CloseUIForm(signIn);
+        driver.StepFrames(2);
+        driver.Tap("TapToPlay");
+        driver.Tap("Island");
+        driver.StepUntil(() => App.Host.Procedure.CurrentProcedure is ProcedurePlay { game.State: GameState.Play }, 900);
+        Game = ((ProcedurePlay)App.Host.Procedure.CurrentProcedure!).game!;
+        for (int i = 1; i < ShopGame.ShopPositionCount; i++)
+        {
+            Game.Money.Value = 1e18;
+            Game.UnlockShop(i, CurrencyType.Money);
+            driver.StepUntil(() => Game.GetShopByIndex(i) != null, 600);
+        }
+    }
+
+    public GameApp App { get; }
+
+    public ShopGame Game { get; }
+
+    /// <summary>
+    /// Calls visitors until the island holds the wanted crowd, then steps one frame. A called visitor shows a few
+    /// frames later, so the crowd is topped up only when the last call has arrived.
+    /// </summary>
+    public void Step(int crowd)
+    {
+        if (m_Waiting > 0)
+        {
+            m_Waiting--;
+        }
+        else if (Game.visitors.Count < crowd)
+        {
+            for (int missing = crowd - Game.visitors.Count; missing > 0; missing--)
+                Game.CreateVisitor();
+            m_Waiting = 3;
+        }
+        App.Step(Frame);
+    }
+
+    private int m_Waiting;
+
+    public void Dispose() => App.Dispose();
+}

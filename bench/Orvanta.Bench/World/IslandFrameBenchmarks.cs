@@ -1,0 +1,30 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Orvanta.Bench.World;
+
+/// <summary>
+/// One frame of the island with all eight shops open and a crowd kept at the given size (visitors that leave are
+/// replaced), without drawing: kitchens, walkers, the collector, timers and the main screen's update.
+/// </summary>
+[MemoryDiagnoser]
+public class IslandFrameBenchmarks
+{
+    private BusyIsland m_Island = null!;
+
+    [Params(60, 500)]
+    public int Visitors { get; set; }
+
+    [GlobalSetup]
+    public void Start()
+    {
+        m_Island = new BusyIsland();
+        for (int i = 0; i < 1200; i++)
+            m_Island.Step(Visitors);
+    }
+
+    [GlobalCleanup]
+    public void Stop() => m_Island.Dispose();
+
+    [Benchmark]
+    public void Frame() => m_Island.Step(Visitors);
+}

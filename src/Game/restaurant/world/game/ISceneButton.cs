@@ -1,0 +1,7 @@
+namespace Restaurant;
+
+/// <summary>A tappable 3D object of the island: what a pick under a tap asks to act.</summary>
+public interface ISceneButton
+{
+    void OnClick(ShopGame game);
+}

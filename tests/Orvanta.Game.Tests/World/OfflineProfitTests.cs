@@ -1,0 +1,50 @@
+using Restaurant;
+
+namespace Orvanta.Game.Tests.World;
+
+public sealed class OfflineProfitTests
+{
+    private static readonly DateTime Left = new(2026, 12, 1, 12, 0, 0);
+    private const double Rate = 10d;
+
+    public static TheoryData<string, double, double, double?> Cases() => new()
+    {
+        // case, seconds away, promotion end (seconds after leaving; negative: before), profit (null: nothing shown)
+        { "3 s away", 3, -1, null },
+        { "5 s away", 5, -1, 50 },
+        { "an hour away", 3600, -1, 36_000 },
+        { "2 days away pays one day", 172_800, -1, 864_000 },
+        { "a promotion covering a short absence doubles it", 600, 3600, 12_000 },
+        { "a promotion ending halfway pays its half twice", 600, 300, 9_000 },
+        { "a promotion over two days adds its whole span", 172_800, 172_800, 864_000 + 1_728_000 },
+        { "clock set back an hour", -3600, 7200, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Offline_profit(string @case, double away, double promotionEnd, double? profit)
+    {
+        bool paid = OfflineProfit.TryCompute(Left.AddSeconds(away), Left, Left.AddSeconds(promotionEnd), Rate, out TimeSpan shown, out double amount);
+        Assert.True(profit.HasValue == paid, @case);
+        if (paid)
+        {
+            Assert.Equal(profit!.Value, amount, 6);
+            Assert.Equal(TimeSpan.FromSeconds(away), shown);
+        }
+    }
+
+    public static TheoryData<int, double> PromotionCalls() => new()
+    {
+        { 1, 4 }, { 3, 12 }, { 5, 20 }, { 6, 20 },
+    };
+
+    [Theory]
+    [MemberData(nameof(PromotionCalls))]
+    public void Promotions_add_four_hours_each_up_to_twenty_ahead(int calls, double hours)
+    {
+        DateTime end = default;
+        for (int i = 0; i < calls; i++)
+            end = Promotion.Extend(Left, end);
+        Assert.Equal(Left.AddHours(hours), end);
+    }
+}

@@ -1,0 +1,155 @@
+using Restaurant;
+
+namespace Orvanta.Game.Tests.World;
+
+/// <summary>The kitchen and till of the first shop, with visitors that stand still while the test orders for them.</summary>
+[Collection(SerialCollection.Name)]
+public sealed class ShopKitchenTests
+{
+    private static (IslandFixture Island, Shop Shop, Visitor A, Visitor B) Open()
+    {
+        var island = new IslandFixture();
+        island.StopSpawning();
+        island.StepSeconds(20f);
+        Visitor a = island.Spawn();
+        Visitor b = island.Spawn();
+        IslandFixture.Freeze(a);
+        IslandFixture.Freeze(b);
+        return (island, island.Island.GetShopByIndex(0)!, a, b);
+    }
+
+    [Fact]
+    public void Two_orders_of_one_frame_are_cooked_one_after_the_other()
+    {
+        var (island, shop, a, b) = Open();
+        using (island)
+        {
+            Order first = shop.CreateOrder(a);
+            Order second = shop.CreateOrder(b);
+            island.StepFrames(1);
+            Assert.Same(first, shop.cook.order);
+            int frames = 0;
+            while (shop.cook.order == first)
+            {
+                island.StepFrames(1);
+                frames++;
+            }
+            Assert.Null(shop.cook.order);
+            Assert.Equal(1, shop.PackageCount);
+            Assert.InRange(frames, (int)(shop.MakeTime * 60) - 1, (int)(shop.MakeTime * 60) + 1);
+            island.StepFrames(1);
+            Assert.Same(second, shop.cook.order);
+        }
+    }
+
+    public static TheoryData<string, bool> UrgentCases() => new()
+    {
+        { "waiting for the kitchen", false },
+        { "being cooked", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(UrgentCases))]
+    public void An_urgent_order_is_packaged_without_cooking(string @case, bool cooking)
+    {
+        var (island, shop, a, b) = Open();
+        using (island)
+        {
+            Order blocker = shop.CreateOrder(a);
+            island.StepFrames(1);
+            Order order = cooking ? blocker : shop.CreateOrder(b);
+            order.urgent = true;
+            island.StepFrames(1);
+            Assert.True(cooking ? shop.cook.order == null : shop.cook.order == blocker, @case);
+            if (!cooking)
+            {
+                Assert.True(island.StepUntil(() => shop.cook.order == null, 3f));
+                island.StepFrames(1);
+            }
+            Assert.NotNull(shop.GetCommodity(cooking ? a : b, order));
+        }
+    }
+
+    [Fact]
+    public void An_order_paid_while_profit_doubles_pays_twice_even_if_placed_before()
+    {
+        var (island, shop, a, b) = Open();
+        using (island)
+        {
+            Order plain = shop.CreateOrder(a);
+            Order doubled = shop.CreateOrder(b);
+            double till = shop.CasherMoney.Value;
+            Assert.True(shop.ReceiveOrderMoney(a, plain));
+            island.Island.AddProfitDoubleTime(300);
+            Assert.True(shop.ReceiveOrderMoney(b, doubled));
+            Assert.False(shop.ReceiveOrderMoney(b, doubled));
+            Assert.Equal(till + plain.price.Value * 3, shop.CasherMoney.Value, 9);
+        }
+    }
+
+    public static TheoryData<double, bool> Heaps() => new()
+    {
+        // till in orders' worth, heap full
+        { 0, false }, { 1, false }, { 13, true }, { 40, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Heaps))]
+    public void The_money_heap_follows_the_till(double orders, bool full)
+    {
+        var (island, shop, _, _) = Open();
+        using (island)
+        {
+            shop.CasherMoney.Value = 0;
+            shop.ReceiveMoney(new Money(shop.CommodityPrice.Value * orders));
+            island.StepFrames(1);
+            Assert.True(shop.HeapPieceCount > 0);
+            Assert.Equal(full, shop.HeapPiecesShown == shop.HeapPieceCount);
+            Assert.Equal(orders == 0, shop.HeapPiecesShown == 0);
+        }
+    }
+
+    public static TheoryData<double, double, double, double> Deliveries() => new()
+    {
+        // till, free capacity, handed over, left
+        { 50, 60, 50, 0 },
+        { 100, 60, 60, 40 },
+        { 0, 60, 0, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Deliveries))]
+    public void The_till_hands_over_at_most_the_free_capacity(double till, double capacity, double handed, double left)
+    {
+        var (island, shop, _, _) = Open();
+        using (island)
+        {
+            shop.CasherMoney.Value = till;
+            Money taken = shop.DeliveryMoney(new Money(capacity), default, 1f);
+            Assert.Equal(handed, taken.Value);
+            Assert.Equal(left, shop.CasherMoney.Value);
+        }
+    }
+
+    [Fact]
+    public void A_style_change_waits_until_the_main_screen_is_on_top()
+    {
+        var (island, shop, _, _) = Open();
+        using (island)
+        {
+            island.Island.Money.Value = 1e12;
+            Orvanta.Engine.GameObject before = shop.Model!;
+            island.Game.Host.UI.OpenUIForm(UI_Loading.AssetPath, "DefaultGroup");
+            island.StepFrames(2);
+            Assert.True(shop.Upgrade(10));
+            island.StepFrames(2);
+            Assert.True(shop.m_ModelChanged);
+            Assert.Same(before, shop.Model);
+            island.Game.Host.UI.CloseUIForm(island.Game.Host.UI.GetUIForm(UI_Loading.AssetPath)!);
+            island.StepFrames(3);
+            Assert.False(shop.m_ModelChanged);
+            Assert.NotSame(before, shop.Model);
+            Assert.Equal(shop.shopData.StyleIndex, shop.m_StyleIndex);
+        }
+    }
+}
