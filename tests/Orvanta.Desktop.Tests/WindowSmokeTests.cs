@@ -106,6 +106,21 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(output.Contains("NoSuchButton"), DesktopProcess.Describe(exitCode, output));
     }
 
+    [Fact]
+    public async Task Without_a_display_the_game_says_so_and_exits_with_an_error()
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (string argument in (string[])[Path.GetFullPath(DesktopProcess.AssemblyPath), "--frames", "1", "--data-dir", Path.Combine(m_Directory, "data")])
+            start.ArgumentList.Add(argument);
+        start.Environment.Remove("DISPLAY");
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        string output = await process.StandardOutput.ReadToEndAsync();
+        await process.WaitForExitAsync();
+        Assert.Equal(1, process.ExitCode);
+        Assert.Contains("window could not be opened", output + await errors);
+    }
+
     [Theory]
     [InlineData("--switch", "maybe")]
     [InlineData("--frames", "0")]
