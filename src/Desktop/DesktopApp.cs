@@ -51,6 +51,7 @@ public sealed class DesktopApp(DesktopOptions options)
         var finishFonts = FontLibrary.Begin(options.FontPath ?? NullIfEmpty(app.Host.Setting.GetString(FontSetting, string.Empty)), assetRoot);
         var antiAliasing = AntiAliasingChoice.From(options.AntiAliasing, app.Host.Setting.GetString(AntiAliasingChoice.Setting, string.Empty));
         GameWindow.Open(options.Width, options.Height, vsync: !options.Scripted, antiAliasing);
+        LostDisplayGuard.Install(app.Host.Quit);
         if (!options.Scripted || options.Fps != null)
             Raylib.SetTargetFPS(options.Fps ?? 60);
 
