@@ -7,6 +7,8 @@ public enum ScriptCommandKind
     Tap,
     TapXY,
     Swipe,
+    Drag,
+    Zoom,
     Key,
     Type,
     Screenshot,

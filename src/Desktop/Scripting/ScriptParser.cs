@@ -5,7 +5,7 @@ namespace Orvanta.Desktop.Scripting;
 
 /// <summary>
 /// Reads a script: one command a line, "#" starts a comment. Commands: wait SECONDS, frames N, tap ELEMENT_NAME,
-/// tapxy X Y, swipe N|S|E|W, key up|down|left|right|back|enter, type TEXT, screenshot FILE, pause, resume, quit,
+/// tapxy X Y, swipe N|S|E|W, drag X1 Y1 X2 Y2, zoom STEPS, key up|down|left|right|back|enter, type TEXT, screenshot FILE, pause, resume, quit,
 /// open ASSET GROUP; before the game starts: preset KEY VALUE (a setting) and clock TIME (the wall clock from 1970-01-01 to 9998-12-31, then moved by frame time).
 /// </summary>
 public static class ScriptParser
@@ -35,6 +35,8 @@ public static class ScriptParser
                     new(number, ScriptCommandKind.Frames, Frames: frames),
                 "tap" when rest.Length > 0 => new(number, ScriptCommandKind.Tap, rest),
                 "tapxy" when TryPoint(rest, out Vector2 point) => new(number, ScriptCommandKind.TapXY, Point: point),
+                "drag" when TryPoint(rest, out Vector2 from, out Vector2 to) => new(number, ScriptCommandKind.Drag, Point: from, To: to),
+                "zoom" when TryNumber(rest, out float steps) => new(number, ScriptCommandKind.Zoom, Amount: steps),
                 "swipe" when rest.ToUpperInvariant() is "N" or "S" or "E" or "W" => new(number, ScriptCommandKind.Swipe, rest.ToUpperInvariant()),
                 "key" when rest.ToLowerInvariant() is "up" or "down" or "left" or "right" or "back" or "enter" =>
                     new(number, ScriptCommandKind.Key, rest.ToLowerInvariant()),
@@ -75,5 +77,12 @@ public static class ScriptParser
             return false;
         point = new Vector2(x, y);
         return true;
+    }
+
+    private static bool TryPoint(string text, out Vector2 from, out Vector2 to)
+    {
+        from = to = default;
+        string[] parts = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return parts.Length == 4 && TryPoint(parts[0] + " " + parts[1], out from) && TryPoint(parts[2] + " " + parts[3], out to);
     }
 }

@@ -57,6 +57,12 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, GameDriv
                 case ScriptCommandKind.TapXY:
                     Press(command.Point);
                     return null;
+                case ScriptCommandKind.Drag:
+                    Drag(command.Point, command.To);
+                    return null;
+                case ScriptCommandKind.Zoom:
+                    driver.Host.Input.Scroll(command.Amount);
+                    break;
                 case ScriptCommandKind.Swipe:
                     driver.Host.Input.Swipe(command.Text);
                     break;
@@ -97,6 +103,16 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, GameDriv
         }
         Finished = true;
         return null;
+    }
+
+    // A finger pressed, moved in even steps and lifted within one frame.
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        const int steps = 8;
+        driver.Host.Input.PointerDown(from);
+        for (int i = 1; i <= steps; i++)
+            driver.Host.Input.PointerMove(Vector2.Lerp(from, to, i / (float)steps));
+        driver.Host.Input.PointerUp(to);
     }
 
     private void Press(Vector2 point)

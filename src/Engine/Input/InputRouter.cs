@@ -41,6 +41,8 @@ public sealed class InputRouter(UIManager ui)
         m_DownScreen = m_LastScreen = screen;
         m_DragTarget = null;
         var hit = ui.HitTest(screen);
+        if (hit?.Element.PassesPressesToScene == true)
+            hit = null;
         m_Pressed = hit?.Element;
         m_PressedForm = hit?.Form;
         var target = m_Pressed as IKeyboardTarget;

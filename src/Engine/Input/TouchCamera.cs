@@ -65,24 +65,17 @@ public sealed class TouchCamera : Component
             Subscribe();
     }
 
-    /// <summary>Pans by a finger movement in window pixels: the ground follows the finger.</summary>
+    /// <summary>Pans by a finger movement in window pixels: the ground under the middle of the view follows the finger.</summary>
     public void Drag(Vector2 pixelDelta)
     {
-        if (!Moveable || camera_binded == null || Screen.Height <= 0)
+        if (!Moveable || camera_binded == null || Screen.Width <= 0 || Screen.Height <= 0)
             return;
-        Vector3 forward = camera_binded.Transform.Forward;
-        var flatForward = new Vector3(forward.X, 0, forward.Z);
-        if (flatForward.LengthSquared() < 1e-6f)
-            flatForward = Transform.Forward with { Y = 0 };
-        flatForward = Vector3.Normalize(flatForward);
-        Vector3 right = camera_binded.Transform.Right with { Y = 0 };
-        right = right.LengthSquared() < 1e-6f ? Vector3.UnitX : Vector3.Normalize(right);
-        float unitsPerPixel = ViewProjection.WorldUnitsPerPixel(camera_binded, m_Distance, Screen.Height);
-        // Rows of pixels cover more ground the flatter the camera looks.
-        float groundStretch = 1f / MathF.Max(0.35f, -forward.Y);
-        Vector3 move = -right * (pixelDelta.X * unitsPerPixel) + flatForward * (pixelDelta.Y * unitsPerPixel * groundStretch);
-        Vector3 position = Transform.LocalPosition + move;
-        Transform.LocalPosition = Clamp(position);
+        var center = new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f);
+        float ground = Transform.Position.Y;
+        if (GroundUnder(center, ground) is not Vector3 now || GroundUnder(center - pixelDelta, ground) is not Vector3 then)
+            return;
+        Vector3 move = then - now;
+        Transform.LocalPosition = Clamp(Transform.LocalPosition + new Vector3(move.X, 0, move.Z));
     }
 
     /// <summary>Zoom steps (wheel notches): positive comes closer.</summary>
@@ -128,6 +121,12 @@ public sealed class TouchCamera : Component
     {
         Unsubscribe();
         m_Tweens?.Kill(this);
+    }
+
+    private Vector3? GroundUnder(Vector2 screen, float height)
+    {
+        Ray ray = ViewProjection.ScreenPointToRay(camera_binded!, screen, Screen.Width, Screen.Height);
+        return ray.IntersectGround(height) is float distance ? ray.GetPoint(distance) : null;
     }
 
     private Vector3 Clamp(Vector3 position) =>

@@ -34,6 +34,8 @@ public class UIElement
     public bool Interactable { get; set; } = true;
     /// <summary>True when this element itself takes pointer hits.</summary>
     public bool RaycastTarget { get; set; }
+    /// <summary>Shields the controls below it but hands its presses on to the scene (a tutorial's shade over the island).</summary>
+    public bool PassesPressesToScene { get; set; }
     /// <summary>Clips children to this element's rectangle (scroll views, masks).</summary>
     public bool ClipChildren { get; set; }
 
@@ -192,8 +194,11 @@ public class UIElement
             if (hit != null)
                 return hit;
         }
-        return RaycastTarget && inside ? this : null;
+        return RaycastTarget && inside && IsRaycastLocationValid(point) ? this : null;
     }
+
+    /// <summary>Whether a point inside the rectangle takes the hit; a shade with holes lets presses through inside them.</summary>
+    protected virtual bool IsRaycastLocationValid(Vector2 point) => true;
 
     /// <summary>Per-frame behaviour; called for visible elements of shown forms.</summary>
     public virtual void Update(float deltaTime)

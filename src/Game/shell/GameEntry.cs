@@ -38,6 +38,8 @@ public sealed class GameEntry : Component
     public static CardComponent Card { get; private set; } = null!;
     public static MagicStoreKeeperCompoment MagicStoreKeeper { get; private set; } = null!;
     public static IslandComponent Island { get; private set; } = null!;
+    public static PurchaserComponent Purchaser { get; private set; } = null!;
+    public static AnalysisManager AnalysisManager { get; private set; } = null!;
 
     /// <summary>Null until <see cref="LoadAccountData"/> runs.</summary>
     public static AccountData? account { get; private set; }
@@ -88,7 +90,11 @@ public sealed class GameEntry : Component
         GameObject.AddComponent<AdvertisementComponent>();
         Island = new IslandComponent(Setting);
         Notification = new NotificationComponent();
+        Purchaser = new PurchaserComponent(Setting, DataTable, new SimulatedPurchaseStore(Setting, framework.MainThread, UI));
+        AnalysisManager = CreateAnalysisManager(framework);
+        GameObject.GetComponent<AppMessageReceiver>()!.PermissionReceived += AnalysisManager.Init;
         InitRestaurantEntry();
+        RestaurantGameEntry.NewPlayerStarted += () => UmengSdk.SetUserLevel(1);
 
         BackKeyHandler.Attach(Input);
         SpriteAtlasManager.atlasRequested += SpriteAtlasManagerOnAtlasRequested;
@@ -108,6 +114,18 @@ public sealed class GameEntry : Component
         RestaurantGameEntry.Card = Card;
         RestaurantGameEntry.MagicStoreKeeper = MagicStoreKeeper;
         RestaurantGameEntry.Island = Island;
+        RestaurantGameEntry.Purchaser = Purchaser;
+        RestaurantGameEntry.AnalysisManager = AnalysisManager;
+    }
+
+    /// <summary>Events and the outside SDK's direct calls both go to the JSON-lines file of the data folder.</summary>
+    private static AnalysisManager CreateAnalysisManager(GameHost framework)
+    {
+        var file = new AnalysisJsonLines(framework.Options.DataDirectory, framework.MainThread);
+        UmengSdk.Sink = file;
+        var manager = new AnalysisManager();
+        manager.Analysis.Add(file);
+        return manager;
     }
 
     protected override void Update() => RestaurantGameEntry.Tick(Time.UnscaledDeltaTime);
@@ -117,6 +135,8 @@ public sealed class GameEntry : Component
         if (!m_inited)
             return;
         AppsFlyer.Dispose();
+        UmengSdk.Sink?.Dispose();
+        UmengSdk.Sink = null;
         Base.ApplicationPaused -= OnApplicationPause;
         Base.ApplicationQuitting -= OnApplicationQuit;
         if (account != null)
@@ -160,5 +180,9 @@ public sealed class GameEntry : Component
 
     private static void OnApplicationPause(bool pause) => RestaurantGameEntry.OnApplicationPause(pause);
 
-    private static void OnApplicationQuit() => RestaurantGameEntry.OnApplicationQuit();
+    private static void OnApplicationQuit()
+    {
+        RestaurantGameEntry.OnApplicationQuit();
+        UmengSdk.Sink?.Flush();
+    }
 }

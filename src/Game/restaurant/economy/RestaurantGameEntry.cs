@@ -24,7 +24,9 @@ public static class RestaurantGameEntry
 
     public static MagicStoreKeeperCompoment? MagicStoreKeeper { get; set; }
 
-    public static IRestaurantComponent? Purchaser { get; set; }
+    public static PurchaserComponent? Purchaser { get; set; }
+
+    public static AnalysisManager? AnalysisManager { get; set; }
 
     /// <summary>The island game while the player is in the restaurant.</summary>
     public static IRunningIslandGame? RunningGame { get; set; }
@@ -143,6 +145,7 @@ public static class RestaurantGameEntry
         Card = null;
         MagicStoreKeeper = null;
         Purchaser = null;
+        AnalysisManager = null;
         RunningGame = null;
         playerData = null;
         Loaded = false;

@@ -555,7 +555,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     {
         bool playing = AdvertisementComponent.Current?.Playing ?? false;
         Log.Info("GameEntry.Advertisement.Playing:{0}", playing);
-        if (playing)
+        if (playing || GuideManager.Instance?.Guiding == true)
             return;
         IslandData island = islandData;
         DateTime now = GameClock.Now;

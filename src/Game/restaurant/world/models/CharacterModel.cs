@@ -12,7 +12,6 @@ namespace Restaurant;
 public static class CharacterModel
 {
     private static readonly Color s_Eye = Color.FromHex(0x2A2F4A);
-    private static readonly Color s_Shoe = Color.FromHex(0x3A3A46);
 
     public static GameObject Build(Transform? parent, DRCharactor row) => Build(parent, AssetStem(row.AssetPath));
 
@@ -31,8 +30,8 @@ public static class CharacterModel
         Add(t, "body", PrimitiveShape.Capsule, new Vector3(0, hip + 0.5f * h, 0), new Vector3(1.4f * g, 1.1f * h, 1.16f * g), look.Shirt);
         if (look.Apron)
             Add(t, "apron", PrimitiveShape.RoundedCube, new Vector3(0, hip + 0.38f * h, 0.3f * g), new Vector3(0.52f * g, 0.62f * h, 0.08f), Color.White);
-        Transform armL = Arm(t, "armL", new Vector3(-(0.36f * g + 0.08f), bodyTop - 0.18f * h, 0), h, look.Shirt, look.Skin);
-        Transform armR = Arm(t, "armR", new Vector3(0.36f * g + 0.08f, bodyTop - 0.18f * h, 0), h, look.Shirt, look.Skin);
+        Transform armL = Arm(t, "armL", new Vector3(-(0.36f * g + 0.08f), bodyTop - 0.18f * h, 0), h, look.Shirt);
+        Transform armR = Arm(t, "armR", new Vector3(0.36f * g + 0.08f, bodyTop - 0.18f * h, 0), h, look.Shirt);
 
         float headY = bodyTop + 0.36f;
         Transform head = Group(t, "head", new Vector3(0, headY, 0));
@@ -51,15 +50,13 @@ public static class CharacterModel
     {
         Transform leg = Group(parent, name, pivot);
         Add(leg, "leg", PrimitiveShape.Capsule, new Vector3(0, -length * 0.5f, 0), new Vector3(0.54f, length + 0.1f, 0.54f), color);
-        Add(leg, "shoe", PrimitiveShape.Sphere, new Vector3(0, -length + 0.06f, 0.06f), new Vector3(0.3f, 0.16f, 0.4f), s_Shoe);
         return leg;
     }
 
-    private static Transform Arm(Transform parent, string name, Vector3 pivot, float height, Color sleeve, Color hand)
+    private static Transform Arm(Transform parent, string name, Vector3 pivot, float height, Color sleeve)
     {
         Transform arm = Group(parent, name, pivot);
         Add(arm, "sleeve", PrimitiveShape.Capsule, new Vector3(0, -0.28f * height, 0), new Vector3(0.38f, 0.66f * height, 0.38f), sleeve);
-        Add(arm, "hand", PrimitiveShape.Sphere, new Vector3(0, -0.62f * height, 0), new Vector3(0.2f), hand);
         return arm;
     }
 

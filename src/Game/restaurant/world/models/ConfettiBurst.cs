@@ -36,9 +36,22 @@ public sealed class ConfettiBurst : Component
         return burst;
     }
 
+    /// <summary>Starts the burst; switching the object on starts it too.</summary>
     public void Play()
     {
-        GameObject.SetActive(true);
+        if (!GameObject.ActiveSelf)
+            GameObject.SetActive(true);
+        else
+            Restart();
+    }
+
+    protected override void OnEnable() => Restart();
+
+    private void Restart()
+    {
+        // Switched on while it is still being built.
+        if (m_Pieces[^1] == null)
+            return;
         Playing = true;
         m_Time = 0;
         for (int i = 0; i < PieceCount; i++)

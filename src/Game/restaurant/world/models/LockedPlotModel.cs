@@ -43,6 +43,7 @@ public static class LockedPlotModel
         Transform disable = Group(field, "disable", new Vector3(0, 0.9f, Depth * 0.5f));
         Add(disable, "coin", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(1.1f, 0.16f, 1.1f), Color.FromHex(0xB8BCC4), new Vector3(90, 0, 0));
         disable.GameObject.SetActive(false);
+        field.GameObject.AddComponent<SceneButtonUnlockCoin>();
         var collider = field.GameObject.AddComponent<BoxCollider>();
         collider.Center = new Vector3(0, 0.8f, 0);
         collider.Size = new Vector3(Width, 1.6f, Depth + 0.6f);

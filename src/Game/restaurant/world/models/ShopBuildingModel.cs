@@ -20,42 +20,57 @@ public static class ShopBuildingModel
     private static readonly Color s_Glass = Color.FromHex(0x9ED8F5);
     private static readonly Color s_Dark = Color.FromHex(0x4E3B31);
 
-    public static GameObject Build(Transform? parent, DRShop row, int styleLevel) =>
-        Build(parent, ShopTheme.KindOf(row), styleLevel, row.StoreKeeperPosition);
+    /// <summary>Where the counter stands in front of the origin: visitors order one node further out.</summary>
+    public const float CounterZ = 1.75f;
 
-    public static GameObject Build(Transform? parent, string kind, int styleLevel, Vector3 keeperPosition)
+    public static GameObject Build(Transform? parent, DRShop row, int styleLevel)
+    {
+        GameObject model = Build(parent, ShopTheme.KindOf(row), styleLevel);
+        model.GetComponent<IslandShopConfigHelper>()!.ShopId = row.Id;
+        return model;
+    }
+
+    public static GameObject Build(Transform? parent, string kind, int styleLevel)
     {
         int style = Math.Clamp(styleLevel, 0, MaxStyle);
         ShopTheme theme = ShopTheme.For(kind);
         var root = Root(parent, $"shop_{kind}_{style}");
         Transform t = root.Transform;
-        float width = 3.6f + 0.55f * style;
-        float depth = 3.2f + 0.4f * style;
-        float counterZ = depth * 0.5f - 0.5f;
+        float width = 3.4f + 0.8f * style;
+        float counterWidth = 3f + 0.3f * style;
+        float back = CounterZ - 3f - 0.6f * style;
+        const float counterZ = CounterZ;
 
-        Add(t, "plot", PrimitiveShape.RoundedCube, new Vector3(0, 0.06f, 0.2f), new Vector3(width + 1.2f, 0.16f, depth + 1.4f), s_Stone);
+        Add(t, "plot", PrimitiveShape.RoundedCube, new Vector3(0, 0.06f, (back + counterZ + 0.8f) * 0.5f), new Vector3(width + 1.2f, 0.16f, counterZ + 0.8f - back + 0.6f), s_Stone);
         float top = style switch
         {
-            0 => Cart(t, theme, width, counterZ),
-            1 => Kiosk(t, theme, width, depth, counterZ),
-            _ => House(t, theme, style, width, depth, counterZ),
+            0 => Cart(t, theme, counterWidth, counterZ),
+            1 => Kiosk(t, theme, width, back, counterZ),
+            _ => House(t, theme, style, width, back, counterZ),
         };
-        Counter(t, theme, width, counterZ);
+        Counter(t, theme, counterWidth, counterZ);
         Sign(t, kind, theme, style, top, counterZ);
         if (style >= 3)
-            Terrace(t, theme, width, depth);
+            Terrace(t, theme, width, counterZ);
 
-        Group(t, "storeKeeper", keeperPosition == default ? new Vector3(0, 0.14f, counterZ - 1.1f) : keeperPosition with { Y = 0.14f });
-        Group(t, "popupMoney", new Vector3(width * 0.25f, 1.9f, counterZ));
-        Group(t, "upgradeFlag", new Vector3(0, top + 2.6f, counterZ));
-        MoneyHeap.Build(t, new Vector3(-width * 0.32f, 1.36f, counterZ + 0.05f));
-        var till = Text(t, "till", new Vector3(-width * 0.32f, 0.75f, counterZ + 0.75f), 0.55f, Color.FromHex(0xFFE066));
+        Transform keeper = Group(t, "storeKeeper", new Vector3(0, 0.14f, counterZ - 1f));
+        Transform popup = Group(t, "popupMoney", new Vector3(counterWidth * 0.25f, 1.9f, counterZ));
+        Group(t, "upgradeFlag", new Vector3(0, top + 2.6f + 0.3f * style, counterZ));
+        MoneyHeap.Build(t, new Vector3(-counterWidth * 0.28f, 1.4f, counterZ + 0.05f));
+        var till = Text(t, "till", new Vector3(-counterWidth * 0.28f, 2.35f, counterZ + 0.3f), 0.55f, Color.FromHex(0xFFE066));
         till.Text = "0";
         ConfettiBurst.Build(t, "OpenEffect", new Vector3(0, top * 0.6f, 0), 2.6f + style * 0.4f);
 
         var collider = root.AddComponent<BoxCollider>();
-        collider.Center = new Vector3(0, top * 0.5f, 0.2f);
-        collider.Size = new Vector3(width + 0.8f, top, depth + 1f);
+        collider.Center = new Vector3(0, top * 0.5f, (back + counterZ) * 0.5f);
+        collider.Size = new Vector3(width + 0.8f, top, counterZ - back + 1.2f);
+        var helper = root.AddComponent<IslandShopConfigHelper>();
+        helper.StoreKeeper = keeper;
+        helper.PopupMoney = popup;
+        // The keeper walks two units to the side while cooking; a cart's counter is too short for that.
+        helper.CookingAnimationEnable = style >= 1;
+        helper.BoundsCenter = collider.Center;
+        helper.BoundsSize = collider.Size;
         return root;
     }
 
@@ -64,36 +79,40 @@ public static class ShopBuildingModel
     {
         Add(t, "wheelL", PrimitiveShape.Cylinder, new Vector3(-width * 0.42f, 0.5f, counterZ - 0.6f), new Vector3(0.8f, 0.14f, 0.8f), s_Dark, new Vector3(0, 0, 90));
         Add(t, "wheelR", PrimitiveShape.Cylinder, new Vector3(width * 0.42f, 0.5f, counterZ - 0.6f), new Vector3(0.8f, 0.14f, 0.8f), s_Dark, new Vector3(0, 0, 90));
-        Add(t, "pole", PrimitiveShape.Cylinder, new Vector3(0, 2.4f, counterZ - 0.9f), new Vector3(0.12f, 2.6f, 0.12f), Color.White);
-        Add(t, "parasol", PrimitiveShape.Cone, new Vector3(0, 3.85f, counterZ - 0.5f), new Vector3(width + 0.6f, 0.9f, width * 0.9f), theme.Main);
-        Add(t, "parasolTrim", PrimitiveShape.Torus, new Vector3(0, 3.42f, counterZ - 0.5f), new Vector3(width + 0.55f, 0.3f, width * 0.88f), theme.Trim);
-        return 4.3f;
+        Add(t, "pole", PrimitiveShape.Cylinder, new Vector3(0, 2.2f, counterZ - 0.9f), new Vector3(0.12f, 2.2f, 0.12f), Color.White);
+        Add(t, "parasol", PrimitiveShape.Cone, new Vector3(0, 3.3f, counterZ - 0.5f), new Vector3(width + 0.6f, 0.7f, width * 0.9f), theme.Main);
+        Add(t, "parasolTrim", PrimitiveShape.Torus, new Vector3(0, 2.98f, counterZ - 0.5f), new Vector3(width + 0.55f, 0.3f, width * 0.88f), theme.Trim);
+        return 3.65f;
     }
 
     // A booth with a back wall, a striped awning and a flat roof.
-    private static float Kiosk(Transform t, ShopTheme theme, float width, float depth, float counterZ)
+    private static float Kiosk(Transform t, ShopTheme theme, float width, float back, float counterZ)
     {
         const float height = 3.3f;
-        Add(t, "back", PrimitiveShape.RoundedCube, new Vector3(0, height * 0.5f + 0.1f, -depth * 0.5f + 0.3f), new Vector3(width, height, 0.4f), theme.Wall);
+        Add(t, "back", PrimitiveShape.RoundedCube, new Vector3(0, height * 0.5f + 0.1f, back + 0.2f), new Vector3(width, height, 0.4f), theme.Wall);
+        Add(t, "header", PrimitiveShape.RoundedCube, new Vector3(0, height + 0.7f, back + 0.3f), new Vector3(width * 0.8f, 0.8f, 0.3f), theme.Main);
         Add(t, "postL", PrimitiveShape.Cylinder, new Vector3(-width * 0.5f + 0.15f, height * 0.5f, counterZ), new Vector3(0.2f, height, 0.2f), s_Wood);
         Add(t, "postR", PrimitiveShape.Cylinder, new Vector3(width * 0.5f - 0.15f, height * 0.5f, counterZ), new Vector3(0.2f, height, 0.2f), s_Wood);
-        Add(t, "roof", PrimitiveShape.RoundedCube, new Vector3(0, height + 0.2f, (counterZ - depth * 0.5f) * 0.5f + 0.2f), new Vector3(width + 0.4f, 0.3f, depth * 0.5f + counterZ + 0.4f), theme.Trim.Shade(-0.05f));
+        Add(t, "roof", PrimitiveShape.RoundedCube, new Vector3(0, height + 0.2f, (counterZ + back) * 0.5f + 0.2f), new Vector3(width + 0.4f, 0.3f, counterZ - back + 0.6f), theme.Trim.Shade(-0.05f));
         Awning(t, theme, width + 0.3f, new Vector3(0, height - 0.1f, counterZ + 0.55f), 5);
-        return height + 0.4f;
+        return height + 1.1f;
     }
 
     // Walls with windows and a door, a roof of the theme's kind; style 3 and 4 add an upper floor, 4 a tower and flags.
-    private static float House(Transform t, ShopTheme theme, int style, float width, float depth, float counterZ)
+    private static float House(Transform t, ShopTheme theme, int style, float width, float backZ, float counterZ)
     {
-        float height = 2.8f + 0.35f * (style - 2);
-        float back = counterZ - 0.7f;
-        float wallDepth = back + depth * 0.5f;
+        float height = 3f + 0.35f * (style - 2);
+        // The walls stand behind the keeper, who works between them and the counter under the awning.
+        float back = counterZ - 1.6f;
+        float wallDepth = back - backZ;
         float wallZ = back - wallDepth * 0.5f;
         Add(t, "walls", PrimitiveShape.RoundedCube, new Vector3(0, height * 0.5f + 0.1f, wallZ), new Vector3(width, height, wallDepth), theme.Wall);
         Add(t, "windowL", PrimitiveShape.RoundedCube, new Vector3(-width * 0.5f - 0.02f, height * 0.55f, wallZ), new Vector3(0.1f, 1f, 1.1f), s_Glass);
         Add(t, "windowR", PrimitiveShape.RoundedCube, new Vector3(width * 0.5f + 0.02f, height * 0.55f, wallZ), new Vector3(0.1f, 1f, 1.1f), s_Glass);
         Add(t, "base", PrimitiveShape.Cube, new Vector3(0, 0.3f, wallZ), new Vector3(width + 0.06f, 0.4f, wallDepth + 0.06f), theme.Main.Shade(-0.25f));
         Awning(t, theme, width + 0.2f, new Vector3(0, height - 0.2f, back + 0.65f), 6);
+        Add(t, "awningPostL", PrimitiveShape.Cylinder, new Vector3(-width * 0.5f + 0.15f, (height - 0.2f) * 0.5f, counterZ + 0.45f), new Vector3(0.16f, height - 0.2f, 0.16f), s_Wood);
+        Add(t, "awningPostR", PrimitiveShape.Cylinder, new Vector3(width * 0.5f - 0.15f, (height - 0.2f) * 0.5f, counterZ + 0.45f), new Vector3(0.16f, height - 0.2f, 0.16f), s_Wood);
         float roofBase = height + 0.1f;
         float top = Roof(t, theme, theme.Roof, width, wallDepth, new Vector3(0, roofBase, wallZ));
         if (style >= 3)
@@ -134,11 +153,13 @@ public static class ShopBuildingModel
             case ShopRoof.Flat:
                 Add(t, "roof", PrimitiveShape.RoundedCube, at + new Vector3(0, 0.15f, 0), new Vector3(width + 0.3f, 0.3f, depth + 0.3f), theme.Main);
                 Add(t, "parapet", PrimitiveShape.Cube, at + new Vector3(0, 0.4f, depth * 0.5f), new Vector3(width + 0.3f, 0.3f, 0.2f), theme.Trim);
-                return at.Y + 0.6f;
+                Add(t, "billboard", PrimitiveShape.RoundedCube, at + new Vector3(0, 0.9f, 0), new Vector3(width * 0.6f, 1f, 0.3f), theme.Trim);
+                return at.Y + 1.4f;
             default:
                 Add(t, "roof", PrimitiveShape.RoundedCube, at + new Vector3(0, 0.15f, 0), new Vector3(width + 0.3f, 0.3f, depth + 0.3f), theme.Trim);
                 Awning(t, theme, width + 0.4f, at + new Vector3(0, 0.25f, depth * 0.5f + 0.4f), 6);
-                return at.Y + 0.5f;
+                Add(t, "header", PrimitiveShape.RoundedCube, at + new Vector3(0, 0.9f, 0), new Vector3(width * 0.7f, 1f, 0.3f), theme.Main);
+                return at.Y + 1.5f;
         }
     }
 
@@ -165,7 +186,8 @@ public static class ShopBuildingModel
     private static void Sign(Transform t, string kind, ShopTheme theme, int style, float top, float counterZ)
     {
         float size = 1.3f + 0.25f * style;
-        Transform sign = Group(t, "sign", new Vector3(0, top + size * 0.55f, style < 2 ? counterZ - 0.5f : 0));
+        // Leaning back a little, so the camera above sees the board rather than its edge.
+        Transform sign = Group(t, "sign", new Vector3(0, top + size * 0.55f, style < 2 ? counterZ - 0.5f : 0), new Vector3(-20, 0, 0));
         Add(sign, "board", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(size, 0.16f, size), Color.White, new Vector3(90, 0, 0));
         Add(sign, "rim", PrimitiveShape.Torus, Vector3.Zero, new Vector3(size * 1.08f, size * 1.08f, 0.5f), theme.Main, new Vector3(90, 0, 0));
         var food = FoodModel.Build(sign, kind);
@@ -180,9 +202,9 @@ public static class ShopBuildingModel
     }
 
     // Outdoor tables with parasols beside the shop.
-    private static void Terrace(Transform t, ShopTheme theme, float width, float depth)
+    private static void Terrace(Transform t, ShopTheme theme, float width, float counterZ)
     {
-        var at = new Vector3(width * 0.5f + 0.2f, 0, depth * 0.5f + 0.3f);
+        var at = new Vector3(-(width * 0.5f + 0.4f), 0, counterZ);
         Add(t, "table", PrimitiveShape.Cylinder, at + new Vector3(0, 0.75f, 0), new Vector3(0.9f, 0.08f, 0.9f), Color.White);
         Add(t, "tableLeg", PrimitiveShape.Cylinder, at + new Vector3(0, 0.38f, 0), new Vector3(0.1f, 0.75f, 0.1f), s_Dark);
         Add(t, "tableParasol", PrimitiveShape.Cone, at + new Vector3(0, 2.2f, 0), new Vector3(1.8f, 0.5f, 1.8f), theme.Trim == Color.White ? theme.Main : theme.Trim);

@@ -38,6 +38,7 @@ public sealed class ShopField : Building
         m_Cost = Transform.Find("cost")?.GameObject;
         m_Hammer?.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         m_PriceWritten = false;
+        Transform.Find("field")?.GameObject.GetComponent<SceneButtonUnlock>()?.SetFieldData(Data);
         UpdateState();
     }
 

@@ -1,0 +1,7 @@
+/// <summary>Base of the analytics back-ends.</summary>
+public abstract class AnalysisBase : IAnalysis
+{
+    public abstract void Init();
+
+    public abstract void Event(AnalysisEvent e);
+}

@@ -1,0 +1,2 @@
+/// <summary>One usage event: its id and its label.</summary>
+public readonly record struct AnalysisEvent(string EventId, string Label = "");

@@ -1,0 +1,148 @@
+using System.Globalization;
+using com.tavrin;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+/// <summary>
+/// The simulated store's payment sheet: the pack, what it holds and its price. "Confirm" pays, "Cancel" (or the back
+/// key, or closing it any other way) does not; it answers once per request.
+/// </summary>
+[AssetPath(AssetPath)]
+public sealed class UI_PurchaseSheet : UGui
+{
+    public const string AssetPath = "Assets/Platform/UI/UI_PurchaseSheet";
+    public const string FormGroup = "DefaultGroup";
+    public const string CancelledMessage = "cancelled";
+
+    // Above every restaurant screen, as a store's own sheet is.
+    private const int CoverSortingOrder = 21000;
+
+    public sealed record Data(PurchaserRequest Request, PurchaserComponent Purchaser);
+
+    private UIImage m_Picture = null!;
+    private UILabel m_Name = null!;
+    private UILabel m_Price = null!;
+    private UIElement m_Coins = null!;
+    private UIElement m_Money = null!;
+    private UIElement m_Boxes = null!;
+    private UILabel m_CoinsText = null!;
+    private UILabel m_MoneyText = null!;
+    private UILabel m_BoxesText = null!;
+    private Data? m_Data;
+
+    public PurchaserRequest? Request => m_Data?.Request;
+
+    public string PriceText => m_Price.Text;
+
+    public static void Open(Orvanta.Engine.UIManager ui, Data data)
+    {
+        // One sheet at a time: a newer request takes over the open one.
+        if (ui.GetUIFormLogic<UI_PurchaseSheet>() is { } open)
+        {
+            open.Show(data);
+            return;
+        }
+        ui.OpenUIForm(AssetPath, FormGroup, userData: data);
+    }
+
+    protected override void OnInit(object? userData)
+    {
+        Root.SortingOrder = CoverSortingOrder;
+        base.OnInit(userData);
+    }
+
+    protected override void BuildLayout()
+    {
+        UIBuild.Dim(Root);
+        var sheet = UIBuild.Panel(Root, "Sheet", 0.5f, 1f, 0, -430, 1040, 860, Color.White, 48);
+        var handle = sheet.Add(new UIImage("Handle") { Shape = ImageShape.RoundedRect, CornerRadius = 6, Color = UIStyle.PanelEdge });
+        handle.Place(0.5f, 0f, 0, 30, 140, 12);
+        UIBuild.Icon(sheet, "StoreIcon", Icons.Shop, 0f, 0f, 90, 90, 70);
+        UIBuild.Label(sheet, "Store", "Orvanta Store", 38, UIStyle.TextMuted, 0f, 0f, 330, 90, 420, 60, bold: true).Alignment = TextAlignment.Left;
+
+        var art = sheet.Add(new UIImage("Art") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.Gold.WithAlpha(0.25f) });
+        art.Place(0f, 0f, 190, 300, 260, 260);
+        m_Picture = UIBuild.Icon(art, "Picture", Icons.GoldBar, 0.5f, 0.5f, 0, 0, 200);
+        m_Name = UIBuild.Label(sheet, "PackName", string.Empty, 50, UIStyle.Text, 0f, 0f, 660, 210, 620, 80, bold: true);
+        m_Name.Alignment = TextAlignment.Left;
+        m_Coins = Grant(sheet, "Coins", Icons.GoldBar, 0, out m_CoinsText);
+        m_Money = Grant(sheet, "Money", Icons.MoneyBag, 1, out m_MoneyText);
+        m_Boxes = Grant(sheet, "Boxes", Icons.Chest, 2, out m_BoxesText);
+
+        var line = sheet.Add(new UIImage("Line") { Color = UIStyle.PanelEdge });
+        line.Place(0.5f, 0f, 0, 480, 940, 4);
+        UIBuild.Label(sheet, "Total", "Total", 40, UIStyle.TextMuted, 0f, 0f, 200, 550, 300, 70).Alignment = TextAlignment.Left;
+        m_Price = UIBuild.Label(sheet, "Price", string.Empty, 64, UIStyle.Text, 1f, 0f, -230, 550, 400, 90, bold: true);
+        m_Price.Alignment = TextAlignment.Right;
+
+        UIBuild.Button(sheet, "Cancel", "Cancel", UIStyle.TextMuted, 0.5f, 1f, -250, -120, 420, 120, Cancel, fontSize: 44);
+        UIBuild.Button(sheet, "Confirm", "Confirm", UIStyle.Blue, 0.5f, 1f, 250, -120, 420, 120, Confirm, Icons.Check, 44);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        if (userData is Data data)
+            Show(data);
+    }
+
+    /// <summary>Pays for the pack.</summary>
+    public void Confirm() => Answer(true, string.Empty);
+
+    /// <summary>Backs out without paying.</summary>
+    public void Cancel() => Answer(false, CancelledMessage);
+
+    /// <summary>The request was replaced or dropped: the sheet goes without an answer.</summary>
+    public void Withdraw()
+    {
+        m_Data = null;
+        CloseUI();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        // Closed without a choice: nothing was paid.
+        if (!isShutdown)
+            Answer(false, CancelledMessage, close: false);
+        m_Data = null;
+        base.OnClose(isShutdown, userData);
+    }
+
+    private void Show(Data data)
+    {
+        m_Data = data;
+        var row = data.Request.Purchaser;
+        m_Picture.Sprite = PackPicture.Of(row);
+        var localization = GameEntry.Localization;
+        m_Name.Text = localization.HasRawString(row.name) ? localization.GetString(row.name) : row.name;
+        m_Price.Text = string.Concat(row.currencyChar, row.price);
+        ShowGrant(m_Coins, m_CoinsText, row.coin > 0, row.coin.ToString(CultureInfo.InvariantCulture));
+        ShowGrant(m_Money, m_MoneyText, row.money > 0, row.moneyTotal.ToFormatString());
+        ShowGrant(m_Boxes, m_BoxesText, row.baoxiang > 0, row.baoxiang.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private void Answer(bool success, string message, bool close = true)
+    {
+        var data = m_Data;
+        m_Data = null;
+        if (data != null)
+            data.Purchaser.DoCallback(new PurchaserResult(data.Request.productId, success, message));
+        if (close && Available)
+            CloseUI();
+    }
+
+    private static UIElement Grant(UIElement sheet, string name, string icon, int slot, out UILabel text)
+    {
+        var chip = sheet.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.Panel });
+        chip.Place(0f, 0f, 470 + slot * 200, 330, 184, 84);
+        UIBuild.Icon(chip, name + "Icon", icon, 0f, 0.5f, 44, 0, 64);
+        text = UIBuild.Label(chip, name + "Text", string.Empty, 36, UIStyle.Text, 0f, 0.5f, 118, 0, 110, 60, bold: true);
+        return chip;
+    }
+
+    private static void ShowGrant(UIElement chip, UILabel text, bool shown, string value)
+    {
+        chip.Visible = shown;
+        text.Text = "X" + value;
+    }
+}

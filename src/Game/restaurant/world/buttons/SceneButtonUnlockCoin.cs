@@ -1,0 +1,36 @@
+namespace Restaurant;
+
+/// <summary>
+/// A locked plot bought with coins: it can be tapped when the plot costs at most 30 coins and the player has them;
+/// the look follows when the data is set and once a second from 1 s after the plot appears.
+/// </summary>
+public sealed class SceneButtonUnlockCoin : SceneButtonUnlock
+{
+    public const int MaxCoinPrice = 30;
+    public const float RefreshSeconds = 1f;
+
+    private float m_SinceRefresh;
+
+    public static bool IsEnabled(int coinPrice, int coins) => coinPrice <= MaxCoinPrice && coins >= coinPrice;
+
+    public override void OnClick(ShopGame game)
+    {
+        if (UnlockEnabled && FieldData != null)
+            game.ConfirmCoinUnlockShop(FieldData);
+    }
+
+    protected override void Update()
+    {
+        m_SinceRefresh += Orvanta.Engine.Time.DeltaTime;
+        if (m_SinceRefresh < RefreshSeconds)
+            return;
+        m_SinceRefresh -= RefreshSeconds;
+        Refresh();
+    }
+
+    protected override void Refresh()
+    {
+        if (FieldData?.game is { } island)
+            SetEnable(IsEnabled(FieldData.UnlockCoinCost, island.Coin.Value));
+    }
+}

@@ -1,0 +1,17 @@
+namespace Restaurant;
+
+/// <summary>A locked plot bought with the island's money, by tapping it, while the island game allows that.</summary>
+public sealed class SceneButtonUnlockMoney : SceneButtonUnlock
+{
+    public override void OnClick(ShopGame game)
+    {
+        if (game.manualUnlockShopEnabled && FieldData != null)
+            game.UnlockShop(FieldData.Index, CurrencyType.Money);
+    }
+
+    protected override void Refresh()
+    {
+        if (FieldData?.game is { } island)
+            SetEnable(island.Money >= FieldData.UnlockCost);
+    }
+}

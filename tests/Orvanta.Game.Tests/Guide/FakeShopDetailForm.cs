@@ -1,0 +1,24 @@
+using com.tavrin;
+using Orvanta.Engine;
+
+namespace Orvanta.Game.Tests.Guide;
+
+/// <summary>A shop detail screen with an upgrade and a close button, on the restaurant's popup group.</summary>
+[AssetPath(AssetPath)]
+public sealed class FakeShopDetailForm : UGui
+{
+    public const string AssetPath = "Tests/Guide/ShopDetail";
+
+    public UIButton UpgradeButton { get; private set; } = null!;
+    public UIButton CloseButton { get; private set; } = null!;
+
+    public static Action? Upgrade { get; set; }
+
+    protected override void BuildLayout()
+    {
+        UIBuild.Dim(Root);
+        var panel = UIBuild.Panel(Root, "Panel", 0.5f, 0.5f, 0, 0, 900, 900);
+        UpgradeButton = UIBuild.Button(panel, "Upgrade", "Upgrade", UIStyle.Green, 0.5f, 0.8f, 0, 0, 420, 130, () => Upgrade?.Invoke());
+        CloseButton = UIBuild.Button(panel, "CloseDetail", "Close", UIStyle.Red, 0.9f, 0.08f, 0, 0, 110, 110, CloseUI);
+    }
+}
