@@ -43,20 +43,18 @@ public sealed class DesktopApp(DesktopOptions options)
             RemoteSwitch = options.RemoteSwitch,
             RandomSeed = options.Seed,
             SoundOutput = sound ?? (ISoundOutput)new SilentSoundOutput(),
+            ConsoleLogLevel = options.ConsoleLogLevel,
         });
         Log.Info(sound != null ? "Audio device ready." : "No audio device; the game runs silently.");
 
-        ConfigFlags flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
-        if (!options.Scripted)
-            flags |= ConfigFlags.VSyncHint;
-        Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(options.Width, options.Height, "Orvanta");
-        Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(270, 480);
-        if (!options.Scripted)
-            Raylib.SetTargetFPS(60);
+        // The fonts are rasterised on worker threads while the window opens.
+        var finishFonts = FontLibrary.Begin(options.FontPath ?? NullIfEmpty(app.Host.Setting.GetString(FontSetting, string.Empty)), assetRoot);
+        var antiAliasing = AntiAliasingChoice.From(options.AntiAliasing, app.Host.Setting.GetString(AntiAliasingChoice.Setting, string.Empty));
+        GameWindow.Open(options.Width, options.Height, vsync: !options.Scripted, antiAliasing);
+        if (!options.Scripted || options.Fps != null)
+            Raylib.SetTargetFPS(options.Fps ?? 60);
 
-        var fonts = FontLibrary.Load(options.FontPath ?? NullIfEmpty(app.Host.Setting.GetString(FontSetting, string.Empty)), assetRoot);
+        var fonts = finishFonts();
         TextMetrics.Measurer = fonts;
         Log.Info("Text font: {0}", fonts.Description);
         var meshes = new MeshLibrary();
@@ -107,14 +105,17 @@ public sealed class DesktopApp(DesktopOptions options)
 
     private int RunFrames(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound, AllocationMeter meter)
     {
+        var pacer = new FramePacer();
         while (!m_StopRequested && !Raylib.WindowShouldClose())
         {
             Screen.Width = Raylib.GetScreenWidth();
             Screen.Height = Raylib.GetScreenHeight();
             string? screenshot = null;
             float frameTime;
+            bool minimised = false;
             if (runner != null)
             {
+                pacer.MarkStep();
                 string? error = runner.BeforeFrame();
                 if (error != null)
                 {
@@ -129,29 +130,43 @@ public sealed class DesktopApp(DesktopOptions options)
             else
             {
                 input.Feed();
-                app.Host.SetPaused(!Raylib.IsWindowFocused() || Raylib.IsWindowMinimized());
-                frameTime = Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+                minimised = Raylib.IsWindowMinimized();
+                app.Host.SetPaused(!Raylib.IsWindowFocused() || minimised);
+                frameTime = pacer.RealFrameTime();
             }
 
             app.Host.Step(frameTime);
             sound?.Update();
 
-            Raylib.BeginDrawing();
-            // Clears the depth buffer too; the backdrop is drawn over the colour.
-            Raylib.ClearBackground(Colors.ToRaylib(s_EmptyBottom));
-            if (!scenes.Draw(app.Host.Scene, Screen.Width, Screen.Height, Time.RealtimeSinceStartup))
-                Raylib.DrawRectangleGradientV(0, 0, Screen.Width, Screen.Height, Colors.ToRaylib(s_EmptyTop), Colors.ToRaylib(s_EmptyBottom));
-            ui.Draw(app.Host.UI);
-            if (screenshot != null && !ScreenCapture.Save(screenshot))
+            bool background = app.Host.IsPaused;
+            if (pacer.ShouldDraw(background, minimised, forced: screenshot != null))
             {
-                Raylib.EndDrawing();
-                return 1;
+                if (!DrawFrame(app, scenes, ui, screenshot))
+                    return 1;
             }
-            Raylib.EndDrawing();
+            else
+            {
+                Raylib.PollInputEvents();
+            }
             m_StartupTimer.AfterFrame(app);
             meter.EndFrame();
+            pacer.Rest(background, runner != null ? ScriptParser.FrameTime : FramePacer.BackgroundStepSeconds);
         }
         return 0;
+    }
+
+    /// <summary>Draws the scenes and the forms; false when a screenshot asked for could not be saved.</summary>
+    private static bool DrawFrame(GameApp app, ScenePainter scenes, UIRenderer ui, string? screenshot)
+    {
+        Raylib.BeginDrawing();
+        // Clears the depth buffer too; the backdrop is drawn over the colour.
+        Raylib.ClearBackground(Colors.ToRaylib(s_EmptyBottom));
+        if (!scenes.Draw(app.Host.Scene, Screen.Width, Screen.Height, Time.RealtimeSinceStartup))
+            Raylib.DrawRectangleGradientV(0, 0, Screen.Width, Screen.Height, Colors.ToRaylib(s_EmptyTop), Colors.ToRaylib(s_EmptyBottom));
+        ui.Draw(app.Host.UI);
+        bool saved = screenshot == null || ScreenCapture.Save(screenshot);
+        Raylib.EndDrawing();
+        return saved;
     }
 
     private void OnStopSignal(PosixSignalContext context)

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Orvanta.Engine;
+using Orvanta.Desktop.Rendering;
 
 namespace Orvanta.Desktop;
 
@@ -16,7 +18,12 @@ public sealed class DesktopOptions
           --frames N          run N fixed-time frames, then exit (with --screenshot, save the last frame first)
           --screenshot FILE   the PNG file the last of --frames is saved to
           --script FILE       run a script of taps, swipes, keys and screenshots, then exit (see README.md)
+          --log-level LEVEL   the lowest log level the console shows: debug, info, warning or error (default: warning;
+                              the log file in the data folder always has every line)
           --gallery           open the widget gallery and a sample 3D scene over the game
+          --antialias MODE    auto, msaa or off (default: the setting "Desktop.AntiAliasing", else auto:
+                              4x multisampling on a graphics card, none on a software renderer)
+          --fps N             with --frames or --script: hold N frames a second, as a player's window does
           --help              show this text
         """;
 
@@ -30,6 +37,9 @@ public sealed class DesktopOptions
     public string? Screenshot { get; private set; }
     public string? ScriptPath { get; private set; }
     public bool Gallery { get; private set; }
+    public LogLevel ConsoleLogLevel { get; private set; } = LogLevel.Warning;
+    public AntiAliasing? AntiAliasing { get; private set; }
+    public int? Fps { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>Runs without a person at the keyboard: fixed frame time, no window focus handling, no real input.</summary>
@@ -92,8 +102,28 @@ public sealed class DesktopOptions
                         return (null, "--font needs a file");
                     options.FontPath = Path.GetFullPath(font);
                     break;
+                case "--log-level":
+                    switch (Value())
+                    {
+                        case "debug": options.ConsoleLogLevel = LogLevel.Debug; break;
+                        case "info": options.ConsoleLogLevel = LogLevel.Info; break;
+                        case "warning": options.ConsoleLogLevel = LogLevel.Warning; break;
+                        case "error": options.ConsoleLogLevel = LogLevel.Error; break;
+                        default: return (null, "--log-level takes debug, info, warning or error");
+                    }
+                    break;
                 case "--gallery":
                     options.Gallery = true;
+                    break;
+                case "--antialias":
+                    if (!AntiAliasingChoice.TryParse(Value(), out var antiAliasing))
+                        return (null, "--antialias takes auto, msaa or off");
+                    options.AntiAliasing = antiAliasing;
+                    break;
+                case "--fps":
+                    if (!TryPositive(Value(), out int fps) || fps > 1000)
+                        return (null, "--fps needs a whole number from 1 to 1000");
+                    options.Fps = fps;
                     break;
                 case "--help":
                 case "-h":

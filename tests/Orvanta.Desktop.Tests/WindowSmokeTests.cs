@@ -30,6 +30,17 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [XvfbFact]
+    public void Normal_play_prints_only_warnings_and_errors_and_the_log_level_option_prints_more()
+    {
+        var (quietCode, quiet) = DesktopProcess.Run(s_Timeout, "--frames", "60", "--data-dir", Path.Combine(m_Directory, "quiet"));
+        var (chattyCode, chatty) = DesktopProcess.Run(s_Timeout, "--frames", "60", "--log-level", "info", "--data-dir", Path.Combine(m_Directory, "chatty"));
+
+        Assert.True(quietCode == 0 && !quiet.Contains("[Info]"), DesktopProcess.Describe(quietCode, quiet));
+        Assert.True(chattyCode == 0 && chatty.Contains("[Info]"), DesktopProcess.Describe(chattyCode, chatty));
+        Assert.Contains("[Info]", File.ReadAllText(Path.Combine(m_Directory, "quiet", "orvanta.log")));
+    }
+
+    [XvfbFact]
     public void A_script_taps_through_the_gallery_and_types_into_its_text_box()
     {
         string script = Path.Combine(m_Directory, "tour.txt");
@@ -69,6 +80,9 @@ public sealed class WindowSmokeTests : IDisposable
     [InlineData("--frames", "0")]
     [InlineData("--screenshot", "x.png")]
     [InlineData("--bogus")]
+    [InlineData("--log-level", "loud")]
+    [InlineData("--antialias", "maybe")]
+    [InlineData("--fps", "0")]
     public void Bad_command_lines_are_refused_with_the_usage(params string[] arguments)
     {
         var (exitCode, output) = DesktopProcess.RunWithoutDisplay(s_Timeout, arguments);

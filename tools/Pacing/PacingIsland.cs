@@ -52,12 +52,6 @@ public sealed class PacingIsland : IIslandEconomy
     /// <summary>The pacing player keeps no coins: every coin price is out of reach.</summary>
     public Coin Coin { get; } = new();
 
-    public bool UseCoin(int n) => false;
-
-    public void InvokeEvent(ShopGameEventArgs e)
-    {
-    }
-
     public bool UseMoney(Money cost)
     {
         if (Data.money.Value < cost.Value)
@@ -67,7 +61,10 @@ public sealed class PacingIsland : IIslandEconomy
         return true;
     }
 
-    public void RaiseUpgradeCounter(int levels)
+    public bool UseCoin(int n) => false;
+
+    /// <summary>No listener plays along: the achievements and screens are not part of the pacing.</summary>
+    public void InvokeEvent(ShopGameEventArgs e)
     {
     }
 

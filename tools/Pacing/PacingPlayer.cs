@@ -44,8 +44,11 @@ public sealed class PacingPlayer(PacingIsland island, PacingLog log)
     {
         foreach (var shop in island.Shops)
         {
-            if (PacingResearch.CheckFinish(shop.Data.commodityData, now))
-                log.Research.Add((Now(now), shop.Data.Index, shop.Data.commodityData.level));
+            var commodity = shop.Data.commodityData;
+            int level = commodity.level;
+            commodity.CheckSchedule();
+            if (commodity.level > level)
+                log.Research.Add((Now(now), shop.Data.Index, commodity.level));
         }
         int beans = island.Data.CurrentMagicBean;
         if (beans > 0)
@@ -135,8 +138,8 @@ public sealed class PacingPlayer(PacingIsland island, PacingLog log)
             var commodity = shop.Data.commodityData;
             if (commodity.isUpgrading)
                 return;
-            double cost = PacingResearch.Cost(commodity);
-            if (!PacingResearch.CanStart(commodity) || cost > island.Money.Value * 0.5)
+            double cost = commodity.UpgradeCost.Value;
+            if (!commodity.Upgradeable || cost > island.Money.Value * 0.5)
                 continue;
             double value = shop.ProductSpeed.Value / cost;
             if (value > bestValue)
@@ -145,9 +148,7 @@ public sealed class PacingPlayer(PacingIsland island, PacingLog log)
                 best = shop;
             }
         }
-        if (best == null || !island.UseMoney(new Money(PacingResearch.Cost(best.Data.commodityData))))
-            return;
-        PacingResearch.Start(best.Data.commodityData, now);
-        log.Purchases.Add(Now(now));
+        if (best != null && best.UpgradeCommodity())
+            log.Purchases.Add(Now(now));
     }
 }

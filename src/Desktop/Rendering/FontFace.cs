@@ -35,24 +35,8 @@ public sealed unsafe class FontFace : IDisposable
 
     public float FallbackAdvance { get; }
 
-    public static FontFace? Load(string path, int[] pixelSizes, int[] codepoints)
-    {
-        if (!File.Exists(path))
-            return null;
-        var sizes = new Font[pixelSizes.Length];
-        for (int i = 0; i < pixelSizes.Length; i++)
-        {
-            sizes[i] = Raylib.LoadFontEx(path, pixelSizes[i], codepoints, codepoints.Length);
-            if (sizes[i].GlyphCount == 0 || sizes[i].Texture.Id == 0 || sizes[i].Texture.Id == Raylib.GetFontDefault().Texture.Id)
-            {
-                for (int j = 0; j <= i; j++)
-                    Raylib.UnloadFont(sizes[j]);
-                return null;
-            }
-            Raylib.SetTextureFilter(sizes[i].Texture, TextureFilter.Bilinear);
-        }
-        return new FontFace(sizes, owned: true);
-    }
+    /// <summary>A face of fonts already uploaded, smallest size first; the face owns and unloads them.</summary>
+    public static FontFace FromFonts(Font[] sizes) => new(sizes, owned: true);
 
     public static FontFace BuiltIn() => new([Raylib.GetFontDefault()], owned: false);
 

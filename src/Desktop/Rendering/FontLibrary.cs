@@ -33,8 +33,10 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
         "/System/Library/Fonts/Supplemental/Arial Bold.ttf",
     ];
 
+    // Raylib reads TrueType files, not collections (.ttc), so the Droid fallback face the README installs comes first.
     private static readonly string[] s_CjkCandidates =
     [
+        "/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf",
         "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc",
         "/usr/share/fonts/noto-cjk/NotoSansCJK-Regular.ttc",
         "/usr/share/fonts/truetype/noto/NotoSansCJK-Regular.ttc",
@@ -57,22 +59,35 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
 
     public string Description { get; }
 
-    /// <summary>Loads the font named by <paramref name="preferredPath"/>, else the first system font found, else the built-in one.</summary>
-    public static FontLibrary Load(string? preferredPath, string assetRoot)
+    /// <summary>
+    /// Starts rasterising the font named by <paramref name="preferredPath"/>, else the first system font found, on
+    /// worker threads; call before the window opens and finish with <see cref="Finish"/> once it is open.
+    /// </summary>
+    public static Func<FontLibrary> Begin(string? preferredPath, string assetRoot)
     {
         int[] latin = LatinCodepoints();
         string? regularPath = First(preferredPath, s_RegularCandidates);
         string? boldPath = preferredPath != null && File.Exists(preferredPath) ? BoldSibling(preferredPath) : First(null, s_BoldCandidates);
-        FontFace? regular = regularPath == null ? null : FontFace.Load(regularPath, s_PixelSizes, latin);
+        FontFaceJob? regular = regularPath == null ? null : FontFaceJob.Start(regularPath, s_PixelSizes, latin);
+        FontFaceJob? bold = boldPath == null || boldPath == regularPath ? null : FontFaceJob.Start(boldPath, s_PixelSizes, latin);
+        Task<FontFaceJob?> cjk = Task.Run(() => StartCjk(assetRoot));
+        return () => Finish(regular, bold, cjk.Result, regularPath);
+    }
+
+    private static FontLibrary Finish(FontFaceJob? regularJob, FontFaceJob? boldJob, FontFaceJob? cjkJob, string? regularPath)
+    {
+        FontFace? regular = regularJob?.Finish();
+        FontFace? bold = boldJob?.Finish();
+        FontFace? cjk = cjkJob?.Finish();
         if (regular == null)
         {
+            bold?.Dispose();
+            cjk?.Dispose();
             Log.Warning("No TrueType font found; text uses the built-in font.");
             var builtIn = FontFace.BuiltIn();
             return new FontLibrary(builtIn, builtIn, null, "built-in");
         }
-        FontFace bold = (boldPath == null ? null : FontFace.Load(boldPath, s_PixelSizes, latin)) ?? regular;
-        FontFace? cjk = LoadCjk(assetRoot);
-        return new FontLibrary(regular, bold, cjk, regularPath + (cjk != null ? " + CJK" : string.Empty));
+        return new FontLibrary(regular, bold ?? regular, cjk, regularPath + (cjk != null ? " + CJK" : string.Empty));
     }
 
     public float GetAdvance(int codepoint, float fontSize, bool bold) => Face(codepoint, bold).Advance(codepoint) * fontSize;
@@ -133,12 +148,13 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
     }
 
     /// <summary>A CJK face with just the characters the Chinese dictionaries use, when both exist.</summary>
-    private static FontFace? LoadCjk(string assetRoot)
+    private static FontFaceJob? StartCjk(string assetRoot)
     {
         string? path = Array.Find(s_CjkCandidates, File.Exists);
         if (path == null)
             return null;
-        var codepoints = new SortedSet<int>();
+        // The switch label's on/off characters are written in the code, not in a dictionary.
+        var codepoints = new SortedSet<int> { '开', '关' };
         string assets = Path.Combine(assetRoot, "Assets");
         if (Directory.Exists(assets))
         {
@@ -153,8 +169,6 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
                 }
             }
         }
-        if (codepoints.Count == 0)
-            return null;
-        return FontFace.Load(path, [48], [.. codepoints]);
+        return FontFaceJob.Start(path, [48], [.. codepoints]);
     }
 }

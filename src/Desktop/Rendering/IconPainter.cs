@@ -55,7 +55,7 @@ public sealed class IconPainter
         m_Icons[Icons.Cube] = c => { c.Quad(0x8FD4FF, 50, 8, 90, 28, 50, 48, 10, 28); c.Quad(0x3D9BFF, 10, 28, 50, 48, 50, 94, 10, 72); c.Quad(0x2462C9, 50, 48, 90, 28, 90, 72, 50, 94); };
         m_Icons[Icons.Restaurant] = c => { c.Box(8, 76, 84, 8, 4, 0xC9CFE0); c.Pie(50, 76, 38, 270, 450, 0xE6EAF5); c.Pie(50, 76, 38, 300, 330, White); c.Circle(50, 34, 6, 0xC9CFE0); };
         m_Icons[Icons.Island] = Island;
-        m_Icons[Icons.GoldBar] = c => { c.Quad(GoldDark, 6, 78, 94, 78, 80, 36, 20, 36); c.Quad(Gold, 14, 70, 86, 70, 76, 42, 24, 42); c.Line(30, 48, 50, 48, 4, White); };
+        m_Icons[Icons.GoldBar] = c => { c.Quad(GoldDark, 20, 36, 80, 36, 94, 78, 6, 78); c.Quad(Gold, 24, 42, 76, 42, 86, 70, 14, 70); c.Line(30, 48, 50, 48, 4, White); };
         m_Icons[Icons.Chest] = Chest;
         for (int i = 0; i < Icons.ConfettiRibbons.Length; i++)
         {

@@ -5,7 +5,9 @@ namespace Orvanta.Desktop.Rendering;
 
 /// <summary>
 /// A material with one soft directional light, a sky/ground fill and a small highlight, so primitive shapes read as solid.
-/// Unlit draws keep their flat colour. Back faces are lit as seen, so open shapes (quads) work from both sides.
+/// The light is worked out per vertex: on a software renderer every shaded pixel costs CPU, and the shapes are finely
+/// enough divided that the look holds. Each draw is one instanced call for many copies of a mesh in one colour.
+/// Unlit draws keep their flat colour; two-sided draws (open shapes) are lit as seen from either side.
 /// </summary>
 public sealed unsafe class LitMaterial : IDisposable
 {
@@ -13,71 +15,97 @@ public sealed unsafe class LitMaterial : IDisposable
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
+        in mat4 instanceTransform;
         uniform mat4 mvp;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
-        out vec3 fragPosition;
-        out vec3 fragNormal;
+        uniform vec4 colDiffuse;
+        uniform vec3 toLight;
+        uniform vec3 viewPosition;
+        uniform float lit;
+        uniform float twoSided;
+        out vec4 fragColor;
         void main()
         {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+            // The inverse transpose of a rotation times a scale: each axis divided by its squared length.
+            vec3 x = instanceTransform[0].xyz;
+            vec3 y = instanceTransform[1].xyz;
+            vec3 z = instanceTransform[2].xyz;
+            vec3 n = normalize(x * (vertexNormal.x / dot(x, x)) + y * (vertexNormal.y / dot(y, y)) + z * (vertexNormal.z / dot(z, z)));
+            vec3 toView = normalize(viewPosition - world.xyz);
+            if (twoSided > 0.5 && dot(n, toView) < 0.0) n = -n;
+            float diffuse = max(dot(n, toLight), 0.0);
+            float sky = 0.5 + 0.5 * n.y;
+            float highlight = pow(max(dot(reflect(-toLight, n), toView), 0.0), 28.0) * 0.22;
+            vec3 shaded = colDiffuse.rgb * (0.42 + 0.18 * sky + 0.5 * diffuse) + vec3(highlight);
+            fragColor = vec4(mix(colDiffuse.rgb, shaded, lit), colDiffuse.a);
+            gl_Position = mvp * world;
         }
         """;
 
     private const string FragmentShader = """
         #version 330
-        in vec3 fragPosition;
-        in vec3 fragNormal;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDirection;
-        uniform vec3 viewPosition;
-        uniform float lit;
+        in vec4 fragColor;
         out vec4 finalColor;
         void main()
         {
-            vec3 n = normalize(fragNormal);
-            vec3 toView = normalize(viewPosition - fragPosition);
-            if (dot(n, toView) < 0.0) n = -n;
-            vec3 toLight = -normalize(lightDirection);
-            float diffuse = max(dot(n, toLight), 0.0);
-            float sky = 0.5 + 0.5 * n.y;
-            float highlight = pow(max(dot(reflect(-toLight, n), toView), 0.0), 28.0) * 0.22;
-            vec3 shaded = colDiffuse.rgb * (0.42 + 0.18 * sky + 0.5 * diffuse) + vec3(highlight);
-            finalColor = vec4(mix(colDiffuse.rgb, shaded, lit), colDiffuse.a);
+            finalColor = fragColor;
         }
         """;
 
     private readonly int m_LightLocation;
     private readonly int m_ViewLocation;
     private readonly int m_LitLocation;
+    private readonly int m_TwoSidedLocation;
     private Material m_Material;
 
     public LitMaterial()
     {
         Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
         m_Material = Raylib.LoadMaterialDefault();
+        IsValid = Raylib.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault();
+        if (!IsValid)
+            return;
+        // Raylib takes the instance matrices' attribute from the model matrix slot.
+        shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(shader, "instanceTransform");
         m_Material.Shader = shader;
-        m_LightLocation = Raylib.GetShaderLocation(shader, "lightDirection");
+        m_LightLocation = Raylib.GetShaderLocation(shader, "toLight");
         m_ViewLocation = Raylib.GetShaderLocation(shader, "viewPosition");
         m_LitLocation = Raylib.GetShaderLocation(shader, "lit");
-        IsValid = Raylib.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault();
+        m_TwoSidedLocation = Raylib.GetShaderLocation(shader, "twoSided");
         SetLight(Vector3.Normalize(new Vector3(-0.4f, -1f, -0.6f)));
     }
 
-    /// <summary>False when the GPU refused the shader; draws then fall back to flat colours.</summary>
+    /// <summary>False when the GPU refused the shader; draws then fall back to flat colours, one call per copy.</summary>
     public bool IsValid { get; }
 
-    public void SetLight(Vector3 direction) => Raylib.SetShaderValue(m_Material.Shader, m_LightLocation, direction, ShaderUniformDataType.Vec3);
-
-    public void SetView(Vector3 position) => Raylib.SetShaderValue(m_Material.Shader, m_ViewLocation, position, ShaderUniformDataType.Vec3);
-
-    public void Draw(Mesh mesh, Matrix4x4 raylibTransform, Raylib_cs.Color color, bool lit)
+    public void SetLight(Vector3 direction)
     {
-        Raylib.SetShaderValue(m_Material.Shader, m_LitLocation, lit ? 1f : 0f, ShaderUniformDataType.Float);
+        if (IsValid)
+            Raylib.SetShaderValue(m_Material.Shader, m_LightLocation, -direction, ShaderUniformDataType.Vec3);
+    }
+
+    public void SetView(Vector3 position)
+    {
+        if (IsValid)
+            Raylib.SetShaderValue(m_Material.Shader, m_ViewLocation, position, ShaderUniformDataType.Vec3);
+    }
+
+    /// <summary>Draws <paramref name="transforms"/> copies of a mesh (raylib's matrix layout) in one colour.</summary>
+    public void Draw(Mesh mesh, ReadOnlySpan<Matrix4x4> transforms, Raylib_cs.Color color, bool lit, bool twoSided)
+    {
+        if (transforms.IsEmpty)
+            return;
         m_Material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
-        Raylib.DrawMesh(mesh, m_Material, raylibTransform);
+        if (!IsValid)
+        {
+            foreach (Matrix4x4 transform in transforms)
+                Raylib.DrawMesh(mesh, m_Material, transform);
+            return;
+        }
+        Raylib.SetShaderValue(m_Material.Shader, m_LitLocation, lit ? 1f : 0f, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(m_Material.Shader, m_TwoSidedLocation, twoSided ? 1f : 0f, ShaderUniformDataType.Float);
+        fixed (Matrix4x4* first = transforms)
+            Raylib.DrawMeshInstanced(mesh, m_Material, first, transforms.Length);
     }
 
     public void Dispose() => Raylib.UnloadMaterial(m_Material);

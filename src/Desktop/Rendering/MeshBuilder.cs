@@ -68,8 +68,17 @@ public sealed class MeshBuilder
             vertices[i] = m_Positions[i];
             normals[i] = m_Normals[i];
         }
-        for (int i = 0; i < m_Indices.Count; i++)
-            indices[i] = m_Indices[i];
+        for (int i = 0; i < m_Indices.Count; i += 3)
+        {
+            // Front faces wind counter-clockwise seen from where the normals point, so back faces can be culled.
+            ushort a = m_Indices[i], b = m_Indices[i + 1], c = m_Indices[i + 2];
+            Vector3 face = Vector3.Cross(m_Positions[b] - m_Positions[a], m_Positions[c] - m_Positions[a]);
+            if (Vector3.Dot(face, m_Normals[a] + m_Normals[b] + m_Normals[c]) < 0)
+                (b, c) = (c, b);
+            indices[i] = a;
+            indices[i + 1] = b;
+            indices[i + 2] = c;
+        }
         Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }

@@ -1,14 +1,21 @@
 namespace Orvanta.Engine;
 
-/// <summary>Appends log lines to a file and echoes Info and above to the console.</summary>
+/// <summary>
+/// Appends every log line to a file and echoes the lines from <c>consoleLevel</c> up to the console
+/// (warnings and errors by default), so normal play keeps the console quiet while the file holds everything.
+/// </summary>
 public sealed class FileLogSink : IDisposable
 {
     private readonly StreamWriter? m_Writer;
-    private readonly bool m_Console;
+    private readonly LogLevel? m_ConsoleLevel;
+    private readonly TextWriter m_Console;
 
-    public FileLogSink(string? filePath, bool echoToConsole)
+    /// <param name="consoleLevel">The lowest level echoed; null echoes nothing.</param>
+    /// <param name="console">Where the echo goes; the process's standard output unless a test gives its own.</param>
+    public FileLogSink(string? filePath, LogLevel? consoleLevel, TextWriter? console = null)
     {
-        m_Console = echoToConsole;
+        m_ConsoleLevel = consoleLevel;
+        m_Console = console ?? Console.Out;
         if (filePath != null)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
@@ -21,8 +28,8 @@ public sealed class FileLogSink : IDisposable
     {
         string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{level}] {message}";
         m_Writer?.WriteLine(line);
-        if (m_Console && level >= LogLevel.Info)
-            Console.WriteLine(line);
+        if (level >= m_ConsoleLevel)
+            m_Console.WriteLine(line);
     }
 
     public void Dispose()

@@ -18,7 +18,7 @@ public sealed class GameHost : IDisposable
         GameClock.Source = options.Clock;
         if (options.RandomSeed is int seed)
             GameRandom.Seed(seed);
-        m_LogSink = new FileLogSink(Path.Combine(options.DataDirectory, "orvanta.log"), options.LogToConsole);
+        m_LogSink = new FileLogSink(Path.Combine(options.DataDirectory, "orvanta.log"), options.LogToConsole ? options.ConsoleLogLevel : null);
 
         MainThread = new MainThreadQueue();
         Event = new EventBus();

@@ -13,4 +13,6 @@ public sealed class GameHostOptions
     public HttpMessageHandler? HttpHandler { get; init; }
     public AtomicFile? SettingsFile { get; init; }
     public bool LogToConsole { get; init; } = true;
+    /// <summary>The lowest level the console shows while <see cref="LogToConsole"/>; the log file always has every line.</summary>
+    public LogLevel ConsoleLogLevel { get; init; } = LogLevel.Warning;
 }

@@ -4,8 +4,9 @@ using Orvanta.Engine;
 namespace com.tavrin.Orvanta;
 
 /// <summary>
-/// The back action (Escape): closes the newest popup of the cube and cash-out screens; without one it leaves the
-/// restaurant, or from the in-game screen returns to the start screen.
+/// The back action (Escape): closes the newest popup of the cube and cash-out screens the player can see (one still
+/// in its show delay is left alone, and so is the screen under it); in the restaurant it closes the top form by the restaurant's own rule and
+/// leaves when only its main screen is open; from the in-game screen it returns to the start screen.
 /// </summary>
 public static class BackKeyHandler
 {
@@ -27,18 +28,26 @@ public static class BackKeyHandler
             return;
         }
         var popups = GameEntry.UI.GetUIGroup(PopupGroup);
+        bool pending = false;
         foreach (var form in popups?.UIForms ?? [])
         {
-            if (form.Logic is UGuiForm popup and not UIMain && popup.Visible)
+            if (form.Logic is not UGuiForm popup || popup is UIMain || !popup.Visible)
+                continue;
+            if (popup.Seen)
             {
                 popup.Close();
                 return;
             }
+            pending = true;
         }
+        // A popup about to show keeps the screen under it: nothing the player sees is left behind it.
+        if (pending)
+            return;
         switch (GameEntry.Procedure.CurrentProcedure)
         {
             case Restaurant.ProcedurePlay play:
-                play.finished = true;
+                if (!RestaurantBackKey.Handle())
+                    play.finished = true;
                 break;
             case ProcedureMain main when GameEntry.UI.GetUIFormLogic<UIGameMain>() is { Visible: true }:
                 main.PauseGame();

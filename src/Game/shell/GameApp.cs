@@ -23,6 +23,7 @@ public sealed class GameApp : IDisposable
             HttpHandler = options.HttpHandler,
             SettingsFile = options.SettingsFile,
             LogToConsole = options.LogToConsole,
+            ConsoleLogLevel = options.ConsoleLogLevel,
         });
         Driver = new GameDriver(Host);
 

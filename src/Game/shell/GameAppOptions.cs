@@ -15,4 +15,6 @@ public sealed class GameAppOptions
     public HttpMessageHandler? HttpHandler { get; init; }
     public AtomicFile? SettingsFile { get; init; }
     public bool LogToConsole { get; init; } = true;
+    /// <summary>The lowest level the console shows; warnings and errors unless asked for more.</summary>
+    public LogLevel ConsoleLogLevel { get; init; } = LogLevel.Warning;
 }

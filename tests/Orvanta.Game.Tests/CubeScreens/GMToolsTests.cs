@@ -31,6 +31,8 @@ public sealed class GMToolsTests
         TapTitle(game, 5);
         game.Driver.StepFrames(2);
         Assert.NotNull(game.Host.UI.GetUIFormLogic<UIGMTools>());
+        // Opening does not reset the count; only the two-second window does.
+        Assert.Equal(UIGMTools.TapsToOpen, UIGMTools.tryOpenTimes);
     }
 
     [Fact]
@@ -54,5 +56,21 @@ public sealed class GMToolsTests
         Assert.Equal(money + 10_000_000, RestaurantGameEntry.playerData.Money.Value);
         Assert.Equal(100, order.videoCount);
         Assert.True(GameEntry.AppsFlyer.skipAd);
+    }
+
+    [Fact]
+    public void The_test_video_button_asks_for_a_rewarded_video_and_only_logs_its_answer()
+    {
+        using var game = new GameFixture();
+        game.StartToMain();
+        game.Driver.Tap("TapToPlay");
+        float balance = GameEntry.account!.ppBalance;
+
+        Assert.True(game.Driver.Tap("TestVideo"));
+        Assert.True(game.Driver.StepUntil(() => game.Host.UI.GetUIFormLogic<UISimulatedVideoForm>() != null, 30));
+        game.Driver.StepSeconds(UISimulatedVideoForm.VideoSeconds + 0.5f);
+
+        Assert.Null(game.Host.UI.GetUIFormLogic<UISimulatedVideoForm>());
+        Assert.Equal(balance, GameEntry.account.ppBalance);
     }
 }

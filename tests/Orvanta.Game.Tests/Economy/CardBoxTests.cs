@@ -79,4 +79,19 @@ public sealed class CardBoxTests : IDisposable
         m_Scope.Clock.Advance(TimeSpan.FromHours(12));
         Assert.True(m_Cards.CanOpenBox(CardBoxType.Free, m_Game));
     }
+
+    [Fact]
+    public void A_box_holding_the_same_card_three_times_credits_every_copy()
+    {
+        var sameCard = new CardComponent(RestaurantGameEntry.Setting!, (_, _) => 150);
+        sameCard.Load();
+        m_Game.Coin.Value = 25;
+
+        CardDraw draw = sameCard.OpenBox(CardBoxType.Coin, m_Game)!;
+        sameCard.Credit(draw);
+
+        Assert.Equal([2, 2, 2], draw.Cards.Select(card => card.Id));
+        CardData card = sameCard.GetCard(2)!;
+        Assert.Equal((1, 2, true), (card.level, card.num, card.CanUpgrade));
+    }
 }

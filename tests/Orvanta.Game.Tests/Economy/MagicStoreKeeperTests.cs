@@ -78,6 +78,8 @@ public sealed class MagicStoreKeeperTests : IDisposable
         Assert.Equal(0f, keepers.GetAddition(new CommodityData()));
         Assert.Equal(0.1f + 0.15f + 0.3f, keepers.TotalAddition, 5);
         Assert.Equal((keepers.TotalAddition, keepers.TotalAddition, 0f), (keepers.Addition, keepers.GetCapacityAddition(), keepers.GetMoveSpeedAddition()));
+        var island = new IslandData { magicStoreKeepers = [Keeper(0), Keeper(2)] };
+        Assert.Equal(0.15f, island.MagicStoreKeeperAddition, 5);
     }
 
     [Fact]

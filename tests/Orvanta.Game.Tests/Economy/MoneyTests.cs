@@ -4,6 +4,9 @@ public class MoneyTests
 {
     [Theory]
     [InlineData(0d, "0")]
+    [InlineData(-0.04, "0")]
+    [InlineData(-1e-9, "0")]
+    [InlineData(-0.06, "-0.1")]
     [InlineData(12.34, "12.3")]
     [InlineData(999.4, "999.4")]
     [InlineData(999.96, "1000")]

@@ -159,6 +159,19 @@ public sealed class PersistedRecordTests : IDisposable
         Assert.Equal((2, 0, 9), (shop.commodityData.CommodityId, shop.commodityData.level, shop.level));
     }
 
+    [Theory]
+    [InlineData(1, 1, 3)]
+    [InlineData(2, 2, 0)]
+    public void A_shop_the_map_places_under_a_row_sells_that_rows_commodity_and_keeps_research_of_the_same(int shopId, int commodity, int research)
+    {
+        var shop = new ShopData(new ShopConfig { shopId = 1 });
+        shop.commodityData.level = 3;
+
+        shop.UpdateFromMapConfig(new ShopConfig { shopIndex = 2, shopId = shopId });
+
+        Assert.Equal((commodity, research, 2), (shop.commodityData.CommodityId, shop.commodityData.level, shop.Index));
+    }
+
     [Fact]
     public void A_shop_whose_row_is_gone_keeps_its_saved_row_id()
     {

@@ -149,24 +149,29 @@ public sealed class RestaurantGameEntryTests : IDisposable
     public void Components_that_were_never_loaded_save_nothing_over_the_stored_records()
     {
         const string stored = """{"_keys":[1],"_values":[{"moneyBox":{"currencyType":1,"value":1E+12}}]}""";
-        const string storedCards = "not a card record";
+        const string cards = """{"cardIds":[1],"cardList":[{"num":0,"level":3,"CanUpgrade":false,"_cardId":1}]}""";
+        const string achievements = """{"_keys":["1_2"],"_values":[{"currentIndex":1,"fetched":false,"Value":12}]}""";
         SettingStore store = m_Scope.NewStore();
         store.SetString(IslandComponent.SettingKey, stored);
-        store.SetString(PlayerCardCollection.SettingKey, storedCards);
+        store.SetString(PlayerCardCollection.SettingKey, cards);
+        store.SetString(AchievementStateCollection.SettingKey, achievements);
         store.Save();
         RestaurantGameEntry.Setting = m_Scope.NewStore();
         RestaurantGameEntry.Island = new IslandComponent(RestaurantGameEntry.Setting);
         RestaurantGameEntry.Card = new CardComponent(RestaurantGameEntry.Setting);
+        RestaurantGameEntry.Achievement = new AchievementComponent(RestaurantGameEntry.Setting);
         RestaurantGameEntry.LoadPlayerData();
 
         RestaurantGameEntry.OnApplicationPause(true);
         RestaurantGameEntry.OnApplicationQuit();
         RestaurantGameEntry.Island.Save();
         RestaurantGameEntry.Card.Save();
+        RestaurantGameEntry.Achievement.Save();
 
         SettingStore onDisk = m_Scope.NewStore();
         Assert.Equal(stored, onDisk.GetString(IslandComponent.SettingKey));
-        Assert.Equal(storedCards, onDisk.GetString(PlayerCardCollection.SettingKey));
+        Assert.Equal(cards, onDisk.GetString(PlayerCardCollection.SettingKey));
+        Assert.Equal(achievements, onDisk.GetString(AchievementStateCollection.SettingKey));
     }
 
     [Fact]

@@ -190,4 +190,40 @@ public sealed class ShopEconomyTests : IDisposable
         Assert.Equal((0d, 0d), (shop.CommodityPrice.Value, shop.GetUpgradePrice(10).Value));
         Assert.Equal(1, shop.GetMaxUpgradeLevel(new Money(1e9)));
     }
+
+    [Theory]
+    [InlineData(8, 9, false)]
+    [InlineData(9, 10, true)]
+    [InlineData(8, 30, true)]
+    public void An_upgrade_reports_the_levels_and_marks_a_style_the_shown_model_does_not_have(int from, int to, bool styleChanged)
+    {
+        ShopData shop = Shop(1, level: from);
+        var economy = new ShopEconomy(shop, m_Game);
+        var upgrades = new List<UpgradeEventArgs>();
+        economy.Upgraded += (_, e) => upgrades.Add(e);
+        m_Island.money.Value = 1e9;
+
+        Assert.True(economy.Upgrade(to));
+
+        UpgradeEventArgs upgrade = Assert.Single(upgrades);
+        Assert.Equal((from, to, styleChanged), (upgrade.FromLevel, upgrade.Level, upgrade.styleChanged));
+        Assert.Equal(styleChanged, economy.StyleChanged);
+        Assert.IsType<UpgradeCounterEventArgs>(Assert.Single(m_Game.Events));
+    }
+
+    [Fact]
+    public void The_style_mark_stays_until_the_new_model_is_shown()
+    {
+        ShopData shop = Shop(1, level: 9);
+        var economy = new ShopEconomy(shop, m_Game);
+        m_Island.money.Value = 1e9;
+        economy.Upgrade();
+        economy.Upgrade();
+        Assert.True(economy.StyleChanged);
+
+        economy.SetModelStyle(shop.StyleIndex);
+        economy.Upgrade();
+
+        Assert.Equal((1, false), (economy.ModelStyleIndex, economy.StyleChanged));
+    }
 }

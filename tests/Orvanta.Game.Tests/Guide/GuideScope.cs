@@ -10,7 +10,7 @@ public sealed class GuideScope : IDisposable
 
     public GuideScope(int? storedStep = null)
     {
-        Fixture = new GameFixture(prepare: storedStep is int step ? store => store.SetInt(GuideManager.GuideStepKey, step) : null);
+        Fixture = new GameFixture(guideStep: storedStep);
         Fixture.StartToMain();
         Fixture.Host.Resource.RegisterAssembly(typeof(GuideScope).Assembly);
         Island = new FakeGuideIsland(Fixture.Host.Scene.PersistentScene, Fixture.Host.Input, Camera);

@@ -54,6 +54,26 @@ public sealed class RedeemFormTests
     }
 
     [Theory]
+    [InlineData("http://[bad")]
+    [InlineData("not an address")]
+    [InlineData("file:///tmp")]
+    [InlineData("ftp://127.0.0.1:5080")]
+    public void A_malformed_service_address_fails_the_redemption_with_the_toast_and_gives_the_button_back(string address)
+    {
+        using var game = RedeemSteps.NewGame(baseAddress: address);
+        game.StartToMain();
+        GameEntry.account!.ppBalance = 200f;
+        var form = game.Open<UIRedeemForm>(() => UIRedeemForm.Open(PayPal200));
+
+        game.SubmitRedeem(form, "player@example.com", "player@example.com");
+
+        Assert.True(game.StepUntilAnswered(() => game.Toasts().Count > 0, seconds: 5));
+        Assert.Equal([UIRedeemForm.FailedMessage], game.Toasts());
+        Assert.True(form.RedeemButton.Interactable);
+        Assert.Equal(200f, GameEntry.account.ppBalance);
+    }
+
+    [Theory]
     [InlineData("visa", "4111 1111 1111 1111")]
     [InlineData("pp", "player@example.com")]
     public void Boxes_that_pass_every_check_send_the_request_with_the_button_held_until_the_answer(string type, string address)

@@ -22,6 +22,15 @@ public sealed class PPBalanceTests
         Assert.Equal("$13.63", text.Text);
     }
 
+    [Theory]
+    [InlineData(0f, "$0.00")]
+    [InlineData(-0.004f, "$0.00")]
+    [InlineData(-1e-9f, "$0.00")]
+    [InlineData(12.345f, "$12.35")]
+    [InlineData(-0.5f, "$-0.50")]
+    public void A_balance_just_below_zero_shows_no_minus_sign(float balance, string expected) =>
+        Assert.Equal(expected, PPBalanceComponent.Format(balance));
+
     [Fact]
     public void The_balance_label_shows_itself_only_while_the_switch_is_on_and_stops_listening_when_destroyed()
     {

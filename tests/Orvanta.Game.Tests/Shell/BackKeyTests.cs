@@ -55,4 +55,45 @@ public sealed class BackKeyTests
 
         Assert.True(game.Driver.StepUntil(() => game.Procedure is ProcedureMain));
     }
+
+    [Fact]
+    public void Back_leaves_a_popup_alone_while_it_waits_to_show_and_closes_it_once_seen()
+    {
+        using var game = new GameFixture();
+        game.StartToMain();
+        game.Driver.Tap("TapToPlay");
+        UIMoneyCollectForm.Open(new MoneyCollectFormData { ShowDelay = ProcedureMain.CollectedShowDelay });
+        game.Driver.StepSeconds(0.4f);
+
+        game.Host.Input.KeyPressed(GameKey.Back);
+        game.Driver.StepSeconds(0.4f);
+        Assert.NotNull(game.Host.UI.GetUIFormLogic<UIMoneyCollectForm>());
+        Assert.True(game.Host.UI.GetUIFormLogic<UIGameMain>()!.Visible);
+
+        game.Driver.StepSeconds(ProcedureMain.CollectedShowDelay);
+        game.Host.Input.KeyPressed(GameKey.Back);
+        game.Driver.StepSeconds(0.4f);
+        Assert.Null(game.Host.UI.GetUIFormLogic<UIMoneyCollectForm>());
+    }
+
+    [Fact]
+    public void Back_in_the_restaurant_closes_its_top_form_before_it_leaves()
+    {
+        using var game = new GameFixture();
+        game.StartToMain();
+        game.Driver.Tap("TapToPlay");
+        game.Driver.Tap("Island");
+        Assert.True(game.Driver.StepUntil(() => game.Procedure is Restaurant.ProcedurePlay && game.Host.UI.HasUIForm(UI_Main.AssetPath)));
+        game.Driver.StepFrames(2);
+        game.Host.UI.OpenUIForm(UI_Loading.AssetPath, "UIGroup");
+        Assert.True(game.Driver.StepUntil(() => game.Host.UI.HasUIForm(UI_Loading.AssetPath)));
+
+        game.Host.Input.KeyPressed(GameKey.Back);
+        game.Driver.StepFrames(3);
+        Assert.False(game.Host.UI.HasUIForm(UI_Loading.AssetPath));
+        Assert.IsType<Restaurant.ProcedurePlay>(game.Procedure);
+
+        game.Host.Input.KeyPressed(GameKey.Back);
+        Assert.True(game.Driver.StepUntil(() => game.Procedure is ProcedureMain));
+    }
 }

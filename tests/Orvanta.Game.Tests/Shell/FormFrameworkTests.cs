@@ -110,4 +110,17 @@ public sealed class FormFrameworkTests
     [InlineData(125, "2m5s")]
     public void Idle_time_format_names_only_the_parts_that_are_not_zero(int seconds, string expected) =>
         Assert.Equal(expected, TimeSpan.FromSeconds(seconds).TimeFormatGuaJi());
+
+    [Theory]
+    [InlineData("default", 640, 1136)]
+    [InlineData("Top", 640, 1136)]
+    [InlineData("GuideGroup", 640, 1136)]
+    [InlineData("DefaultGroup", 1080, 1920)]
+    [InlineData("UIGroup", 1080, 1920)]
+    public void Each_form_group_scales_against_its_own_layout_size(string group, float width, float height)
+    {
+        using var game = new GameFixture();
+
+        Assert.Equal(new System.Numerics.Vector2(width, height), game.Host.UI.GetUIGroup(group)!.ReferenceResolution);
+    }
 }

@@ -45,4 +45,25 @@ public sealed class ProcedureFlowTests
         Assert.True(cubeScene.Find("Games")!.ActiveSelf);
         Assert.False(hidden.ActiveSelf);
     }
+
+    [Fact]
+    public void Back_from_the_island_shows_the_start_screen_alone_as_on_the_first_start()
+    {
+        using var game = new GameFixture();
+        game.StartToMain();
+        var start = game.Host.UI.GetUIFormLogic<UIMain>()!;
+        var inGame = game.Host.UI.GetUIFormLogic<UIGameMain>()!;
+        Assert.Equal((true, false), (start.Visible, inGame.Visible));
+
+        Assert.True(game.Driver.Tap("TapToPlay"));
+        Assert.True(game.Driver.Tap("Island"));
+        Assert.True(game.Driver.StepUntil(() => game.Procedure is Restaurant.ProcedurePlay && game.Host.UI.HasUIForm(UI_Main.AssetPath)));
+        Assert.True(game.Driver.Tap("Back"));
+        Assert.True(game.Driver.StepUntil(() => game.Procedure is ProcedureMain));
+        game.Driver.StepFrames(2);
+
+        Assert.Equal((true, false), (start.Visible, inGame.Visible));
+        Assert.True(game.Driver.Tap("TapToPlay"));
+        Assert.Equal((false, true), (start.Visible, inGame.Visible));
+    }
 }

@@ -43,6 +43,7 @@ public sealed class StartupPersistenceTests
 
     [Theory]
     [InlineData("French", "English")]
+    [InlineData("not a language", "English")]
     [InlineData("Korean", "Korean")]
     [InlineData("ChineseSimplified", "ChineseSimplified")]
     public void An_unsupported_language_setting_becomes_english_and_is_saved(string stored, string expected)

@@ -8,18 +8,21 @@ public sealed class GameFixture : IDisposable
 {
     public static readonly DateTime Start = new(2026, 12, 23, 10, 0, 0, DateTimeKind.Local);
 
-    public GameFixture(bool? remoteSwitch = true, string? dataDirectory = null, ManualClock? clock = null, Action<SettingStore>? prepare = null)
+    /// <summary>The tutorial's stored step once it is over; most tests visit the restaurant without it.</summary>
+    public const int TutorialDone = GuideManager.MaxStep + 1;
+
+    /// <param name="guideStep">The tutorial step a store without one starts with; null runs it as on a fresh install.</param>
+    public GameFixture(bool? remoteSwitch = true, string? dataDirectory = null, ManualClock? clock = null, Action<SettingStore>? prepare = null, int? guideStep = TutorialDone)
     {
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "orvanta-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
         Clock = clock ?? new ManualClock(Start);
-        if (prepare != null)
-        {
-            var store = new SettingStore(Path.Combine(DataDirectory, "settings.json"));
-            store.Load();
-            prepare(store);
-            store.Save();
-        }
+        var store = new SettingStore(Path.Combine(DataDirectory, "settings.json"));
+        store.Load();
+        if (guideStep is int step && !store.HasSetting(GuideManager.GuideStepKey))
+            store.SetInt(GuideManager.GuideStepKey, step);
+        prepare?.Invoke(store);
+        store.Save();
         App = new GameApp(new GameAppOptions
         {
             DataDirectory = DataDirectory,

@@ -35,7 +35,7 @@ public sealed class VisitorTests
         Assert.Null(visitor.buyOrder);
         island.StepFrames(2);
         Assert.Contains(island.Game.Host.Entity.GetAllLoadedEntities(), e => e.Logic is Emotion face && face.Shown == EmotionID.Sad);
-        Assert.True(island.StepUntil(() => !visitor.Available, 30f), "the visitor never left the island");
+        Assert.True(island.StepUntil(() => !island.Island.visitors.ContainsKey(visitor.Id), 30f), "the visitor never left the island");
         Assert.True(visitor.PathSearches <= 2);
     }
 
@@ -86,7 +86,7 @@ public sealed class VisitorTests
         Visitor visitor = island.Spawn();
         island.StepFrames(3);
         Assert.Equal(nameof(VisitorLeave), visitor.StateName);
-        Assert.True(island.StepUntil(() => !visitor.Available, 30f));
+        Assert.True(island.StepUntil(() => !island.Island.visitors.ContainsKey(visitor.Id), 30f));
         Assert.Null(visitor.buyOrder);
         Assert.Equal(orders, shop.m_OrderCompletedCount);
     }
@@ -106,7 +106,7 @@ public sealed class VisitorTests
             if (e.entity == visitor && e.Id == MapEventId.NODE_ENTER)
                 nodes.Add(e.node);
         };
-        Assert.True(island.StepUntil(() => !visitor.Available, 60f));
+        Assert.True(island.StepUntil(() => !island.Island.visitors.ContainsKey(visitor.Id), 60f));
         Assert.Equal(paid + 1, shop.m_OrderCompletedCount);
         Assert.Equal(2, visitor.PathSearches);
         Assert.Equal(island.Island.map!.ExitNode, nodes[^1]);

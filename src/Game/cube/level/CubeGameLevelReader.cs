@@ -9,10 +9,18 @@ namespace com.tavrin.Orvanta;
 /// </summary>
 public static class CubeGameLevelReader
 {
+    /// <summary>Far above any level of the game (at most a few tens of kilobytes); a longer text is not read at all.</summary>
+    public const int MaxTextLength = 1024 * 1024;
+
+    /// <summary>The game's levels have sides of at most 8 tiles; far larger cubes take seconds a frame and gigabytes to build.</summary>
+    public const int MaxSize = 32;
+
     public static CubeGameLevelData? Parse(string assetName, string? text)
     {
         if (text == null)
             return Fail(assetName, "asset not found");
+        if (text.Length > MaxTextLength)
+            return Fail(assetName, $"the file is longer than {MaxTextLength} characters");
         CubeGameLevelData? data;
         try
         {
@@ -24,6 +32,8 @@ public static class CubeGameLevelReader
         }
         if (data == null)
             return Fail(assetName, "not a level JSON object");
+        if (data.size > MaxSize)
+            return Fail(assetName, string.Format(System.Globalization.CultureInfo.InvariantCulture, "size {0} is larger than {1}", data.size, MaxSize));
         string? problem = CubeGameLevelValidator.FindProblem(data);
         return problem == null ? data : Fail(assetName, problem);
     }

@@ -5,6 +5,7 @@ namespace com.tavrin.Orvanta;
 /// <summary>Checks that a level can be built: L rows of L cells on each face and a free start tile on the cube.</summary>
 public static class CubeGameLevelValidator
 {
+
     /// <summary>What is wrong with the level, or null when it can be built.</summary>
     public static string? FindProblem(CubeGameLevelData data)
     {

@@ -43,6 +43,9 @@ public sealed class CubeGame : ICubeGame
     /// <summary>The cube and the figure are in place; the level slides into view and takes moves.</summary>
     public bool initCompleted { get; private set; }
 
+    /// <summary>The level file is missing or cannot be built; the level stays waiting and the main screen offers a way on.</summary>
+    public bool loadFailed { get; private set; }
+
     public CubeGameLevelData? LevelData { get; private set; }
 
     public CubeGameInitConfig? initConfig { get; private set; }
@@ -151,6 +154,15 @@ public sealed class CubeGame : ICubeGame
     {
         Shutdown();
         View?.Destroy();
+    }
+
+    internal void OnLoadFailed()
+    {
+        if (loadFailed)
+            return;
+        loadFailed = true;
+        Log.Error("Level {0} could not be loaded; the player may retry or skip it.", currentLevel);
+        EventListener?.Invoke("loadFailed");
     }
 
     internal bool TryTakeCommand(out CubeGameCommand command) => m_Commands.TryDequeue(out command!);

@@ -4,7 +4,8 @@ namespace com.tavrin.Orvanta;
 
 /// <summary>
 /// Loads the level file and the cube and figure templates, builds the cube and places the figure.
-/// A file or template that never loads (or a file that cannot be read as a level) leaves the level waiting here.
+/// A file or template that never loads (or a file that cannot be read as a level) leaves the level waiting here;
+/// a level file that fails is reported once to the game's listeners.
 /// </summary>
 public sealed class CubeGameFsmStateInit : FsmState<CubeGame>
 {
@@ -61,6 +62,8 @@ public sealed class CubeGameFsmStateInit : FsmState<CubeGame>
             // A cube that cannot be built stays under way: the level waits rather than retrying every frame.
             m_CubeInitState = m_CubeGame.BuildCube(CubePrefab) ? Done : UnderWay;
             CubePrefab = null;
+            if (m_CubeInitState != Done)
+                m_CubeGame.OnLoadFailed();
         }
         if (m_CubeInitState == Done && PlayerPrefab != null && m_PlayerInitState == NotStarted)
         {
@@ -94,7 +97,10 @@ public sealed class CubeGameFsmStateInit : FsmState<CubeGame>
             default:
                 CubeGameLevelData? data = CubeGameLevelReader.Parse(assetName, (asset as TextAsset)?.Text);
                 if (data == null)
+                {
+                    m_CubeGame.OnLoadFailed();
                     return;
+                }
                 m_CubeGame.SetLevelData(data);
                 m_LevelDataLoadState = Done;
                 Log.Info("关卡加载成功,路径:{0} 耗时：{1}", assetName, Time.RealtimeSinceStartup - m_LevelRequestTime);
@@ -104,8 +110,12 @@ public sealed class CubeGameFsmStateInit : FsmState<CubeGame>
             DropTemplates();
     }
 
-    private void OnLoadAssetFailure(string assetName, string errorMessage, object? userData) =>
+    private void OnLoadAssetFailure(string assetName, string errorMessage, object? userData)
+    {
         Log.Warning("LoadAssetFailureCallback:{0} message:{1}", assetName, errorMessage);
+        if (assetName == CubeGame.getLevelConfigAssetPath(m_CubeGame.currentLevel))
+            m_CubeGame.OnLoadFailed();
+    }
 
     private void DropTemplates()
     {

@@ -30,9 +30,9 @@ public sealed class UIGMTools : UGuiForm
             tryOpenStartTime = now;
         }
         tryOpenTimes++;
+        // The count is not reset on opening: it restarts only when the two-second window has passed.
         if (tryOpenTimes < TapsToOpen)
             return;
-        tryOpenTimes = 0;
         GameEntry.UI.OpenUIForm(AssetPath, "default", userData: new UIGMToolsFormData
         {
             updateMoney = value => RestaurantGameEntry.playerData?.Money.Add(value),

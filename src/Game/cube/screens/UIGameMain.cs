@@ -66,6 +66,7 @@ public sealed class UIGameMain : UGuiForm
         var records = UIBuild.IconButton(Root, "Records", Icons.Calendar, UIStyle.Blue, 0f, 0f, 56, 330, 76, null);
         UGuiFormButtonOpener.ForRedeemRecords(records);
         stuffTurnObjects.Add(records);
+        UIBuild.IconButton(Root, "TestVideo", Icons.Video, UIStyle.Orange, 0f, 0f, 56, 430, 76, ShowTestRewardedVideo);
 
         m_CountDownGift = Root.Add(new CountDownRandomReward());
         m_CountDownGift.Place(1f, 0f, -64, 350, 110, 130);

@@ -29,5 +29,12 @@ public sealed class PPBalanceComponent : UIBehaviour, IAppsFlyOnStuffTurn
             m_Account.ppBalanceChanged -= m_OnBalanceChanged;
     }
 
-    private void Show(float balance) => m_Text.Text = string.Format(CultureInfo.InvariantCulture, "${0:f2}", balance);
+    /// <summary>Two decimals; a balance just below zero shows "$0.00", not "$-0.00".</summary>
+    public static string Format(float balance)
+    {
+        string text = balance.ToString("f2", CultureInfo.InvariantCulture);
+        return "$" + (text == "-0.00" ? "0.00" : text);
+    }
+
+    private void Show(float balance) => m_Text.Text = Format(balance);
 }

@@ -26,7 +26,7 @@ public static class RedeemUtils
     {
         var request = RedeemProtocol.BuildRedeemRequest(BaseAddress, form);
         Log.Info("Redeem {0} data:{1}", request.Url, request.BodyForLog);
-        GameEntry.WebRequest.Send(request.Url, request.CreateContent(), request.Headers, response =>
+        Send(request, response =>
         {
             Log.Info("Redeem response. {0}", response.Text);
             if (!response.IsSuccess)
@@ -40,7 +40,7 @@ public static class RedeemUtils
     {
         var request = RedeemProtocol.BuildRecordsRequest(BaseAddress, uid);
         Log.Info("getRedeemRecords {0}", request.Url);
-        GameEntry.WebRequest.Send(request.Url, request.CreateContent(), request.Headers, response =>
+        Send(request, response =>
         {
             if (response.ErrorMessage != null)
             {
@@ -51,6 +51,21 @@ public static class RedeemUtils
             Log.Info("getRedeemRecords response. {0}", response.Text);
             callback(ParseRedeemRecordResponse(response.Text));
         });
+    }
+
+    /// <summary>
+    /// A malformed "Redeem.BaseAddress" answers like a network failure, on a later frame as a real answer would,
+    /// so every caller hears back and re-enables what it held.
+    /// </summary>
+    private static void Send(RedeemHttpRequest request, Action<WebResponse> onComplete)
+    {
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out Uri? uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Log.Warning("The setting '{0}' is not an http address; the request is not sent.", BaseAddressSetting);
+            GameEntry.Base.MainThread.Post(() => onComplete(new WebResponse(0, [], "The redeem service address is not valid.")));
+            return;
+        }
+        GameEntry.WebRequest.Send(request.Url, request.CreateContent(), request.Headers, onComplete);
     }
 
     public static RedeemRecordResponse? ParseRedeemRecordResponse(string text)

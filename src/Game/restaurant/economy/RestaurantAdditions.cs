@@ -1,7 +1,8 @@
 /// <summary>
 /// Connects the card calculator and an island's special keepers to what they raise: shop prices and the upgrade
 /// discount, the money collector, and the beans of an island restart. Each source is absent until its
-/// component has loaded.
+/// component has loaded; the restaurant's components attach them once loaded, a running shop takes them when it
+/// is built and an island restart gives the new collector the same sources.
 /// </summary>
 public static class RestaurantAdditions
 {
@@ -11,12 +12,15 @@ public static class RestaurantAdditions
     public static MagicStoreKeeperDataCollection? Keepers(int islandId) =>
         RestaurantGameEntry.MagicStoreKeeper?.GetMagicStoreKeeperDataCollection(islandId);
 
-    /// <summary>The bean card counts at every island's restart.</summary>
+    /// <summary>Every island's restart counts the bean card, and its collector carries and walks with the bonuses.</summary>
     public static void Attach(PlayerData player)
     {
         CardAdditionCalculator? cards = Cards;
         foreach (IslandData island in player.Islands.Values)
+        {
             island.BeanAddition = cards;
+            Attach(island.manager, island.islandId);
+        }
     }
 
     public static void Attach(ShopEconomy shop, int islandId)

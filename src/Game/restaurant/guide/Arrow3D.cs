@@ -1,15 +1,14 @@
 using System.Numerics;
 using Orvanta.Engine;
 
-/// <summary>A bouncing 3D arrow that can point down at a scene object; hidden unless a step shows it.</summary>
+/// <summary>A 3D arrow (it bobs by itself) that can point down at a scene object; hidden unless a step shows it.</summary>
 public sealed class Arrow3D : EntityLogic
 {
-    public const string AssetPath = "Assets/Restaurant/prefab/scene/guide_arrow";
-    public const string EntityGroup = "DefaultGroup";
+    public const string AssetPath = Restaurant.RestaurantEntityCatalog.Arrow3DAsset;
+    public const string EntityGroup = Restaurant.RestaurantEntityCatalog.DefaultGroup;
 
     private Transform? m_Target;
     private Vector3 m_Offset;
-    private float m_Time;
 
     public Transform? Target => m_Target;
 
@@ -19,7 +18,7 @@ public sealed class Arrow3D : EntityLogic
         m_Target = target;
         m_Offset = offset;
         GameObject.SetActive(true);
-        Follow(0f);
+        Follow();
     }
 
     public void Hide()
@@ -31,14 +30,13 @@ public sealed class Arrow3D : EntityLogic
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
-        m_Time += elapseSeconds;
-        Follow(0.3f * MathF.Abs(MathF.Sin(m_Time * 4f)));
+        Follow();
     }
 
-    private void Follow(float bounce)
+    private void Follow()
     {
         if (m_Target == null || m_Target.GameObject.IsDestroyed)
             return;
-        Transform.Position = m_Target.Position + m_Offset + new Vector3(0, bounce, 0);
+        Transform.Position = m_Target.Position + m_Offset;
     }
 }

@@ -5,16 +5,16 @@ using Orvanta.Engine;
 /// <summary>The old man who guides the first visits: frozen until his animation is on, he can fall onto the island from above.</summary>
 public sealed class GuideManLogic : EntityLogic
 {
-    public const string AssetPath = "Assets/Restaurant/prefab/scene/oldman";
-    public const string EntityGroup = "DefaultGroup";
+    public const string AssetPath = Restaurant.RestaurantEntityCatalog.GuideManAsset;
+    public const string EntityGroup = Restaurant.RestaurantEntityCatalog.DefaultGroup;
     public const float FallHeight = 5f;
     public const float FallSeconds = 0.5f;
 
-    /// <summary>How far above his feet his bubbles are anchored; the figure is about two units tall.</summary>
-    public const float TopHeight = 2.6f;
+    /// <summary>How far above his feet his bubbles are anchored; the figure is under three units tall.</summary>
+    public const float TopHeight = 3.2f;
 
-    private Transform? m_Body;
-    private Transform? m_Cane;
+    private Transform? m_Head;
+    private Transform? m_Arm;
     private float m_AnimationSpeed;
     private float m_Time;
 
@@ -33,8 +33,8 @@ public sealed class GuideManLogic : EntityLogic
     protected override void OnInit(object? userData)
     {
         base.OnInit(userData);
-        m_Body = Transform.Find("Body");
-        m_Cane = Transform.Find("Body/Cane");
+        m_Head = Transform.Find("head");
+        m_Arm = Transform.Find("armR");
     }
 
     protected override void OnShow(object? userData)
@@ -70,13 +70,13 @@ public sealed class GuideManLogic : EntityLogic
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
-        if (m_AnimationSpeed <= 0f || m_Body == null)
+        if (m_AnimationSpeed <= 0f)
             return;
-        // A slow nod and a wave of the cane while he talks.
+        // A slow nod and a wave while he talks.
         m_Time += elapseSeconds * m_AnimationSpeed;
-        m_Body.LocalPosition = new Vector3(0, 0.04f * MathF.Abs(MathF.Sin(m_Time * 3f)), 0);
-        m_Body.LocalEulerAngles = new Vector3(0, 0, 3f * MathF.Sin(m_Time * 1.5f));
-        if (m_Cane != null)
-            m_Cane.LocalEulerAngles = new Vector3(0, 0, -12f + 10f * MathF.Sin(m_Time * 3f));
+        if (m_Head != null)
+            m_Head.LocalEulerAngles = new Vector3(8f * MathF.Sin(m_Time * 2.2f), 0, 4f * MathF.Sin(m_Time * 1.1f));
+        if (m_Arm != null)
+            m_Arm.LocalEulerAngles = new Vector3(0, 0, 150f + 25f * MathF.Sin(m_Time * 5f));
     }
 }

@@ -20,6 +20,7 @@ public sealed class GuideManager : Component
     private GuideManLogic? m_GuideMan;
     private int m_UiGuideSerialId;
     private bool m_Listening;
+    private GuideIslandSource? m_IslandSource;
 
     /// <summary>The manager of the restaurant scene while it runs; the island holds its offline dialog back while it guides.</summary>
     public static GuideManager? Instance { get; private set; }
@@ -38,6 +39,18 @@ public sealed class GuideManager : Component
     public GuideBase? CurrentGuide => m_CurrentGuide;
 
     public bool AllGuideFinished => m_AllGuideFinished;
+
+    /// <summary>The tutorial of the restaurant scene, guiding on its running island game, camera and screens.</summary>
+    public static GuideManager AddTo(Scene scene)
+    {
+        var manager = scene.CreateRoot("GuideManager").AddComponent<GuideManager>();
+        var islands = new GuideIslandSource();
+        manager.m_IslandSource = islands;
+        manager.FindIsland = islands.Find;
+        manager.Camera = new IslandGuideCamera(scene);
+        manager.Screens = new RestaurantGuideScreens();
+        return manager;
+    }
 
     /// <summary>The step to run next; 5 or more when the tutorial is over. Written and saved at once.</summary>
     public static int CurrentStep
@@ -150,6 +163,7 @@ public sealed class GuideManager : Component
         StopCurrentGuide();
         StopListening();
         ReleaseObjects();
+        m_IslandSource?.Dispose();
         if (Instance == this)
             Instance = null;
     }

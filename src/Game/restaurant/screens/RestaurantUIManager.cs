@@ -5,7 +5,7 @@ namespace Restaurant;
 /// <summary>The restaurant's view of the open screens: closing the top one and knowing when the main screen is on top.</summary>
 public static class UIManager
 {
-    public const string ShadowAsset = "Assets/Restaurant/UI/UI_Shadow/UI_Shadow";
+    public const string ShadowAsset = "Assets/Restaurant/UI/UI_Shadow/prefab/UI_Shadow";
     public const string GuideAsset = "Assets/Restaurant/UI/UI_Guide/UI_Guide";
 
     /// <summary>Closes the newest screen; true without closing when at most one is open, false while the shadow screen shows.</summary>

@@ -22,5 +22,6 @@ public sealed class GameScene : ISceneBuilder
         new IslandDressing(layout, shape).Build(island.Transform);
         IslandMap map = IslandMap.Create(scene, layout);
         IslandMarkers.Build(map.Transform, IslandCameraRig.Yaw + 180f);
+        GuideManager.AddTo(scene);
     }
 }

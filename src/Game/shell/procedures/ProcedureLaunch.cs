@@ -27,9 +27,15 @@ public sealed class ProcedureLaunch : CubeProcedureBase
     private static void InitLanguageSettings()
     {
         Language language = GameEntry.Localization.Language;
-        if (GameEntry.Setting.HasSetting("Language") && Enum.TryParse(GameEntry.Setting.GetString("Language"), out Language stored))
-            language = stored;
-        if (language is not (Language.ChineseSimplified or Language.ChineseTraditional or Language.English or Language.Korean))
+        bool unreadable = false;
+        if (GameEntry.Setting.HasSetting("Language"))
+        {
+            if (Enum.TryParse(GameEntry.Setting.GetString("Language"), out Language stored))
+                language = stored;
+            else
+                unreadable = true;
+        }
+        if (unreadable || language is not (Language.ChineseSimplified or Language.ChineseTraditional or Language.English or Language.Korean))
         {
             language = Language.English;
             GameEntry.Setting.SetString("Language", language.ToString());

@@ -112,10 +112,15 @@ public sealed partial class ProcedureMain
 
     public void DestroyGame(CubeGame game)
     {
+        RemoveGame(game);
+        GameEntry.AppsFlyer.ShowInterstitialAd(AppsFlyerComponent.Placement);
+    }
+
+    private void RemoveGame(CubeGame game)
+    {
         Log.Info("DestroyGame {0}", game.currentLevel);
         game.EventListener -= GameOnEventListener;
         game.Destroy();
-        GameEntry.AppsFlyer.ShowInterstitialAd(AppsFlyerComponent.Placement);
     }
 
     public void RestartGame() => m_Game?.Restart();
@@ -132,7 +137,38 @@ public sealed partial class ProcedureMain
             case "end":
                 PassLevel();
                 break;
+            case "loadFailed":
+                OfferWayPastFailedLevel();
+                break;
         }
+    }
+
+    /// <summary>A level that cannot be loaded: the player is told and may try it again or go on to the next one.</summary>
+    private void OfferWayPastFailedLevel()
+    {
+        int level = m_Game?.currentLevel ?? 0;
+        UILevelLoadFailedForm.Open(new LevelLoadFailedFormData
+        {
+            level = level,
+            canSkip = level < MaxCubeLevel,
+            retry = ReloadLevel,
+            skip = () =>
+            {
+                if (GameEntry.account is { } account && account.cubeLevel < MaxCubeLevel)
+                    account.cubeLevel += 1;
+                ReloadLevel();
+            },
+        });
+    }
+
+    /// <summary>Replaces a level that never came into view by the account's level, in the same place.</summary>
+    private void ReloadLevel()
+    {
+        if (m_Game == null || m_Game.initCompleted)
+            return;
+        RemoveGame(m_Game);
+        m_CubeGameOffsetX -= CubeGameSplitX;
+        StartGame();
     }
 
     /// <summary>The level counts as passed: the account moves on (at most to the last level) and the reward chain runs.</summary>

@@ -43,12 +43,10 @@ public sealed partial class ProcedureMain : CubeProcedureBase, IMainController
         }
         if (m_UIMain == null)
             UIMain.Open(this);
-        else
-            m_UIMain.Visible = true;
         if (m_UiGameMain == null)
             UIGameMain.Open(this);
-        else
-            m_UiGameMain.Visible = true;
+        // Back from the island: the start screen alone, as on the first start; its tap shows the in-game screen.
+        PauseGame();
         if (m_CollectEffectUI == null)
             UIItemCollectEffect.Create();
         else

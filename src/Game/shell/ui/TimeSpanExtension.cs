@@ -15,10 +15,13 @@ public static class TimeSpanExtension
         return unit ? hours + "h:" + minutes + "m:" + seconds + "s" : hours + ":" + minutes + ":" + seconds;
     }
 
-    /// <summary>Only the parts that are not zero, without padding: one hour and five seconds give "1h5s".</summary>
+    /// <summary>Only the parts that are not zero, without padding: one hour and five seconds give "1h5s", three days and two hours "3d2h".</summary>
     public static string TimeFormatGuaJi(this TimeSpan span)
     {
         var text = new StringBuilder();
+        // Whole days count too: a player away for days must not read only the hours left over.
+        if (span.Days > 0)
+            text.Append(span.Days.ToString(CultureInfo.InvariantCulture)).Append('d');
         if (span.Hours > 0)
             text.Append(span.Hours.ToString(CultureInfo.InvariantCulture)).Append('h');
         if (span.Minutes > 0)

@@ -41,6 +41,9 @@ public abstract class UGuiForm : UIFormLogic
 
     public bool isPPOpened { get; private set; }
 
+    /// <summary>On screen for the player: open and past its show delay (a form waiting to fade in is not seen yet).</summary>
+    public bool Seen => Visible && m_CanvasGroup.Alpha > 0f;
+
     /// <summary>Set once the layout is built: the form's own alpha group.</summary>
     protected UIElement m_CanvasGroup => Root;
 

@@ -17,7 +17,7 @@ public static class UGuiGroupHelper
     }
 
     public static void Configure(UIGroup group) =>
-        group.ReferenceResolution = Array.IndexOf(RestaurantUIGroups, group.Name) >= 0 || group.Name == "GuideGroup"
+        group.ReferenceResolution = Array.IndexOf(RestaurantUIGroups, group.Name) >= 0
             ? new Vector2(1080, 1920)
             : new Vector2(640, 1136);
 }

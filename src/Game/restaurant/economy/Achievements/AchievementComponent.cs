@@ -105,7 +105,11 @@ public sealed class AchievementComponent : ISavedRestaurantComponent
     }
 
     /// <summary>Some chain of the island (or bound to none) has a reward to claim.</summary>
-    public bool TaskCanComplete(int islandId) => GetAchievementList(islandId).Any(CanClaim);
+    public bool TaskCanComplete(int islandId) => FirstCanComplete(islandId) != null;
+
+    /// <summary>The task bar's chain: the first claimable one in list order. Allocates nothing, so screens may ask every frame.</summary>
+    public IAchievement? FirstCanComplete(int islandId) =>
+        FirstCanClaim(0) ?? (islandId > 0 ? FirstCanClaim(islandId) : null);
 
     public static bool CanClaim(IAchievement chain) => chain.Reached && !chain.Fetched;
 
@@ -121,6 +125,18 @@ public sealed class AchievementComponent : ISavedRestaurantComponent
         chain.NextAchi();
         AchievementChanged?.Invoke(this, chain);
         return true;
+    }
+
+    private IAchievement? FirstCanClaim(int islandId)
+    {
+        if (!achievements.TryGetValue(islandId, out List<IAchievement>? list))
+            return null;
+        foreach (IAchievement chain in list)
+        {
+            if (CanClaim(chain))
+                return chain;
+        }
+        return null;
     }
 
     private void Deal(int islandId, object? sender, GameEventArgs e)

@@ -40,7 +40,10 @@ public sealed class CardData
 
     public string Title => cfg == null ? "" : RestaurantGameEntry.GetString(cfg.Title);
 
-    /// <summary>The localized description, with "\n" as a line break, {0} the bonus in percent and {1} empty.</summary>
+    /// <summary>
+    /// The localized description, with "\n" as a line break, {0} the bonus in percent and {1} empty. The percent
+    /// is rounded to hundredths: 0.15 in single precision times 100 would otherwise show as 15.000001.
+    /// </summary>
     public string Desc
     {
         get
@@ -50,7 +53,7 @@ public sealed class CardData
             string text = RestaurantGameEntry.GetString(cfg.Desc).Replace("\\n", "\n", StringComparison.Ordinal);
             try
             {
-                return string.Format(CultureInfo.InvariantCulture, text, effect * 100f, "");
+                return string.Format(CultureInfo.InvariantCulture, text, MathF.Round(effect * 100f, 2), "");
             }
             catch (FormatException)
             {

@@ -51,8 +51,9 @@ public sealed class Money : Currency<double>
     /// </summary>
     public static string FormatString(double v)
     {
+        // Adding +0 turns a negative zero (−0.04 rounded) into 0, so no "-0" is shown.
         if (v < 1000)
-            return Math.Round(v, 1).ToString(CultureInfo.InvariantCulture);
+            return (Math.Round(v, 1) + 0d).ToString(CultureInfo.InvariantCulture);
         if (!double.IsFinite(v))
             return v.ToString(CultureInfo.InvariantCulture);
         string digits = v.ToString("F0", CultureInfo.InvariantCulture);

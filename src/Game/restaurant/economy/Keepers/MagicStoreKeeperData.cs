@@ -58,7 +58,9 @@ public sealed class MagicStoreKeeperData : StoreKeeperData, ILevelUpEvent
         if (lv < 2)
             return before;
         float current = row.BaseAdd + row.LevelAdd;
-        for (int n = 3; n <= lv; n++)
+        // Past a few hundred levels the bonus is beyond any float; stopping there keeps a level read from a
+        // damaged save from costing billions of steps on every price.
+        for (int n = 3; n <= lv && float.IsFinite(current); n++)
             (before, current) = (current, current + before + row.LevelAdd);
         return current;
     }

@@ -20,10 +20,11 @@ public static class AchievementStateCollection
         return states;
     }
 
+    /// <summary>The file is written only when the text changed.</summary>
     public static void Save(SettingStore setting, IEnumerable<KeyValuePair<string, AchievementStateBase>> states)
     {
-        setting.SetString(SettingKey, ToJson(states));
-        setting.Save();
+        setting.SetRecord(SettingKey, () => ToJson(states));
+        setting.SaveIfChanged();
     }
 
     public static string ToJson(IEnumerable<KeyValuePair<string, AchievementStateBase>> states) =>

@@ -145,6 +145,7 @@ public sealed class IslandData
         money.Value = 0;
         maxUnlockShopIndex = -1;
         manager = new MortgageManagerData(1, 1);
+        RestaurantAdditions.Attach(manager, islandId);
         AddShopData(0, new ShopData(1));
         level += 1;
         return addBean;

@@ -34,14 +34,17 @@ public sealed class MortgageManagerData
     /// <summary>Capacity of the level before additions.</summary>
     public Money BaseLevelCapacity { get; private set; } = Money.Zero;
 
-    public Money Capacity
+    public Money Capacity => new(CapacityValue);
+
+    /// <summary>The capacity as a number; the collector reads it every frame, so it builds no holder.</summary>
+    public double CapacityValue
     {
         get
         {
             double factor = 1d;
-            foreach (IMortgageManagerAddition source in m_AdditionCollection)
-                factor *= 1d + source.GetCapacityAddition();
-            return new Money(BaseLevelCapacity.Value * factor);
+            for (int i = 0; i < m_AdditionCollection.Count; i++)
+                factor *= 1d + m_AdditionCollection[i].GetCapacityAddition();
+            return BaseLevelCapacity.Value * factor;
         }
     }
 

@@ -19,11 +19,11 @@ public static class PlayerCardCollection
         return new Dictionary<int, CardData>();
     }
 
-    /// <summary>Only owned cards (level 1 or more) are written.</summary>
+    /// <summary>Only owned cards (level 1 or more) are written; the file only when the text changed.</summary>
     public static void Save(SettingStore setting, IEnumerable<CardData> cards)
     {
-        setting.SetString(SettingKey, ToJson(cards));
-        setting.Save();
+        setting.SetRecord(SettingKey, () => ToJson(cards));
+        setting.SaveIfChanged();
     }
 
     public static string ToJson(IEnumerable<CardData> cards)

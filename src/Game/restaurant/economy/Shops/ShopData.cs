@@ -25,11 +25,8 @@ public sealed class ShopData : ShopDataBase
 
     public ShopData(int commodityId) => commodityData = new CommodityData(RestaurantGameEntry.GetRow<DRCommodity>(commodityId));
 
-    public ShopData(ShopConfig cfg)
-    {
-        UpdateFromMapConfig(cfg);
-        commodityData = new CommodityData(RestaurantGameEntry.GetRow<DRCommodity>(config?.CommodityId ?? 0));
-    }
+    /// <summary>Placed by the map; the row's commodity comes with the row.</summary>
+    public ShopData(ShopConfig cfg) => UpdateFromMapConfig(cfg);
 
     public int StyleIndex => config?.GetLevelStyle(level) ?? 0;
 
@@ -128,10 +125,12 @@ public sealed class ShopData : ShopDataBase
         return shop;
     }
 
-    /// <summary>A shop whose row now sells another commodity starts that commodity afresh.</summary>
-    protected override void OnAfterDeserialize()
+    /// <summary>
+    /// A shop whose row sells another commodity (read from an older save, or placed under another row by the map)
+    /// starts that commodity afresh; the same commodity keeps its research.
+    /// </summary>
+    protected override void OnConfigUpdated()
     {
-        base.OnAfterDeserialize();
         if (config != null && commodityData.CommodityId != config.CommodityId)
             commodityData = new CommodityData(RestaurantGameEntry.GetRow<DRCommodity>(config.CommodityId));
     }

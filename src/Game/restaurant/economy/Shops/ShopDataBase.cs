@@ -62,6 +62,6 @@ public abstract class ShopDataBase
     protected virtual void OnAfterDeserialize()
     {
         if (_shopConfigId > 0)
-            config = RestaurantGameEntry.GetRow<DRShop>(_shopConfigId);
+            UpdateConfig(RestaurantGameEntry.GetRow<DRShop>(_shopConfigId));
     }
 }

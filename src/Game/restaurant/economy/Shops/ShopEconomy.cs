@@ -7,11 +7,12 @@ public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
     /// <summary>The cash heap looks full from this many orders' worth.</summary>
     public const float CasherHeapFullOrders = 13f;
 
-    private ICommodityPriceAddition? m_CardPrice;
-    private IIslandProfitAddition? m_CardProfit;
-    private IShopUpgradeDiscount? m_CardDiscount;
-    private IAddition? m_MagicTotal;
-    private ICommodityPriceAddition? m_MagicPrice;
+    // A running shop starts with the loaded cards and its island's special keepers; the setters replace them.
+    private ICommodityPriceAddition? m_CardPrice = RestaurantAdditions.Cards;
+    private IIslandProfitAddition? m_CardProfit = RestaurantAdditions.Cards;
+    private IShopUpgradeDiscount? m_CardDiscount = RestaurantAdditions.Cards;
+    private IAddition? m_MagicTotal = RestaurantAdditions.Keepers(game.IslandId);
+    private ICommodityPriceAddition? m_MagicPrice = RestaurantAdditions.Keepers(game.IslandId);
 
     public ShopData Data => data;
 

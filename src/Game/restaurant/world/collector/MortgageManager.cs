@@ -16,6 +16,8 @@ public sealed class MortgageManager : Entity
     private static readonly List<Vector3> s_NoPoints = [];
 
     private Fsm<MortgageManager>? fsm;
+    private WorldText? m_LoadText;
+    private AirshipSkin? m_Skin;
 
     public MortgageManagerData Data { get; private set; } = null!;
 
@@ -38,9 +40,9 @@ public sealed class MortgageManager : Entity
 
     public Money Capacity => Data.Capacity;
 
-    public Money AvailableCapacity => new(Data.Capacity.Value - Money.Value);
+    public Money AvailableCapacity => new(Data.CapacityValue - Money.Value);
 
-    public bool IsFull => !(Data.Capacity.Value - Money.Value > 0d);
+    public bool IsFull => !(Data.CapacityValue - Money.Value > 0d);
 
     public bool turbo => Data.turbo;
 
@@ -103,8 +105,8 @@ public sealed class MortgageManager : Entity
 
     private void ShowLoad()
     {
-        if (Transform.Find("load")?.GameObject.GetComponent<WorldText>() is { } text)
-            text.Text = Money.ToFormatString();
+        if (m_LoadText != null)
+            m_LoadText.Text = Money.ToFormatString();
     }
 
     public bool Upgrade(int level)
@@ -136,7 +138,7 @@ public sealed class MortgageManager : Entity
     public void UpdateSkin()
     {
         TurboSkinShown = Data.turbo;
-        GameObject.GetComponent<AirshipSkin>()?.SetTurbo(TurboSkinShown);
+        m_Skin?.SetTurbo(TurboSkinShown);
     }
 
     /// <summary>Flies the route to a shop position from where the airship is.</summary>
@@ -168,6 +170,8 @@ public sealed class MortgageManager : Entity
         base.OnShow(userData);
         Data = (MortgageManagerData)userData!;
         game = ShopGame.CurrentGame!;
+        m_LoadText = Transform.Find("load")?.GameObject.GetComponent<WorldText>();
+        m_Skin = GameObject.GetComponent<AirshipSkin>();
         Money.Value = 0d;
         currentShopIndex = -1;
         UpdateSkin();

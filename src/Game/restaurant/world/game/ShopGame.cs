@@ -86,6 +86,9 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
 
     public VisitorSolicitController visitorSolicitController { get; }
 
+    /// <summary>Visitors, food and paid amounts that finished, kept for the next show.</summary>
+    public IslandEntityPool Pool { get; } = new();
+
     /// <summary>The commodities' research timers, checked once a second of play.</summary>
     public ScheduleManager scheduleManager { get; } = new();
 
@@ -180,6 +183,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     {
         ShutDown();
         HideLoadedEntities();
+        Pool.Clear();
         loadEntities.Clear();
         Manager = null;
     }
@@ -309,6 +313,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
             shop.CommodityData.onUpgradeFinished -= m_OnCommodityUpgraded;
         scheduleManager.Clear();
         HideLoadedEntities();
+        Pool.Clear();
         map?.Reset();
         Array.Clear(IndexBuildings);
         visitors.Clear();
@@ -479,7 +484,21 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         if (DRCharactors.Length == 0 || map == null)
             return;
         DRCharactor row = DRCharactors[GameRandom.Range(0, DRCharactors.Length)];
+        if (Pool.TryTake(row.AssetPath, out Visitor visitor))
+        {
+            visitor.Respawn(new VisitorData(this, map.EnterMapNode, row));
+            OnVisitorShown(visitor);
+            return;
+        }
         IslandEntities.ShowEntity<Visitor>(row.AssetPath, RestaurantEntityCatalog.VisitorGroup, new VisitorData(this, map.EnterMapNode, row));
+    }
+
+    /// <summary>A visitor that walked out is parked for a later visit rather than built again.</summary>
+    public void ReleaseVisitor(Visitor visitor)
+    {
+        visitors.Remove(visitor.Id);
+        visitor.Park();
+        Pool.Park(visitor);
     }
 
     public void AddPromotionTime() => islandData.PromotionEndTime = Promotion.Extend(GameClock.Now, islandData.PromotionEndTime);
@@ -535,7 +554,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     {
         bool playing = AdvertisementComponent.Current?.Playing ?? false;
         Log.Info("GameEntry.Advertisement.Playing:{0}", playing);
-        if (playing)
+        if (playing || GuideManager.Instance?.Guiding == true)
             return;
         IslandData island = islandData;
         DateTime now = GameClock.Now;
@@ -616,9 +635,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         switch (logic)
         {
             case Visitor visitor:
-                if (map != null)
-                    visitor.appearPosition = map.EnterMapNode.WorldPoint;
-                visitors[visitor.Id] = visitor;
+                OnVisitorShown(visitor);
                 break;
             case Shop shop:
                 Log.Info("[ShopGame]OnShowEntitySuccess <Shop> index:{0} name:{1} entityId:{2}", shop.PositionIndex, shop.ShopName, shop.Id);
@@ -632,6 +649,13 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
                 break;
         }
         HandEntityToBuild(logic);
+    }
+
+    private void OnVisitorShown(Visitor visitor)
+    {
+        if (map != null)
+            visitor.appearPosition = map.EnterMapNode.WorldPoint;
+        visitors[visitor.Id] = visitor;
     }
 
     private void OnShowEntityFailure(object? sender, GameEventArgs e)

@@ -18,10 +18,18 @@ public sealed class BillMoneyText : Entity
     /// <summary>The amount in display form.</summary>
     public string Text { get; private set; } = string.Empty;
 
+    /// <summary>A parked text floating up again over another payment.</summary>
+    public void Reuse(BillMoneyTextData data) => Rise(data);
+
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        Data = (BillMoneyTextData)userData!;
+        Rise((BillMoneyTextData)userData!);
+    }
+
+    private void Rise(BillMoneyTextData data)
+    {
+        Data = data;
         Text = Data.money.ToFormatString();
         if (GameObject.GetComponent<WorldText>() is { } text)
             text.Text = Text;
@@ -37,7 +45,10 @@ public sealed class BillMoneyText : Entity
         m_Time += elapseSeconds;
         if (m_Time > Lifetime)
         {
-            GameEntry.Entity.HideEntity(Id);
+            if (Data.entity is Shop { game: { } game })
+                game.Pool.Park(this);
+            else
+                GameEntry.Entity.HideEntity(Id);
             return;
         }
         float rise = m_Time < 0.5f ? 1.5f * m_Time / 0.5f : 1.5f - 0.5f * MathF.Min((m_Time - 0.5f) / 0.2f, 1f);

@@ -10,10 +10,18 @@ public sealed class Food : Entity
 
     public FoodData Data { get; private set; } = null!;
 
+    /// <summary>A parked food handed to its next owner.</summary>
+    public void Reuse(FoodData data) => Carry(data);
+
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        Data = (FoodData)userData!;
+        Carry((FoodData)userData!);
+    }
+
+    private void Carry(FoodData data)
+    {
+        Data = data;
         if (Data.Owner is not { } owner)
             return;
         GameEntry.Entity.AttachEntity(Id, owner.Id);

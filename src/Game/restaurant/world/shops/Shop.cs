@@ -20,6 +20,7 @@ public sealed class Shop : Building
     private MoneyHeap? m_Heap;
     private WorldText? m_Till;
     private GameObject? m_FlyMoney;
+    private Transform? m_PopupMoney;
     private float m_FlyMoneyLeft;
     private ShopEconomy m_Economy = null!;
     private bool m_HeapDirty;
@@ -405,6 +406,7 @@ public sealed class Shop : Building
         m_FlyMoney = Model?.Transform.Find("money/flyMoney")?.GameObject;
         m_FlyMoney?.SetActive(false);
         m_Till = Model?.Transform.Find("till")?.GameObject.GetComponent<WorldText>();
+        m_PopupMoney = Model?.Transform.Find("popupMoney");
         UpdateMoneyHeap();
         if (shopData.Config != null && RestaurantGameEntry.GetRow<DRCharactor>(shopData.Config.CharactorId) is { } keeper)
         {
@@ -425,10 +427,13 @@ public sealed class Shop : Building
 
     private void ShowPaidAmount(Money m)
     {
-        Transform? popup = Model?.Transform.Find("popupMoney");
+        Transform? popup = m_PopupMoney;
         if (popup == null)
             return;
-        IslandEntities.ShowEntity<BillMoneyText>(BillMoneyText.AssetPath, RestaurantEntityCatalog.MoneyTextGroup,
-            new BillMoneyTextData(new Money(m.Value), this, popup.Position, Transform.Forward));
+        var data = new BillMoneyTextData(new Money(m.Value), this, popup.Position, Transform.Forward);
+        if (game.Pool.TryTake(BillMoneyText.AssetPath, out BillMoneyText text))
+            text.Reuse(data);
+        else
+            IslandEntities.ShowEntity<BillMoneyText>(BillMoneyText.AssetPath, RestaurantEntityCatalog.MoneyTextGroup, data);
     }
 }

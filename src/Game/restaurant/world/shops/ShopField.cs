@@ -10,6 +10,10 @@ public sealed class ShopField : Building
     public const string AssetPath = RestaurantEntityCatalog.ShopFieldAsset;
     public const float UpdateInterval = 1f;
 
+    private GameObject? m_Field;
+    private GameObject? m_FieldLock;
+    private GameObject? m_Hammer;
+    private GameObject? m_Cost;
     private float m_SinceUpdate;
     private bool m_PriceWritten;
 
@@ -28,8 +32,11 @@ public sealed class ShopField : Building
         Transform.LocalPosition = Data.InitPosition;
         Transform.LocalRotation = Data.InitRotation;
         Transform.LocalScale = Data.InitSize;
-        if (Transform.Find("chuizi") is { } hammer)
-            hammer.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        m_Field = Transform.Find("field")?.GameObject;
+        m_FieldLock = Transform.Find("field_lock")?.GameObject;
+        m_Hammer = Transform.Find("chuizi")?.GameObject;
+        m_Cost = Transform.Find("cost")?.GameObject;
+        m_Hammer?.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         m_PriceWritten = false;
         Transform.Find("field")?.GameObject.GetComponent<SceneButtonUnlock>()?.SetFieldData(Data);
         UpdateState();
@@ -50,22 +57,19 @@ public sealed class ShopField : Building
             return;
         CanUnlock = game.CanShopUnlock(PositionIndex);
         Affordable = CanUnlock && game.Money >= Data.UnlockCost;
-        Show("field", Affordable);
-        Show("field_lock", !Affordable);
-        Show("chuizi", CanUnlock);
-        bool priceShown = game.manualUnlockShopEnabled && CanUnlock;
-        Show("cost", priceShown);
+        m_Field?.SetActive(Affordable);
+        m_FieldLock?.SetActive(!Affordable);
+        m_Hammer?.SetActive(CanUnlock);
+        m_Cost?.SetActive(game.manualUnlockShopEnabled && CanUnlock);
         if (game.manualUnlockShopEnabled && !m_PriceWritten)
         {
             m_PriceWritten = true;
             PriceText = Data.UnlockCost.ToFormatString();
-            if (Transform.Find("cost/value")?.GameObject.GetComponent<WorldText>() is { } text)
+            if (m_Cost?.Transform.Find("value")?.GameObject.GetComponent<WorldText>() is { } text)
                 text.Text = PriceText;
         }
     }
 
     /// <summary>The price tag's text once written.</summary>
     public string PriceText { get; private set; } = string.Empty;
-
-    private void Show(string child, bool visible) => Transform.Find(child)?.GameObject.SetActive(visible);
 }

@@ -100,7 +100,12 @@ public sealed class Visitor : Entity
         if (package == null)
             return false;
         if (package.foodData?.CommodityInfo.Config is { } row)
-            IslandEntities.ShowEntity<Food>(row.AssetPath, RestaurantEntityCatalog.FoodGroup, package.foodData);
+        {
+            if (game.Pool.TryTake(row.AssetPath, out Food food))
+                food.Reuse(package.foodData);
+            else
+                IslandEntities.ShowEntity<Food>(row.AssetPath, RestaurantEntityCatalog.FoodGroup, package.foodData);
+        }
         return true;
     }
 
@@ -151,13 +156,43 @@ public sealed class Visitor : Entity
             Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(flat.X, flat.Y));
     }
 
+    /// <summary>Takes a parked visitor back for a new visit: a new look at the island, its machine started over.</summary>
+    public void Respawn(VisitorData data)
+    {
+        Begin(data);
+        fsm!.ChangeState<VisitorAppear>();
+    }
+
+    /// <summary>Leaves the grid and lets go of the visit: its order, its shop and the food it carried.</summary>
+    public void Park()
+    {
+        currentMapNode?.Leave(this);
+        currentMapNode = null;
+        buyOrder = null;
+        targetShop = null;
+        emotion = EmotionID.None;
+        m_Emotion?.SetEmotion(EmotionID.None);
+        SetWalking(false);
+        if (m_Food is { } food)
+        {
+            GameEntry.Entity.DetachEntity(food.Id);
+            game.Pool.Park(food);
+        }
+    }
+
+    private void Begin(VisitorData data)
+    {
+        Data = data;
+        game = data.game;
+        currentMapNode = null;
+        PathSearches = 0;
+        emotion = EmotionID.None;
+    }
+
     protected override void OnShow(object? userData)
     {
         base.OnShow(userData);
-        Data = (VisitorData)userData!;
-        game = Data.game;
-        currentMapNode = null;
-        PathSearches = 0;
+        Begin((VisitorData)userData!);
         m_Walk = GameObject.GetComponent<CharacterWalk>();
         fsm = GameEntry.Fsm.CreateFsm(Id.ToString(CultureInfo.InvariantCulture), this,
             new VisitorAppear(), new VisitorShopping(), new VisitorWaitCommodity(), new VisitorLeave(), new VisitorDisappear());
@@ -169,6 +204,13 @@ public sealed class Visitor : Entity
         base.OnAttached(childEntity, parentTransform, userData);
         if (childEntity is Food food)
             m_Food = food;
+    }
+
+    protected override void OnDetached(EntityLogic childEntity, object? userData)
+    {
+        base.OnDetached(childEntity, userData);
+        if (childEntity == m_Food)
+            m_Food = null;
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)

@@ -1,10 +1,9 @@
-using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
 namespace Restaurant;
 
-/// <summary>Gone: the entity manager hides the visitor with its food and face.</summary>
+/// <summary>Gone: the visitor and its food are parked until the island calls the next visitor of that look.</summary>
 public sealed class VisitorDisappear : FsmState<Visitor>
 {
-    protected override void OnEnter(IFsm<Visitor> fsm) => GameEntry.Entity.HideEntity(fsm.Owner.Id);
+    protected override void OnEnter(IFsm<Visitor> fsm) => fsm.Owner.game.ReleaseVisitor(fsm.Owner);
 }

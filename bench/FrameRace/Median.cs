@@ -1,0 +1,14 @@
+namespace Orvanta.FrameRace;
+
+/// <summary>The middle of a few measured figures: one slow or one lucky run does not move it.</summary>
+public static class Median
+{
+    public static double Of(IEnumerable<double> values)
+    {
+        double[] sorted = values.Order().ToArray();
+        if (sorted.Length == 0)
+            return double.NaN;
+        int middle = sorted.Length / 2;
+        return sorted.Length % 2 == 1 ? sorted[middle] : (sorted[middle - 1] + sorted[middle]) / 2;
+    }
+}

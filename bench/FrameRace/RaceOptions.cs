@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Orvanta.FrameRace;
+
+/// <summary>The runner's command line.</summary>
+public sealed class RaceOptions
+{
+    public const string Usage = """
+        Usage (after dotnet build -c Release, under a display, e.g. xvfb-run -a -s "-screen 0 1280x1024x24"):
+          dotnet bench/FrameRace/bin/Release/net10.0/Orvanta.FrameRace.dll [--rounds N] [--antialias off|msaa|both] [--only steady|paused|startup]
+        """;
+
+    public int Rounds { get; private set; } = 3;
+    public string[] AntiAliasing { get; private set; } = ["off", "msaa"];
+    public string? Only { get; private set; }
+
+    public static RaceOptions? Parse(string[] args)
+    {
+        var options = new RaceOptions();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string? Value() => i + 1 < args.Length ? args[++i] : null;
+            switch (args[i])
+            {
+                case "--rounds":
+                    if (!int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out int rounds) || rounds < 1)
+                        return null;
+                    options.Rounds = rounds;
+                    break;
+                case "--antialias":
+                    string? mode = Value();
+                    options.AntiAliasing = mode switch { "off" => ["off"], "msaa" => ["msaa"], "both" => ["off", "msaa"], _ => [] };
+                    if (options.AntiAliasing.Length == 0)
+                        return null;
+                    break;
+                case "--only":
+                    options.Only = Value();
+                    if (options.Only is not ("steady" or "paused" or "startup"))
+                        return null;
+                    break;
+                default:
+                    return null;
+            }
+        }
+        return options;
+    }
+}

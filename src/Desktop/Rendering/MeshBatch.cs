@@ -1,0 +1,29 @@
+using System.Numerics;
+
+namespace Orvanta.Desktop.Rendering;
+
+/// <summary>The copies of one shape in one colour and lighting that a frame draws with a single instanced call.</summary>
+public sealed class MeshBatch
+{
+    private Matrix4x4[] m_Transforms = new Matrix4x4[16];
+
+    public MeshBatchKey Key { get; private set; }
+
+    public int Count { get; private set; }
+
+    public ReadOnlySpan<Matrix4x4> Transforms => m_Transforms.AsSpan(0, Count);
+
+    /// <summary>Empties the batch for another key; the transform buffer is kept, so a warm frame allocates nothing.</summary>
+    public void Reset(MeshBatchKey key)
+    {
+        Key = key;
+        Count = 0;
+    }
+
+    public void Add(in Matrix4x4 raylibTransform)
+    {
+        if (Count == m_Transforms.Length)
+            Array.Resize(ref m_Transforms, Count * 2);
+        m_Transforms[Count++] = raylibTransform;
+    }
+}

@@ -1,0 +1,25 @@
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+/// <summary>The restaurant's screens as the tutorial reads them.</summary>
+public sealed class RestaurantGuideScreens : IGuideScreens
+{
+    public bool MainOnFirstTab => GameEntry.UI.GetUIFormLogic<UI_Main>() is { Visible: true };
+
+    public bool MainTop => Restaurant.UIManager.MainTop(GameEntry.UI);
+
+    public bool AnyPopupOpen
+    {
+        get
+        {
+            foreach (var form in UIExtension.RestaurantForms(GameEntry.UI))
+            {
+                if (form.Logic.Visible && form.Logic is not (UI_Guide or UI_Main) && !Equals(form.Root.Tag, UIExtension.StaticTag))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    public UIElement? ShopDetailUpgradeButton => null;
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using Orvanta.Engine;
+using Restaurant;
+
+/// <summary>The running island game as the tutorial sees it: its switches, its entrance, the first shop and its queue marker.</summary>
+public sealed class ShopGameGuideIsland : IGuideIsland, IDisposable
+{
+    /// <summary>The old man stands a little inside the island from its entrance.</summary>
+    public static readonly Vector3 GuideManFromEntrance = new(-2.2f, 0, 1.6f);
+
+    private readonly ShopGame m_Game;
+    private readonly List<GameObject> m_Allowed = new();
+
+    public ShopGameGuideIsland(ShopGame game)
+    {
+        m_Game = game;
+        game.eventListener += OnGameEvent;
+    }
+
+    public ShopGame Game => m_Game;
+
+    public bool IsPlaying => m_Game.State == GameState.Play;
+
+    public bool IgnoreAvailableButtonCheck
+    {
+        get => m_Game.IgnoreAvailableButtonCheck;
+        set => m_Game.IgnoreAvailableButtonCheck = value;
+    }
+
+    public bool ShopUpgradeFlag
+    {
+        get => m_Game.funcSwitch.ShopUpgradeFlag;
+        set => m_Game.funcSwitch.ShopUpgradeFlag = value;
+    }
+
+    public bool ShopInfoEnabled
+    {
+        get => m_Game.uiShopInfoEnabled;
+        set => m_Game.uiShopInfoEnabled = value;
+    }
+
+    public IReadOnlyList<GameObject> Allowed => m_Allowed;
+
+    public event Action? SolicitVisitor;
+    public event Action? UrgentOrder;
+    public event Action<int>? UpgradeCounter;
+
+    public GameObject? Entrance => m_Game.Entrance;
+
+    public GameObject? FirstShop => m_Game.GetShopByIndex(0)?.GameObject;
+
+    public GameObject? FirstShopQueue => FirstShop == null ? null : m_Game.map?.Transform.Find("queue_0")?.GameObject;
+
+    public bool FirstShopUpgradeAffordable => m_Game.GetShopByIndex(0) is { } shop && m_Game.Money >= shop.upgradePrice;
+
+    public Vector3 GuideManSpot => (Entrance?.Transform.Position ?? Vector3.Zero) + GuideManFromEntrance;
+
+    public void AllowButton(GameObject button)
+    {
+        if (!m_Allowed.Contains(button))
+            m_Allowed.Add(button);
+    }
+
+    public void ClearAvailableButtons() => m_Allowed.Clear();
+
+    /// <summary>Whether a tap on this scene object may act: every one while the check is off, else only the allowed.</summary>
+    public bool IsAllowed(GameObject button) => m_Game.IgnoreAvailableButtonCheck || m_Allowed.Contains(button);
+
+    public void Dispose() => m_Game.eventListener -= OnGameEvent;
+
+    private void OnGameEvent(object? sender, ShopGameEventArgs e)
+    {
+        switch (e)
+        {
+            case SolicitVisitorEventArgs:
+                SolicitVisitor?.Invoke();
+                break;
+            case ShopGameEventUrgentOrder:
+                UrgentOrder?.Invoke();
+                break;
+            case UpgradeCounterEventArgs upgrade:
+                UpgradeCounter?.Invoke(upgrade.value);
+                break;
+        }
+    }
+}

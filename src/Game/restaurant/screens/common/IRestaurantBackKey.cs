@@ -1,0 +1,5 @@
+/// <summary>A restaurant screen that answers the back key itself instead of simply closing.</summary>
+public interface IRestaurantBackKey
+{
+    void OnBackKey();
+}

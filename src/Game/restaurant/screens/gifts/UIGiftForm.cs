@@ -1,0 +1,235 @@
+using System.Globalization;
+using com.tavrin;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+/// <summary>
+/// A gift paid with videos or bought: its coins, money (and boxes) shown, one cell per video needed, and a claim
+/// window once enough videos were watched or the pack was bought. A claim window left open is claimed when the
+/// form closes, so videos watched or a pack paid for are never lost.
+/// </summary>
+public abstract class UIGiftForm : UGui
+{
+    public const float CellSize = 70f;
+
+    private readonly List<UIImage> m_Cells = new();
+    private RestaurantPopup m_Popup = null!;
+    private UILabel m_Label = null!;
+    private UILabel m_CoinText = null!;
+    private UILabel m_MoneyText = null!;
+    private UILabel m_BoxText = null!;
+    private UIElement m_CellRow = null!;
+    private UIButton m_Video = null!;
+    private UIButton m_Buy = null!;
+    private UIElement m_ClaimWindow = null!;
+    private UILabel m_ClaimCoin = null!;
+    private UILabel m_ClaimMoney = null!;
+    private UILabel m_ClaimBox = null!;
+    private UIButton m_Claim = null!;
+    private bool m_Claimed;
+    private bool m_WaitingVideo;
+
+    protected DRPurchaser? Row { get; private set; }
+
+    public GiftType Type { get; private set; }
+
+    public Money GiftMoney { get; private set; } = new();
+
+    public int GiftCoin { get; private set; }
+
+    public int GiftBox { get; private set; }
+
+    public bool ClaimWindowShown => m_ClaimWindow.Visible;
+
+    public int FilledCells => m_Cells.Count(cell => cell.Color == UIStyle.Gold);
+
+    protected UIElement Panel => m_Popup.Panel;
+
+    protected abstract string Title { get; }
+
+    protected abstract bool GivesBoxes { get; }
+
+    protected override void BuildLayout()
+    {
+        m_Popup = RestaurantPopup.Build(Root, Title, UIStyle.Red, 900, 1360, CloseUI);
+        var panel = m_Popup.Panel;
+        var badge = panel.Add(new UIImage("Label") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.Gold, Rotation = -8f, ShadowColor = UIStyle.Shadow });
+        badge.Place(0f, 0f, 150, 150, 220, 70);
+        m_Label = UIBuild.Label(badge, "LabelText", string.Empty, 36, UIStyle.Red, bold: true);
+        var art = panel.Add(new UIElement("GiftArt"));
+        art.Place(0.5f, 0f, 0, 330, 320, 320);
+        var shine = new UIShining(art);
+        shine.Init(art);
+        shine.SetActive();
+        UIBuild.Icon(art, "GiftPicture", Icons.Gift, 0.5f, 0.5f, 0, 0, 250);
+        m_CoinText = Chip(panel, "GiftCoin", Icons.GoldBar, GivesBoxes ? -280 : -150);
+        m_MoneyText = Chip(panel, "GiftMoney", Icons.MoneyBag, GivesBoxes ? 0 : 150);
+        m_BoxText = Chip(panel, "GiftBox", Icons.Chest, 280);
+        m_BoxText.Parent!.Visible = GivesBoxes;
+
+        m_CellRow = panel.Add(new UIElement("Cells"));
+        m_CellRow.Place(0.5f, 0f, 0, 780, 800, CellSize);
+        m_Video = UIBuild.Button(panel, "Video", RestaurantText.Get("common.video"), UIStyle.Orange, 0.5f, 0f, 0, 930, 560, 130, OnVideo, Icons.Video, 48);
+        m_Buy = UIBuild.Button(panel, "Buy", string.Empty, UIStyle.Green, 0.5f, 0f, 0, 1100, 420, 110, OnBuy, fontSize: 44);
+        m_ClaimWindow = BuildClaimWindow(Root);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        var data = userData as UIGiftDto;
+        Type = data?.type ?? GiftType.None;
+        Row = RestaurantGameEntry.Purchaser?.GetPurchaserByType((int)Type);
+        m_Claimed = false;
+        m_WaitingVideo = false;
+        m_ClaimWindow.Visible = false;
+        var row = Row;
+        var profit = data?._profitSpeed ?? Money.Zero;
+        GiftMoney = row == null ? new Money() : profit * (double)row.money;
+        GiftCoin = row?.adcoin ?? 0;
+        GiftBox = GivesBoxes ? row?.baoxiang ?? 0 : 0;
+        m_Label.Text = row?.preferential ?? string.Empty;
+        m_Label.Parent!.Visible = m_Label.Text.Length > 0;
+        m_CoinText.Text = "X" + GiftCoin.ToString(CultureInfo.InvariantCulture);
+        m_MoneyText.Text = "X" + GiftMoney.ToFormatString();
+        m_BoxText.Text = "X" + GiftBox.ToString(CultureInfo.InvariantCulture);
+        m_Buy.Visible = row != null && row.price.Length > 0;
+        ((UILabel)m_Buy.FindDeep("BuyText")!).Text = row == null ? string.Empty : string.Concat(row.currencyChar, row.price);
+        BuildCells(Math.Max(1, row?.adtimes ?? 1));
+        DrawCells();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        // Videos watched or a pack paid for: the claim window's reward is the player's.
+        if (!isShutdown && m_ClaimWindow.Visible)
+            Claim();
+        base.OnClose(isShutdown, userData);
+    }
+
+    /// <summary>One video more; with enough of them the claim window opens.</summary>
+    public void OnVideo()
+    {
+        if (Row == null || m_WaitingVideo || m_ClaimWindow.Visible)
+            return;
+        m_WaitingVideo = true;
+        RestaurantVideo.Play(null, success =>
+        {
+            m_WaitingVideo = false;
+            if (!success || Row == null)
+                return;
+            var gifts = GiftManager.Current;
+            int videos = gifts.Videos(Type) + 1;
+            if (videos >= Row.adtimes)
+                ShowClaimWindow();
+            gifts.SetVideos(Type, videos);
+            DrawCells();
+        });
+    }
+
+    /// <summary>Buys the pack through the waiting overlay; a paid answer opens the claim window.</summary>
+    public void OnBuy()
+    {
+        if (Row == null || m_ClaimWindow.Visible)
+            return;
+        UI_Shadow.Open(Row.type, result =>
+        {
+            if (result.success && Available)
+                ShowClaimWindow();
+        });
+    }
+
+    /// <summary>Pays the gift once: money and coins fly to the counters, boxes to the card button.</summary>
+    public void Claim()
+    {
+        if (m_Claimed)
+            return;
+        m_Claimed = true;
+        m_ClaimWindow.Visible = false;
+        RestaurantGameEntry.Shop?.ResetTimeCounter();
+        if (UI_Main.inst is { } main)
+        {
+            main.FlyMoney(m_MoneyText.Parent!, 10);
+            main.FlyCoins(m_CoinText.Parent!);
+            if (GiftBox > 0)
+                main.FlyBoxes(3, m_BoxText.Parent!);
+            float delay = UI_Main.FlightSeconds(14) - UI_Main.PayAfterFlight;
+            main.DelayMoney(GiftMoney, delay);
+            main.Delayjintiao(new Coin(GiftCoin), delay);
+        }
+        else
+        {
+            RestaurantWallet.AddMoney(GiftMoney);
+            RestaurantWallet.AddCoin(GiftCoin);
+        }
+        RestaurantWallet.AddBoxes(GiftBox);
+        GiftManager.Current.SetClaimed(Type);
+        if (Available)
+            CloseUI();
+    }
+
+    private void ShowClaimWindow()
+    {
+        m_ClaimCoin.Text = RestaurantText.Format("gift.coin", GiftCoin);
+        m_ClaimMoney.Text = GiftMoney.ToFormatString();
+        m_ClaimBox.Text = RestaurantText.Format("gift.baoxiang", GiftBox);
+        m_ClaimBox.Parent!.Visible = GiftBox > 0;
+        m_ClaimWindow.Visible = true;
+    }
+
+    private void BuildCells(int count)
+    {
+        if (m_Cells.Count == count)
+            return;
+        m_CellRow.RemoveAllChildren();
+        m_Cells.Clear();
+        float step = CellSize + 24;
+        float left = -(count - 1) * step / 2;
+        for (int i = 0; i < count; i++)
+        {
+            var cell = m_CellRow.Add(new UIImage("Cell" + i) { Shape = ImageShape.Circle, PreserveAspect = true, OutlineColor = UIStyle.OrangeDark, OutlineWidth = 4 });
+            cell.Place(0.5f, 0.5f, left + i * step, 0, CellSize, CellSize);
+            UIBuild.Icon(cell, "Cell" + i + "Video", Icons.Video, 0.5f, 0.5f, 0, 0, CellSize * 0.55f);
+            m_Cells.Add(cell);
+        }
+    }
+
+    /// <summary>Cell i (from 0) is filled once more than i videos were watched.</summary>
+    private void DrawCells()
+    {
+        int videos = GiftManager.Current.Videos(Type);
+        for (int i = 0; i < m_Cells.Count; i++)
+        {
+            bool filled = i < videos;
+            m_Cells[i].Color = filled ? UIStyle.Gold : UIStyle.PanelEdge;
+        }
+    }
+
+    private UIElement BuildClaimWindow(UIElement root)
+    {
+        var layer = root.Add(new UIElement("ClaimWindow") { Visible = false });
+        layer.Stretch();
+        var popup = RestaurantPopup.Build(layer, RestaurantText.Get("reward.title"), UIStyle.Green, 780, 880, Claim);
+        m_ClaimCoin = Line(popup.Panel, "ClaimCoin", Icons.GoldBar, 260);
+        m_ClaimMoney = Line(popup.Panel, "ClaimMoney", Icons.MoneyBag, 420);
+        m_ClaimBox = Line(popup.Panel, "ClaimBox", Icons.Chest, 580);
+        m_Claim = UIBuild.Button(popup.Panel, "Claim", RestaurantText.Get("common.get"), UIStyle.Green, 0.5f, 1f, 0, -110, 440, 130, Claim, Icons.Check, 52);
+        return layer;
+    }
+
+    private static UILabel Line(UIElement panel, string name, string icon, float y)
+    {
+        var line = panel.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.PanelEdge.WithAlpha(0.5f) });
+        line.Place(0.5f, 0f, 0, y, 620, 130);
+        UIBuild.Icon(line, name + "Icon", icon, 0f, 0.5f, 90, 0, 110);
+        return UIBuild.Label(line, name + "Text", string.Empty, 48, UIStyle.Text, 0.5f, 0.5f, 60, 0, 440, 90, bold: true);
+    }
+
+    private static UILabel Chip(UIElement panel, string name, string icon, float x)
+    {
+        var chip = panel.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.PanelEdge.WithAlpha(0.6f) });
+        chip.Place(0.5f, 0f, x, 630, 260, 120);
+        UIBuild.Icon(chip, name + "Icon", icon, 0f, 0.5f, 56, 0, 84);
+        return UIBuild.Label(chip, name + "Text", string.Empty, 40, UIStyle.Text, 0.5f, 0.5f, 40, 0, 160, 70, bold: true);
+    }
+}

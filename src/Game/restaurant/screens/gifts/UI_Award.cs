@@ -1,0 +1,102 @@
+using System.Globalization;
+using com.tavrin;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+/// <summary>The lucky find: a coin or some money as it is, or four coins or ten times the money for a video.</summary>
+[AssetPath(AssetPath)]
+public sealed class UI_Award : UGui
+{
+    public const string AssetPath = "Assets/Restaurant/UI/UI_Award/prefab/UI_Award";
+    public const string FormGroup = "DefaultGroup";
+    public const int OldCoins = 1;
+    public const int NewCoins = 4;
+    public const int MoneyMultiple = 10;
+
+    private UILabel m_Old = null!;
+    private UILabel m_New = null!;
+    private UIImage m_OldPicture = null!;
+    private UIImage m_NewPicture = null!;
+    private UIElement m_Anchor = null!;
+    private UIAwardDto? m_Data;
+    private bool m_Paid;
+
+    public string OldText => m_Old.Text;
+
+    public string NewText => m_New.Text;
+
+    public static void Open(UIAwardDto data) => GameEntry.UI.OpenUIForm(AssetPath, FormGroup, userData: data);
+
+    protected override void BuildLayout()
+    {
+        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("award.title"), UIStyle.Orange, 860, 900, Close);
+        var panel = popup.Panel;
+        m_OldPicture = Box(panel, "Old", -200, out m_Old);
+        UIBuild.Icon(panel, "Arrow", Icons.ArrowRight, 0.5f, 0f, 0, 400, 90).Color = UIStyle.Orange;
+        m_NewPicture = Box(panel, "New", 200, out m_New);
+        m_Anchor = panel.Add(new UIElement("AwardAnchor"));
+        m_Anchor.Place(0.5f, 0f, 0, 400, 10, 10);
+        UIBuild.Button(panel, "AwardVideo", RestaurantText.Get("award.video"), UIStyle.Orange, 0.5f, 1f, 0, -220, 520, 130, AwardVideo, Icons.Video, 50);
+        UIBuild.Button(panel, "AwardTake", RestaurantText.Get("common.get"), UIStyle.TextMuted, 0.5f, 1f, 0, -80, 340, 90, Close, fontSize: 38);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        m_Data = userData as UIAwardDto;
+        m_Paid = false;
+        if (m_Data == null)
+            return;
+        bool coins = m_Data._type == UIAwardDto.Kind.jintiao;
+        m_OldPicture.Sprite = m_NewPicture.Sprite = coins ? Icons.GoldBar : Icons.MoneyBag;
+        m_Old.Text = coins ? X(OldCoins) : "x" + m_Data.money.ToFormatString();
+        m_New.Text = coins ? X(NewCoins) : "x" + (m_Data.money * (double)MoneyMultiple).ToFormatString();
+    }
+
+    /// <summary>A watched video pays the big amount; an unwatched one still lets the form close with the small one.</summary>
+    public void AwardVideo() => RestaurantVideo.Play(null, success =>
+    {
+        if (success)
+            Pay(NewCoins, MoneyMultiple);
+        Close();
+    });
+
+    /// <summary>Takes the plain find.</summary>
+    public void Close()
+    {
+        Pay(OldCoins, 1);
+        if (Available)
+            CloseUI();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        if (!isShutdown)
+            Pay(OldCoins, 1);
+        if (UI_Main.inst?.Balloon is { } balloon)
+            balloon.isOpenAward = false;
+        base.OnClose(isShutdown, userData);
+    }
+
+    private void Pay(int coins, int moneyMultiple)
+    {
+        if (m_Paid || m_Data == null)
+            return;
+        m_Paid = true;
+        if (m_Data._type == UIAwardDto.Kind.jintiao)
+            UI_Main.PayCoin(coins, m_Anchor);
+        else
+            UI_Main.PayMoney(m_Data.money * (double)moneyMultiple, m_Anchor);
+    }
+
+    private static string X(int n) => "x" + n.ToString(CultureInfo.InvariantCulture);
+
+    private static UIImage Box(UIElement panel, string name, float x, out UILabel text)
+    {
+        var box = panel.Add(new UIImage(name + "Box") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.PanelEdge.WithAlpha(0.6f) });
+        box.Place(0.5f, 0f, x, 400, 300, 330);
+        var picture = UIBuild.Icon(box, name + "Picture", Icons.MoneyBag, 0.5f, 0f, 0, 120, 170);
+        text = UIBuild.Label(box, name + "Text", string.Empty, 54, UIStyle.OrangeDark, 0.5f, 1f, 0, -60, 280, 80, bold: true);
+        return picture;
+    }
+}

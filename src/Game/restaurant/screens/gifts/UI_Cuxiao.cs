@@ -1,0 +1,150 @@
+using com.tavrin;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+using Restaurant;
+
+/// <summary>The promotion: its time left and four more hours for a video, up to twenty; the bars fill while it grows.</summary>
+[AssetPath(AssetPath)]
+public sealed class UI_Cuxiao : UGui, IRestaurantBackKey
+{
+    public const string AssetPath = "Assets/Restaurant/UI/UI_Cuxiao/prefab/UI_Cuxiao";
+    public const string FormGroup = "UIGroup";
+    public const float BarSpeed = 0.1f;
+    public const float BarPause = 0.25f;
+
+    public static readonly TimeSpan _maxTime = TimeSpan.FromHours(20);
+    public static readonly TimeSpan _offTime = TimeSpan.FromHours(4);
+
+    private UILabel m_Time = null!;
+    private UIImage m_Yellow = null!;
+    private UIImage m_Grey = null!;
+    private UIButton m_Video = null!;
+    private ShopGame? m_Game;
+    private float m_YellowTarget;
+    private float m_GreyTarget;
+    private float m_Pause;
+    private int m_Phase;
+
+    public bool CanClose { get; private set; } = true;
+
+    public bool IsPlaying { get; private set; }
+
+    public float YellowBar => m_Yellow.FillAmount;
+
+    public float GreyBar => m_Grey.FillAmount;
+
+    public string TimeText => m_Time.Text;
+
+    public static void Open(ShopGame? game) => GameEntry.UI.OpenUIForm(AssetPath, FormGroup, userData: game);
+
+    protected override void BuildLayout()
+    {
+        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("cuxiao.title"), Color.FromHex(0xFF6FB5), 860, 980, CloseUI);
+        var panel = popup.Panel;
+        var art = panel.Add(new UIElement("CuxiaoArt"));
+        art.Place(0.5f, 0f, 0, 330, 300, 300);
+        var shine = new UIShining(art);
+        shine.Init(art);
+        shine.SetActive();
+        UIBuild.Icon(art, "CuxiaoPicture", Icons.Star, 0.5f, 0.5f, 0, 0, 220);
+        m_Time = UIBuild.Label(panel, "CuxiaoTime", string.Empty, 60, UIStyle.Text, 0.5f, 0f, 0, 540, 700, 90, bold: true);
+        var track = panel.Add(new UIImage("CuxiaoTrack") { Shape = ImageShape.RoundedRect, CornerRadius = 24, Color = UIStyle.PanelEdge });
+        track.Place(0.5f, 0f, 0, 640, 700, 48);
+        m_Grey = track.Add(new UIImage("CuxiaoGrey") { Shape = ImageShape.RoundedRect, CornerRadius = 24, Color = UIStyle.TextMuted.WithAlpha(0.6f) });
+        m_Grey.Stretch();
+        m_Yellow = track.Add(new UIImage("CuxiaoYellow") { Shape = ImageShape.RoundedRect, CornerRadius = 24, Color = UIStyle.Gold });
+        m_Yellow.Stretch();
+        UIBuild.Label(panel, "CuxiaoDesc", RestaurantText.Get("cuxiao.desc"), 34, UIStyle.TextMuted, 0.5f, 0f, 0, 720, 760, 60);
+        m_Video = UIBuild.Button(panel, "CuxiaoVideo", "+4h", UIStyle.Orange, 0.5f, 1f, 0, -110, 420, 130, CuxiaoVideo, Icons.Video, 52);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        m_Game = userData as ShopGame ?? ShopGame.CurrentGame;
+        CanClose = true;
+        IsPlaying = false;
+        m_Phase = 0;
+        ShowBars();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        TimeSpan left = Left;
+        m_Time.Text = left.TimeFormat();
+        m_Video.Interactable = CanClose && !IsPlaying;
+        if (!IsPlaying)
+        {
+            ShowBars();
+            return;
+        }
+        Grow(elapseSeconds);
+    }
+
+    /// <summary>Four more hours of promotion for a watched video, while the bars are still.</summary>
+    public void CuxiaoVideo()
+    {
+        if (!CanClose || IsPlaying)
+            return;
+        RestaurantVideo.Play(null, success =>
+        {
+            if (!success || m_Game == null)
+                return;
+            CanClose = false;
+            IsPlaying = true;
+            m_Game.AddPromotionTime();
+            double left = Left.TotalSeconds;
+            m_YellowTarget = (float)Math.Min(left / _maxTime.TotalSeconds, 1d);
+            m_GreyTarget = (float)Math.Min((left + _offTime.TotalSeconds) / _maxTime.TotalSeconds, 1d);
+            m_Phase = 1;
+        });
+    }
+
+    /// <summary>Closes only while the bars are still.</summary>
+    public new void CloseUI()
+    {
+        if (IsPlaying || !CanClose)
+            return;
+        base.CloseUI();
+    }
+
+    public void OnBackKey() => CloseUI();
+
+    private TimeSpan Left => m_Game?.PromotionLeftTime ?? TimeSpan.Zero;
+
+    private void ShowBars()
+    {
+        double left = Math.Max(Left.TotalSeconds, 0d);
+        m_Yellow.FillAmount = (float)Math.Min(left / _maxTime.TotalSeconds, 1d);
+        m_Grey.FillAmount = (float)Math.Min((_offTime.TotalSeconds + left) / _maxTime.TotalSeconds, 1d);
+    }
+
+    private void Grow(float dt)
+    {
+        switch (m_Phase)
+        {
+            case 1:
+                m_Yellow.FillAmount = Math.Min(m_Yellow.FillAmount + BarSpeed * dt, m_YellowTarget);
+                if (m_Yellow.FillAmount >= m_YellowTarget)
+                {
+                    m_Phase = 2;
+                    m_Pause = BarPause;
+                }
+                break;
+            case 2:
+                m_Pause -= dt;
+                if (m_Pause <= 0f)
+                    m_Phase = 3;
+                break;
+            default:
+                m_Grey.FillAmount = Math.Min(m_Grey.FillAmount + BarSpeed * dt, m_GreyTarget);
+                if (m_Grey.FillAmount >= m_GreyTarget)
+                {
+                    IsPlaying = false;
+                    CanClose = true;
+                }
+                break;
+        }
+    }
+}

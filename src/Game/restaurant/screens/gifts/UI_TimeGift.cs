@@ -1,0 +1,48 @@
+using com.tavrin;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+/// <summary>The three timed gifts after the newcomer gift: coins, money and treasure boxes, while the new-user timer runs.</summary>
+[AssetPath(AssetPath)]
+public sealed class UI_TimeGift : UIGiftForm
+{
+    public const string AssetPath = "Assets/Restaurant/UI/UI_TimeGift/prefab/UI_TimeGift";
+    public const string FormGroup = "UIGroup";
+
+    private UILabel m_CountDown = null!;
+    private float m_SinceTick = 1f;
+
+    public string CountDownText => m_CountDown.Text;
+
+    public static void Open(Money profitSpeed, GiftType type) => GameEntry.UI.OpenUIForm(AssetPath, FormGroup, userData: new UIGiftDto(profitSpeed, type));
+
+    protected override string Title => RestaurantText.Get("gift.time.title");
+
+    protected override bool GivesBoxes => true;
+
+    protected override void BuildLayout()
+    {
+        base.BuildLayout();
+        var pill = Panel.Add(new UIImage("CountDownPill") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.Pill });
+        pill.Place(1f, 0f, -190, 150, 280, 64);
+        UIBuild.Icon(pill, "CountDownIcon", Icons.Clock, 0f, 0.5f, 36, 0, 48);
+        m_CountDown = UIBuild.Label(pill, "CountDown", string.Empty, 34, UIStyle.Gold, 0.5f, 0.5f, 24, 0, 200, 56, bold: true);
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        m_SinceTick += realElapseSeconds;
+        if (m_SinceTick < 1f)
+            return;
+        m_SinceTick = 0f;
+        var timer = RestaurantGameEntry.Shop?.NewUserDiscountTimeCounter;
+        m_CountDown.Text = timer == null ? "00:00:00" : (timer.NextTime < TimeSpan.Zero ? TimeSpan.Zero : timer.NextTime).TimeFormat(false);
+    }
+
+    public void FreeTime() => OnVideo();
+
+    public void GetTime() => Claim();
+
+    public void BuyTimeGift() => OnBuy();
+}

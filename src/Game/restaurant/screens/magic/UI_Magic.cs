@@ -1,0 +1,115 @@
+using System.Globalization;
+using com.tavrin;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+using Restaurant;
+
+/// <summary>The magic kitchen: the island's magic beans and bonus, the magic chefs to hire and train, and the island restart.</summary>
+[AssetPath(AssetPath)]
+public sealed class UI_Magic : UGui
+{
+    public const string AssetPath = "Assets/Restaurant/UI/UI_Magic/prefab/UI_Magic";
+    public const string FormGroup = "UIGroup";
+
+    private readonly List<UIMagicRow> m_Rows = new();
+    private UIScrollView m_List = null!;
+    private UILabel m_Reputation = null!;
+    private UILabel m_Factor = null!;
+    private UILabel m_RestartText = null!;
+    private UIButton m_Restart = null!;
+    private ShopGame? m_Game;
+
+    public IReadOnlyList<UIMagicRow> Rows => m_Rows;
+
+    public string ReputationText => m_Reputation.Text;
+
+    public static void Open(ShopGame? game) => GameEntry.UI.OpenUIForm(AssetPath, FormGroup, userData: new UIMagicDto(game));
+
+    protected override void BuildLayout()
+    {
+        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("magic.title"), UIStyle.Green, 980, 1660, CloseUI);
+        var panel = popup.Panel;
+        var beans = panel.Add(new UIImage("BeanPill") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.Green.WithAlpha(0.15f) });
+        beans.Place(0.5f, 0f, -220, 200, 380, 90);
+        UIBuild.Icon(beans, "BeanIcon", Icons.Bean, 0f, 0.5f, 50, 0, 80);
+        m_Reputation = UIBuild.Label(beans, "Reputation", string.Empty, 44, UIStyle.Text, 0.5f, 0.5f, 30, 0, 280, 70, bold: true);
+        var factor = panel.Add(new UIImage("FactorPill") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.Gold.WithAlpha(0.25f) });
+        factor.Place(0.5f, 0f, 220, 200, 380, 90);
+        UIBuild.Icon(factor, "FactorIcon", Icons.Cash, 0f, 0.5f, 50, 0, 80);
+        m_Factor = UIBuild.Label(factor, "Factor", string.Empty, 44, UIStyle.Text, 0.5f, 0.5f, 30, 0, 280, 70, bold: true);
+
+        m_List = panel.Add(new UIScrollView("MagicList") { ClipChildren = true });
+        m_List.Place(0.5f, 0f, 0, 820, 920, 1000);
+
+        var restart = panel.Add(new UIImage("RestartArea") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.Header.WithAlpha(0.12f) });
+        restart.Place(0.5f, 1f, 0, -150, 880, 220);
+        m_RestartText = UIBuild.Label(restart, "RestartText", string.Empty, 32, UIStyle.Text, 0f, 0.5f, 280, 0, 500, 150);
+        m_RestartText.WordWrap = true;
+        m_Restart = UIBuild.Button(restart, "Restart", RestaurantText.Get("magic.restart"), UIStyle.Header, 1f, 0.5f, -170, 0, 300, 110, Restart, Icons.Bean, 32);
+        m_Restart.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        m_Game = (userData as UIMagicDto)?.game ?? ShopGame.CurrentGame;
+        Refresh();
+    }
+
+    /// <summary>The spent money becomes magic beans and the island starts again; the loading form shows the beans.</summary>
+    public void Restart()
+    {
+        if (m_Game == null || m_Game.islandData.CurrentMagicBean <= 0)
+            return;
+        int beans = m_Game.Upgrade();
+        CloseUI();
+        UI_Loading.OpenAfterRestart(beans);
+    }
+
+    public void Refresh()
+    {
+        var island = m_Game?.islandData;
+        var keepers = RestaurantGameEntry.MagicStoreKeeper;
+        int islandId = m_Game?.IslandId ?? PlayerData.FirstIslandId;
+        m_Reputation.Text = (island?.Reputation ?? 0).ToString(CultureInfo.InvariantCulture);
+        float total = m_Game?.magicStoreKeeperDataCollection?.TotalAddition ?? 0f;
+        m_Factor.Text = "X" + UIMagicRow.FormatBonus(1f + total);
+        int beans = island?.CurrentMagicBean ?? 0;
+        m_RestartText.Text = RestaurantText.Format("magic.unlevelUp", beans);
+        m_Restart.Interactable = beans > 0;
+
+        var list = new List<MagicStoreKeeperData>();
+        var table = RestaurantGameEntry.DataTable?.GetDataTable<DRMagicStoreKeeper>();
+        if (keepers != null && table != null)
+        {
+            foreach (var row in table)
+            {
+                if (row.IslandId == islandId && keepers.GetStoreKeeperByShopIndex(row.ShopIndex, islandId) is { } keeper && !list.Contains(keeper))
+                    list.Add(keeper);
+            }
+        }
+        while (m_Rows.Count < list.Count)
+            m_Rows.Add(new UIMagicRow(m_List.Content, m_Rows.Count, OpenInfo, Act));
+        var firstLocked = list.Find(keeper => !keeper.IsUnlocked);
+        int coins = RestaurantWallet.Coins;
+        for (int i = 0; i < m_Rows.Count; i++)
+            m_Rows[i].Show(i < list.Count ? list[i] : null, i < list.Count && list[i] == firstLocked, coins);
+        m_List.ContentSize = 40 + list.Count * (UIMagicRow.Height + 16);
+    }
+
+    private void OpenInfo(UIMagicRow row)
+    {
+        if (row.Keeper == null || GameEntry.UI.IsLoadingUIForm(UI_MagicInfo.AssetPath) || GameEntry.UI.HasUIForm(UI_MagicInfo.AssetPath))
+            return;
+        UI_MagicInfo.Open(new UIMagicInfoDto(row.Keeper, row, m_Game));
+    }
+
+    private void Act(UIMagicRow row)
+    {
+        if (m_Game == null || row.Keeper is not { } keeper)
+            return;
+        bool done = keeper.IsUnlocked ? m_Game.UpgradeMagicStoreKeeper(keeper.id) : m_Game.UnlockMagicStoreKeeper(keeper.id);
+        if (done)
+            Refresh();
+    }
+}

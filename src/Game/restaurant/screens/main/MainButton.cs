@@ -1,0 +1,40 @@
+using System.Numerics;
+using com.tavrin;
+using Orvanta.Engine;
+
+/// <summary>The main screen's round buttons: a coloured disc with its icon and a short caption under it.</summary>
+public static class MainButton
+{
+    public const float Size = 150f;
+
+    public static UIButton Build(UIElement parent, string name, string icon, Color color, string caption, float anchorX, float anchorY, float x, float y, Action onClick)
+    {
+        var button = UIBuild.IconButton(parent, name, icon, color, anchorX, anchorY, x, y, Size, onClick);
+        button.OutlineColor = Color.White;
+        button.OutlineWidth = 6;
+        var label = UIBuild.Label(button, name + "Caption", caption, 34, UIStyle.TextLight, 0.5f, 1f, 0, 22, 220, 50, bold: true);
+        label.OutlineColor = color.Shade(-0.5f);
+        label.OutlineWidth = 3;
+        return button;
+    }
+
+    /// <summary>A small red dot at the button's corner that says something is waiting.</summary>
+    public static UIImage Badge(UIButton button)
+    {
+        var badge = button.Add(new UIImage(button.Name + "Badge") { Shape = ImageShape.Circle, Color = UIStyle.Red, OutlineColor = Color.White, OutlineWidth = 4, PreserveAspect = true });
+        badge.Place(1f, 0f, -22, 22, 40, 40);
+        badge.Visible = false;
+        return badge;
+    }
+
+    /// <summary>A pill under the button for a count-down.</summary>
+    public static UILabel CountDown(UIButton button)
+    {
+        var pill = button.Add(new UIImage(button.Name + "Timer") { Shape = ImageShape.RoundedRect, CornerRadius = 22, Color = UIStyle.Pill });
+        pill.Place(0.5f, 1f, 0, 72, 190, 46);
+        var text = UIBuild.Label(pill, button.Name + "TimerText", string.Empty, 30, UIStyle.Gold, bold: true);
+        text.SizeDelta = new Vector2(-16, 0);
+        pill.Visible = false;
+        return text;
+    }
+}

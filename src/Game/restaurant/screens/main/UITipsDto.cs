@@ -1,0 +1,2 @@
+/// <summary>The offline form's data: how long the player was away and what the island earned meanwhile.</summary>
+public sealed record UITipsDto(TimeSpan timeAway, Money profit, IIslandEconomy? game);

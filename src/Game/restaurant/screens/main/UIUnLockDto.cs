@@ -1,0 +1,2 @@
+/// <summary>The coin unlock's data: the island game, the locked position and the island game's answer.</summary>
+public sealed record UIUnLockDto(IIslandEconomy? game, ShopFieldData data, Action<bool> callback);

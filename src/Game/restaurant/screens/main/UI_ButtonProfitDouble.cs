@@ -1,0 +1,70 @@
+using com.tavrin;
+using Orvanta.Engine;
+using Restaurant;
+
+/// <summary>The double-profit button: five minutes of doubled income for a video, disabled with its count-down while it runs.</summary>
+public sealed class UI_ButtonProfitDouble : UIBehaviour
+{
+    public const float DoubleSeconds = 300f;
+
+    private readonly UIButton m_Button;
+    private readonly UILabel m_Text;
+    private readonly string m_DefaultText;
+    private readonly Animation_scale m_Attention;
+    private float m_SinceTick = 1f;
+
+    public UI_ButtonProfitDouble(UIButton button, UILabel text) : base(button, nameof(UI_ButtonProfitDouble))
+    {
+        m_Button = button;
+        m_Text = text;
+        m_DefaultText = text.Text;
+        m_Attention = new Animation_scale(button) { isOn = true };
+        button.Clicked += Click;
+    }
+
+    /// <summary>Doubles that need no video; nothing in the running game raises it.</summary>
+    public static int DoubleProfitFreeTimes { get; set; }
+
+    public string Text => m_Text.Text;
+
+    public void Click()
+    {
+        if (!m_Button.Interactable)
+            return;
+        if (DoubleProfitFreeTimes > 0)
+        {
+            DoubleProfitFreeTimes--;
+            StartDouble();
+            return;
+        }
+        RestaurantVideo.Play("double", success =>
+        {
+            if (success)
+                StartDouble();
+        });
+    }
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        m_SinceTick += deltaTime;
+        if (m_SinceTick < 1f)
+            return;
+        m_SinceTick = 0f;
+        Refresh();
+    }
+
+    private void StartDouble()
+    {
+        ShopGame.CurrentGame?.AddProfitDoubleTime(DoubleSeconds);
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        var game = ShopGame.CurrentGame;
+        bool running = game is { ProfitDouble: true };
+        m_Button.Interactable = !running;
+        m_Attention.isOn = !running;
+        m_Text.Text = running ? TimeSpan.FromSeconds(game!.ProfitDoubleTimeCounter.Left).ToString(@"mm\:ss", System.Globalization.CultureInfo.InvariantCulture) : m_DefaultText;
+    }
+}

@@ -1,0 +1,163 @@
+using com.tavrin;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+/// <summary>
+/// The offline earnings: the time away and the amount, paid as it is, doubled by a video or tripled for 25 coins.
+/// However the form closes, the player gets at least the plain amount, and the coin option is offered only to a
+/// player who has the coins.
+/// </summary>
+[AssetPath(AssetPath)]
+public sealed class UI_Tips : UGui
+{
+    public const string AssetPath = "Assets/Restaurant/UI/UI_Tips/prefab/UI_Tips";
+    public const string FormGroup = "DefaultGroup";
+    public const int CoinPrice = 25;
+    public const int VideoMultiple = 2;
+    public const int CoinMultiple = 3;
+
+    private UILabel m_Time = null!;
+    private UILabel m_Amount = null!;
+    private UILabel m_TripleAmount = null!;
+    private UIButton m_Collect = null!;
+    private UIButton m_Video = null!;
+    private UIButton m_Coins = null!;
+    private UIElement m_CoinWindow = null!;
+    private UIButton m_CoinConfirm = null!;
+    private UITipsDto? m_Data;
+    private bool m_Paid;
+    private bool m_Waiting;
+
+    public string TimeText => m_Time.Text;
+
+    public string AmountText => m_Amount.Text;
+
+    public bool CoinOptionEnabled => m_Coins.Interactable;
+
+    public bool CoinWindowShown => m_CoinWindow.Visible;
+
+    public static void Open(UITipsDto data) => GameEntry.UI.OpenUIForm(AssetPath, FormGroup, userData: data);
+
+    protected override void BuildLayout()
+    {
+        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("tips.title"), UIStyle.Green, 900, 1180, CloseUI);
+        var panel = popup.Panel;
+        var clock = panel.Add(new UIImage("TimePill") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.PanelEdge.WithAlpha(0.6f) });
+        clock.Place(0.5f, 0f, 0, 190, 460, 76);
+        UIBuild.Icon(clock, "ClockIcon", Icons.Clock, 0f, 0.5f, 50, 0, 60);
+        m_Time = UIBuild.Label(clock, "Time", string.Empty, 42, UIStyle.Text, 0.5f, 0.5f, 30, 0, 340, 64, bold: true);
+        UIBuild.Label(panel, "Offline", RestaurantText.Get("tips.offline"), 38, UIStyle.TextMuted, 0.5f, 0f, 0, 290, 800, 60);
+
+        var reward = panel.Add(new UIElement("Reward"));
+        reward.Place(0.5f, 0f, 0, 470, 380, 300);
+        var shine = new UIShining(reward);
+        shine.Init(reward);
+        shine.SetActive();
+        UIBuild.Icon(reward, "Picture", Icons.MoneyBag, 0.5f, 0.5f, 0, 0, 230);
+        m_Amount = UIBuild.Label(panel, "Amount", string.Empty, 84, UIStyle.OrangeDark, 0.5f, 0f, 0, 680, 760, 110, bold: true);
+
+        m_Video = UIBuild.Button(panel, "Video", RestaurantText.Get("tips.double"), UIStyle.Orange, 0.5f, 0f, 0, 820, 600, 120, DoubleVideo, Icons.Video, 46);
+        m_Coins = UIBuild.Button(panel, "Triple", RestaurantText.Format("tips.text5", CoinPrice), UIStyle.Blue, 0.5f, 0f, 0, 960, 600, 110, OpenCoinWindow, Icons.GoldBar, 40);
+        m_Coins.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
+        m_Collect = UIBuild.Button(Root, "Collect", RestaurantText.Get("common.get"), new Color(1, 1, 1, 0.2f), 0.5f, 0.5f, 0, 700, 320, 90, CloseUI, fontSize: 40);
+
+        m_CoinWindow = BuildCoinWindow(Root);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        m_Paid = false;
+        m_Waiting = false;
+        m_CoinWindow.Visible = false;
+        Show(userData as UITipsDto);
+    }
+
+    /// <summary>New figures for the open form (the player came back again before closing it).</summary>
+    public void Show(UITipsDto? data)
+    {
+        m_Data = data;
+        if (data == null)
+            return;
+        m_Time.Text = data.timeAway.TimeFormatGuaJi();
+        m_Amount.Text = "+" + data.profit.ToFormatString();
+        m_TripleAmount.Text = "X" + (data.profit * (double)CoinMultiple).ToFormatString();
+        RefreshCoinOption();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        RefreshCoinOption();
+    }
+
+    protected override void OnClose(bool isShutdown, object? userData)
+    {
+        // Closed by its button, the back key or anything else: the plain amount is the player's.
+        if (!isShutdown)
+            Pay(1);
+        base.OnClose(isShutdown, userData);
+    }
+
+    /// <summary>Doubles the amount for a watched video; an unwatched one still pays the plain amount.</summary>
+    public void DoubleVideo()
+    {
+        if (m_Waiting)
+            return;
+        m_Waiting = true;
+        RestaurantGameEntry.AnalysisManager?.PlayVideoEvent("offline");
+        GameEntry.AppsFlyer.ShowRewardedVideoAd((success, _) =>
+        {
+            m_Waiting = false;
+            Pay(success ? VideoMultiple : 1);
+            CloseUI();
+        }, AppsFlyerComponent.Placement);
+    }
+
+    public void OpenCoinWindow()
+    {
+        if (RestaurantWallet.Coins < CoinPrice)
+            return;
+        m_CoinWindow.Visible = true;
+    }
+
+    /// <summary>Spends 25 coins for the triple; without them the window stays and nothing is spent.</summary>
+    public void ConfirmCoins()
+    {
+        if (!RestaurantWallet.UseCoin(CoinPrice))
+        {
+            m_CoinWindow.Visible = false;
+            RefreshCoinOption();
+            return;
+        }
+        Pay(CoinMultiple);
+        CloseUI();
+    }
+
+    private void Pay(int multiple)
+    {
+        if (m_Paid || m_Data == null)
+            return;
+        m_Paid = true;
+        UI_Main.PayMoney(m_Data.profit * (double)multiple, m_Amount);
+    }
+
+    private void RefreshCoinOption()
+    {
+        bool enough = RestaurantWallet.Coins >= CoinPrice;
+        m_Coins.Interactable = enough && !m_Waiting;
+        m_CoinConfirm.Interactable = enough;
+    }
+
+    private UIElement BuildCoinWindow(UIElement root)
+    {
+        var layer = root.Add(new UIElement("CoinWindow") { Visible = false });
+        layer.Stretch();
+        var popup = RestaurantPopup.Build(layer, RestaurantText.Get("tips.title"), UIStyle.Blue, 760, 700, () => layer.Visible = false);
+        UIBuild.Icon(popup.Panel, "TriplePicture", Icons.MoneyBag, 0.5f, 0f, 0, 280, 200);
+        m_TripleAmount = UIBuild.Label(popup.Panel, "TripleAmount", string.Empty, 72, UIStyle.OrangeDark, 0.5f, 0f, 0, 450, 640, 100, bold: true);
+        m_CoinConfirm = UIBuild.Button(popup.Panel, "CoinConfirm", RestaurantText.Format("tips.text5", CoinPrice), UIStyle.Green, 0.5f, 1f, 0, -110, 560, 120, ConfirmCoins, Icons.GoldBar, 42);
+        m_CoinConfirm.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
+        return layer;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+using com.tavrin;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+/// <summary>Opening a shop position with coins: the price, and a buy button only for a player who has the coins.</summary>
+[AssetPath(AssetPath)]
+public sealed class UI_UnLock : UGui
+{
+    public const string AssetPath = "Assets/Restaurant/UI/UI_UnLock/prefab/UI_UnLock";
+    public const string FormGroup = "DefaultGroup";
+
+    private UILabel m_Text = null!;
+    private UILabel m_Price = null!;
+    private UIImage m_Picture = null!;
+    private UIButton m_Buy = null!;
+    private UIUnLockDto? m_Data;
+    private int m_Cost;
+
+    public string Text => m_Text.Text;
+
+    public string PriceText => m_Price.Text;
+
+    public bool CanBuy => m_Buy.Interactable;
+
+    public static void Open(UIUnLockDto data) => GameEntry.UI.OpenUIForm(AssetPath, FormGroup, userData: data);
+
+    protected override void BuildLayout()
+    {
+        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("common.lock"), UIStyle.Orange, 820, 980, CloseUI);
+        var panel = popup.Panel;
+        var glow = panel.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.35f), PreserveAspect = true });
+        glow.Place(0.5f, 0f, 0, 360, 400, 400);
+        m_Picture = UIBuild.Icon(panel, "ShopPicture", Icons.Shop, 0.5f, 0f, 0, 360, 320);
+        m_Text = UIBuild.Label(panel, "UnlockText", string.Empty, 48, UIStyle.Text, 0.5f, 0f, 0, 620, 720, 120, bold: true);
+        m_Text.WordWrap = true;
+        m_Buy = UIBuild.Button(panel, "Buy", string.Empty, UIStyle.Green, 0.5f, 1f, 0, -120, 440, 130, Buy, Icons.GoldBar, 56);
+        m_Buy.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
+        m_Price = (UILabel)m_Buy.FindDeep("BuyText")!;
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        m_Data = userData as UIUnLockDto;
+        if (m_Data == null)
+            return;
+        var field = m_Data.data;
+        m_Cost = field.UnlockCoinCost;
+        m_Text.Text = RestaurantText.Format("unlock.text", field.Name);
+        m_Price.Text = m_Cost == int.MaxValue ? "--" : "X" + m_Cost.ToString(CultureInfo.InvariantCulture);
+        ShopPicture.Show(m_Picture, field.Config, 1);
+        Refresh();
+    }
+
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        base.OnUpdate(elapseSeconds, realElapseSeconds);
+        Refresh();
+    }
+
+    /// <summary>Spends the coins and tells the island game to open the shop; with too few coins nothing happens.</summary>
+    public void Buy()
+    {
+        var data = m_Data;
+        if (data == null || m_Cost == int.MaxValue || !RestaurantWallet.UseCoin(m_Cost))
+            return;
+        m_Data = null;
+        data.callback(true);
+        CloseUI();
+    }
+
+    private void Refresh() => m_Buy.Interactable = m_Data != null && m_Cost != int.MaxValue && RestaurantWallet.Coins >= m_Cost;
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using com.tavrin;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+/// <summary>The island map: the island played now and the islands still locked, which only show a tip when tapped.</summary>
+[AssetPath(AssetPath)]
+public sealed class UI_Map : UGui
+{
+    public const string AssetPath = "Assets/Restaurant/UI/UI_Map/UI_Map";
+    public const string FormGroup = "UIGroup";
+    public const float TipSeconds = 1.5f;
+    public static readonly Vector2 TipRise = new(0, 250);
+
+    private static readonly (string Name, string Caption, float X, float Y, uint Sea)[] s_Islands =
+    [
+        ("Island1", "Sunny Island", -180, 1120, 0x4FC3F7),
+        ("Island2", "Coral Bay", 220, 860, 0x26A69A),
+        ("Island3", "Volcano Isle", -200, 600, 0xFF8A65),
+        ("Island4", "Frost Reef", 200, 370, 0x90CAF9),
+    ];
+
+    private UILabel m_LockTip = null!;
+    private Vector2 m_TipStart;
+
+    public bool TipShown => m_LockTip.Visible;
+
+    public static void Open() => GameEntry.UI.OpenUIForm(AssetPath, FormGroup);
+
+    protected override void BuildLayout()
+    {
+        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("map.title"), Color.FromHex(0x2ED3C6), 940, 1500, CloseUI);
+        var sea = popup.Panel.Add(new UIImage("Sea") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = Color.FromHex(0x81D4FA), GradientColor = Color.FromHex(0x0288D1) });
+        sea.Place(0.5f, 0f, 0, 770, 860, 1260);
+        for (int i = 0; i < s_Islands.Length; i++)
+        {
+            var island = s_Islands[i];
+            bool locked = i > 0;
+            var button = sea.Add(new UIButton(island.Name) { Shape = ImageShape.Circle, Color = Color.FromHex(island.Sea).WithAlpha(0.5f), PreserveAspect = true });
+            button.Place(0.5f, 0f, island.X, island.Y - 140, 260, 260);
+            var art = UIBuild.Icon(button, island.Name + "Art", Icons.Island, 0.5f, 0.5f, 0, 0, 230);
+            art.Color = locked ? new Color(0.55f, 0.55f, 0.6f) : Color.White;
+            var caption = UIBuild.Label(sea, island.Name + "Caption", island.Caption, 38, UIStyle.TextLight, 0.5f, 0f, island.X, island.Y + 20, 360, 60, bold: true);
+            caption.OutlineColor = UIStyle.HeaderDark;
+            if (locked)
+            {
+                UIBuild.Icon(button, island.Name + "Lock", Icons.Lock, 0.5f, 0.5f, 0, 10, 110);
+                button.Clicked += PlayLockTip;
+            }
+            else
+            {
+                var here = sea.Add(new UIImage("HereBadge") { Shape = ImageShape.RoundedRect, CornerRadius = 26, Color = UIStyle.Green });
+                here.Place(0.5f, 0f, island.X, island.Y - 300, 220, 56);
+                UIBuild.Label(here, "HereText", "You are here", 28, UIStyle.TextLight, bold: true);
+            }
+        }
+        var tip = popup.Panel.Add(new UIImage("LockTipBack") { Color = Color.Clear });
+        tip.Place(0.5f, 0.5f, 0, 0, 10, 10);
+        m_LockTip = UIBuild.Label(tip, "LockTip", RestaurantText.Get("map.locked"), 46, UIStyle.TextLight, 0.5f, 0.5f, 0, 0, 760, 90, bold: true);
+        m_LockTip.OutlineColor = UIStyle.HeaderDark;
+        m_LockTip.OutlineWidth = 4;
+        m_LockTip.Visible = false;
+        m_TipStart = m_LockTip.AnchoredPosition;
+    }
+
+    /// <summary>Shows the locked-island tip rising and fading out, then hides it.</summary>
+    public void PlayLockTip()
+    {
+        GameEntry.Tween.Kill(m_LockTip);
+        m_LockTip.Visible = true;
+        m_LockTip.Alpha = 1f;
+        m_LockTip.AnchoredPosition = m_TipStart;
+        // Y down on screen: rising is a smaller y.
+        GameEntry.Tween.To(() => m_LockTip.AnchoredPosition, v => m_LockTip.AnchoredPosition = v, m_TipStart - TipRise, TipSeconds).SetTarget(m_LockTip);
+        GameEntry.Tween.To(() => m_LockTip.Alpha, v => m_LockTip.Alpha = v, 0.2f, TipSeconds).SetTarget(m_LockTip)
+            .OnComplete(() => m_LockTip.Visible = false);
+    }
+}

@@ -1,0 +1,58 @@
+using com.tavrin;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+/// <summary>The restaurant's settings: music and sound switches, each kept in the settings store.</summary>
+[AssetPath(AssetPath)]
+public sealed class UI_Setting : UGui
+{
+    public const string AssetPath = "Assets/Restaurant/UI/UI_Setting/prefab/UI_Setting";
+    public const string FormGroup = "DefaultGroup";
+    public const string MusicKey = "Music";
+    public const string SoundKey = "Sound";
+    public const string SoundGroup = "Sound";
+
+    public UISettingSwitch Music { get; private set; } = null!;
+
+    public UISettingSwitch Sound { get; private set; } = null!;
+
+    public static void Open() => GameEntry.UI.OpenUIForm(AssetPath, FormGroup);
+
+    /// <summary>A switch never touched is on.</summary>
+    public static bool IsOn(string key) => GameEntry.Setting.GetBool(key, true);
+
+    protected override void BuildLayout()
+    {
+        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("setting.title"), UIStyle.Blue, 820, 720, CloseUI);
+        var panel = popup.Panel;
+        Row(panel, "MusicRow", Icons.SoundOn, RestaurantText.Get("setting.music"), 250);
+        Row(panel, "SoundRow", Icons.Star, RestaurantText.Get("setting.sound"), 430);
+        Music = new UISettingSwitch(panel, "MusicSwitch", 250, on => Apply(MusicKey, SoundExtension.MusicGroup, on));
+        Sound = new UISettingSwitch(panel, "SoundSwitch", 430, on => Apply(SoundKey, SoundGroup, on));
+        UIBuild.Label(panel, "Version", "Sunny Island  v1.0", 30, UIStyle.TextMuted, 0.5f, 1f, 0, -70, 600, 50);
+    }
+
+    protected override void OnOpen(object? userData)
+    {
+        base.OnOpen(userData);
+        Music.Set(IsOn(MusicKey), animate: false);
+        Sound.Set(IsOn(SoundKey), animate: false);
+    }
+
+    private static void Apply(string key, string group, bool on)
+    {
+        if (GameEntry.Sound.GetSoundGroup(group) is { } soundGroup)
+            soundGroup.Mute = !on;
+        GameEntry.Setting.SetBool(key, on);
+        GameEntry.Setting.Save();
+    }
+
+    private static void Row(UIElement panel, string name, string icon, string caption, float y)
+    {
+        var row = panel.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.PanelEdge.WithAlpha(0.5f) });
+        row.Place(0.5f, 0f, 0, y, 700, 140);
+        var disc = UIBuild.IconButton(row, name + "Icon", icon, UIStyle.Blue, 0f, 0.5f, 80, 0, 100, null);
+        disc.RaycastTarget = false;
+        UIBuild.Label(row, name + "Caption", caption, 46, UIStyle.Text, 0f, 0.5f, 280, 0, 260, 80, bold: true).Alignment = TextAlignment.Left;
+    }
+}

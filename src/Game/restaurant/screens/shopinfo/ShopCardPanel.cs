@@ -1,0 +1,106 @@
+using System.Globalization;
+using com.tavrin;
+using Orvanta.Engine;
+using Restaurant;
+
+/// <summary>The card of the shop's dish: owned, its level and copies with the upgrade; not owned, the way to the boxes.</summary>
+public sealed class ShopCardPanel
+{
+    private readonly UIImage m_Frame;
+    private readonly UIImage m_Picture;
+    private readonly UILabel m_Title;
+    private readonly UILabel m_Level;
+    private readonly UILabel m_Desc;
+    private readonly UIImage m_Fill;
+    private readonly UILabel m_Progress;
+    private readonly UIButton m_Upgrade;
+    private readonly UIButton m_Draw;
+    private readonly UIImage m_Reminder;
+    private readonly UILabel m_Empty;
+    private readonly Action m_CloseInfo;
+    private Shop? m_Shop;
+    private float m_SinceTick;
+
+    public ShopCardPanel(UIElement page, Action closeInfo)
+    {
+        m_CloseInfo = closeInfo;
+        var sheet = ShopPanelLayout.Sheet(page);
+        m_Frame = CardFace.Build(sheet, "ShopCard", 0f, 0f, 200, 300, 280, 420, out m_Picture);
+        m_Title = UIBuild.Label(sheet, "ShopCardTitle", string.Empty, 46, UIStyle.Text, 0f, 0f, 600, 130, 440, 64, bold: true);
+        m_Level = UIBuild.Label(sheet, "ShopCardLevel", string.Empty, 38, UIStyle.OrangeDark, 0f, 0f, 600, 200, 440, 56, bold: true);
+        m_Desc = UIBuild.Label(sheet, "ShopCardDesc", string.Empty, 32, UIStyle.TextMuted, 0f, 0f, 600, 300, 440, 120);
+        m_Desc.WordWrap = true;
+        var track = sheet.Add(new UIImage("ShopCardTrack") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.PanelEdge });
+        track.Place(0f, 0f, 600, 420, 420, 44);
+        m_Fill = track.Add(new UIImage("ShopCardFill") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.Gold });
+        m_Fill.Stretch();
+        m_Progress = UIBuild.Label(track, "ShopCardProgress", string.Empty, 28, UIStyle.Text, bold: true);
+        m_Upgrade = UIBuild.Button(sheet, "ShopCardUpgrade", RestaurantText.Get("card.upgrade"), UIStyle.Green, 0.5f, 0f, 0, 640, 520, 130, Upgrade, Icons.Check, 46);
+        m_Draw = UIBuild.Button(sheet, "ShopCardDraw", RestaurantText.Get("card.tab.box"), UIStyle.Header, 0.5f, 0f, 0, 640, 520, 130, Draw, Icons.Chest, 44);
+        m_Reminder = MainButton.Badge(m_Draw);
+        m_Empty = UIBuild.Label(sheet, "ShopCardEmpty", "No card for this dish yet", 40, UIStyle.TextMuted, 0.5f, 0f, 0, 300, 800, 80, bold: true);
+    }
+
+    public bool UpgradeShown => m_Upgrade.Visible;
+
+    public bool DrawShown => m_Draw.Visible;
+
+    public string ProgressText => m_Progress.Text;
+
+    private CardData? Card => m_Shop == null ? null : RestaurantGameEntry.Card?.GetCardByCommodityId(m_Shop.CommodityData.CommodityId);
+
+    public void Show(Shop shop)
+    {
+        m_Shop = shop;
+        Refresh();
+    }
+
+    public void Update(float deltaTime)
+    {
+        m_SinceTick += deltaTime;
+        if (m_SinceTick < 1f)
+            return;
+        m_SinceTick = 0f;
+        int due = RestaurantGameEntry.Shop?.FreeTreasureBox?.Reach == true ? 1 : 0;
+        m_Reminder.Visible = due + (RestaurantGameEntry.Shop?.TreasureBoxCount ?? 0) > 0;
+    }
+
+    private void Refresh()
+    {
+        var card = Card;
+        m_Empty.Visible = card == null;
+        m_Frame.Visible = card != null;
+        foreach (var element in new UIElement[] { m_Title, m_Level, m_Desc, m_Fill.Parent! })
+            element.Visible = card != null;
+        m_Upgrade.Visible = card is { CanUpgrade: true };
+        m_Draw.Visible = card is not { CanUpgrade: true };
+        if (card == null)
+            return;
+        int rare = card.cfg?.Rare ?? 0;
+        m_Frame.Color = card.Owned ? CardFace.Frame(rare) : UIStyle.TextMuted;
+        m_Picture.Sprite = CardFace.Picture(card.cfg);
+        m_Picture.Color = card.Owned ? Color.White : new Color(0.3f, 0.3f, 0.35f, 0.6f);
+        m_Title.Text = card.Title;
+        m_Title.Color = CardFace.TextColor(rare);
+        m_Level.Text = card.Owned ? "Lv." + card.level.ToString(CultureInfo.InvariantCulture) : RestaurantText.Get("common.lock");
+        m_Desc.Text = card.Owned ? card.Desc : string.Empty;
+        m_Fill.FillAmount = Math.Clamp(card.LevelCardNum / (float)Math.Max(1, card.UpgradeCardNum), 0f, 1f);
+        m_Progress.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", card.LevelCardNum, card.UpgradeCardNum);
+    }
+
+    private void Upgrade()
+    {
+        if (Card is { } card && RestaurantGameEntry.Card?.UpgradeCard(card.Id) == true)
+        {
+            m_Shop?.game.UpdateProductSpeed();
+            Refresh();
+        }
+    }
+
+    private void Draw()
+    {
+        m_CloseInfo();
+        UI_Card.Open(CardTabId.Shop);
+        UmengSdk.Event("get_card");
+    }
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+using com.tavrin;
+using Orvanta.Engine;
+using Restaurant;
+
+/// <summary>The magic chef serving this shop's place: hired or not, its level and bonus, and the hire or level-up.</summary>
+public sealed class ShopKeeperPanel
+{
+    private readonly UIImage m_Avatar;
+    private readonly UILabel m_Name;
+    private readonly UILabel m_Level;
+    private readonly UILabel m_Bonus;
+    private readonly UILabel m_Favourite;
+    private readonly UIButton m_Action;
+    private readonly UILabel m_ActionText;
+    private readonly UILabel m_Empty;
+    private Shop? m_Shop;
+
+    public ShopKeeperPanel(UIElement page)
+    {
+        var sheet = ShopPanelLayout.Sheet(page);
+        m_Avatar = sheet.Add(new UIImage("KeeperAvatar") { Shape = ImageShape.Circle, Color = UIStyle.Header, PreserveAspect = true, ShadowColor = UIStyle.Shadow });
+        m_Avatar.Place(0.5f, 0f, 0, 190, 240, 240);
+        UIBuild.Icon(m_Avatar, "KeeperHat", Icons.ChefHat, 0.5f, 0.5f, 0, 0, 170);
+        m_Name = ShopPanelLayout.Header(sheet, "KeeperName", 360, 50);
+        m_Level = ShopPanelLayout.Figure(sheet, "KeeperLevel", "Level", 450);
+        m_Bonus = ShopPanelLayout.Figure(sheet, "KeeperBonus", "Bonus", 560);
+        m_Favourite = UIBuild.Label(sheet, "KeeperFavourite", string.Empty, 34, UIStyle.TextMuted, 0.5f, 0f, 0, 660, 800, 60);
+        m_Action = UIBuild.Button(sheet, "KeeperAction", string.Empty, UIStyle.Green, 0.5f, 0f, 0, 800, 520, 130, Act, Icons.GoldBar, 42);
+        m_Action.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
+        m_ActionText = (UILabel)m_Action.FindDeep("KeeperActionText")!;
+        m_Empty = UIBuild.Label(sheet, "KeeperEmpty", RestaurantText.Get("magic.empty"), 38, UIStyle.TextMuted, 0.5f, 0f, 0, 450, 800, 120, bold: true);
+        m_Empty.WordWrap = true;
+    }
+
+    private MagicStoreKeeperData? Keeper => m_Shop == null ? null : RestaurantGameEntry.MagicStoreKeeper?.GetStoreKeeperByShopIndex(m_Shop.PositionIndex, PlayerData.FirstIslandId);
+
+    public void Show(Shop shop)
+    {
+        m_Shop = shop;
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        var keeper = Keeper;
+        m_Empty.Visible = keeper == null;
+        foreach (var element in new UIElement[] { m_Avatar, m_Name, m_Level.Parent!, m_Bonus.Parent!, m_Favourite, m_Action })
+            element.Visible = keeper != null;
+        if (keeper == null)
+            return;
+        var row = keeper.Config;
+        m_Name.Text = row == null ? string.Empty : RestaurantText.Get(row.Name);
+        m_Level.Text = keeper.IsUnlocked ? "Lv." + keeper.level.ToString(CultureInfo.InvariantCulture) : RestaurantText.Get("common.lock");
+        m_Bonus.Text = "X" + UIMagicRow.FormatBonus(keeper.IsUnlocked ? keeper.Addition : keeper.NextLevelAddition);
+        string dish = keeper.favoriteCommodity == null ? string.Empty : RestaurantText.Get(keeper.favoriteCommodity.Name);
+        m_Favourite.Text = dish + "  " + RestaurantText.Format("magic.item.shouyi", UIMagicRow.FormatBonus(keeper.CommodityAddition));
+        m_ActionText.Text = (keeper.IsUnlocked ? RestaurantText.Get("common.levelup") : RestaurantText.Get("common.lock")) + "  " + keeper.UpgradeCost.ToString(CultureInfo.InvariantCulture);
+        m_Action.Interactable = RestaurantWallet.Coins >= keeper.UpgradeCost;
+    }
+
+    private void Act()
+    {
+        if (m_Shop?.game is not { } game || Keeper is not { } keeper)
+            return;
+        bool done = keeper.IsUnlocked ? game.UpgradeMagicStoreKeeper(keeper.id) : game.UnlockMagicStoreKeeper(keeper.id);
+        if (done)
+        {
+            UmengSdk.Event("storekeeper_upgrade");
+            Refresh();
+        }
+    }
+}

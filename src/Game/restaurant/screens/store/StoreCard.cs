@@ -1,0 +1,54 @@
+using System.Numerics;
+using com.tavrin;
+using Orvanta.Engine;
+
+/// <summary>One offer of the store: a white card with a picture, a title, a line of detail and its button.</summary>
+public sealed class StoreCard
+{
+    public const float Width = 860f;
+    public const float Height = 210f;
+
+    private StoreCard(UIImage card, UIImage picture, UILabel title, UILabel detail, UIButton button, UILabel caption)
+    {
+        Card = card;
+        Picture = picture;
+        Title = title;
+        Detail = detail;
+        Button = button;
+        Caption = caption;
+    }
+
+    public UIImage Card { get; }
+    public UIImage Picture { get; }
+    public UILabel Title { get; }
+    public UILabel Detail { get; }
+    public UIButton Button { get; }
+    public UILabel Caption { get; }
+
+    public static StoreCard Build(UIElement parent, string name, string picture, Color accent, float y, string? buttonIcon, Action onClick)
+    {
+        var card = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = Color.White, ShadowColor = UIStyle.Shadow, OutlineColor = UIStyle.PanelEdge, OutlineWidth = 3 });
+        card.Place(0.5f, 0f, 0, y, Width, Height);
+        var disc = card.Add(new UIImage(name + "Disc") { Shape = ImageShape.Circle, Color = accent.WithAlpha(0.18f), PreserveAspect = true });
+        disc.Place(0f, 0.5f, 110, 0, 170, 170);
+        var image = UIBuild.Icon(disc, name + "Picture", picture, 0.5f, 0.5f, 0, 0, 130);
+        var title = UIBuild.Label(card, name + "Title", string.Empty, 42, UIStyle.Text, 0f, 0.5f, 385, -38, 350, 64, bold: true);
+        title.Alignment = TextAlignment.Left;
+        var detail = UIBuild.Label(card, name + "Detail", string.Empty, 34, UIStyle.TextMuted, 0f, 0.5f, 385, 34, 350, 56);
+        detail.Alignment = TextAlignment.Left;
+        var button = UIBuild.Button(card, name + "Button", string.Empty, accent, 1f, 0.5f, -150, 0, 250, 110, onClick, buttonIcon, 36);
+        button.DisabledColor = UIStyle.TextMuted.WithAlpha(0.7f);
+        var caption = (UILabel)button.FindDeep(name + "ButtonText")!;
+        return new StoreCard(card, image, title, detail, button, caption);
+    }
+
+    /// <summary>A row of progress cells under the detail line, for packs paid with several videos.</summary>
+    public UIElement CellRow()
+    {
+        var row = Card.Add(new UIElement(Card.Name + "Cells"));
+        row.Place(0f, 0.5f, 385, 60, 350, 36);
+        Detail.AnchoredPosition = new Vector2(Detail.AnchoredPosition.X, Detail.AnchoredPosition.Y - 28);
+        Title.AnchoredPosition = new Vector2(Title.AnchoredPosition.X, Title.AnchoredPosition.Y - 18);
+        return row;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+using com.tavrin;
+using Orvanta.Engine;
+
+/// <summary>Four free coins every four hours, taken as they are or doubled by a video.</summary>
+public sealed class UI_Shop_FreeCoin : UIBehaviour
+{
+    private readonly StoreCard m_Card;
+    private readonly UIElement m_Confirm;
+    private float m_SinceRefresh;
+
+    public UI_Shop_FreeCoin(StoreCard card, UIElement confirmPanel) : base(card.Card, nameof(UI_Shop_FreeCoin))
+    {
+        m_Card = card;
+        m_Confirm = confirmPanel;
+        card.Title.Text = "Free coins";
+        card.Detail.Text = string.Format(CultureInfo.InvariantCulture, "X{0} every 4 hours", ShopComponent.FreeCoinNum);
+        card.Button.Clicked += GetReward;
+    }
+
+    public bool Due => RestaurantGameEntry.Shop?.FreeCoin?.Reach ?? false;
+
+    public void GetReward() => m_Confirm.Visible = true;
+
+    /// <summary>Takes the free coins (doubled after a video); nothing when they are not due.</summary>
+    public void GiveReward(bool isDouble)
+    {
+        m_Confirm.Visible = false;
+        var shop = RestaurantGameEntry.Shop;
+        if (shop == null)
+            return;
+        int coins = shop.FetchFreeCoin().Value * (isDouble ? 2 : 1);
+        if (coins == 0)
+            return;
+        Refresh();
+        UIExtension.CloseAllPopup(com.tavrin.Orvanta.GameEntry.UI);
+        UI_Reward.Open(new RewardContent
+        {
+            rewardType = RewardType.Coin,
+            num = coins,
+            desc = RestaurantText.Format("reward.coin", coins),
+        });
+    }
+
+    protected override void Start() => Refresh();
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        m_SinceRefresh += deltaTime;
+        if (m_SinceRefresh < 1f)
+            return;
+        m_SinceRefresh = 0f;
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        var counter = RestaurantGameEntry.Shop?.FreeCoin;
+        bool due = counter?.Reach ?? false;
+        m_Card.Button.Interactable = due;
+        m_Card.Caption.Text = due || counter == null ? RestaurantGameEntry.GetString("common.get") : counter.NextTime.TimeFormat(false);
+    }
+}

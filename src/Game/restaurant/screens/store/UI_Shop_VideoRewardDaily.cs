@@ -1,0 +1,71 @@
+using System.Globalization;
+using com.tavrin;
+using Orvanta.Engine;
+
+/// <summary>Ten coins for a video, five times a day; the count is kept per local date.</summary>
+public sealed class UI_Shop_VideoRewardDaily : UIBehaviour
+{
+    public const int DailyRewardLimit = 5;
+    public const int RewardCoin = 10;
+    public const string CountKeyFormat = "DateRewardCount:{0}";
+
+    private readonly StoreCard m_Card;
+    private float m_SinceRefresh;
+
+    public UI_Shop_VideoRewardDaily(StoreCard card) : base(card.Card, nameof(UI_Shop_VideoRewardDaily))
+    {
+        m_Card = card;
+        card.Title.Text = string.Format(CultureInfo.InvariantCulture, "X{0} coins", RewardCoin);
+        card.Caption.Text = RestaurantText.Get("common.video");
+        card.Button.Clicked += PlayDailyRewardVideo;
+    }
+
+    public static string TodayKey => string.Format(CultureInfo.InvariantCulture, CountKeyFormat, GameClock.Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture));
+
+    public int Remaining => DailyRewardLimit - Math.Max(0, RestaurantGameEntry.Setting?.GetInt(TodayKey) ?? 0);
+
+    public void PlayDailyRewardVideo()
+    {
+        if (Remaining <= 0)
+            return;
+        RestaurantVideo.Play("shop_daily", success =>
+        {
+            var setting = RestaurantGameEntry.Setting;
+            if (!success || setting == null)
+                return;
+            // A day's count only grows, so a video watched across midnight counts for the new day.
+            string key = TodayKey;
+            setting.SetInt(key, Math.Max(0, setting.GetInt(key)) + 1);
+            setting.Save();
+            Refresh();
+            UIExtension.CloseAllPopup(com.tavrin.Orvanta.GameEntry.UI);
+            UI_Reward.Open(new RewardContent
+            {
+                rewardType = RewardType.Coin,
+                num = RewardCoin,
+                desc = RestaurantText.Format("reward.coin", RewardCoin),
+            });
+        });
+    }
+
+    protected override void Start() => Refresh();
+
+    protected override void OnEnable() => Refresh();
+
+    // Once a second, so the button comes back at midnight while the store is open.
+    protected override void OnUpdate(float deltaTime)
+    {
+        m_SinceRefresh += deltaTime;
+        if (m_SinceRefresh < 1f)
+            return;
+        m_SinceRefresh = 0f;
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        int remaining = Math.Max(0, Remaining);
+        m_Card.Detail.Text = RestaurantText.Format("shop.daily.left", remaining);
+        m_Card.Button.Interactable = remaining > 0;
+    }
+}

@@ -1,0 +1,134 @@
+using System.Globalization;
+using com.tavrin;
+using Orvanta.Engine;
+
+/// <summary>
+/// A pack paid with videos: each watched video fills a cell; the last one pays the pack. A pack that is not a
+/// package starts again at zero; a package stays full and takes no more videos.
+/// </summary>
+public sealed class UI_Shop_VideoRewardItem : UIBehaviour
+{
+    public const string CountKeyFormat = "shop.reward.{0}";
+
+    private readonly UI_Shop m_Shop;
+    private readonly StoreCard m_Card;
+    private readonly UI_Shop_ADProgress m_Progress;
+    private DRPurchaser? m_Row;
+    private float m_SinceRefresh;
+
+    public UI_Shop_VideoRewardItem(UI_Shop shop, StoreCard card, int typeId) : base(card.Card, nameof(UI_Shop_VideoRewardItem))
+    {
+        m_Shop = shop;
+        m_Card = card;
+        this.typeId = typeId;
+        m_Progress = new UI_Shop_ADProgress(card.CellRow());
+        card.Caption.Text = RestaurantText.Get("common.video");
+        card.Button.Clicked += PlayRewardVideo;
+    }
+
+    public int typeId { get; }
+
+    public UI_Shop_ADProgress Progress => m_Progress;
+
+    public DRPurchaser? Row => m_Row;
+
+    private string CountKey => string.Format(CultureInfo.InvariantCulture, CountKeyFormat, typeId);
+
+    private int Count => RestaurantGameEntry.Setting?.GetInt(CountKey) ?? 0;
+
+    /// <summary>The widget shows only while its pack is on offer.</summary>
+    public bool Available => m_Row != null && (RestaurantGameEntry.Purchaser?.IsAvailable(m_Row) ?? false);
+
+    public void Bind()
+    {
+        m_Row = RestaurantGameEntry.Purchaser?.GetPurchaserByType(typeId);
+        if (m_Row == null)
+            return;
+        m_Row.SetMoney(m_Shop.ProfitSpeed);
+        m_Card.Title.Text = RestaurantText.KeyOrText(m_Row.name);
+        m_Card.Picture.Sprite = PackPicture.Of(m_Row);
+        m_Card.Detail.Text = PackText(m_Row);
+        m_Progress.Init(Math.Max(1, m_Row.adtimes));
+        m_Progress.Show(Count);
+        Refresh();
+    }
+
+    public void PlayRewardVideo()
+    {
+        if (m_Row is not { } row || !CanWatch())
+            return;
+        RestaurantVideo.Play("shop_package_" + typeId.ToString(CultureInfo.InvariantCulture), success =>
+        {
+            var setting = RestaurantGameEntry.Setting;
+            if (!success || setting == null)
+                return;
+            int count = Count + 1;
+            setting.SetInt(CountKey, count);
+            if (count >= m_Progress.maxValue)
+                Complete(row, setting);
+            setting.Save();
+            m_Progress.Show(Count);
+            Refresh();
+        });
+    }
+
+    protected override void OnUpdate(float deltaTime)
+    {
+        m_SinceRefresh += deltaTime;
+        if (m_SinceRefresh < 1f)
+            return;
+        m_SinceRefresh = 0f;
+        Refresh();
+    }
+
+    private void Complete(DRPurchaser row, SettingStore setting)
+    {
+        if (!row.IsPackage)
+            setting.SetInt(CountKey, 0);
+        RestaurantGameEntry.Purchaser?.AddBuyCount(row);
+        if (!Available)
+            UIBehaviour.SetActive(m_Card.Card, false);
+        row.SetMoney(m_Shop.ProfitSpeed);
+        m_Shop.CloseUI();
+        UI_Reward.Open(new RewardContent
+        {
+            rewardType = RewardType.CoinAndMoney,
+            num = row.coin,
+            money = new Money(row.moneyTotal),
+            box = row.baoxiang,
+        });
+    }
+
+    private bool CanWatch()
+    {
+        if (!Available)
+            return false;
+        if (m_Row!.IsPackage && Count >= m_Progress.maxValue)
+            return false;
+        return m_Row.Expire <= 0 || RestaurantGameEntry.Purchaser!.GetExpireLeftTime(m_Row) > 0;
+    }
+
+    private void Refresh()
+    {
+        if (m_Row == null)
+            return;
+        m_Card.Button.Interactable = CanWatch();
+        if (m_Row.Expire <= 0)
+            return;
+        long left = RestaurantGameEntry.Purchaser?.GetExpireLeftTime(m_Row) ?? 0;
+        m_Card.Caption.Text = left <= 0 ? "00:00:00" : TimeSpan.FromSeconds(left).TimeFormat(false);
+    }
+
+    /// <summary>"X30 coins + X1.2K cash + X1 box", the parts the pack holds.</summary>
+    public static string PackText(DRPurchaser row)
+    {
+        var parts = new List<string>(3);
+        if (row.coin > 0)
+            parts.Add("X" + row.coin.ToString(CultureInfo.InvariantCulture) + " gold");
+        if (row.money > 0)
+            parts.Add("X" + row.moneyTotal.ToFormatString() + " cash");
+        if (row.baoxiang > 0)
+            parts.Add("X" + row.baoxiang.ToString(CultureInfo.InvariantCulture) + " box");
+        return string.Join("  ", parts);
+    }
+}

@@ -1,0 +1,50 @@
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>
+/// Entities the island shows again and again (visitors, their food, the paid amounts): a finished one is parked,
+/// switched off, and the next show of the same asset takes it back instead of building a new one.
+/// </summary>
+public sealed class IslandEntityPool
+{
+    private readonly Dictionary<string, Stack<EntityLogic>> m_Parked = new(StringComparer.Ordinal);
+
+    public int ParkedCount { get; private set; }
+
+    public void Park(EntityLogic logic)
+    {
+        string asset = logic.Entity.EntityAssetName;
+        if (!m_Parked.TryGetValue(asset, out Stack<EntityLogic>? stack))
+            m_Parked[asset] = stack = new Stack<EntityLogic>();
+        logic.Visible = false;
+        stack.Push(logic);
+        ParkedCount++;
+    }
+
+    /// <summary>A parked entity of that asset that is still loaded, switched on again.</summary>
+    public bool TryTake<T>(string asset, out T logic) where T : EntityLogic
+    {
+        logic = null!;
+        if (!m_Parked.TryGetValue(asset, out Stack<EntityLogic>? stack))
+            return false;
+        while (stack.Count > 0)
+        {
+            EntityLogic parked = stack.Pop();
+            ParkedCount--;
+            if (!parked.Available || parked is not T typed)
+                continue;
+            typed.Visible = true;
+            logic = typed;
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Forgets every parked entity; the island hides them with the rest.</summary>
+    public void Clear()
+    {
+        m_Parked.Clear();
+        ParkedCount = 0;
+    }
+}

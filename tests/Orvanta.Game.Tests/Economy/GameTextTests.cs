@@ -1,0 +1,52 @@
+using Orvanta.Engine;
+
+namespace Orvanta.Game.Tests.Economy;
+
+/// <summary>The shipped card and achievement texts, filled the way the screens show them.</summary>
+[Collection(EconomyStaticsCollection.Name)]
+public sealed class GameTextTests : IDisposable
+{
+    private readonly EconomyScope m_Scope = new();
+
+    public GameTextTests()
+    {
+        (DataTableManager tables, _) = EconomyTables.LoadGameTables();
+        m_Scope.UseTables(tables);
+        var resources = new ResourceManager(AssetRoot.Find(), new MainThreadQueue());
+        var dictionary = new LocalizationManager(resources, new EventBus());
+        Assert.True(dictionary.ParseData(resources.ReadText("Assets/Restaurant/Localization/English/Dictionaries/Default")!));
+        RestaurantGameEntry.Localization = dictionary;
+    }
+
+    public void Dispose() => m_Scope.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(7)]
+    public void Every_card_description_shows_a_short_percent_and_no_placeholder(int level)
+    {
+        var cards = new CardComponent(m_Scope.NewStore());
+        cards.Load();
+        foreach (CardData card in cards.GetCardList())
+        {
+            card.level = level;
+            Assert.Matches(@"^[^{}\\]*(?<![\d.])\d+(\.\d{1,2})?%[^{}\\]*$", card.Desc.Replace("\n", " "));
+            Assert.NotEqual(card.cfg!.Title, card.Title);
+        }
+    }
+
+    [Fact]
+    public void Every_chain_has_a_title_and_a_description_with_its_target()
+    {
+        var achievements = new AchievementComponent(m_Scope.NewStore());
+        achievements.Load();
+        foreach (IAchievement chain in achievements.GetAchievementList(1))
+        {
+            Assert.DoesNotContain("{", chain.Description);
+            Assert.Contains(chain.CurrentMaxValue, chain.Description);
+            Assert.DoesNotContain("achievement.", chain.Title);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using com.tavrin.Orvanta;
+using Restaurant;
+
+namespace Orvanta.Game.Tests.Guide;
+
+/// <summary>The tutorial on the real island game of a restaurant trip.</summary>
+[Collection(SerialCollection.Name)]
+public sealed class IslandGuideTests
+{
+    [Fact]
+    public void A_fresh_player_is_introduced_by_the_old_man_and_the_step_is_reported()
+    {
+        using var game = new GameFixture(guideStep: null);
+        var island = EnterRestaurant(game);
+
+        Assert.True(game.Driver.StepUntil(() => GuideManager.Instance?.CurrentGuide is Guide_OldMan && UI_Guide.inst!.m_Mask.Block, 600));
+        var man = (GuideManLogic)game.Host.Entity.GetEntity(GuideManager.GuideManEntityId)!.Logic;
+        Assert.True(game.Driver.StepUntil(() => UI_Guide.inst!.m_Dialog.VisibleInHierarchy, 300));
+        Assert.True(man.Visible);
+        Assert.Equal(man.Spot, man.Transform.LocalPosition);
+        Assert.False(island.Game.IgnoreAvailableButtonCheck);
+
+        Assert.True(game.Driver.StepUntil(() => GuideManager.CurrentStep == 2, 60 * 40));
+        game.Driver.StepFrames(2);
+        // The analytics file is written off the frame; wait for what was queued.
+        UmengSdk.Sink?.Flush();
+        string analytics = File.ReadAllText(Path.Combine(game.DataDirectory, "analytics.jsonl"));
+        Assert.Contains("guide-1", analytics);
+        Assert.Contains("guide-2", analytics);
+        Assert.Equal("2", game.ReadStoredSetting(GuideManager.GuideStepKey));
+    }
+
+    [Fact]
+    public void Step_two_counts_the_entrance_and_step_three_only_urgent_orders_that_were_placed()
+    {
+        using var game = new GameFixture(guideStep: 2);
+        var island = EnterRestaurant(game);
+        Assert.True(game.Driver.StepUntil(() => island.Allowed.Count > 0, 60 * 20));
+        Assert.Equal([island.Entrance!], island.Allowed);
+
+        for (int tap = 0; tap < Guide_SolicitVisitor.SolicitVisitorCount; tap++)
+        {
+            island.Game.SolicitVisitor();
+            game.Driver.StepSeconds(0.6f);
+        }
+        Assert.True(game.Driver.StepUntil(() => GuideManager.CurrentStep == 3, 60 * 10));
+
+        Assert.True(game.Driver.StepUntil(() => GuideManager.Instance?.CurrentGuide is Guide_UrgentOrder { Running: true } && island.Allowed.Count > 0, 60 * 10));
+        var step = (Guide_UrgentOrder)GuideManager.Instance!.CurrentGuide!;
+        var shop = island.Game.GetShopByIndex(0)!;
+        shop.waitQueue.Clear();
+        Assert.False(island.Game.UrgentShopOrder(0));
+        game.Driver.StepFrames(1);
+        Assert.Equal(0, step.Count);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(GameFixture.TutorialDone, true)]
+    public void Coming_back_during_a_step_shows_no_offline_profit(int storedStep, bool shown)
+    {
+        using var game = new GameFixture(guideStep: storedStep);
+        var island = EnterRestaurant(game);
+        game.Driver.StepSeconds(3f);
+        var screen = new RecordingMainUI();
+        island.Game.uiMain = screen;
+
+        island.Game.SaveLeaveTime();
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        island.Game.ShowOfflineProfit();
+
+        Assert.Equal(shown, screen.OfflineProfits.Count == 1);
+    }
+
+    private static ShopGameGuideIsland EnterRestaurant(GameFixture game)
+    {
+        game.StartToMain();
+        Assert.True(game.Driver.Tap("TapToPlay"));
+        Assert.True(game.Driver.Tap("Island"));
+        Assert.True(game.Driver.StepUntil(() => ShopGame.CurrentGame?.State == GameState.Play, 600), "the island did not start playing");
+        Assert.True(game.Driver.StepUntil(() => GuideManager.Instance != null, 60));
+        return Assert.IsType<ShopGameGuideIsland>(GuideManager.Instance!.FindIsland());
+    }
+}

@@ -1,0 +1,131 @@
+using com.tavrin;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+using Orvanta.Game.Tests.CubeScene;
+using Restaurant;
+
+namespace Orvanta.Game.Tests.Journey;
+
+/// <summary>
+/// One player's game over several process lives: each life is a whole game on the same data folder and clock,
+/// the next one reading the store the last one wrote. Exceptions in the log of any life are collected.
+/// </summary>
+internal sealed class JourneyPlayer : IDisposable
+{
+    private readonly string m_DataDirectory = Path.Combine(Path.GetTempPath(), "orvanta-tests", "journey-" + Guid.NewGuid().ToString("N"));
+    private readonly ManualClock m_Clock = new(GameFixture.Start);
+
+    public JourneyPlayer()
+    {
+        Log.Written += Capture;
+        Game = Start();
+    }
+
+    public GameFixture Game { get; private set; }
+
+    public List<string> Exceptions { get; } = new();
+
+    public int Lives { get; private set; } = 1;
+
+    public ManualClock Clock => m_Clock;
+
+    public GameDriver Driver => Game.Driver;
+
+    public ProcedureMain Main => Game.Host.Procedure.GetProcedure<ProcedureMain>()!;
+
+    /// <summary>The app is sent to the background and killed; a new process starts on the same store.</summary>
+    public void RestartProcess(TimeSpan away = default)
+    {
+        Game.Host.SetPaused(true);
+        Game.Dispose();
+        m_Clock.Advance(away);
+        Lives++;
+        Game = Start();
+    }
+
+    /// <summary>Plays the current level with the stored solution as swipes until it is won.</summary>
+    public void PlayLevel()
+    {
+        Assert.True(Driver.StepUntil(() => Main.setupGamePositionState == 2, 400), "the level did not slide into view");
+        // The interstitial shown when the previous level went away closes by itself first.
+        Driver.StepSeconds(UISimulatedInterstitialForm.ShowSeconds + 0.2f);
+        CubeGame level = Main.currentGame!;
+        var controller = Game.Host.Scene.GetScene(ProcedureMain.GameSceneAsset)!.FindComponent<CubePlayerController>()!;
+        foreach (Direction move in LevelSolutions.For(level.currentLevel))
+        {
+            Driver.Swipe(CubeSceneHost.ScreenLetterFor(level.Cube!, move));
+            Assert.True(Driver.StepUntil(() => CubeSceneHost.IsIdle(level), 600), "the moves did not finish");
+        }
+        Assert.True(Driver.StepUntil(() => level.levelPassed, 400), $"level {level.currentLevel} was not won");
+    }
+
+    public T WaitForForm<T>() where T : UIFormLogic
+    {
+        Assert.True(Driver.StepUntil(() => Game.Host.UI.GetUIFormLogic<T>() is { Visible: true } form && form.Root.Alpha > 0.99f, 400), $"{typeof(T).Name} did not open");
+        return Game.Host.UI.GetUIFormLogic<T>()!;
+    }
+
+    public bool HasForm<T>() where T : UIFormLogic => Game.Host.UI.GetUIFormLogic<T>() is { Visible: true };
+
+    /// <summary>Taps a button that asks for a video and watches it to the end.</summary>
+    public void WatchVideo(string button)
+    {
+        Assert.True(Driver.Tap(button), $"no {button} button");
+        Assert.True(Driver.StepUntil(() => HasForm<UISimulatedVideoForm>(), 60), "no video started");
+        Driver.StepSeconds(UISimulatedVideoForm.VideoSeconds + 0.4f);
+    }
+
+    /// <summary>Taps a button that asks for a video and closes the video before its end.</summary>
+    public void CloseVideoEarly(string button)
+    {
+        Assert.True(Driver.Tap(button), $"no {button} button");
+        Assert.True(Driver.StepUntil(() => HasForm<UISimulatedVideoForm>(), 60), "no video started");
+        Driver.StepSeconds(1f);
+        Assert.True(Driver.Tap("SimulatedVideoForm/Close"));
+        Driver.StepSeconds(0.5f);
+    }
+
+    public void SetVideosAvailable(bool available)
+    {
+        GameEntry.Setting.SetBool(SimulatedPluginSettings.VideosUnavailable, !available);
+        GameEntry.Setting.Save();
+    }
+
+    /// <summary>From the cube game's screen to the restaurant's running island.</summary>
+    public ShopGame EnterRestaurant()
+    {
+        // A new process opens on the start screen.
+        Driver.Tap("TapToPlay");
+        Assert.True(Driver.StepUntil(() => Main.setupGamePositionState == 2, 400));
+        Driver.StepSeconds(UISimulatedInterstitialForm.ShowSeconds + 0.2f);
+        Assert.True(Driver.Tap("Island"), "no island button");
+        Assert.True(Driver.StepUntil(() => ShopGame.CurrentGame?.State == GameState.Play, 600), "the island did not start playing");
+        return ShopGame.CurrentGame!;
+    }
+
+    /// <summary>The phone's back key: it leaves the restaurant even while a tutorial step shields the screen.</summary>
+    public void LeaveRestaurant()
+    {
+        Game.Host.Input.KeyPressed(GameKey.Back);
+        Assert.True(Driver.StepUntil(() => Game.Procedure is ProcedureMain && Main.setupGamePositionState == 2, 600), "the cube game did not come back");
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Capture;
+        Game.Dispose();
+    }
+
+    private GameFixture Start()
+    {
+        var game = new GameFixture(remoteSwitch: true, dataDirectory: m_DataDirectory, clock: m_Clock, guideStep: null);
+        game.StartToMain();
+        return game;
+    }
+
+    private void Capture(LogLevel level, string message)
+    {
+        if (level == LogLevel.Exception)
+            Exceptions.Add(message);
+    }
+}

@@ -1,0 +1,195 @@
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+using Restaurant;
+
+namespace Orvanta.Game.Tests.Journey;
+
+/// <summary>A new player from the first cube level to the restaurant and back, through three process restarts.</summary>
+[Collection(SerialCollection.Name)]
+public sealed class PlayerJourneyTests
+{
+    [Fact]
+    public void A_new_player_plays_levels_runs_the_restaurant_and_keeps_everything_across_restarts()
+    {
+        using var player = new JourneyPlayer();
+        PlayFirstLevels(player);
+        var afterLevels = Snapshot.Take();
+
+        player.RestartProcess(TimeSpan.FromHours(1));
+        Assert.Equal(afterLevels, Snapshot.Take());
+
+        var game = player.EnterRestaurant();
+        FollowTutorial(player, game);
+        EarnUpgradeAndBuyAPlot(player, game);
+        Assert.True(game.GetShopByIndex(0)!.UpgradeCommodity(), "the first research could not start");
+        player.LeaveRestaurant();
+        var beforeResearch = Snapshot.Take();
+
+        // The research runs on while the game is closed.
+        player.RestartProcess(CommodityData.GetLevelUpgradeTime(1) + TimeSpan.FromMinutes(1));
+        Assert.Equal(beforeResearch, Snapshot.Take());
+        game = player.EnterRestaurant();
+        Assert.True(player.Driver.StepUntil(() => game.GetShopByIndex(0)!.CommodityData.level == 1, 180), "the research did not finish");
+
+        DrawAndUpgradeCards(game);
+        ClaimAnAchievementStage(game);
+        int islandLevel = game.islandData.level;
+        int beans = game.Upgrade();
+        Assert.True(player.Driver.StepUntil(() => game.State == GameState.Play && game.GetShopByIndex(0) != null, 600), "the island did not start again");
+        Assert.Equal(islandLevel + 1, game.islandData.level);
+        Assert.Equal(beans, game.Reputation);
+        Assert.Single(game.islandData.Shops);
+        player.LeaveRestaurant();
+        var beforeLastRestart = Snapshot.Take();
+
+        player.RestartProcess(TimeSpan.FromMinutes(5));
+        Assert.Equal(beforeLastRestart, Snapshot.Take());
+        Assert.True(player.Driver.Tap("TapToPlay"));
+        int cubeLevel = GameEntry.account!.cubeLevel;
+        player.PlayLevel();
+        Assert.True(player.Driver.StepUntil(() => GameEntry.account.cubeLevel == cubeLevel + 1, 300), "the won level was not counted");
+        player.WaitForForm<UIPPCollectForm>();
+        Assert.True(player.Driver.Tap("Close"));
+        player.WaitForForm<UIMoneyCollectForm>();
+        Assert.True(player.Driver.Tap("Close"));
+        player.WaitForForm<UIUnlockShop>();
+        Assert.True(player.Driver.Tap("NoThanks"));
+        Assert.True(player.Driver.StepUntil(() => player.Main.setupGamePositionState == 2 && player.Main.currentGame!.currentLevel == cubeLevel + 1, 400));
+
+        Assert.Equal(4, player.Lives);
+        Assert.Empty(player.Exceptions);
+        Assert.Null(ShopGame.CurrentGame);
+        Assert.Null(GuideManager.Instance);
+        Assert.Empty(UIExtension.RestaurantForms(player.Game.Host.UI));
+        Assert.DoesNotContain(player.Game.Host.Entity.GetAllLoadedEntities(), entity => entity.Group.Name != "CubeGroup");
+    }
+
+    /// <summary>Three levels with the switch on: videos watched, one closed early, one unavailable; two shops won.</summary>
+    private static void PlayFirstLevels(JourneyPlayer player)
+    {
+        Assert.True(player.Driver.Tap("TapToPlay"));
+
+        player.PlayLevel();
+        player.WaitForForm<UIPPCollectForm>();
+        player.WatchVideo("Collect");
+        player.WaitForForm<UIMoneyCollectForm>();
+        player.WatchVideo("Collect");
+        player.WaitForForm<UIUnlockShop>();
+        player.WatchVideo("Unlock");
+        float balance = GameEntry.account!.ppBalance;
+        double money = RestaurantGameEntry.playerData!.Money.Value;
+        Assert.True(balance > 0f);
+        Assert.True(money >= 3 * 500_000);
+        Assert.Single(GameEntry.account.UnlockShops);
+
+        player.PlayLevel();
+        player.WaitForForm<UIPPCollectForm>();
+        player.CloseVideoEarly("Collect");
+        Assert.True(player.HasForm<UIPPCollectForm>(), "a video closed early pays nothing and keeps the form");
+        Assert.True(player.Driver.Tap("Close"));
+        player.WaitForForm<UIMoneyCollectForm>();
+        player.SetVideosAvailable(false);
+        Assert.True(player.Driver.Tap("Collect"));
+        player.Driver.StepSeconds(0.5f);
+        Assert.True(player.HasForm<UIMoneyCollectForm>(), "without a video the form stays");
+        Assert.True(player.Driver.Tap("Close"));
+        player.WaitForForm<UIUnlockShop>();
+        Assert.True(player.Driver.Tap("NoThanks"));
+        player.SetVideosAvailable(true);
+        Assert.Equal(balance, GameEntry.account.ppBalance);
+        Assert.Equal(money, RestaurantGameEntry.playerData.Money.Value);
+
+        player.PlayLevel();
+        player.WaitForForm<UIPPCollectForm>();
+        player.WatchVideo("Collect");
+        player.WaitForForm<UIMoneyCollectForm>();
+        player.WatchVideo("Collect");
+        player.WaitForForm<UIUnlockShop>();
+        player.WatchVideo("Unlock");
+        Assert.Equal(3, GameEntry.account.cubeLevel);
+        Assert.Equal(2, GameEntry.account.UnlockShops.Count);
+        Assert.True(GameEntry.account.ppBalance > balance);
+    }
+
+    /// <summary>The old man's introduction, the entrance five times, five urgent orders, up to the upgrade step.</summary>
+    private static void FollowTutorial(JourneyPlayer player, ShopGame game)
+    {
+        Assert.True(player.Driver.StepUntil(() => GuideManager.CurrentStep == 2, 60 * 40), "the introduction did not end");
+        var island = Assert.IsType<ShopGameGuideIsland>(GuideManager.Instance!.FindIsland());
+        Assert.True(player.Driver.StepUntil(() => island.Allowed.Count > 0, 60 * 20));
+        for (int tap = 0; tap < Guide_SolicitVisitor.SolicitVisitorCount; tap++)
+        {
+            // What the entrance's scene button does when it is tapped.
+            game.SolicitVisitor();
+            player.Driver.StepSeconds(0.6f);
+        }
+        Assert.True(player.Driver.StepUntil(() => GuideManager.CurrentStep == 3, 60 * 10));
+        int served = 0;
+        Assert.True(player.Driver.StepUntil(() =>
+        {
+            // What the queue marker's scene button does when it is tapped, until the old man is pleased.
+            bool asked = island.Allowed.Count > 0 && GuideManager.Instance?.CurrentGuide is Guide_UrgentOrder { Count: < Guide_UrgentOrder.UrgentOrderCount };
+            if (asked && game.UrgentShopOrder(0))
+                served++;
+            return GuideManager.CurrentStep == 4;
+        }, 60 * 120), "the urgent orders were not served");
+        Assert.Equal(Guide_UrgentOrder.UrgentOrderCount, served);
+    }
+
+    private static void EarnUpgradeAndBuyAPlot(JourneyPlayer player, ShopGame game)
+    {
+        var first = game.GetShopByIndex(0)!;
+        int level = first.Level;
+        Assert.True(first.Upgrade(), "the first shop could not be upgraded");
+        Assert.Equal(level + 1, first.Level);
+        int opened = game.islandData.Shops.Count;
+        var field = game.GetShopField()!;
+        Assert.True(game.Money >= field.Data.UnlockCost, "the cube money does not pay the next plot");
+        Assert.True(game.UnlockShop(field.Data.Index, CurrencyType.Money));
+        Assert.True(player.Driver.StepUntil(() => game.GetShopByIndex(field.Data.Index) != null, 600), "the bought plot did not open");
+        Assert.Equal(opened + 1, game.islandData.Shops.Count);
+        double before = game.Money.Value;
+        player.Driver.StepSeconds(20f);
+        Assert.True(game.Money.Value > before, "the island earned nothing");
+    }
+
+    private static void DrawAndUpgradeCards(ShopGame game)
+    {
+        var cards = (CardComponent)RestaurantGameEntry.Card!;
+        var box = cards.CanOpenBox(CardBoxType.Free, game) ? CardBoxType.Free : CardBoxType.Money;
+        var draw = cards.OpenBox(box, game);
+        Assert.NotNull(draw);
+        Assert.True(cards.Credit(draw));
+        var drawn = draw.Cards[0].Id;
+        cards.AddCard(drawn, 10);
+        int level = cards.GetCard(drawn)!.level;
+        Assert.True(cards.UpgradeCard(drawn));
+        Assert.Equal(level + 1, cards.GetCard(drawn)!.level);
+    }
+
+    private static void ClaimAnAchievementStage(ShopGame game)
+    {
+        var achievements = (AchievementComponent)RestaurantGameEntry.Achievement!;
+        var chain = achievements.GetAchievementList(game.IslandId).First(AchievementComponent.CanClaim);
+        int coins = game.Coin.Value;
+        Assert.True(achievements.Claim(chain, game.Coin));
+        Assert.True(game.Coin.Value > coins);
+    }
+
+    /// <summary>What a player would miss after a restart: the stored records as the store holds them.</summary>
+    private sealed record Snapshot(string Account, string Player, string Island, string Cards, string Achievements, string Guide)
+    {
+        public static Snapshot Take()
+        {
+            RestaurantGameEntry.OnApplicationPause(true);
+            var store = GameEntry.Setting;
+            return new Snapshot(
+                store.GetString("AccountData"),
+                store.GetString(RestaurantGameEntry.PlayerDataKey),
+                store.GetString(IslandComponent.SettingKey),
+                store.GetString(PlayerCardCollection.SettingKey),
+                store.GetString(AchievementStateCollection.SettingKey),
+                store.GetString(GuideManager.GuideStepKey));
+        }
+    }
+}
