@@ -59,7 +59,7 @@ public static class ShopBuildingModel
         MoneyHeap.Build(t, new Vector3(-counterWidth * 0.28f, 1.4f, counterZ + 0.05f));
         var till = Text(t, "till", new Vector3(-counterWidth * 0.28f, 2.35f, counterZ + 0.3f), 0.55f, Color.FromHex(0xFFE066));
         till.Text = "0";
-        ConfettiBurst.Build(t, "OpenEffect", new Vector3(0, top * 0.6f, 0), 2.6f + style * 0.4f);
+        ConfettiBurst.Build(t, "OpenEffect", new Vector3(0, top + 0.3f, counterZ * 0.5f), 2.6f + style * 0.4f);
 
         var collider = root.AddComponent<BoxCollider>();
         collider.Center = new Vector3(0, top * 0.5f, (back + counterZ) * 0.5f);
