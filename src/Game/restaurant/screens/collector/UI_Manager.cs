@@ -40,7 +40,7 @@ public sealed class UI_Manager : UGui
 
     protected override void BuildLayout()
     {
-        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("manager.title"), UIStyle.Green, 900, 1300, CloseUI);
+        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("manager.title"), UIStyle.Green, 900, 1190, CloseUI);
         var panel = popup.Panel;
         var portrait = panel.Add(new UIImage("Portrait") { Shape = ImageShape.Circle, Color = UIStyle.Green.WithAlpha(0.2f), PreserveAspect = true });
         portrait.Place(0.5f, 0f, 0, 290, 240, 240);

@@ -53,9 +53,9 @@ public sealed partial class UI_Main
 
         m_TaskBar = new UI_Main_TaskBar(Root);
 
-        var ship = UIBuild.Icon(Root, "Airship", Icons.Balloon, 0f, 0f, RewardBalloon.ShipHomeX + 60, 470, 120);
+        var ship = UIBuild.Icon(Root, "Airship", Icons.Balloon, 0f, 0f, RewardBalloon.ShipHomeX + 60, 1250, 120);
         var award = Root.Add(new UIButton("RandomAward") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.35f), PreserveAspect = true });
-        award.Place(0f, 0f, 0, 560, 150, 150);
+        award.Place(0f, 0f, 0, 1250, 150, 150);
         UIBuild.Icon(award, "RandomAwardIcon", Icons.Gift, 0.5f, 0.5f, 0, 0, 120);
         m_Balloon = new RewardBalloon(Root, ship, award, () => Restaurant.UIManager.MainTop(GameEntry.UI), OpenRandomAward);
     }

@@ -51,7 +51,7 @@ public sealed class ShopKeeperPanel
             return;
         var row = keeper.Config;
         m_Name.Text = row == null ? string.Empty : RestaurantText.Get(row.Name);
-        m_Level.Text = keeper.IsUnlocked ? "Lv." + keeper.level.ToString(CultureInfo.InvariantCulture) : RestaurantText.Get("common.lock");
+        m_Level.Text = keeper.IsUnlocked ? "Lv." + keeper.level.ToString(CultureInfo.InvariantCulture) : RestaurantText.Get("magic.locked");
         m_Bonus.Text = "X" + UIMagicRow.FormatBonus(keeper.IsUnlocked ? keeper.Addition : keeper.NextLevelAddition);
         string dish = keeper.favoriteCommodity == null ? string.Empty : RestaurantText.Get(keeper.favoriteCommodity.Name);
         m_Favourite.Text = dish + "  " + RestaurantText.Format("magic.item.shouyi", UIMagicRow.FormatBonus(keeper.CommodityAddition));

@@ -72,7 +72,7 @@ public sealed class ShopUpgradePanel
         var price = m_Shop!.GetUpgradePrice(toLevel);
         button.Tag = toLevel;
         button.Interactable = m_Shop.game.Money >= price;
-        m_Prices[button].Text = "+" + (toLevel - m_Shop.Level).ToString(CultureInfo.InvariantCulture) + " Lv   " + price.ToFormatString();
+        m_Prices[button].Text = price.ToFormatString() + "   (+" + (toLevel - m_Shop.Level).ToString(CultureInfo.InvariantCulture) + " Lv)";
     }
 
     private UIButton Button(UIElement sheet, string name, string caption, float y)
@@ -80,7 +80,7 @@ public sealed class ShopUpgradePanel
         var button = UIBuild.Button(sheet, name, caption, UIStyle.Green, 0.5f, 0f, -230, y, 300, 120, () => { }, fontSize: 44);
         button.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
         button.Clicked += () => Upgrade(button);
-        var price = UIBuild.Label(sheet, name + "Price", string.Empty, 38, UIStyle.Text, 0.5f, 0f, 170, y, 460, 70, bold: true);
+        var price = UIBuild.Label(sheet, name + "Price", string.Empty, 38, UIStyle.Text, 0.5f, 0f, 200, y, 360, 70, bold: true);
         price.Alignment = TextAlignment.Left;
         UIBuild.Icon(sheet, name + "PriceIcon", Icons.Cash, 0.5f, 0f, -40, y, 70);
         m_Prices[button] = price;
