@@ -43,9 +43,9 @@ public static class PacingReport
         text.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|");
         text.Append("| Purchases |");
         for (int minute = 0; minute < 10; minute++)
-            text.Append(CultureInfo.InvariantCulture, $" {log.Purchases.Count(p => p.PlaySeconds > minute * 60 && p.PlaySeconds <= (minute + 1) * 60)} |");
+            text.Append(CultureInfo.InvariantCulture, $" {log.Purchases.Count(p => p.PlaySeconds >= minute * 60 && p.PlaySeconds < (minute + 1) * 60)} |");
         text.AppendLine();
-        var early = log.Purchases.Where(p => p.PlaySeconds <= 600).Select(p => p.PlaySeconds).Prepend(0).ToList();
+        var early = log.Purchases.Where(p => p.PlaySeconds < 600).Select(p => p.PlaySeconds).Prepend(0).ToList();
         var (from, wait) = early.Zip(early.Skip(1), (a, b) => (a, b - a)).DefaultIfEmpty((0, 600)).MaxBy(gap => gap.Item2);
         text.AppendLine();
         text.AppendLine(CultureInfo.InvariantCulture, $"Longest wait between two purchases in the first ten minutes: {wait:F0} s (from {from / 60:F0}:{from % 60:00} of play).");
@@ -73,10 +73,10 @@ public static class PacingReport
 
     private static void Income(StringBuilder text, PacingLog log)
     {
-        text.AppendLine("### Income per second");
-        text.AppendLine("| When | Income / s | Shops | Limited by |");
+        text.AppendLine("### Income per second (the rule; played, the island earns its measured share of it)");
+        text.AppendLine("| When | Income rule / s | Shops | Limited by |");
         text.AppendLine("|---|---|---|---|");
-        foreach (var (at, income, shops, collectorBound) in log.Income.Where(Shown))
+        foreach (var (at, income, shops, collectorBound) in log.Income.Where(Shown).DistinctBy(entry => entry.At))
             text.AppendLine(CultureInfo.InvariantCulture, $"| {At(at)} | {Money.FormatString(income)} | {shops} | {(collectorBound ? "collector" : "shops")} |");
         text.AppendLine();
 
