@@ -118,7 +118,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     /// <summary>While <see cref="IgnoreAvailableButtonCheck"/> is off, only these buttons react to taps.</summary>
     public List<ISceneButton> m_AvailableButtons { get; } = new();
 
-    /// <summary>The island's own scene objects (the entrance, the queue markers) may be found under it.</summary>
+    /// <summary>The island game's state machine: Init, Play, Reload.</summary>
     public IFsm<ShopGame> Fsm => fsm;
 
     public event EventHandler<ShopGameEventArgs>? eventListener;
