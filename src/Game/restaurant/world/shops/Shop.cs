@@ -83,8 +83,6 @@ public sealed class Shop : Building
 
     public bool Cooking => cook.cooking;
 
-    public int PendingOrderCount => penddingOrders.Count;
-
     public int PackageCount => commodityPackages.Count;
 
     public bool UpgradeFlagEnabled => game.funcSwitch.ShopUpgradeFlag;
