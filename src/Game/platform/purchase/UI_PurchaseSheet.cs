@@ -143,7 +143,7 @@ public sealed class UI_PurchaseSheet : UGui
 
     private const float ChipWidth = 206f;
 
-    private static float ChipX(int slot) => 478 + slot * (ChipWidth + 10);
+    private static float ChipX(int slot) => 455 + slot * (ChipWidth + 10);
 
     /// <summary>Shown chips sit side by side from the left, whichever of them the pack holds.</summary>
     private static void ShowGrant(UIElement chip, UILabel text, bool shown, string value, ref int slot)
