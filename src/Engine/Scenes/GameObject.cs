@@ -86,9 +86,9 @@ public sealed class GameObject
         var own = GetComponent<T>();
         if (own != null)
             return own;
-        foreach (var child in Transform.Children)
+        for (int i = 0; i < Transform.ChildCount; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = Transform.GetChild(i).GameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null)
                 return found;
         }
@@ -162,10 +162,12 @@ public sealed class GameObject
             else
                 component.OnDisable();
         }
-        foreach (var child in Transform.Children)
+        // Indexed: switching a big model on or off must not box an enumerator per object.
+        for (int i = 0; i < Transform.ChildCount; i++)
         {
-            if (child.GameObject.m_ActiveSelf)
-                child.GameObject.NotifyActiveChanged(active);
+            var child = Transform.GetChild(i).GameObject;
+            if (child.m_ActiveSelf)
+                child.NotifyActiveChanged(active);
         }
     }
 

@@ -33,6 +33,13 @@ public sealed class IslandFixture : IDisposable
     /// <summary>No more visitors come by themselves; tests call them.</summary>
     public void StopSpawning() => Island.visitorSolicitController.m_AutoSolicitVisitorTimeCounter.Stop();
 
+    /// <summary>Stops the visitors coming and waits until those on the island have gone.</summary>
+    public void Empty()
+    {
+        StopSpawning();
+        Assert.True(StepUntil(() => Island.visitors.Count == 0, 60f), "visitors stayed on the island");
+    }
+
     /// <summary>Calls one visitor and waits until it stands at the entry.</summary>
     public Visitor Spawn()
     {

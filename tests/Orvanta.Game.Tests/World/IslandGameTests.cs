@@ -26,20 +26,22 @@ public sealed class IslandGameTests
 
     public static TheoryData<int, double, bool> Unlocks() => new()
     {
-        // position, island money, bought
-        { 1, 479, false },
-        { 1, 480, true },
-        { 2, 1_000_000, false },
-        { 0, 1_000_000, false },
-        { 9, 1_000_000, false },
+        // position, island money over or under the next plot's price, bought
+        { 1, -1, false },
+        { 1, 0, true },
+        { 2, 1e12, false },
+        { 0, 1e12, false },
+        { 9, 1e12, false },
     };
 
     [Theory]
     [MemberData(nameof(Unlocks))]
-    public void Fields_are_bought_strictly_in_order_and_only_with_enough_money(int position, double money, bool bought)
+    public void Fields_are_bought_strictly_in_order_and_only_with_enough_money(int position, double moneyOverPrice, bool bought)
     {
         using var island = new IslandFixture();
         ShopGame game = island.Island;
+        double price = game.GetShopField()!.Data.UnlockCost.Value;
+        double money = price + moneyOverPrice;
         game.Money.Value = money;
         var heard = new List<ShopGameEventArgs>();
         game.eventListener += (_, e) => heard.Add(e);
@@ -55,7 +57,6 @@ public sealed class IslandGameTests
         }
         Shop shop = game.GetShopByIndex(position)!;
         Assert.Equal(2, shop.shopData.ID);
-        double price = RestaurantGameEntry.GetRow<DRShop>(2)!.BaseCost.Value;
         Assert.Equal(money - price, game.Money.Value);
         Assert.Equal(price, game.islandData.MoneySpent.Value);
         Assert.All(game.map!.GetQueueNodes(position)!, node => Assert.False(node.block));
@@ -161,7 +162,7 @@ public sealed class IslandGameTests
     {
         using var island = new IslandFixture(beforeTrip: record => record.MoneySpent.Value = 2_000_000_000);
         ShopGame game = island.Island;
-        game.Money.Value = 1000;
+        game.Money.Value = game.GetShopField()!.Data.UnlockCost.Value;
         Assert.True(game.UnlockShop(1, CurrencyType.Money));
         island.StepSeconds(5f);
         int level = game.islandData.level;

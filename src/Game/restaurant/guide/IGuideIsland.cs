@@ -39,7 +39,4 @@ public interface IGuideIsland
 
     /// <summary>The island's money reaches the next level's price of the shop at position 0.</summary>
     bool FirstShopUpgradeAffordable { get; }
-
-    /// <summary>Where the old man stands on the island, beside the entrance.</summary>
-    System.Numerics.Vector3 GuideManSpot { get; }
 }

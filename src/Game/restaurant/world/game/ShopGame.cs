@@ -484,9 +484,10 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         if (DRCharactors.Length == 0 || map == null)
             return;
         DRCharactor row = DRCharactors[GameRandom.Range(0, DRCharactors.Length)];
+        // A parked visitor of this look comes back with its own record: same row, island and entry.
         if (Pool.TryTake(row.AssetPath, out Visitor visitor))
         {
-            visitor.Respawn(new VisitorData(this, map.EnterMapNode, row));
+            visitor.Respawn();
             OnVisitorShown(visitor);
             return;
         }

@@ -17,6 +17,11 @@ public sealed class Shop : Building
 
     private readonly Queue<Order> penddingOrders = new();
     private readonly Dictionary<int, CommodityPackage> commodityPackages = new();
+    private readonly Stack<Order> m_FreeOrders = new();
+    private readonly Stack<CommodityPackage> m_FreePackages = new();
+    private readonly Stack<FoodData> m_FreeFood = new();
+    private readonly Money m_Payment = new();
+    private MoneyChangedEventArgs m_MoneyChanged = null!;
     private MoneyHeap? m_Heap;
     private WorldText? m_Till;
     private GameObject? m_FlyMoney;
@@ -138,7 +143,7 @@ public sealed class Shop : Building
 
     public Order CreateOrder(Visitor v, bool payNow = false)
     {
-        var order = new Order(OrderCounter.Next(), Id, v.Id, new Money(CommodityPrice.Value));
+        Order order = (m_FreeOrders.Count > 0 ? m_FreeOrders.Pop() : new Order()).Place(OrderCounter.Next(), Id, v.Id, CommodityPrice.Value);
         if (IslandLog.Verbose)
             Log.Debug("[CreateOrder]shop:{0} visitor:{1} pay now:{2} orderId:{3}", PositionIndex, v.Id, payNow, order.orderId);
         if (payNow)
@@ -177,9 +182,9 @@ public sealed class Shop : Building
             Log.Warning("[Shop]ReceiveOrderMoney failed, visitor has pay. shop index:{2} visitor id:{0} order id:{1}", v.Id, o.orderId, PositionIndex);
             return false;
         }
-        var amount = new Money(o.price.Value * (game.ProfitDouble ? 2d : 1d));
-        v.Pay(amount);
-        ReceiveMoney(amount);
+        m_Payment.Value = o.price.Value * (game.ProfitDouble ? 2d : 1d);
+        v.Pay(m_Payment);
+        ReceiveMoney(m_Payment);
         o.pay = true;
         m_OrderCompletedCount++;
         return true;
@@ -200,17 +205,30 @@ public sealed class Shop : Building
         fd ??= CreateCommodity();
         if (IslandLog.Verbose)
             Log.Debug("[CreateCommodityPackage]orderId:{0}", o.orderId);
-        commodityPackages[o.orderId] = new CommodityPackage(o, fd);
+        commodityPackages[o.orderId] = (m_FreePackages.Count > 0 ? m_FreePackages.Pop() : new CommodityPackage()).Fill(o, fd);
     }
 
-    public FoodData CreateCommodity() => new(shopData.commodityData);
+    public FoodData CreateCommodity() => m_FreeFood.Count > 0 ? m_FreeFood.Pop() : new FoodData(shopData.commodityData);
+
+    /// <summary>A visitor done with its visit hands back its order and the package it took, for the next visitor.</summary>
+    public void Recycle(Order order, CommodityPackage? package)
+    {
+        if (order.shopId != Id)
+            return;
+        m_FreeOrders.Push(order);
+        if (package == null)
+            return;
+        if (package.foodData != null)
+            m_FreeFood.Push(package.foodData);
+        m_FreePackages.Push(package.Fill(null!, null));
+    }
 
     public void ReceiveMoney(Money m)
     {
         shopData.money.Add(m.Value);
         if (IslandLog.Verbose)
             Log.Debug("[ReceiveMoney]shop:{0} money:{1} total:{2}", PositionIndex, m, shopData.money);
-        shopEventListener?.Invoke(this, new MoneyChangedEventArgs(this, m, new Money(shopData.money.Value)));
+        shopEventListener?.Invoke(this, m_MoneyChanged.Set(m.Value, shopData.money.Value));
         ShowPaidAmount(m);
         m_HeapDirty = true;
     }
@@ -222,7 +240,7 @@ public sealed class Shop : Building
         if (!(amount.Value > 0d))
             return amount;
         shopData.money.Add(-amount.Value);
-        shopEventListener?.Invoke(this, new MoneyChangedEventArgs(this, -amount, new Money(shopData.money.Value)));
+        shopEventListener?.Invoke(this, m_MoneyChanged.Set(-amount.Value, shopData.money.Value));
         m_HeapDirty = true;
         PlayCollectEffect();
         return amount;
@@ -253,7 +271,7 @@ public sealed class Shop : Building
             GameEntry.Entity.HideEntity(m_StoreKeeperEntityId);
         m_StoreKeeperEntityId = -1;
         Model = ShopModels.Build(asset, Transform);
-        Model.GetOrAddComponent<SceneButtonShop>().shop = this;
+        Model.GetOrAddComponent<BuildingModel>().Setup(this);
         Model.Name = ModelChildName;
         SetupOnModel();
         if (showEff || shopData.IsNew)
@@ -308,6 +326,7 @@ public sealed class Shop : Building
         shopData = (ShopData)userData!;
         game = (ShopGame)shopData.game!;
         m_Economy = new ShopEconomy(shopData, game);
+        m_MoneyChanged = new MoneyChangedEventArgs(this);
         Transform.LocalPosition = shopData.InitPosition;
         Transform.LocalRotation = shopData.InitRotation;
         Transform.LocalScale = shopData.InitSize;
