@@ -4,7 +4,7 @@ using Orvanta.Engine;
 namespace Restaurant;
 
 /// <summary>
-/// Places the island's set pieces where nothing walks or stands: palms along the coast, bushes in the free grass,
+/// Places the island's set pieces where nothing walks or stands: palms along the coast, trees and bushes in the free grass,
 /// rocks and umbrellas on the beach, the lighthouse at the far tip, the pier at the entry and the airship's mast at its home.
 /// </summary>
 public sealed class IslandDressing
@@ -80,7 +80,10 @@ public sealed class IslandDressing
                 float jx = x + (seed * 37 % 7 - 3) * 0.6f, jz = z + (seed * 53 % 7 - 3) * 0.6f;
                 if (seed % 3 == 0 || !m_Shape.Contains(jx, jz, 2.5f) || !Free(jx, jz, 2.4f))
                     continue;
-                IslandProps.Bush(parent, new Vector3(jx, 0, jz), 0.8f + (seed % 4) * 0.15f, seed);
+                if (seed % 4 == 1 && Free(jx, jz, 3.5f))
+                    IslandProps.Tree(parent, new Vector3(jx, 0, jz), 0.9f + (seed % 3) * 0.15f, seed);
+                else
+                    IslandProps.Bush(parent, new Vector3(jx, 0, jz), 0.8f + (seed % 4) * 0.15f, seed);
             }
         }
     }
