@@ -5,7 +5,7 @@ namespace Restaurant;
 
 /// <summary>
 /// Places the island's set pieces where nothing walks or stands: palms along the coast, trees and bushes in the free grass,
-/// rocks and umbrellas on the beach, the lighthouse at the far tip, the pier at the entry and the airship's mast at its home.
+/// rocks and umbrellas on the beach, the lighthouse at the far tip, piers at the entry and the exit and the airship's mast at its home.
 /// </summary>
 public sealed class IslandDressing
 {
@@ -28,6 +28,10 @@ public sealed class IslandDressing
     {
         Vector3 entry = m_Layout.GridToWorld(new Vector2(m_Layout.Entry.x, m_Layout.Entry.y));
         IslandProps.Pier(parent, new Vector3(entry.X, 0, entry.Z - 1.5f), 12f);
+        // Leaving visitors take the ferry from a second pier at the far end, running out to the north.
+        Vector3 exit = m_Layout.GridToWorld(new Vector2(m_Layout.Exit.x, m_Layout.Exit.y));
+        Transform farPier = ModelPart.Group(parent, "FarPier", new Vector3(exit.X, 0, exit.Z + 1.5f), new Vector3(0, 180, 0));
+        IslandProps.Pier(farPier, Vector3.Zero, 10f);
         IslandProps.MooringMast(parent, m_Layout.CollectorHome);
         IslandProps.Lighthouse(parent, new Vector3(-52, 0, 19));
         Coast(parent);
