@@ -21,20 +21,31 @@ public static class UIManager
         return true;
     }
 
-    /// <summary>True when nothing but the main screen (and the guide) is open and nothing is loading.</summary>
+    /// <summary>
+    /// True when nothing but the main screen (and the guide) is open and nothing is loading. Screens and shops ask
+    /// every frame, so the forms are counted in place rather than listed.
+    /// </summary>
     public static bool MainTop(Orvanta.Engine.UIManager ui)
     {
         if (ui.IsLoadingAny)
             return false;
-        var forms = global::UIExtension.RestaurantForms(ui);
-        if (forms.Length < 2)
-            return true;
-        foreach (var form in forms)
+        int count = 0;
+        bool otherShown = false;
+        IReadOnlyList<UIGroup> groups = ui.UIGroups;
+        for (int g = 0; g < groups.Count; g++)
         {
-            if (form.Logic.Visible && form.UIFormAssetName != GuideAsset && form.UIFormAssetName != UI_Main.AssetPath)
-                return false;
+            if (Array.IndexOf(global::UIExtension.RestaurantGroups, groups[g].Name) < 0)
+                continue;
+            IReadOnlyList<UIForm> forms = groups[g].UIForms;
+            for (int f = 0; f < forms.Count; f++)
+            {
+                count++;
+                UIForm form = forms[f];
+                if (form.Logic.Visible && form.UIFormAssetName != GuideAsset && form.UIFormAssetName != UI_Main.AssetPath)
+                    otherShown = true;
+            }
         }
-        return true;
+        return count < 2 || !otherShown;
     }
 
     private static UIForm Newest(UIForm[] forms)
