@@ -27,13 +27,17 @@ public sealed class Contestants
     /// <summary>Script frames before the counted ones: the level's start screen, the tap, the cube sliding into view.</summary>
     public const int GameLeadFrames = 240;
 
-    /// <summary>The game at 60 frames a second: the level in play for <paramref name="frames"/> frames, then, if asked, that long in the background.</summary>
-    public ProcessCost Game(int frames, string antiAliasing, int pausedSeconds = 0)
+    /// <summary>
+    /// The game at 60 frames a second: the level in play (or, with <paramref name="island"/>, the restaurant's island)
+    /// for <paramref name="frames"/> frames, then, if asked, that long in the background.
+    /// </summary>
+    public ProcessCost Game(int frames, string antiAliasing, int pausedSeconds = 0, bool island = false)
     {
         string name = Guid.NewGuid().ToString("N");
         string script = Path.Combine(m_Work, name + ".script");
         string pause = pausedSeconds > 0 ? $"pause\nwait {pausedSeconds}\nresume\n" : string.Empty;
-        File.WriteAllText(script, $"preset AccountData {{\"_cubeLevel\":{Level}}}\nwait 1\ntap TapToPlay\nwait 3\nframes {frames}\n{pause}");
+        string scene = island ? "wait 1\ntap Island\nwait 3\n" : string.Empty;
+        File.WriteAllText(script, $"preset AccountData {{\"_cubeLevel\":{Level}}}\nwait 1\ntap TapToPlay\nwait 3\n{scene}frames {frames}\n{pause}");
         return Dotnet(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", "off", "--data-dir", Path.Combine(m_Work, name));
     }
 

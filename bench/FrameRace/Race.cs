@@ -10,7 +10,8 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
     private const int CountedFrames = 600;
     private const int PausedSeconds = 10;
 
-    public void SteadyFrame(string antiAliasing)
+    /// <summary>The game's level 350 (or its island) against the bare cube program, both at 60 frames a second.</summary>
+    public void SteadyFrame(string antiAliasing, bool island = false)
     {
         var game = new List<double>();
         var bare = new List<double>();
@@ -19,9 +20,9 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
         var bareFps = new List<double>();
         for (int round = 0; round < rounds; round++)
         {
-            ProcessCost gameShort = contestants.Game(ShortFrames, antiAliasing);
+            ProcessCost gameShort = contestants.Game(ShortFrames, antiAliasing, island: island);
             ProcessCost bareShort = contestants.Bare(Contestants.GameLeadFrames + ShortFrames, antiAliasing);
-            ProcessCost gameLong = contestants.Game(ShortFrames + CountedFrames, antiAliasing);
+            ProcessCost gameLong = contestants.Game(ShortFrames + CountedFrames, antiAliasing, island: island);
             ProcessCost bareLong = contestants.Bare(Contestants.GameLeadFrames + ShortFrames + CountedFrames, antiAliasing);
             double gameFrame = (gameLong.CpuSeconds - gameShort.CpuSeconds) / CountedFrames;
             double bareFrame = (bareLong.CpuSeconds - bareShort.CpuSeconds) / CountedFrames;
@@ -31,7 +32,7 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
             gameFps.Add(CountedFrames / (gameLong.WallSeconds - gameShort.WallSeconds));
             bareFps.Add(CountedFrames / (bareLong.WallSeconds - bareShort.WallSeconds));
         }
-        output.WriteLine($"Steady frame, level 350, anti-aliasing {antiAliasing}, {rounds} rounds (medians):");
+        output.WriteLine($"Steady frame, {(island ? "the island" : "level 350")}, anti-aliasing {antiAliasing}, {rounds} rounds (medians):");
         output.WriteLine($"  CPU per frame: game {Median.Of(game):F2} ms, bare {Median.Of(bare):F2} ms, ratio {Median.Of(ratio):F2}");
         output.WriteLine($"  frames a second: game {Median.Of(gameFps):F1}, bare {Median.Of(bareFps):F1}");
     }

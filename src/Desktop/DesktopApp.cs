@@ -17,6 +17,8 @@ namespace Orvanta.Desktop;
 public sealed class DesktopApp(DesktopOptions options)
 {
     private const string FontSetting = "Desktop.FontPath";
+    private const int BatchBuffers = 16;
+    private const int BatchQuads = 2048;
     private static readonly Engine.Color s_EmptyTop = Engine.Color.FromHex(0x7FA8FF);
     private static readonly Engine.Color s_EmptyBottom = Engine.Color.FromHex(0x3A4C8F);
 
@@ -35,7 +37,8 @@ public sealed class DesktopApp(DesktopOptions options)
         RaylibSoundOutput? sound = Raylib.IsAudioDeviceReady() ? new RaylibSoundOutput(assetRoot) : null;
 
         ManualClock? scriptClock = script == null ? null : ScriptSetup.Apply(script, options.DataDirectory);
-        var app = new GameApp(new GameAppOptions
+        // The game is built on a worker thread while the window opens; nothing touches it before it is done.
+        var building = Task.Run(() => new GameApp(new GameAppOptions
         {
             DataDirectory = options.DataDirectory,
             Clock = scriptClock ?? (IClock)new SystemClock(),
@@ -44,16 +47,38 @@ public sealed class DesktopApp(DesktopOptions options)
             RandomSeed = options.Seed,
             SoundOutput = sound ?? (ISoundOutput)new SilentSoundOutput(),
             ConsoleLogLevel = options.ConsoleLogLevel,
-        });
+        }));
+        var window = new GameWindow(options.Width, options.Height, vsync: !options.Scripted);
+        bool opened = window.Open(out string? renderer);
+        GameApp app;
+        try
+        {
+            app = building.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            if (opened)
+                Raylib.CloseWindow();
+            throw;
+        }
+        if (!opened)
+        {
+            Log.Error("The window could not be opened (is there a display?).");
+            app.Dispose();
+            sound?.Dispose();
+            return 1;
+        }
         Log.Info(sound != null ? "Audio device ready." : "No audio device; the game runs silently.");
 
-        // The fonts are rasterised on worker threads while the window opens.
+        // The fonts are rasterised on worker threads while the window settles.
         var finishFonts = FontLibrary.Begin(options.FontPath ?? NullIfEmpty(app.Host.Setting.GetString(FontSetting, string.Empty)), assetRoot);
         var antiAliasing = AntiAliasingChoice.From(options.AntiAliasing, app.Host.Setting.GetString(AntiAliasingChoice.Setting, string.Empty));
-        GameWindow.Open(options.Width, options.Height, vsync: !options.Scripted, antiAliasing);
+        window.SettleAntiAliasing(antiAliasing, renderer);
+        LostDisplayGuard.Install(app.Host.Quit);
         if (!options.Scripted || options.Fps != null)
             Raylib.SetTargetFPS(options.Fps ?? 60);
 
+        var batch = new RotatingBatch(BatchBuffers, BatchQuads);
         var fonts = finishFonts();
         TextMetrics.Measurer = fonts;
         Log.Info("Text font: {0}", fonts.Description);
@@ -61,7 +86,8 @@ public sealed class DesktopApp(DesktopOptions options)
         var material = new LitMaterial();
         var text = new TextPainter(fonts);
         var scenes = new ScenePainter(meshes, material, new WorldTextPainter(text));
-        var ui = new UIRenderer(new ImagePainter(new IconPainter(text)), text);
+        var pictures = new LabelPictures(text);
+        var ui = new UIRenderer(new ImagePainter(new IconPainter(text)), text, pictures);
         var input = new InputFeeder(app.Host.Input);
         var runner = script == null ? null : new ScriptRunner(script, app.Driver, scriptClock);
 
@@ -78,6 +104,8 @@ public sealed class DesktopApp(DesktopOptions options)
             app.Host.Quit();
             app.Dispose();
             sound?.Dispose();
+            pictures.Dispose();
+            batch.Dispose();
             material.Dispose();
             meshes.Dispose();
             fonts.Dispose();
@@ -115,7 +143,6 @@ public sealed class DesktopApp(DesktopOptions options)
             bool minimised = false;
             if (runner != null)
             {
-                pacer.MarkStep();
                 string? error = runner.BeforeFrame();
                 if (error != null)
                 {

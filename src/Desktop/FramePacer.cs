@@ -5,11 +5,12 @@ namespace Orvanta.Desktop;
 /// <summary>
 /// How often the window steps and draws. In front: every frame, held at the target rate by Raylib. In the background
 /// (focus lost, minimised, or a script's pause) the game keeps stepping, so its timers, saves and plug-in answers run
-/// on, but it sleeps between steps and draws only a few frames a second (none while minimised).
+/// on, but it sleeps between steps and draws only about one frame a second (none while minimised); it wakes some
+/// twenty times a second, so it is back in front at once.
 /// </summary>
 public sealed class FramePacer
 {
-    public const int BackgroundFramesPerSecond = 2;
+    public const int BackgroundFramesPerSecond = 1;
 
     /// <summary>Longest sleep between background steps, so coming back to the front is felt at once.</summary>
     public const double BackgroundStepSeconds = 0.05;
@@ -17,6 +18,8 @@ public sealed class FramePacer
     private readonly Stopwatch m_Clock = Stopwatch.StartNew();
     private double m_LastStep;
     private double m_LastDraw = double.NegativeInfinity;
+    // In the background: the real time the steps taken so far stand for.
+    private double m_Due;
 
     /// <summary>Real seconds since the previous step, at most a tenth of a second so a stall does not jump the game.</summary>
     public float RealFrameTime()
@@ -27,7 +30,7 @@ public sealed class FramePacer
         return (float)Math.Clamp(elapsed, 0, 0.1);
     }
 
-    /// <summary>Whether this frame is drawn: always in front, a few times a second behind other windows, never minimised.</summary>
+    /// <summary>Whether this frame is drawn: always in front, about once a second behind other windows, never minimised.</summary>
     public bool ShouldDraw(bool background, bool minimised, bool forced)
     {
         double now = m_Clock.Elapsed.TotalSeconds;
@@ -37,16 +40,22 @@ public sealed class FramePacer
         return true;
     }
 
-    /// <summary>In the background, sleeps out the rest of a step of <paramref name="stepSeconds"/> begun at the last <see cref="RealFrameTime"/> or <see cref="MarkStep"/>.</summary>
+    /// <summary>
+    /// In the background, after a step standing for <paramref name="stepSeconds"/> of game time: sleeps once the steps
+    /// are a wake-up's worth ahead of real time, so the game neither races ahead nor falls behind the clock.
+    /// </summary>
     public void Rest(bool background, double stepSeconds)
     {
+        double now = m_Clock.Elapsed.TotalSeconds;
         if (!background)
+        {
+            m_Due = now;
             return;
-        double wait = m_LastStep + Math.Min(stepSeconds, BackgroundStepSeconds) - m_Clock.Elapsed.TotalSeconds;
-        if (wait > 0.001)
+        }
+        // A stall (a slow save, a suspended process) is not made up for with a burst of steps.
+        m_Due = Math.Max(m_Due, now - BackgroundStepSeconds) + stepSeconds;
+        double wait = m_Due - now;
+        if (wait >= BackgroundStepSeconds * 0.9)
             Thread.Sleep(TimeSpan.FromSeconds(wait));
     }
-
-    /// <summary>Starts a step on the pacer's clock (scripted frames, whose game time is fixed).</summary>
-    public void MarkStep() => m_LastStep = m_Clock.Elapsed.TotalSeconds;
 }

@@ -5,7 +5,8 @@ namespace Orvanta.Desktop.Rendering;
 
 /// <summary>
 /// One typeface loaded at a few pixel sizes. Text picks the size nearest above what it covers on screen,
-/// so glyphs are drawn close to their rasterised size and stay sharp.
+/// so glyphs are drawn close to their rasterised size and stay sharp. A large size may hold only the commonest
+/// glyphs (its atlas is the costly one); the others are then drawn from the largest size that has them.
 /// </summary>
 public sealed unsafe class FontFace : IDisposable
 {
@@ -15,20 +16,29 @@ public sealed unsafe class FontFace : IDisposable
     private readonly bool m_Owned;
     // Advance per unit of font size, by codepoint of the basic plane; NaN where the face has no glyph.
     private readonly float[] m_Advance = new float[PlaneSize];
+    // Per size, which codepoints it holds.
+    private readonly bool[][] m_Holds;
 
     private FontFace(Font[] sizes, bool owned)
     {
         m_Sizes = sizes;
         m_Owned = owned;
+        m_Holds = new bool[sizes.Length][];
         Array.Fill(m_Advance, float.NaN);
-        Font largest = sizes[^1];
-        for (int i = 0; i < largest.GlyphCount; i++)
+        // Smallest first, so each glyph's advance comes from the largest size that has it.
+        for (int s = 0; s < sizes.Length; s++)
         {
-            GlyphInfo glyph = largest.Glyphs[i];
-            if (glyph.Value < 0 || glyph.Value >= PlaneSize)
-                continue;
-            float advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : largest.Recs[i].Width;
-            m_Advance[glyph.Value] = advance / largest.BaseSize;
+            Font font = sizes[s];
+            m_Holds[s] = new bool[PlaneSize];
+            for (int i = 0; i < font.GlyphCount; i++)
+            {
+                GlyphInfo glyph = font.Glyphs[i];
+                if (glyph.Value < 0 || glyph.Value >= PlaneSize)
+                    continue;
+                float advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[i].Width;
+                m_Advance[glyph.Value] = advance / font.BaseSize;
+                m_Holds[s][glyph.Value] = true;
+            }
         }
         FallbackAdvance = float.IsNaN(m_Advance['?']) ? 0.5f : m_Advance['?'];
     }
@@ -46,16 +56,18 @@ public sealed unsafe class FontFace : IDisposable
 
     public void DrawGlyph(int codepoint, Vector2 position, float fontSize, float pixelSize, Raylib_cs.Color color)
     {
-        Font font = m_Sizes[^1];
-        foreach (var candidate in m_Sizes)
+        if (!Has(codepoint))
+            codepoint = '?';
+        int chosen = -1;
+        for (int s = 0; s < m_Sizes.Length; s++)
         {
-            if (candidate.BaseSize >= pixelSize * 0.9f)
-            {
-                font = candidate;
+            if (!m_Holds[s][codepoint])
+                continue;
+            chosen = s;
+            if (m_Sizes[s].BaseSize >= pixelSize * 0.9f)
                 break;
-            }
         }
-        Raylib.DrawTextCodepoint(font, Has(codepoint) ? codepoint : '?', position, fontSize, color);
+        Raylib.DrawTextCodepoint(m_Sizes[Math.Max(chosen, 0)], codepoint, position, fontSize, color);
     }
 
     public void Dispose()

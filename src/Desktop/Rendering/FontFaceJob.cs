@@ -12,15 +12,20 @@ public sealed unsafe class FontFaceJob
 
     private readonly Task<Atlas>[] m_Sizes;
 
-    private FontFaceJob(string path, int[] pixelSizes, int[] codepoints)
+    private FontFaceJob(string path, IReadOnlyList<(int PixelSize, int[] Codepoints)> sizes)
     {
         var data = Task.Run(() => File.ReadAllBytes(path));
-        m_Sizes = Array.ConvertAll(pixelSizes, size => data.ContinueWith(bytes => Rasterise(bytes.Result, size, codepoints), TaskScheduler.Default));
+        m_Sizes = new Task<Atlas>[sizes.Count];
+        for (int i = 0; i < sizes.Count; i++)
+        {
+            var (size, codepoints) = sizes[i];
+            m_Sizes[i] = data.ContinueWith(bytes => Rasterise(bytes.Result, size, codepoints), TaskScheduler.Default);
+        }
     }
 
-    /// <summary>Starts the work; null when the file does not exist.</summary>
-    public static FontFaceJob? Start(string path, int[] pixelSizes, int[] codepoints) =>
-        File.Exists(path) ? new FontFaceJob(path, pixelSizes, codepoints) : null;
+    /// <summary>Starts the work for each pixel size and the codepoints it should hold, smallest first; null when the file does not exist.</summary>
+    public static FontFaceJob? Start(string path, IReadOnlyList<(int PixelSize, int[] Codepoints)> sizes) =>
+        File.Exists(path) ? new FontFaceJob(path, sizes) : null;
 
     /// <summary>Waits for the atlases and uploads them; null when the file is not a font Raylib can read.</summary>
     public FontFace? Finish()

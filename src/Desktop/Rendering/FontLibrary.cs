@@ -11,7 +11,9 @@ namespace Orvanta.Desktop.Rendering;
 /// </summary>
 public sealed class FontLibrary : ITextMeasurer, IDisposable
 {
-    private static readonly int[] s_PixelSizes = [22, 44, 88];
+    private static readonly int[] s_PixelSizes = [22, 44];
+    // Big text (titles, amounts) is Latin-1 and a few signs; the large atlas holds just those, in about half the memory.
+    private const int LargePixelSize = 88;
 
     private static readonly string[] s_RegularCandidates =
     [
@@ -66,10 +68,12 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
     public static Func<FontLibrary> Begin(string? preferredPath, string assetRoot)
     {
         int[] latin = LatinCodepoints();
+        int[] common = Array.FindAll(latin, c => c < 0x100 || c >= 0x2000);
+        (int, int[])[] sizes = [.. s_PixelSizes.Select(size => (size, latin)), (LargePixelSize, common)];
         string? regularPath = First(preferredPath, s_RegularCandidates);
         string? boldPath = preferredPath != null && File.Exists(preferredPath) ? BoldSibling(preferredPath) : First(null, s_BoldCandidates);
-        FontFaceJob? regular = regularPath == null ? null : FontFaceJob.Start(regularPath, s_PixelSizes, latin);
-        FontFaceJob? bold = boldPath == null || boldPath == regularPath ? null : FontFaceJob.Start(boldPath, s_PixelSizes, latin);
+        FontFaceJob? regular = regularPath == null ? null : FontFaceJob.Start(regularPath, sizes);
+        FontFaceJob? bold = boldPath == null || boldPath == regularPath ? null : FontFaceJob.Start(boldPath, sizes);
         Task<FontFaceJob?> cjk = Task.Run(() => StartCjk(assetRoot));
         return () => Finish(regular, bold, cjk.Result, regularPath);
     }
@@ -169,6 +173,6 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
                 }
             }
         }
-        return FontFaceJob.Start(path, [48], [.. codepoints]);
+        return FontFaceJob.Start(path, [(48, [.. codepoints])]);
     }
 }

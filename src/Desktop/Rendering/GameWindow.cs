@@ -4,35 +4,48 @@ using Raylib_cs;
 namespace Orvanta.Desktop.Rendering;
 
 /// <summary>
-/// Opens the game's window with the anti-aliasing asked for. "Auto" opens it plain, asks which renderer draws it and,
-/// on a graphics card, opens it again with 4× multisampling; a software renderer keeps the plain window, since
-/// there every sample is shaded by the CPU.
+/// Opens the game's window plain, then settles its anti-aliasing: 4× multisampling when asked for, or with "auto"
+/// on a graphics card, by opening it again; a software renderer keeps the plain window, since there every sample
+/// is shaded by the CPU.
 /// </summary>
-public static class GameWindow
+public sealed class GameWindow(int width, int height, bool vsync)
 {
     private const string Title = "Orvanta";
 
-    /// <summary>Opens the window; whether it multisamples.</summary>
-    public static bool Open(int width, int height, bool vsync, AntiAliasing choice)
+    private readonly ConfigFlags m_Flags = ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0);
+
+    /// <summary>Opens the plain window; false when there is no display to open it on. <paramref name="renderer"/>: who draws it (null when unknown).</summary>
+    public bool Open(out string? renderer)
     {
-        ConfigFlags flags = ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0);
-        bool msaa = choice == AntiAliasing.Msaa;
-        InitWindow(width, height, msaa ? flags | ConfigFlags.Msaa4xHint : flags);
-        string? renderer = GlRenderer.Name();
-        if (choice == AntiAliasing.Auto && AntiAliasingChoice.AutoUsesMsaa(renderer))
+        renderer = null;
+        // Raylib's X11 window crashes the process, rather than failing, when there is no display to open it on.
+        if ((OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return false;
+        InitWindow(m_Flags);
+        renderer = Raylib.IsWindowReady() ? GlRenderer.Name() : null;
+        return Raylib.IsWindowReady();
+    }
+
+    /// <summary>Reopens the window multisampled when the choice asks for it; call before anything is loaded onto the GPU. Whether it multisamples.</summary>
+    public bool SettleAntiAliasing(AntiAliasing choice, string? renderer)
+    {
+        bool msaa = choice == AntiAliasing.Msaa || (choice == AntiAliasing.Auto && AntiAliasingChoice.AutoUsesMsaa(renderer));
+        if (msaa)
         {
             Raylib.CloseWindow();
-            InitWindow(width, height, flags | ConfigFlags.Msaa4xHint);
-            msaa = true;
+            InitWindow(m_Flags | ConfigFlags.Msaa4xHint);
         }
         Log.Info("Renderer: {0}; anti-aliasing {1} ({2}).", renderer ?? "unknown", msaa ? "4x multisampling" : "off", choice.ToString().ToLowerInvariant());
         return msaa;
     }
 
-    private static void InitWindow(int width, int height, ConfigFlags flags)
+    private void InitWindow(ConfigFlags flags)
     {
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, Title);
+        // Without a display there is no window to set up; asking anything of it would crash.
+        if (!Raylib.IsWindowReady())
+            return;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
     }

@@ -8,6 +8,7 @@ namespace Orvanta.Desktop.Rendering;
 public sealed class ImagePainter(IconPainter icons)
 {
     private const int ShadowLayers = 3;
+    private const float ShadowStep = 2.5f;
 
     public void Draw(UIImage image, float alpha, float pixelsPerUnit)
     {
@@ -36,10 +37,27 @@ public sealed class ImagePainter(IconPainter icons)
 
     private static void DrawShadow(UIImage image, Rect rect, Color shadow, float alpha)
     {
+        var at = new Rect(rect.X + image.ShadowOffset.X, rect.Y + image.ShadowOffset.Y, rect.Width, rect.Height);
+        if (image.Shape is ImageShape.Rect or ImageShape.RoundedRect or ImageShape.Circle)
+        {
+            // One soft layer: as dark inside as the stacked layers were where all of them overlap, fading out to their edge.
+            float spread = ShadowStep * ShadowLayers;
+            float radius = image.Shape switch
+            {
+                ImageShape.Rect => 0,
+                ImageShape.Circle => MathF.Min(rect.Width, rect.Height) / 2,
+                _ => image.CornerRadius,
+            };
+            float layer = shadow.A * alpha / ShadowLayers;
+            float core = 1 - MathF.Pow(1 - Math.Clamp(layer, 0f, 1f), ShadowLayers);
+            ShapePainter.FillRoundedRectSoft(at.X - ShadowStep, at.Y - ShadowStep, at.Width + 2 * ShadowStep, at.Height + 2 * ShadowStep,
+                radius + ShadowStep, spread - ShadowStep, Colors.ToRaylib(shadow with { A = core }));
+            return;
+        }
         for (int i = ShadowLayers; i >= 1; i--)
         {
-            float spread = i * 2.5f;
-            var layer = new Rect(rect.X - spread + image.ShadowOffset.X, rect.Y - spread + image.ShadowOffset.Y, rect.Width + 2 * spread, rect.Height + 2 * spread);
+            float spread = i * ShadowStep;
+            var layer = new Rect(at.X - spread, at.Y - spread, at.Width + 2 * spread, at.Height + 2 * spread);
             var paint = new Paint(Colors.ToRaylib(shadow, alpha / ShadowLayers));
             DrawShape(image, layer, paint, 1f, extraRadius: spread);
         }

@@ -64,6 +64,44 @@ public static class ShapePainter
         Rlgl.End();
     }
 
+    /// <summary>
+    /// A rounded rectangle whose edge fades out over <paramref name="feather"/> units: one layer of pixels for a soft
+    /// shadow, where stacked copies would shade the same pixels several times.
+    /// </summary>
+    public static void FillRoundedRectSoft(float x, float y, float w, float h, float radius, float feather, RColor color)
+    {
+        float r = MathF.Max(0, MathF.Min(radius, MathF.Min(w, h) / 2));
+        FillRoundedRect(x, y, w, h, r, new Paint(color));
+        RColor clear = new(color.R, color.G, color.B, (byte)0);
+        int steps = Math.Max(2, Segments / 4);
+        Rlgl.CheckRenderBatchLimit((steps + 1) * 4 * 6 + 6);
+        Rlgl.Begin(DrawMode.Triangles);
+        Vector2 firstInner = default, firstOuter = default, previousInner = default, previousOuter = default;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            Vector2 center = CornerCenter(x, y, w, h, r, corner);
+            for (int i = 0; i <= steps; i++)
+            {
+                Vector2 direction = CornerDirection(corner, i, steps);
+                Vector2 inner = center + direction * r;
+                Vector2 outer = center + direction * (r + feather);
+                if (corner == 0 && i == 0)
+                {
+                    firstInner = inner;
+                    firstOuter = outer;
+                }
+                else
+                {
+                    Fade(previousInner, inner, outer, previousOuter, color, clear);
+                }
+                previousInner = inner;
+                previousOuter = outer;
+            }
+        }
+        Fade(previousInner, firstInner, firstOuter, previousOuter, color, clear);
+        Rlgl.End();
+    }
+
     public static void StrokeRoundedRect(float x, float y, float w, float h, float radius, float width, RColor color)
     {
         float r = MathF.Min(radius, MathF.Min(w, h) / 2);
@@ -221,6 +259,17 @@ public static class ShapePainter
         Vertex(a.X, a.Y, color);
         Vertex(c.X, c.Y, color);
         Vertex(d.X, d.Y, color);
+    }
+
+    // A band from an inner edge in one colour to an outer edge in another.
+    private static void Fade(Vector2 innerFrom, Vector2 innerTo, Vector2 outerTo, Vector2 outerFrom, RColor inner, RColor outer)
+    {
+        Vertex(innerFrom.X, innerFrom.Y, inner);
+        Vertex(outerTo.X, outerTo.Y, outer);
+        Vertex(innerTo.X, innerTo.Y, inner);
+        Vertex(innerFrom.X, innerFrom.Y, inner);
+        Vertex(outerFrom.X, outerFrom.Y, outer);
+        Vertex(outerTo.X, outerTo.Y, outer);
     }
 
     private static void QuadPaint(Vector2 a, Vector2 b, Vector2 c, Vector2 d, in Paint paint)

@@ -4,8 +4,11 @@ using Raylib_cs;
 
 namespace Orvanta.Desktop.Rendering;
 
-/// <summary>Draws the shown forms from the engine's draw list: each graphic under its own transform, clipped by scissor.</summary>
-public sealed class UIRenderer(ImagePainter images, TextPainter text)
+/// <summary>
+/// Draws the shown forms from the engine's draw list: each graphic under its own transform, clipped by scissor.
+/// Outlined labels come from their cached pictures where they can.
+/// </summary>
+public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictures pictures)
 {
     public UIDrawList DrawList { get; } = new();
 
@@ -24,10 +27,15 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text)
                 scissor = item.Clipped;
                 current = item.Clip;
                 if (scissor)
-                    Raylib.BeginScissorMode((int)MathF.Floor(current.X), (int)MathF.Floor(current.Y), (int)MathF.Ceiling(current.Width), (int)MathF.Ceiling(current.Height));
+                    BeginScissor(current);
             }
             if (scissor && (current.Width <= 0 || current.Height <= 0))
                 continue;
+            if (item.Graphic is UILabel outlined && LabelPictures.Wants(outlined) && PreparePicture(item, outlined, scissor, current))
+            {
+                pictures.Draw(item, outlined);
+                continue;
+            }
             Rlgl.PushMatrix();
             Rlgl.MultMatrixf(ToRaylib(item.Transform));
             switch (item.Graphic)
@@ -44,7 +52,22 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text)
         if (scissor)
             Raylib.EndScissorMode();
         Rlgl.EnableBackfaceCulling();
+        pictures.EndFrame();
     }
+
+    // A picture is drawn into its own texture, where the window's clip must not apply.
+    private bool PreparePicture(in UIDrawItem item, UILabel label, bool scissor, Engine.Rect clip)
+    {
+        if (scissor)
+            Raylib.EndScissorMode();
+        bool ready = pictures.Prepare(item, label);
+        if (scissor)
+            BeginScissor(clip);
+        return ready;
+    }
+
+    private static void BeginScissor(Engine.Rect clip) =>
+        Raylib.BeginScissorMode((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
 
     // Raylib-cs keeps raylib's column-vector layout in Matrix4x4, the transpose of System.Numerics' row-vector one.
     private static Matrix4x4 ToRaylib(Matrix3x2 m) => Matrix4x4.Transpose(new Matrix4x4(

@@ -81,7 +81,10 @@ public sealed class GuideStepTests
         scope.TapWorld(scope.Island.Shop);
         Assert.Equal(3, scope.Island.WaitingVisitors);
         Assert.Equal(0, scope.Island.ShopTaps);
-        Assert.False(scope.Driver.Tap("Back"), "the main screen's controls are shielded by the mask");
+        // The screen below is shielded: its start button stays where it was.
+        Assert.True(scope.Driver.Tap("TapToPlay"));
+        scope.StepSeconds(0.5f);
+        Assert.NotNull(scope.Driver.FindElement("TapToPlay"));
 
         scope.TapWhenAllowed(scope.Island.Entrance, 5);
         scope.StepSeconds(5f);

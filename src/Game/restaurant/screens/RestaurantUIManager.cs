@@ -21,31 +21,26 @@ public static class UIManager
         return true;
     }
 
-    /// <summary>
-    /// True when nothing but the main screen (and the guide) is open and nothing is loading. Screens and shops ask
-    /// every frame, so the forms are counted in place rather than listed.
-    /// </summary>
+    /// <summary>True when nothing but the main screen (and the guide) is open and nothing is loading.</summary>
     public static bool MainTop(Orvanta.Engine.UIManager ui)
     {
         if (ui.IsLoadingAny)
             return false;
-        int count = 0;
-        bool otherShown = false;
-        IReadOnlyList<UIGroup> groups = ui.UIGroups;
+        // Asked every frame, so it walks the groups in place rather than collecting the forms.
+        var groups = ui.UIGroups;
         for (int g = 0; g < groups.Count; g++)
         {
             if (Array.IndexOf(global::UIExtension.RestaurantGroups, groups[g].Name) < 0)
                 continue;
-            IReadOnlyList<UIForm> forms = groups[g].UIForms;
+            var forms = groups[g].UIForms;
             for (int f = 0; f < forms.Count; f++)
             {
-                count++;
-                UIForm form = forms[f];
+                var form = forms[f];
                 if (form.Logic.Visible && form.UIFormAssetName != GuideAsset && form.UIFormAssetName != UI_Main.AssetPath)
-                    otherShown = true;
+                    return false;
             }
         }
-        return count < 2 || !otherShown;
+        return true;
     }
 
     private static UIForm Newest(UIForm[] forms)

@@ -61,12 +61,15 @@ public sealed class ShopData : ShopDataBase
     public Money GetLevelUpgradePrice(int lv) => new(LevelUpgradePrice(lv));
 
     /// <summary>The price of every level from the next one up to toLv; 0 when toLv is not above the level.</summary>
-    public Money GetUpgradePrice(int toLv)
+    public Money GetUpgradePrice(int toLv) => new(UpgradePriceValue(toLv));
+
+    /// <summary>The same price as a number, for checks made every frame.</summary>
+    public double UpgradePriceValue(int toLv)
     {
         double total = 0d;
         for (int lv = level + 1; lv <= toLv; lv++)
             total += LevelUpgradePrice(lv);
-        return new Money(total);
+        return total;
     }
 
     /// <summary>

@@ -67,9 +67,12 @@ public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
 
     public Money BaseCommodityPriceNextLevel => data.commodityData.NextLevelPrice * CardCommodityFactor;
 
-    public Money GetUpgradePrice(int toLevel) => data.GetUpgradePrice(toLevel) * UpgradeDiscount;
+    public Money GetUpgradePrice(int toLevel) => new(data.UpgradePriceValue(toLevel) * UpgradeDiscount);
 
     public Money upgradePrice => GetUpgradePrice(data.level + 1);
+
+    /// <summary>The island has the money for the next level (the upgrade button and flag); builds no holder, so it may be asked every frame.</summary>
+    public bool CanAffordNextLevel => game.Money.Value >= data.UpgradePriceValue(data.level + 1) * UpgradeDiscount;
 
     public int GetMaxUpgradeLevel() => data.GetMaxUpgradeLevel(game.Money, UpgradeDiscount);
 

@@ -23,8 +23,8 @@ public sealed class ShopKeeperPanel
         m_Avatar.Place(0.5f, 0f, 0, 190, 240, 240);
         UIBuild.Icon(m_Avatar, "KeeperHat", Icons.ChefHat, 0.5f, 0.5f, 0, 0, 170);
         m_Name = ShopPanelLayout.Header(sheet, "KeeperName", 360, 50);
-        m_Level = ShopPanelLayout.Figure(sheet, "KeeperLevel", "Level", 450);
-        m_Bonus = ShopPanelLayout.Figure(sheet, "KeeperBonus", "Bonus", 560);
+        m_Level = ShopPanelLayout.Figure(sheet, "KeeperLevel", RestaurantText.Get("common.level"), 450);
+        m_Bonus = ShopPanelLayout.Figure(sheet, "KeeperBonus", RestaurantText.Get("common.bonus"), 560);
         m_Favourite = UIBuild.Label(sheet, "KeeperFavourite", string.Empty, 34, UIStyle.TextMuted, 0.5f, 0f, 0, 660, 800, 60);
         m_Action = UIBuild.Button(sheet, "KeeperAction", string.Empty, UIStyle.Green, 0.5f, 0f, 0, 800, 520, 130, Act, Icons.GoldBar, 42);
         m_Action.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);

@@ -23,10 +23,10 @@ public sealed class ShopUpgradePanel
         var sheet = ShopPanelLayout.Sheet(page);
         m_Level = ShopPanelLayout.Header(sheet, "UpgradeLevel", 80, 64);
         m_Price = ShopPanelLayout.Figure(sheet, "UpgradePrice", RestaurantText.Get("shopinfo.commodity.research"), 210);
-        ((UILabel)sheet.FindDeep("UpgradePriceCaption")!).Text = "Dish price";
+        ((UILabel)sheet.FindDeep("UpgradePriceCaption")!).Text = RestaurantText.Get("shopinfo.upgrade.price");
         m_NextStyle = UIBuild.Label(sheet, "UpgradeNextStyle", string.Empty, 34, UIStyle.TextMuted, 0.5f, 0f, 0, 320, 800, 56);
         m_One = Button(sheet, "UpgradeOne", "x1", 460);
-        m_Style = Button(sheet, "UpgradeStyle", "New look", 620);
+        m_Style = Button(sheet, "UpgradeStyle", RestaurantText.Get("shopinfo.upgrade.style"), 620);
         m_Max = Button(sheet, "UpgradeMax", RestaurantText.Get("common.max"), 780);
     }
 

@@ -272,7 +272,7 @@ public sealed class Shop : Building
             GameEntry.Entity.HideEntity(m_StoreKeeperEntityId);
         m_StoreKeeperEntityId = -1;
         Model = ShopModels.Build(asset, Transform);
-        Model.GetOrAddComponent<SceneButtonShop>().shop = this;
+        Model.GetOrAddComponent<BuildingModel>().Setup(this);
         Model.Name = ModelChildName;
         SetupOnModel();
         if (showEff || shopData.IsNew)

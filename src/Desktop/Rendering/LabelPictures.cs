@@ -1,0 +1,167 @@
+using System.Numerics;
+using Orvanta.Engine;
+using Raylib_cs;
+using RColor = Raylib_cs.Color;
+
+namespace Orvanta.Desktop.Rendering;
+
+/// <summary>
+/// Outlined labels draw every glyph ten times (shadow, eight outline offsets, fill). Upright ones are kept as a
+/// picture instead, redrawn only when the label changes, and shown as one quad placed on whole pixels so it looks
+/// exactly as drawn glyph by glyph. Labels that change every frame (counting, sliding) are drawn directly.
+/// </summary>
+public sealed class LabelPictures(TextPainter text) : IDisposable
+{
+    private const int Padding = 2;
+    private const int KeepFrames = 120;
+    private const int ChangingFrames = 3;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlOne = 1;
+    private const int GlFuncAdd = 0x8006;
+
+    private readonly Dictionary<UILabel, LabelPicture> m_Pictures = new();
+    private readonly List<UILabel> m_Stale = new();
+    private int m_Frame;
+
+    public static bool Wants(UILabel label) => label.OutlineColor != null;
+
+    /// <summary>Brings the label's picture up to date; false when the label is to be drawn glyph by glyph this frame.
+    /// Call outside scissor clipping: the picture is drawn into its own texture.</summary>
+    public bool Prepare(in UIDrawItem item, UILabel label)
+    {
+        Matrix3x2 m = item.Transform;
+        if (m.M12 != 0 || m.M21 != 0 || m.M11 <= 0 || MathF.Abs(m.M11 - m.M22) > 0.0001f)
+            return false;
+        if (!m_Pictures.TryGetValue(label, out var picture))
+        {
+            picture = new LabelPicture();
+            m_Pictures.Add(label, picture);
+        }
+        picture.LastFrame = m_Frame;
+        Rect bounds = Bounds(label);
+        Vector2 origin = Vector2.Transform(new Vector2(bounds.X, bounds.Y), m);
+        Vector2 fraction = origin - new Vector2(MathF.Floor(origin.X), MathF.Floor(origin.Y));
+        int hash = HashOf(label, m.M11, fraction);
+        if (picture.IsCurrent && picture.Hash == hash)
+        {
+            picture.ChangedFrames = 0;
+            return true;
+        }
+        picture.Hash = hash;
+        picture.ChangedFrames++;
+        picture.IsCurrent = false;
+        if (picture.ChangedFrames >= ChangingFrames || bounds.Width <= 0 || bounds.Height <= 0)
+            return false;
+        Render(picture, label, bounds, m.M11, fraction);
+        picture.IsCurrent = true;
+        return true;
+    }
+
+    /// <summary>Shows the prepared picture in window pixels, at the item's place and fade.</summary>
+    public void Draw(in UIDrawItem item, UILabel label)
+    {
+        LabelPicture picture = m_Pictures[label];
+        Rect bounds = Bounds(label);
+        Vector2 origin = Vector2.Transform(new Vector2(bounds.X, bounds.Y), item.Transform);
+        var at = new Vector2(MathF.Floor(origin.X) - Padding, MathF.Floor(origin.Y) - Padding);
+        byte a = (byte)(Math.Clamp(item.Alpha, 0f, 1f) * 255f + 0.5f);
+        // Render textures are stored upside down; the negative height flips the picture back.
+        var source = new Rectangle(0, picture.Texture.Texture.Height - picture.Height, picture.Width, -picture.Height);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTextureRec(picture.Texture.Texture, source, at, new RColor(a, a, a, a));
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>Lets go of pictures of labels no longer shown.</summary>
+    public void EndFrame()
+    {
+        m_Frame++;
+        foreach (var (label, picture) in m_Pictures)
+        {
+            if (m_Frame - picture.LastFrame > KeepFrames)
+                m_Stale.Add(label);
+        }
+        foreach (UILabel label in m_Stale)
+        {
+            m_Pictures[label].Dispose();
+            m_Pictures.Remove(label);
+        }
+        m_Stale.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var picture in m_Pictures.Values)
+            picture.Dispose();
+        m_Pictures.Clear();
+    }
+
+    private void Render(LabelPicture picture, UILabel label, Rect bounds, float pixelsPerUnit, Vector2 fraction)
+    {
+        int width = (int)MathF.Ceiling(bounds.Width * pixelsPerUnit + fraction.X) + 2 * Padding;
+        int height = (int)MathF.Ceiling(bounds.Height * pixelsPerUnit + fraction.Y) + 2 * Padding;
+        picture.Resize(width, height);
+        Raylib.BeginTextureMode(picture.Texture);
+        Raylib.ClearBackground(new RColor(0, 0, 0, 0));
+        // Colour over transparent black with the alpha added up: the picture holds premultiplied colours.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(Padding + fraction.X, Padding + fraction.Y, 0);
+        Rlgl.Scalef(pixelsPerUnit, pixelsPerUnit, 1);
+        Rlgl.Translatef(-bounds.X, -bounds.Y, 0);
+        text.Draw(label, 1f, pixelsPerUnit);
+        Rlgl.PopMatrix();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
+
+    // Where the label's glyphs, outline and shadow can reach, in its local units.
+    private static Rect Bounds(UILabel label)
+    {
+        var layout = label.Layout;
+        var lines = layout.Lines;
+        if (lines.Count == 0)
+            return default;
+        float left = float.MaxValue, right = float.MinValue, top = float.MaxValue, bottom = float.MinValue;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            TextLine line = lines[i];
+            left = MathF.Min(left, line.X);
+            right = MathF.Max(right, line.X + line.Width);
+            top = MathF.Min(top, line.Y);
+            bottom = MathF.Max(bottom, line.Y + layout.LineHeight);
+        }
+        // Glyph boxes overhang their advance a little; the outline and the shadow reach further.
+        float reach = label.OutlineWidth + layout.FontSize * 0.25f;
+        Vector2 shadow = label.ShadowColor != null ? label.ShadowOffset : Vector2.Zero;
+        left += MathF.Min(0, shadow.X) - reach;
+        top += MathF.Min(0, shadow.Y) - reach;
+        right += MathF.Max(0, shadow.X) + reach;
+        bottom += MathF.Max(0, shadow.Y) + reach;
+        return new Rect(left, top, right - left, bottom - top);
+    }
+
+    private static int HashOf(UILabel label, float pixelsPerUnit, Vector2 fraction)
+    {
+        var hash = new HashCode();
+        foreach (int codepoint in label.Codepoints)
+            hash.Add(codepoint);
+        var layout = label.Layout;
+        hash.Add(layout.FontSize);
+        var lines = layout.Lines;
+        for (int i = 0; i < lines.Count; i++)
+            hash.Add(lines[i]);
+        hash.Add(label.DrawColor);
+        hash.Add(label.OutlineColor);
+        hash.Add(label.OutlineWidth);
+        hash.Add(label.ShadowColor);
+        hash.Add(label.ShadowOffset);
+        hash.Add(label.Bold);
+        hash.Add(label.LineSpacing);
+        hash.Add(pixelsPerUnit);
+        hash.Add(fraction);
+        return hash.ToHashCode();
+    }
+}
