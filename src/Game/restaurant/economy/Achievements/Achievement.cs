@@ -68,10 +68,16 @@ public abstract class Achievement : IAchievement
         state.fetched = true;
     }
 
-    /// <summary>A stage index a saved state cannot hold any more (the chain lost stages) is kept inside the chain.</summary>
+    /// <summary>
+    /// A stage index a saved state cannot hold any more (the chain lost stages) is kept inside the chain. An index
+    /// past the last stage means the player claimed every stage the chain now has, so it is finished and the last
+    /// reward is not paid a second time.
+    /// </summary>
     public void UpdateState(AchievementStateBase saved)
     {
         state.CopyFrom(saved);
+        if (state.currentIndex > stages.Count - 1)
+            state.fetched = true;
         state.currentIndex = Math.Clamp(state.currentIndex, 0, stages.Count - 1);
     }
 

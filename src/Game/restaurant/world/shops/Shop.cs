@@ -87,6 +87,9 @@ public sealed class Shop : Building
 
     public bool UpgradeFlagEnabled => game.funcSwitch.ShopUpgradeFlag;
 
+    /// <summary>The building leaves the keeper room to walk while cooking; false without a model.</summary>
+    public bool CookingAnimationEnable => Model?.GetComponent<IslandShopConfigHelper>()?.CookingAnimationEnable ?? false;
+
     public bool UpgradeFlagShown { get; private set; }
 
     /// <summary>The first queued visitor who has not ordered, or whose order is unpaid.</summary>
