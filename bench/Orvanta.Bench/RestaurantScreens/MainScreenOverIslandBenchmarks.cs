@@ -17,11 +17,17 @@ public class MainScreenOverIslandBenchmarks
     private BusyIsland m_Island = null!;
     private UIDrawList m_List = null!;
 
+    /// <summary>Without it, the same island frame shows what the screen itself costs.</summary>
+    [Params(true, false)]
+    public bool MainScreen { get; set; }
+
     [GlobalSetup]
     public void Start()
     {
         m_Island = new BusyIsland();
         m_List = new UIDrawList();
+        if (!MainScreen && m_Island.App.Host.UI.GetUIForm(UI_Main.AssetPath) is { } main)
+            m_Island.App.Host.UI.CloseUIForm(main);
         for (int i = 0; i < 1200; i++)
         {
             m_Island.Step(Crowd);

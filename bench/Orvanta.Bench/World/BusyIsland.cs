@@ -17,6 +17,12 @@ public sealed class BusyIsland : IDisposable
     public BusyIsland(bool models = true)
     {
         string folder = Path.Combine(Path.GetTempPath(), "orvanta-bench", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        // A returning player: the tutorial is over.
+        var store = new SettingStore(Path.Combine(folder, "settings.json"));
+        store.Load();
+        store.SetInt(GuideManager.GuideStepKey, GuideManager.MaxStep + 1);
+        store.Save();
         App = new GameApp(new GameAppOptions { DataDirectory = folder, LogToConsole = false, Clock = new ManualClock(DateTime.Now), RandomSeed = 11 });
         GameDriver driver = App.Driver;
         driver.StepUntil(() => App.Host.Procedure.CurrentProcedure is ProcedureMain && driver.FindElement("TapToPlay") != null, 600);

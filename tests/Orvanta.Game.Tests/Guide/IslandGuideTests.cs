@@ -129,6 +129,24 @@ public sealed class IslandGuideTests
         Assert.Equal(shown, screen.OfflineProfits.Count == 1);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(GameFixture.TutorialDone, true)]
+    public void Returning_to_the_app_during_a_step_opens_no_offline_dialog(int storedStep, bool opened)
+    {
+        using var game = new GameFixture(guideStep: storedStep);
+        EnterRestaurant(game);
+        game.Driver.StepSeconds(3f);
+
+        game.Host.SetPaused(true);
+        game.Driver.StepFrames(2);
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Host.SetPaused(false);
+        game.Driver.StepSeconds(1f);
+
+        Assert.Equal(opened, game.Host.UI.GetUIFormLogic<UI_Tips>() is { Visible: true });
+    }
+
     private static ShopGameGuideIsland EnterRestaurant(GameFixture game)
     {
         game.StartToMain();

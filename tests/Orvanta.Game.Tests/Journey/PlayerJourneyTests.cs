@@ -39,12 +39,15 @@ public sealed class PlayerJourneyTests
 
         DrawAndUpgradeCards(game);
         ClaimAnAchievementStage(game);
+        game = PlayDaysUntilTheRestartPays(player, game);
         int islandLevel = game.islandData.level;
         int beans = game.Upgrade();
+        Assert.True(beans >= MagicStoreKeeperCompoment.MagicBeanHint, $"the restart gave {beans} beans");
         Assert.True(player.Driver.StepUntil(() => game.State == GameState.Play && game.GetShopByIndex(0) != null, 600), "the island did not start again");
         Assert.Equal(islandLevel + 1, game.islandData.level);
         Assert.Equal(beans, game.Reputation);
         Assert.Single(game.islandData.Shops);
+        UnlockAKeeper(game);
         player.LeaveRestaurant();
         var beforeLastRestart = Snapshot.Take();
 
@@ -163,6 +166,46 @@ public sealed class PlayerJourneyTests
         double before = game.Money.Value;
         player.Driver.StepSeconds(20f);
         Assert.True(game.Money.Value > before, "the island earned nothing");
+    }
+
+    /// <summary>
+    /// A casual player's days: away for a day, the offline profit taken, every plot bought and the rest spent on
+    /// shop and collector levels, the achievements claimed; until the island's spending is worth a restart.
+    /// </summary>
+    private static ShopGame PlayDaysUntilTheRestartPays(JourneyPlayer player, ShopGame game)
+    {
+        var achievements = (AchievementComponent)RestaurantGameEntry.Achievement!;
+        for (int day = 0; day < 12 && game.islandData.CurrentMagicBean < MagicStoreKeeperCompoment.MagicBeanHint; day++)
+        {
+            player.LeaveRestaurant();
+            player.Clock.Advance(TimeSpan.FromDays(1));
+            game = player.EnterRestaurant();
+            player.WaitForForm<UI_Tips>();
+            Assert.True(player.Driver.Tap("Collect"));
+            Assert.True(player.Driver.StepUntil(() => !player.HasForm<UI_Tips>(), 300));
+            player.Driver.StepSeconds(1f);
+            while (game.GetShopField() is { } field && game.UnlockShop(field.Data.Index, CurrencyType.Money))
+                player.Driver.StepSeconds(3f);
+            if (game.Manager is { } collector)
+                collector.Upgrade(collector.GetMoneyMaxUpgradeLevel(new Money(game.Money.Value * 0.2)));
+            foreach (var shop in game.ShopList.OrderBy(shop => shop.Level))
+                shop.Upgrade(shop.GetMaxUpgradeLevel());
+            player.Driver.StepSeconds(2f);
+            foreach (var chain in achievements.GetAchievementList(game.IslandId).Where(AchievementComponent.CanClaim).ToList())
+                achievements.Claim(chain, game.Coin);
+        }
+        Assert.True(game.islandData.CurrentMagicBean >= MagicStoreKeeperCompoment.MagicBeanHint, "the island never paid a restart");
+        return game;
+    }
+
+    private static void UnlockAKeeper(ShopGame game)
+    {
+        var keepers = (MagicStoreKeeperCompoment)RestaurantGameEntry.MagicStoreKeeper!;
+        var keeper = keepers.GetMagicStoreKeeperDataCollection(game.IslandId)!.GetById(1)!;
+        int coins = game.Coin.Value;
+        Assert.True(keepers.UnlockMagicStoreKeeper(game, keeper.id), $"keeper {keeper.id} was not unlocked with {coins} coins");
+        Assert.True(keeper.IsUnlocked);
+        Assert.Contains(keeper, game.islandData.magicStoreKeepers);
     }
 
     private static void DrawAndUpgradeCards(ShopGame game)

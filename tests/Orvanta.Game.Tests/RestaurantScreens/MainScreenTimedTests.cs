@@ -81,4 +81,53 @@ public sealed class MainScreenTimedTests
         Assert.False(main.DoubleProfitButton.Interactable);
         Assert.Matches(@"^0[45]:\d\d$", ((Orvanta.Engine.UILabel)trip.Driver.FindElement("DoubleProfitText")!).Text);
     }
+
+    // Seconds after entering, whether the bubble shows.
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(31, true)]
+    [InlineData(46.5, false)]
+    [InlineData(77, true)]
+    public void The_reward_bubble_waits_thirty_seconds_shows_for_fifteen_and_waits_again(float seconds, bool shown)
+    {
+        using var trip = new RestaurantTrip();
+        var bubble = trip.Form<UI_Main>()!.RandomReward;
+
+        trip.Driver.StepSeconds(seconds - 0.5f, Step);
+
+        Assert.Equal(shown, bubble.Shown);
+    }
+
+    [Fact]
+    public void The_bubble_never_offers_a_turbo_while_the_collector_has_one()
+    {
+        using var trip = new RestaurantTrip();
+        var bubble = trip.Form<UI_Main>()!.RandomReward;
+        var offered = new HashSet<RewardType>();
+        for (int round = 0; round < 12; round++)
+        {
+            trip.IslandGame.Manager!.SetTurbo();
+            Assert.True(trip.Driver.StepUntil(() => bubble.Shown, 60 * 60, Step));
+            offered.Add(bubble.m_RewardContent!.rewardType);
+            trip.Driver.StepSeconds(16, Step);
+        }
+
+        Assert.DoesNotContain(RewardType.TurboManager, offered);
+    }
+
+    [Fact]
+    public void A_tapped_bubble_goes_at_once_and_pays_through_the_reward_form_after_the_video()
+    {
+        using var trip = new RestaurantTrip();
+        var bubble = trip.Form<UI_Main>()!.RandomReward;
+        trip.Driver.StepSeconds(30.5f, Step);
+        Assert.True(bubble.Shown);
+        var content = bubble.m_RewardContent!;
+
+        trip.Tap("RandomReward");
+        Assert.False(bubble.Shown);
+        trip.WatchRestaurantVideo();
+
+        Assert.Same(content, trip.Form<UI_Reward>()!.Content);
+    }
 }

@@ -7,9 +7,9 @@ namespace Orvanta.Game.Tests.World;
 /// <summary>A whole game taken to the restaurant island, stepped headless at 1/60 s.</summary>
 public sealed class IslandFixture : IDisposable
 {
-    public IslandFixture(Action<IslandData>? beforeTrip = null, ManualClock? clock = null)
+    public IslandFixture(Action<IslandData>? beforeTrip = null, ManualClock? clock = null, Action<SettingStore>? prepare = null)
     {
-        Game = new GameFixture(clock: clock);
+        Game = new GameFixture(clock: clock, prepare: prepare);
         Game.StartToMain();
         beforeTrip?.Invoke(RestaurantGameEntry.playerData!.GetIslandData(1)!);
         Assert.True(Game.Driver.Tap("TapToPlay"));

@@ -105,6 +105,7 @@ public sealed class ShopKitchenTests
             Assert.True(shop.HeapPieceCount > 0);
             Assert.Equal(full, shop.HeapPiecesShown == shop.HeapPieceCount);
             Assert.Equal(orders == 0, shop.HeapPiecesShown == 0);
+            Assert.Equal(shop.CasherMoney.ToFormatString(), shop.TillText);
         }
     }
 

@@ -122,7 +122,7 @@ public sealed class GuideManager : Component
         m_UiGuide!.Camera = Camera;
         m_GuideMan!.FaceTowards(Camera?.Eye);
         if (Camera != null)
-            m_GuideMan!.Spot = GuideManPlacement.InView(Camera);
+            m_GuideMan!.Spot = GuideManPlacement.InView(Camera, island?.Buildings ?? []);
         m_CurrentGuide = guide;
         guide.Attach(m_UiGuide, island, m_Arrow3D!, m_GuideMan, Camera, Screens);
         Analytics?.LevelStart(LevelName(step));

@@ -50,6 +50,22 @@ public sealed class ShopGameGuideIsland : IGuideIsland, IDisposable
 
     public GameObject? FirstShopQueue => FirstShop == null ? null : m_Game.map?.Transform.Find("queue_0")?.GameObject;
 
+    public IReadOnlyList<System.Numerics.Vector3> Buildings
+    {
+        get
+        {
+            var points = new List<System.Numerics.Vector3>();
+            if (m_Game.map is { } map)
+            {
+                foreach (var config in map.shopConfigs)
+                    points.Add(config.position);
+            }
+            if (Entrance is { } entrance)
+                points.Add(entrance.Transform.Position);
+            return points;
+        }
+    }
+
     public bool FirstShopUpgradeAffordable => m_Game.GetShopByIndex(0) is { } shop && m_Game.Money >= shop.upgradePrice;
 
     /// <summary>Lets the scene button on this object react while the check is on.</summary>

@@ -110,9 +110,11 @@ public static class ShopBuildingModel
         Add(t, "windowL", PrimitiveShape.RoundedCube, new Vector3(-width * 0.5f - 0.02f, height * 0.55f, wallZ), new Vector3(0.1f, 1f, 1.1f), s_Glass);
         Add(t, "windowR", PrimitiveShape.RoundedCube, new Vector3(width * 0.5f + 0.02f, height * 0.55f, wallZ), new Vector3(0.1f, 1f, 1.1f), s_Glass);
         Add(t, "base", PrimitiveShape.Cube, new Vector3(0, 0.3f, wallZ), new Vector3(width + 0.06f, 0.4f, wallDepth + 0.06f), theme.Main.Shade(-0.25f));
-        Awning(t, theme, width + 0.2f, new Vector3(0, height - 0.2f, back + 0.65f), 6);
-        Add(t, "awningPostL", PrimitiveShape.Cylinder, new Vector3(-width * 0.5f + 0.15f, (height - 0.2f) * 0.5f, counterZ + 0.45f), new Vector3(0.16f, height - 0.2f, 0.16f), s_Wood);
-        Add(t, "awningPostR", PrimitiveShape.Cylinder, new Vector3(width * 0.5f - 0.15f, (height - 0.2f) * 0.5f, counterZ + 0.45f), new Vector3(0.16f, height - 0.2f, 0.16f), s_Wood);
+        // The awning hangs from the top of the wall, high enough for the keeper's hat.
+        float awning = height + 0.25f;
+        Awning(t, theme, width + 0.2f, new Vector3(0, awning, back + 0.75f), 6);
+        Add(t, "awningPostL", PrimitiveShape.Cylinder, new Vector3(-width * 0.5f + 0.15f, awning * 0.5f, counterZ + 0.45f), new Vector3(0.16f, awning - 0.3f, 0.16f), s_Wood);
+        Add(t, "awningPostR", PrimitiveShape.Cylinder, new Vector3(width * 0.5f - 0.15f, awning * 0.5f, counterZ + 0.45f), new Vector3(0.16f, awning - 0.3f, 0.16f), s_Wood);
         float roofBase = height + 0.1f;
         float top = Roof(t, theme, theme.Roof, width, wallDepth, new Vector3(0, roofBase, wallZ));
         if (style >= 3)

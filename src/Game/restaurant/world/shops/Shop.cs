@@ -83,11 +83,12 @@ public sealed class Shop : Building
 
     public bool Cooking => cook.cooking;
 
-    public int PendingOrderCount => penddingOrders.Count;
-
     public int PackageCount => commodityPackages.Count;
 
     public bool UpgradeFlagEnabled => game.funcSwitch.ShopUpgradeFlag;
+
+    /// <summary>The building leaves the keeper room to walk while cooking; false without a model.</summary>
+    public bool CookingAnimationEnable => Model?.GetComponent<IslandShopConfigHelper>()?.CookingAnimationEnable ?? false;
 
     public bool UpgradeFlagShown { get; private set; }
 

@@ -14,6 +14,7 @@ public sealed class Emotion : Entity
     private GameObject? m_Happy;
     private GameObject? m_Sad;
     private GameObject? m_Rich;
+    private Transform? m_Camera;
 
     public EmotionID Shown => m_Shown;
 
@@ -24,6 +25,7 @@ public sealed class Emotion : Entity
         m_Happy = Transform.Find("happy")?.GameObject;
         m_Sad = Transform.Find("sad")?.GameObject;
         m_Rich = Transform.Find("rich")?.GameObject;
+        m_Camera = data.visitor.game.touchCamera?.camera_binded?.Transform;
         m_Shown = EmotionID.None;
         SetChild(EmotionID.Smile, false);
         SetChild(EmotionID.Sad, false);
@@ -31,6 +33,13 @@ public sealed class Emotion : Entity
         GameEntry.Entity.AttachEntity(Id, data.visitor.Id);
         Transform.LocalPosition = HeadOffset;
         data.visitor.OnEmotionAttached(this);
+    }
+
+    /// <summary>The face always looks the player in the eye.</summary>
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (m_Camera != null)
+            Transform.Rotation = m_Camera.Rotation;
     }
 
     public void SetEmotion(EmotionID emotion)
