@@ -8,7 +8,7 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
 {
     private const int ShortFrames = 60;
     private const int CountedFrames = 600;
-    private const int PausedSeconds = 10;
+    private const int PausedSeconds = 30;
 
     /// <summary>The game's level 350 (or its island) against the bare cube program, both at 60 frames a second.</summary>
     public void SteadyFrame(string antiAliasing, bool island = false)
@@ -31,6 +31,8 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
             ratio.Add(gameFrame / bareFrame);
             gameFps.Add(CountedFrames / (gameLong.WallSeconds - gameShort.WallSeconds));
             bareFps.Add(CountedFrames / (bareLong.WallSeconds - bareShort.WallSeconds));
+            output.WriteLine($"  round {round + 1}: game {gameShort.CpuSeconds:F2}/{gameLong.CpuSeconds:F2} s CPU, {gameShort.WallSeconds:F2}/{gameLong.WallSeconds:F2} s wall; " +
+                $"bare {bareShort.CpuSeconds:F2}/{bareLong.CpuSeconds:F2} s CPU, {bareShort.WallSeconds:F2}/{bareLong.WallSeconds:F2} s wall (short/long)");
         }
         output.WriteLine($"Steady frame, {(island ? "the island" : "level 350")}, anti-aliasing {antiAliasing}, {rounds} rounds (medians):");
         output.WriteLine($"  CPU per frame: game {Median.Of(game):F2} ms, bare {Median.Of(bare):F2} ms, ratio {Median.Of(ratio):F2}");
@@ -45,6 +47,7 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
             ProcessCost playing = contestants.Game(ShortFrames, "off");
             ProcessCost paused = contestants.Game(ShortFrames, "off", PausedSeconds);
             core.Add((paused.CpuSeconds - playing.CpuSeconds) / (paused.WallSeconds - playing.WallSeconds) * 100);
+            output.WriteLine($"  round {round + 1}: playing {playing.CpuSeconds:F2} s CPU, {playing.WallSeconds:F2} s wall; with the pause {paused.CpuSeconds:F2} s CPU, {paused.WallSeconds:F2} s wall");
         }
         output.WriteLine($"Background ({PausedSeconds} s after the script's pause), {rounds} rounds (median):");
         output.WriteLine($"  {Median.Of(core):F1} % of one core");

@@ -11,6 +11,9 @@ public sealed class MeshBatch
 
     public int Count { get; private set; }
 
+    /// <summary>Distance from the eye to the nearest copy's centre; batches are drawn near to far.</summary>
+    public float Nearest { get; private set; }
+
     public ReadOnlySpan<Matrix4x4> Transforms => m_Transforms.AsSpan(0, Count);
 
     /// <summary>Empties the batch for another key; the transform buffer is kept, so a warm frame allocates nothing.</summary>
@@ -18,10 +21,12 @@ public sealed class MeshBatch
     {
         Key = key;
         Count = 0;
+        Nearest = float.MaxValue;
     }
 
-    public void Add(in Matrix4x4 raylibTransform)
+    public void Add(in Matrix4x4 raylibTransform, float distance)
     {
+        Nearest = MathF.Min(Nearest, distance);
         if (Count == m_Transforms.Length)
             Array.Resize(ref m_Transforms, Count * 2);
         m_Transforms[Count++] = raylibTransform;

@@ -14,6 +14,7 @@ namespace Orvanta.Desktop.Rendering;
 public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, WorldTextPainter? labels = null)
 {
     private static readonly Matrix4x4 s_FlipZ = Matrix4x4.CreateScale(1, 1, -1);
+    private static readonly IComparer<MeshBatch> s_NearFirst = Comparer<MeshBatch>.Create(static (a, b) => a.Nearest.CompareTo(b.Nearest));
 
     private readonly List<MeshRenderer> m_Renderers = new();
     private readonly List<(float Distance, MeshRenderer Renderer)> m_Transparent = new();
@@ -83,8 +84,10 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
             }
             Matrix4x4 transform = RaylibTransform(renderer);
             bool large = MeshLibrary.HasDetail(renderer.Shape) && PixelSize(renderer.Transform.LocalToWorldMatrix, eye, pixelsPerUnit, orthographic) >= MeshLibrary.LargeShapePixels;
-            BatchFor(KeyOf(renderer, transform, large)).Add(transform);
+            BatchFor(KeyOf(renderer, transform, large)).Add(transform, Vector3.Distance(eye, renderer.Transform.Position));
         }
+        // Near to far, so the depth test turns away hidden pixels of the ground before they are shaded.
+        m_Batches.Sort(0, m_BatchesUsed, s_NearFirst);
         m_Transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
 

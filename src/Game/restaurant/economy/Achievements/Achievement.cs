@@ -69,16 +69,24 @@ public abstract class Achievement : IAchievement
     }
 
     /// <summary>
-    /// A stage index a saved state cannot hold any more (the chain lost stages) is kept inside the chain. An index
-    /// past the last stage means the player claimed every stage the chain now has, so it is finished and the last
-    /// reward is not paid a second time.
+    /// A saved state from a table with another number of stages never pays a claimed stage twice. An index past the
+    /// last stage (the chain lost stages) means every stage it has now was claimed: it is finished. A finished state
+    /// before the last stage (the chain gained stages) means its stage was claimed: the chain goes on to the next one.
     /// </summary>
     public void UpdateState(AchievementStateBase saved)
     {
         state.CopyFrom(saved);
-        if (state.currentIndex > stages.Count - 1)
+        int last = stages.Count - 1;
+        if (state.currentIndex > last)
+        {
             state.fetched = true;
-        state.currentIndex = Math.Clamp(state.currentIndex, 0, stages.Count - 1);
+        }
+        else if (state.fetched && state.currentIndex >= 0 && state.currentIndex < last)
+        {
+            state.currentIndex += 1;
+            state.fetched = false;
+        }
+        state.currentIndex = Math.Clamp(state.currentIndex, 0, last);
     }
 
     public abstract void DealEvent(object? sender, GameEventArgs e);
