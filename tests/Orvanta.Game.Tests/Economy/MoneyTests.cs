@@ -30,6 +30,8 @@ public class MoneyTests
     {
         Assert.Equal(expected, Money.FormatString(amount));
         Assert.Equal(expected, new Money(amount).ToFormatString());
+        Span<char> buffer = stackalloc char[Money.MaxFormatLength];
+        Assert.Equal(expected, buffer[..Money.Format(amount, buffer)].ToString());
     }
 
     [Theory]

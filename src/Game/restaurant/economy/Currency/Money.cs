@@ -51,19 +51,46 @@ public sealed class Money : Currency<double>
     /// </summary>
     public static string FormatString(double v)
     {
+        Span<char> text = stackalloc char[MaxFormatLength];
+        return new string(text[..Format(v, text)]);
+    }
+
+    /// <summary>The longest short form <see cref="Format"/> writes.</summary>
+    public const int MaxFormatLength = 32;
+
+    /// <summary>
+    /// Writes the short form of <see cref="FormatString"/> into a buffer of at least <see cref="MaxFormatLength"/>
+    /// characters and returns its length, so labels that change often build no text.
+    /// </summary>
+    public static int Format(double v, Span<char> destination)
+    {
+        int written;
+        CultureInfo invariant = CultureInfo.InvariantCulture;
         // Adding +0 turns a negative zero (−0.04 rounded) into 0, so no "-0" is shown.
         if (v < 1000)
-            return (Math.Round(v, 1) + 0d).ToString(CultureInfo.InvariantCulture);
+        {
+            (Math.Round(v, 1) + 0d).TryFormat(destination, out written, default, invariant);
+            return written;
+        }
         if (!double.IsFinite(v))
-            return v.ToString(CultureInfo.InvariantCulture);
-        string digits = v.ToString("F0", CultureInfo.InvariantCulture);
-        int n = digits.Length;
+        {
+            v.TryFormat(destination, out written, default, invariant);
+            return written;
+        }
+        // A double has at most 309 digits before the point.
+        Span<char> digits = stackalloc char[320];
+        v.TryFormat(digits, out int n, "F0", invariant);
         int i = (n - 1) / 3;
         // The suffix table ends at "cz"; beyond it the amount is written in scientific form.
         if (i >= unit.Length)
-            return v.ToString("0.##e0", CultureInfo.InvariantCulture);
-        float scaled = float.Parse(digits.AsSpan(0, n - 3 * i + 2), NumberStyles.Integer, CultureInfo.InvariantCulture) / 100f;
-        return scaled.ToString(CultureInfo.InvariantCulture) + unit[i];
+        {
+            v.TryFormat(destination, out written, "0.##e0", invariant);
+            return written;
+        }
+        float scaled = float.Parse(digits[..(n - 3 * i + 2)], NumberStyles.Integer, invariant) / 100f;
+        scaled.TryFormat(destination, out written, default, invariant);
+        unit[i].CopyTo(destination[written..]);
+        return written + unit[i].Length;
     }
 
     public static implicit operator string(Money money) => FormatString(money.Value);
