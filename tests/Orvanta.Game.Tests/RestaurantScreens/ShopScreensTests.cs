@@ -56,6 +56,33 @@ public sealed class ShopScreensTests
         Assert.True(trip.IslandGame.Money.Value <= money - price + 1e-6 + trip.IslandGame.profitSpeed.Value * 2);
     }
 
+    [Fact]
+    public void The_research_video_moves_the_start_back_and_keeps_the_level_duration()
+    {
+        using var trip = new RestaurantTrip();
+        trip.IslandGame.Money.Value = 1e9;
+        var dish = trip.IslandGame.GetShopByIndex(0)!.CommodityData;
+        trip.Tap("ShopDetails");
+        trip.Tap("InfoTab1");
+        trip.Tap("ResearchStart");
+        Assert.True(dish.Upgrading);
+        var duration = dish.UpgradeTime;
+
+        trip.Tap("ResearchVideo");
+        trip.WatchRestaurantVideo();
+
+        Assert.True(dish.Upgrading);
+        Assert.Equal(duration, dish.UpgradeTime);
+        Assert.InRange(dish.GetUpgradeLeftTime(), duration - TimeSpan.FromMinutes(31), duration - TimeSpan.FromMinutes(29));
+
+        // Two videos are more than the first level's 35 minutes.
+        trip.Tap("ResearchVideo");
+        trip.WatchRestaurantVideo();
+
+        Assert.False(dish.Upgrading);
+        Assert.Equal(1, dish.level);
+    }
+
     // Coins held, price to open the plot with coins: whether the buy button works and the plot opens.
     [Theory]
     [InlineData(0, false)]

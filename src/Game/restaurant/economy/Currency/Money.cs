@@ -5,6 +5,9 @@ using Orvanta.Engine;
 /// <summary>The restaurant's soft currency; amounts span hundreds of orders of magnitude.</summary>
 public sealed class Money : Currency<double>
 {
+    /// <summary>The longest text <see cref="FormatString"/> gives.</summary>
+    public const int FormatLength = 32;
+
     /// <summary>Shared zero: compare against it or copy it, never change it.</summary>
     public static readonly Money Zero = new();
 
@@ -51,46 +54,32 @@ public sealed class Money : Currency<double>
     /// </summary>
     public static string FormatString(double v)
     {
-        Span<char> text = stackalloc char[MaxFormatLength];
-        return new string(text[..Format(v, text)]);
+        Span<char> text = stackalloc char[FormatLength];
+        TryFormat(v, text, out int written);
+        return new string(text[..written]);
     }
 
-    /// <summary>The longest short form <see cref="Format"/> writes.</summary>
-    public const int MaxFormatLength = 32;
-
-    /// <summary>
-    /// Writes the short form of <see cref="FormatString"/> into a buffer of at least <see cref="MaxFormatLength"/>
-    /// characters and returns its length, so labels that change often build no text.
-    /// </summary>
-    public static int Format(double v, Span<char> destination)
+    /// <summary>The display form written into <paramref name="destination"/>, so a label changing every frame needs no new string.</summary>
+    public static bool TryFormat(double v, Span<char> destination, out int written)
     {
-        int written;
-        CultureInfo invariant = CultureInfo.InvariantCulture;
         // Adding +0 turns a negative zero (−0.04 rounded) into 0, so no "-0" is shown.
         if (v < 1000)
-        {
-            (Math.Round(v, 1) + 0d).TryFormat(destination, out written, default, invariant);
-            return written;
-        }
+            return (Math.Round(v, 1) + 0d).TryFormat(destination, out written, default, CultureInfo.InvariantCulture);
         if (!double.IsFinite(v))
-        {
-            v.TryFormat(destination, out written, default, invariant);
-            return written;
-        }
-        // A double has at most 309 digits before the point.
+            return v.TryFormat(destination, out written, default, CultureInfo.InvariantCulture);
         Span<char> digits = stackalloc char[320];
-        v.TryFormat(digits, out int n, "F0", invariant);
+        v.TryFormat(digits, out int n, "F0", CultureInfo.InvariantCulture);
         int i = (n - 1) / 3;
         // The suffix table ends at "cz"; beyond it the amount is written in scientific form.
         if (i >= unit.Length)
-        {
-            v.TryFormat(destination, out written, "0.##e0", invariant);
-            return written;
-        }
-        float scaled = float.Parse(digits[..(n - 3 * i + 2)], NumberStyles.Integer, invariant) / 100f;
-        scaled.TryFormat(destination, out written, default, invariant);
-        unit[i].CopyTo(destination[written..]);
-        return written + unit[i].Length;
+            return v.TryFormat(destination, out written, "0.##e0", CultureInfo.InvariantCulture);
+        float scaled = float.Parse(digits[..(n - 3 * i + 2)], NumberStyles.Integer, CultureInfo.InvariantCulture) / 100f;
+        written = 0;
+        if (!scaled.TryFormat(destination, out int number, default, CultureInfo.InvariantCulture)
+            || !unit[i].AsSpan().TryCopyTo(destination[number..]))
+            return false;
+        written = number + unit[i].Length;
+        return true;
     }
 
     public static implicit operator string(Money money) => FormatString(money.Value);

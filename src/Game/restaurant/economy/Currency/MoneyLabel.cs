@@ -5,7 +5,8 @@ public static class MoneyLabel
 {
     public static void SetMoney(this WorldText label, double amount)
     {
-        Span<char> text = stackalloc char[Money.MaxFormatLength];
-        label.SetText(text[..Money.Format(amount, text)]);
+        Span<char> text = stackalloc char[Money.FormatLength];
+        Money.TryFormat(amount, text, out int written);
+        label.SetText(text[..written]);
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets, IGameMainUI
         income.Place(0.5f, 0f, -60, 168, 300, 60);
         IncomeText = UIBuild.Label(income, "IncomeText", "0/s", 36, IncomeNormal, bold: true);
         m_IncomeRoll = new RollingMoney(IncomeText);
-        m_IncomeRoll.SetShowDelegate(text => IncomeText.Text = text + "/s");
+        m_IncomeRoll.Suffix = "/s";
     }
 
     private void BuildButtons()

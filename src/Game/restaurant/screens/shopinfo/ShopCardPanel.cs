@@ -91,10 +91,7 @@ public sealed class ShopCardPanel
     private void Upgrade()
     {
         if (Card is { } card && RestaurantGameEntry.Card?.UpgradeCard(card.Id) == true)
-        {
-            m_Shop?.game.UpdateProductSpeed();
             Refresh();
-        }
     }
 
     private void Draw()

@@ -88,7 +88,8 @@ public sealed class ShopResearchPanel
     {
         if (!success || m_Shop == null)
             return;
-        m_Shop.ReduceCommodityUpgradeTime();
+        // The video moves the research's start back; the level's own duration stays as it is.
+        m_Shop.CommodityData.SpeedUpTime();
         Refresh();
     });
 }

@@ -29,6 +29,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private readonly EventHandler<EventArgs> m_OnShopEvent;
     private readonly EventHandler m_OnCommodityUpgraded;
     private readonly EventHandler<MagicStoreKeeperData> m_OnKeeperLevelUp;
+    private readonly EventHandler<CardData> m_OnCardChanged;
+    private readonly CardComponent? m_Cards;
     private readonly Action<PickHit> m_OnPicked;
     private readonly Action<bool> m_OnAppPaused;
 
@@ -46,6 +48,11 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         m_OnShopEvent = Shop_shopEventListener;
         m_OnCommodityUpgraded = (_, _) => UpdateProductSpeed();
         m_OnKeeperLevelUp = MagicStoreKeeper_OnLevelUp;
+        // A drawn or upgraded card changes prices, so the income shown must follow at once.
+        m_OnCardChanged = (_, _) => UpdateProductSpeed();
+        m_Cards = RestaurantGameEntry.Card;
+        if (m_Cards != null)
+            m_Cards.CardChanged += m_OnCardChanged;
         m_OnPicked = OnScenePicked;
         m_OnAppPaused = OnApplicationPause;
         CardAddition = RestaurantGameEntry.Card?.GetAdditionCalculator();
@@ -173,6 +180,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
             map.MapEventListener -= m_OnMapEvent;
         if (magicStoreKeeperDataCollection != null)
             magicStoreKeeperDataCollection.KeeperLevelUp -= m_OnKeeperLevelUp;
+        if (m_Cards != null)
+            m_Cards.CardChanged -= m_OnCardChanged;
         if (touchCamera != null)
             touchCamera.Picked -= m_OnPicked;
         foreach (Shop shop in shops.Values)

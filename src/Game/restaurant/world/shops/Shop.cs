@@ -255,7 +255,7 @@ public sealed class Shop : Building
         if (m_StoreKeeperEntityId >= 0 && GameEntry.Entity.HasEntity(m_StoreKeeperEntityId))
             GameEntry.Entity.HideEntity(m_StoreKeeperEntityId);
         m_StoreKeeperEntityId = -1;
-        Model = ShopModels.Build(asset, Transform);
+        Model = ShopModels.Build(asset, Transform, shopData.Config, styleIndex);
         Model.GetOrAddComponent<BuildingModel>().Setup(this);
         Model.Name = ModelChildName;
         SetupOnModel();
