@@ -49,7 +49,8 @@ public sealed class DesktopApp(DesktopOptions options)
             ConsoleLogLevel = options.ConsoleLogLevel,
         }));
         var window = new GameWindow(options.Width, options.Height, vsync: !options.Scripted);
-        bool opened = window.Open(out string? renderer);
+        // Asked for on the command line, multisampling is had at once; "auto" and the setting may reopen the window.
+        bool opened = window.Open(options.AntiAliasing == AntiAliasing.Msaa, out string? renderer);
         GameApp app;
         try
         {
@@ -61,29 +62,27 @@ public sealed class DesktopApp(DesktopOptions options)
                 Raylib.CloseWindow();
             throw;
         }
-        if (!opened)
+        Log.Info(sound != null ? "Audio device ready." : "No audio device; the game runs silently.");
+        var antiAliasing = AntiAliasingChoice.From(options.AntiAliasing, app.Host.Setting.GetString(AntiAliasingChoice.Setting, string.Empty));
+        if (!opened || !window.SettleAntiAliasing(antiAliasing, renderer))
         {
             Log.Error("The window could not be opened (is there a display?).");
             app.Dispose();
             sound?.Dispose();
             return 1;
         }
-        Log.Info(sound != null ? "Audio device ready." : "No audio device; the game runs silently.");
-
-        // The fonts are rasterised on worker threads while the window settles.
+        // The six font atlases are rasterised side by side on worker threads.
         var finishFonts = FontLibrary.Begin(options.FontPath ?? NullIfEmpty(app.Host.Setting.GetString(FontSetting, string.Empty)), assetRoot);
-        var antiAliasing = AntiAliasingChoice.From(options.AntiAliasing, app.Host.Setting.GetString(AntiAliasingChoice.Setting, string.Empty));
-        window.SettleAntiAliasing(antiAliasing, renderer);
         LostDisplayGuard.Install(app.Host.Quit);
         if (!options.Scripted || options.Fps != null)
             Raylib.SetTargetFPS(options.Fps ?? 60);
 
         var batch = new RotatingBatch(BatchBuffers, BatchQuads);
+        var meshes = new MeshLibrary();
+        var material = new LitMaterial();
         var fonts = finishFonts();
         TextMetrics.Measurer = fonts;
         Log.Info("Text font: {0}", fonts.Description);
-        var meshes = new MeshLibrary();
-        var material = new LitMaterial();
         var text = new TextPainter(fonts);
         var scenes = new ScenePainter(meshes, material, new WorldTextPainter(text));
         var pictures = new LabelPictures(text);

@@ -14,7 +14,8 @@ public static class BackgroundPainter
     {
         if (gradient == null)
         {
-            Raylib.ClearBackground(Colors.ToRaylib(fallback));
+            // Drawn behind the scene, not cleared over it.
+            Raylib.DrawRectangle(0, 0, width, height, Colors.ToRaylib(fallback));
             return;
         }
         Raylib.DrawRectangleGradientV(0, 0, width, height, Colors.ToRaylib(gradient.Top), Colors.ToRaylib(gradient.Bottom));

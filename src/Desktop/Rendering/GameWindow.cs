@@ -4,49 +4,70 @@ using Raylib_cs;
 namespace Orvanta.Desktop.Rendering;
 
 /// <summary>
-/// Opens the game's window plain, then settles its anti-aliasing: 4× multisampling when asked for, or with "auto"
-/// on a graphics card, by opening it again; a software renderer keeps the plain window, since there every sample
-/// is shaded by the CPU.
+/// Opens the game's window, then settles its anti-aliasing: 4× multisampling when asked for, or with "auto" on a
+/// graphics card, by opening it again when it was opened without; a software renderer keeps the plain window,
+/// since there every sample is shaded by the CPU.
 /// </summary>
 public sealed class GameWindow(int width, int height, bool vsync)
 {
     private const string Title = "Orvanta";
+    // An X server left without clients resets itself and turns new ones away for a moment.
+    private const int ReopenTries = 40;
+    private static readonly TimeSpan s_ReopenPause = TimeSpan.FromMilliseconds(50);
 
     private readonly ConfigFlags m_Flags = ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0);
+    private bool m_Msaa;
 
-    /// <summary>Opens the plain window; false when there is no display to open it on. <paramref name="renderer"/>: who draws it (null when unknown).</summary>
-    public bool Open(out string? renderer)
+    /// <summary>Opens the window, multisampled or not; false when there is no display to open it on. <paramref name="renderer"/>: who draws it (null when unknown).</summary>
+    public bool Open(bool msaa, out string? renderer)
     {
         renderer = null;
         // Raylib's X11 window crashes the process, rather than failing, when there is no display to open it on.
         if ((OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             return false;
-        InitWindow(m_Flags);
-        renderer = Raylib.IsWindowReady() ? GlRenderer.Name() : null;
-        return Raylib.IsWindowReady();
+        if (!InitWindow(msaa))
+            return false;
+        renderer = GlRenderer.Name();
+        return true;
     }
 
-    /// <summary>Reopens the window multisampled when the choice asks for it; call before anything is loaded onto the GPU. Whether it multisamples.</summary>
+    /// <summary>Reopens the window when the choice wants other multisampling than it has; call before anything is loaded onto the GPU. False when no window could be had.</summary>
     public bool SettleAntiAliasing(AntiAliasing choice, string? renderer)
     {
-        bool msaa = choice == AntiAliasing.Msaa || (choice == AntiAliasing.Auto && AntiAliasingChoice.AutoUsesMsaa(renderer));
-        if (msaa)
+        bool wanted = choice == AntiAliasing.Msaa || (choice == AntiAliasing.Auto && AntiAliasingChoice.AutoUsesMsaa(renderer));
+        if (wanted != m_Msaa)
         {
             Raylib.CloseWindow();
-            InitWindow(m_Flags | ConfigFlags.Msaa4xHint);
+            if (!Reopen(wanted) && (!wanted || !Reopen(false)))
+                return false;
         }
-        Log.Info("Renderer: {0}; anti-aliasing {1} ({2}).", renderer ?? "unknown", msaa ? "4x multisampling" : "off", choice.ToString().ToLowerInvariant());
-        return msaa;
+        Log.Info("Renderer: {0}; anti-aliasing {1} ({2}).", renderer ?? "unknown", m_Msaa ? "4x multisampling" : "off", choice.ToString().ToLowerInvariant());
+        return true;
     }
 
-    private void InitWindow(ConfigFlags flags)
+    private bool Reopen(bool msaa)
     {
-        Raylib.SetConfigFlags(flags);
+        for (int i = 0; i < ReopenTries; i++)
+        {
+            if (InitWindow(msaa))
+                return true;
+            Raylib.CloseWindow();
+            Thread.Sleep(s_ReopenPause);
+        }
+        Log.Warning("The window could not be opened again {0} multisampling.", msaa ? "with" : "without");
+        return false;
+    }
+
+    private bool InitWindow(bool msaa)
+    {
+        Raylib.SetConfigFlags(msaa ? m_Flags | ConfigFlags.Msaa4xHint : m_Flags);
         Raylib.InitWindow(width, height, Title);
         // Without a display there is no window to set up; asking anything of it would crash.
         if (!Raylib.IsWindowReady())
-            return;
+            return false;
+        m_Msaa = msaa;
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 480);
+        return true;
     }
 }

@@ -6,8 +6,8 @@ using Camera = Orvanta.Engine.Camera;
 namespace Orvanta.Desktop.Rendering;
 
 /// <summary>
-/// Draws the loaded scenes through the enabled camera of highest depth: its backdrop, then every active
-/// mesh renderer. Opaque ones are gathered into one instanced draw per shape, colour and lighting (a cube level
+/// Draws the loaded scenes through the enabled camera of highest depth: every active mesh renderer and the
+/// camera's backdrop behind them. Opaque ones are gathered into one instanced draw per shape, colour and lighting (a cube level
 /// or a busy island is a handful of draws, not one per tile); see-through ones follow one by one, far to near.
 /// The engine is left-handed (Z forward) and Raylib right-handed, so positions and matrices are mirrored in Z on the way in.
 /// </summary>
@@ -23,9 +23,6 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     private readonly List<MeshBatch> m_Batches = new();
     private int m_BatchesUsed;
     private Camera? m_Camera;
-
-    /// <summary>Instanced draws of the last frame, for measuring.</summary>
-    public int DrawCalls { get; private set; }
 
     /// <summary>Draws the backdrop and scene; false when no camera is active (the caller clears the window itself).</summary>
     public bool Draw(SceneManager scenes, int width, int height, double time)
@@ -43,7 +40,6 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
             m_Renderers.Clear();
             return false;
         }
-        BackgroundPainter.Draw(camera.GetComponent<BackgroundGradient>(), camera.BackgroundColor, width, height, time);
         Vector3 eye = camera.Transform.Position;
         Gather(eye, PixelsPerUnitAtUnitDistance(camera, height), camera.Orthographic);
 
@@ -51,12 +47,19 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Raylib.BeginMode3D(view);
         material.SetView(view.Position);
-        DrawCalls = 0;
         for (int i = 0; i < m_BatchesUsed; i++)
         {
             MeshBatch batch = m_Batches[i];
             DrawBatch(batch.Key, batch.Transforms);
         }
+        Raylib.EndMode3D();
+        // The backdrop comes after the opaque shapes, at the far end of the depth range: the depth test then skips
+        // every pixel a shape already covers (all of them, where the island's sea fills the view).
+        Rlgl.EnableDepthTest();
+        BackgroundPainter.Draw(camera.GetComponent<BackgroundGradient>(), camera.BackgroundColor, width, height, time);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        Raylib.BeginMode3D(view);
         foreach (var (_, renderer) in m_Transparent)
         {
             Matrix4x4 transform = RaylibTransform(renderer);
@@ -110,7 +113,6 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         else
             Rlgl.EnableBackfaceCulling();
         material.Draw(meshes.Get(key.Shape, key.Large), transforms, Unpack(key.Rgba), key.Lit && material.IsValid, key.TwoSided);
-        DrawCalls++;
     }
 
     // Raylib-cs stores raylib's column-vector matrices, the transpose of System.Numerics' layout.

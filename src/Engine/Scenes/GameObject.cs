@@ -25,6 +25,11 @@ public sealed class GameObject
     public int Layer { get; set; }
     public Transform Transform { get; }
     public IReadOnlyList<Component> Components => m_Components;
+
+    internal List<Component> ComponentList => m_Components;
+
+    /// <summary>Ticking components on this object and below it; the frame walk skips a tree that has none.</summary>
+    internal int TickingInTree { get; private set; }
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The scene whose root list holds this object (or its root ancestor); null while detached.</summary>
@@ -52,6 +57,8 @@ public sealed class GameObject
     {
         component.GameObject = this;
         m_Components.Add(component);
+        if (component.Ticks)
+            AddTicking(1);
         component.Awake();
         if (ActiveInHierarchy && component.Enabled)
             component.OnEnable();
@@ -106,6 +113,8 @@ public sealed class GameObject
     {
         if (!m_Components.Remove(component))
             return;
+        if (component.Ticks)
+            AddTicking(-1);
         component.Destroyed = true;
         component.OnDestroy();
     }
@@ -126,6 +135,21 @@ public sealed class GameObject
     {
         if (Transform.Parent != null && OwnScene != null)
             OwnScene.RemoveRoot(this);
+    }
+
+    /// <summary>Carries this tree's ticking count from the old parent's line to the new one's.</summary>
+    internal void MoveTicking(Transform? from, Transform? to)
+    {
+        if (TickingInTree == 0)
+            return;
+        from?.GameObject.AddTicking(-TickingInTree);
+        to?.GameObject.AddTicking(TickingInTree);
+    }
+
+    private void AddTicking(int count)
+    {
+        for (var gameObject = this; gameObject != null; gameObject = gameObject.Transform.Parent?.GameObject)
+            gameObject.TickingInTree += count;
     }
 
     private void DestroyTree()

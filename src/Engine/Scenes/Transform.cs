@@ -20,6 +20,7 @@ public sealed class Transform
     public GameObject GameObject { get; }
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => m_Children;
+    internal List<Transform> ChildList => m_Children;
     public int ChildCount => m_Children.Count;
     public string Name => GameObject.Name;
 
@@ -81,6 +82,7 @@ public sealed class Transform
         Vector3 position = Position;
         Quaternion rotation = Rotation;
         Parent?.m_Children.Remove(this);
+        GameObject.MoveTicking(Parent, parent);
         Parent = parent;
         parent?.m_Children.Add(this);
         GameObject.OnParentChanged();

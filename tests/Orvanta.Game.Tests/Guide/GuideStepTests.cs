@@ -184,6 +184,25 @@ public sealed class GuideStepTests
     }
 
     [Fact]
+    public void Moving_to_another_step_lets_the_running_one_go()
+    {
+        using var scope = new GuideScope(2);
+        var manager = scope.StartManager();
+        Assert.True(scope.StepUntil(() => scope.Island.Allowed.Count > 0));
+
+        Assert.True(manager.ToStep(3));
+
+        Assert.IsType<Guide_UrgentOrder>(manager.CurrentGuide);
+        Assert.Equal(1, scope.Island.ListenerCount);
+        Assert.Empty(scope.Island.Allowed);
+        Assert.True(scope.Island.IgnoreAvailableButtonCheck);
+        Assert.Equal(3, GuideManager.CurrentStep);
+        Assert.False(manager.ToStep(9));
+        Assert.True(manager.AllGuideFinished);
+        Assert.False(scope.HasGuideObjects);
+    }
+
+    [Fact]
     public void A_step_whose_conditions_never_hold_waits_and_locks_nothing()
     {
         using var scope = new GuideScope(3);

@@ -118,6 +118,8 @@ public sealed class GuideManager : Component
             OnGuideAllFinished();
             return;
         }
+        // A step started over a running one (ToStep) first lets the running one go.
+        StopCurrentGuide();
         var island = FindIsland();
         m_UiGuide!.Camera = Camera;
         m_GuideMan!.FaceTowards(Camera?.Eye);

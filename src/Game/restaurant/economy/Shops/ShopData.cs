@@ -49,12 +49,16 @@ public sealed class ShopData : ShopDataBase
     public Money profitSpeed => CommodityPrice / commodityData.makeTime;
 
     /// <summary>Linear in the level, x5 at every multiple of <see cref="PowerStepLevelCount"/>.</summary>
-    public Money GetLevelCommodityPrice(int lv, CommodityData? commodity = null)
+    public Money GetLevelCommodityPrice(int lv, CommodityData? commodity = null) => new(LevelCommodityPriceValue(lv, commodity));
+
+    /// <summary>The same price as a number, for prices worked out on every order.</summary>
+    public double LevelCommodityPriceValue(int lv, CommodityData? commodity = null)
     {
-        double c = (commodity ?? commodityData).Price.Value;
+        CommodityData sold = commodity ?? commodityData;
+        double c = sold.GetLevelPriceValue(sold.level);
         double p = c * (config?.MultiValue ?? 0d) * lv;
         int k = PowerStepLevelCount == 0 ? 0 : lv / PowerStepLevelCount;
-        return new Money(p * Math.Pow(5, k));
+        return p * Math.Pow(5, k);
     }
 
     /// <summary>The price of reaching level lv from the level below it.</summary>

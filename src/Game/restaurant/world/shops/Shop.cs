@@ -44,9 +44,11 @@ public sealed class Shop : Building
 
     public int m_OrderCompletedCount { get; private set; }
 
-    public int m_StyleIndex { get; private set; } = -1;
+    /// <summary>The style of the building on show.</summary>
+    public int m_StyleIndex => m_Economy.ModelStyleIndex;
 
-    public bool m_ModelChanged { get; private set; }
+    /// <summary>Levels moved the style past the building on show; it is swapped once the main screen is on top.</summary>
+    public bool m_ModelChanged => m_Economy.StyleChanged;
 
     /// <summary>The building model standing on this shop; none until it is built.</summary>
     public GameObject? Model { get; private set; }
@@ -121,30 +123,15 @@ public sealed class Shop : Building
     }
 
     /// <summary>Pays the research of the next commodity level and starts it.</summary>
-    public bool UpgradeCommodity()
-    {
-        CommodityData commodity = shopData.commodityData;
-        if (!commodity.Upgradeable || !game.UseMoney(commodity.UpgradeCost))
-            return false;
-        commodity.Upgrade();
-        game.InvokeEvent(new ShopGameEventCommodityResearch(game, commodity));
-        return true;
-    }
+    public bool UpgradeCommodity() => m_Economy.UpgradeCommodity();
 
-    public void ReduceCommodityUpgradeTime() => shopData.commodityData.ReduceUpgradeTime();
+    public void ReduceCommodityUpgradeTime() => m_Economy.ReduceCommodityUpgradeTime();
 
-    public bool FinishCommodityUpgradeByCoin()
-    {
-        CommodityData commodity = shopData.commodityData;
-        if (!commodity.isUpgrading || !game.UseCoin(commodity.FinishUpgradeCoin))
-            return false;
-        commodity.FinishUPgrade();
-        return true;
-    }
+    public bool FinishCommodityUpgradeByCoin() => m_Economy.FinishCommodityUpgradeByCoin();
 
     public Order CreateOrder(Visitor v, bool payNow = false)
     {
-        Order order = (m_FreeOrders.Count > 0 ? m_FreeOrders.Pop() : new Order()).Place(OrderCounter.Next(), Id, v.Id, CommodityPrice.Value);
+        Order order = (m_FreeOrders.Count > 0 ? m_FreeOrders.Pop() : new Order()).Place(OrderCounter.Next(), Id, v.Id, m_Economy.CommodityPriceValue);
         if (IslandLog.Verbose)
             Log.Debug("[CreateOrder]shop:{0} visitor:{1} pay now:{2} orderId:{3}", PositionIndex, v.Id, payNow, order.orderId);
         if (payNow)
@@ -253,17 +240,14 @@ public sealed class Shop : Building
         int from = shopData.level;
         if (!m_Economy.Upgrade(toLevel))
             return false;
-        bool styleChanged = shopData.StyleIndex != m_StyleIndex;
-        if (styleChanged)
-            m_ModelChanged = true;
-        shopEventListener?.Invoke(this, new UpgradeEventArgs(from, shopData.level, styleChanged));
+        shopEventListener?.Invoke(this, new UpgradeEventArgs(from, shopData.level, m_Economy.StyleChanged));
         return true;
     }
 
     /// <summary>Shows the building of that style, replacing the one standing here.</summary>
     public void UpdateModel(int styleIndex, bool showEff = false)
     {
-        m_StyleIndex = styleIndex;
+        m_Economy.SetModelStyle(styleIndex);
         Language language = GameEntry.Localization?.Language ?? Language.English;
         string asset = shopData.Config?.GetStyleAssetPath(styleIndex, language) ?? string.Empty;
         if (Model != null)
@@ -271,7 +255,7 @@ public sealed class Shop : Building
         if (m_StoreKeeperEntityId >= 0 && GameEntry.Entity.HasEntity(m_StoreKeeperEntityId))
             GameEntry.Entity.HideEntity(m_StoreKeeperEntityId);
         m_StoreKeeperEntityId = -1;
-        Model = ShopModels.Build(asset, Transform);
+        Model = ShopModels.Build(asset, Transform, shopData.Config, styleIndex);
         Model.GetOrAddComponent<BuildingModel>().Setup(this);
         Model.Name = ModelChildName;
         SetupOnModel();
@@ -310,7 +294,7 @@ public sealed class Shop : Building
 
     public void UpdateUpgradeFlag()
     {
-        bool show = UpgradeFlagEnabled && game.Money >= upgradePrice;
+        bool show = UpgradeFlagEnabled && m_Economy.CanAffordNextLevel;
         if (show && !UpgradeFlagShown)
             ShowUpgradeFlag();
         else if (!show && UpgradeFlagShown)
@@ -355,7 +339,6 @@ public sealed class Shop : Building
     {
         if (m_ModelChanged && UIManager.MainTop(GameEntry.UI))
         {
-            m_ModelChanged = false;
             UpdateModel(shopData.StyleIndex, showEff: true);
         }
         if (cook.cooking)
@@ -439,7 +422,7 @@ public sealed class Shop : Building
     private void UpdateMoneyHeap()
     {
         m_HeapDirty = false;
-        double full = CasherHeapFullValue.Value;
+        double full = m_Economy.HeapFullValue;
         m_Heap?.SetFill(full > 0d ? (float)(shopData.money.Value / full) : 0f);
         if (m_Till != null)
             m_Till.Text = shopData.money.ToFormatString();
