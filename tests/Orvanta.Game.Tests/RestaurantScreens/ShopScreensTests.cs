@@ -110,6 +110,23 @@ public sealed class ShopScreensTests
     }
 
     [Fact]
+    public void The_coin_unlock_opened_on_its_own_sells_the_first_locked_position()
+    {
+        using var trip = new RestaurantTrip();
+        trip.Player.coin.Value = 1_000_000;
+        trip.UI.OpenUIForm(UI_UnLock.AssetPath, UI_UnLock.FormGroup);
+        trip.Driver.StepFrames(2);
+        var field = (ShopField)trip.IslandGame.IndexBuildings[1]!;
+        int cost = field.Data.UnlockCoinCost;
+        Assert.Contains(field.Data.Name, trip.Form<UI_UnLock>()!.Text);
+
+        trip.Tap("Buy");
+
+        Assert.True(trip.Driver.StepUntil(() => trip.IslandGame.GetShopByIndex(1) != null, 600));
+        Assert.Equal(1_000_000 - cost, trip.Coins);
+    }
+
+    [Fact]
     public void An_award_closed_without_the_video_pays_exactly_the_found_amount()
     {
         using var trip = new RestaurantTrip();
@@ -123,6 +140,20 @@ public sealed class ShopScreensTests
         trip.LetFlightsLand();
 
         Assert.Equal(coins + UI_Award.OldCoins, trip.Coins);
+    }
+
+    // The find, and what its video button promises: four coins for one, ten times the money.
+    [Theory]
+    [InlineData(UIAwardDto.Kind.jintiao, "x1", "x4", "Get 4x")]
+    [InlineData(UIAwardDto.Kind.money, "x500", "x5K", "Get 10x")]
+    public void The_award_video_button_names_the_multiple_it_pays(UIAwardDto.Kind kind, string old, string offered, string video)
+    {
+        using var trip = new RestaurantTrip();
+        UI_Award.Open(new UIAwardDto(kind, new Money(500)));
+        trip.Driver.StepFrames(2);
+        var award = trip.Form<UI_Award>()!;
+
+        Assert.Equal([old, offered, video], [award.OldText, award.NewText, award.VideoText]);
     }
 
     [Fact]
