@@ -73,6 +73,7 @@ public sealed class DesktopApp(DesktopOptions options)
         }
         // The six font atlases are rasterised side by side on worker threads.
         var finishFonts = FontLibrary.Begin(options.FontPath ?? NullIfEmpty(app.Host.Setting.GetString(FontSetting, string.Empty)), assetRoot);
+        LostDisplayGuard.Install(app.Host.Quit);
         if (!options.Scripted || options.Fps != null)
             Raylib.SetTargetFPS(options.Fps ?? 60);
 

@@ -29,7 +29,10 @@ public static class DesktopProcess
     /// <summary>The text a failing assertion shows: the exit code and everything the process printed.</summary>
     public static string Describe(int exitCode, string output) => $"exit code {exitCode}; the process printed:\n{output}";
 
-    private static (int ExitCode, string Output) RunGame(TimeSpan timeout, string? display, string[] arguments)
+    /// <summary>Starts the game on a display the caller owns; the caller waits for it.</summary>
+    public static Process Start(string display, params string[] arguments) => Process.Start(StartInfo(display, arguments))!;
+
+    private static ProcessStartInfo StartInfo(string? display, string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -44,7 +47,12 @@ public static class DesktopProcess
             start.Environment["DISPLAY"] = display;
         else
             start.Environment.Remove("DISPLAY");
-        using var process = Process.Start(start)!;
+        return start;
+    }
+
+    private static (int ExitCode, string Output) RunGame(TimeSpan timeout, string? display, string[] arguments)
+    {
+        using var process = Process.Start(StartInfo(display, arguments))!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(timeout))

@@ -15,32 +15,63 @@ public sealed class SetupTests : IDisposable
     }
 
     [Fact]
-    public void The_readme_commands_need_no_sudo_of_their_own_and_the_setup_runs_without_one()
+    public void The_readme_commands_start_with_the_setup_and_no_sudo_of_their_own()
     {
         string[] commands = [.. File.ReadLines(Path.Combine(s_Root, "README.md")).SkipWhile(line => !line.StartsWith("```")).Skip(1).Take(2)];
+
         Assert.All(commands, command => Assert.DoesNotContain("sudo", command.Split('#')[0]));
         Assert.StartsWith(".ci/setup && dotnet run --project src/Desktop", commands[0]);
         Assert.StartsWith(".ci/run", commands[1]);
+    }
 
-        // A PATH with the system tools but nothing named sudo.
-        string noSudo = Path.Combine(m_Directory, "bin");
-        Directory.CreateDirectory(noSudo);
-        foreach (string tool in (string[])["bash", "env", "id", "dpkg", "apt-get", "Xvfb", "xauth"])
-        {
-            if (FindOnPath(tool) is string found)
-                File.CreateSymbolicLink(Path.Combine(noSudo, tool), found);
-        }
-        var start = new ProcessStartInfo(Path.Combine(noSudo, "bash"), ".ci/setup")
+    [Theory]
+    [InlineData("0", false, "apt-get install")]
+    [InlineData("1000", true, "sudo apt-get install")]
+    [InlineData("1000", false, "")]
+    public void The_setup_installs_what_is_missing_as_root_itself_and_as_a_user_through_sudo(string uid, bool hasSudo, string expected)
+    {
+        // Stand-ins for the system tools, so the machine itself is never changed: nothing is installed and every call is recorded.
+        string bin = Path.Combine(m_Directory, "bin");
+        string calls = Path.Combine(m_Directory, "calls.txt");
+        Directory.CreateDirectory(bin);
+        foreach (string tool in (string[])["bash", "env"])
+            File.CreateSymbolicLink(Path.Combine(bin, tool), FindOnPath(tool)!);
+        Stub(bin, "id", "echo " + uid);
+        Stub(bin, "dpkg", "exit 1");
+        Stub(bin, "apt-get", $"echo \"$SUDO_MARK\"apt-get \"$@\" >> '{calls}'");
+        if (hasSudo)
+            Stub(bin, "sudo", "export SUDO_MARK='sudo '; exec \"$@\"");
+
+        var start = new ProcessStartInfo(Path.Combine(bin, "bash"), ".ci/setup")
         {
             WorkingDirectory = s_Root,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        start.Environment["PATH"] = noSudo;
+        start.Environment["PATH"] = bin;
         using var process = Process.Start(start)!;
         string output = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
         process.WaitForExit();
+
         Assert.True(process.ExitCode == 0, DesktopProcess.Describe(process.ExitCode, output));
+        string[] recorded = File.Exists(calls) ? File.ReadAllLines(calls) : [];
+        if (expected.Length == 0)
+        {
+            Assert.Empty(recorded);
+            Assert.Contains("no sudo", output);
+            return;
+        }
+        string install = Assert.Single(recorded, line => line.Contains("install"));
+        Assert.StartsWith(expected, install);
+        Assert.Contains("xvfb", install);
+    }
+
+    private static void Stub(string folder, string name, string body)
+    {
+        string path = Path.Combine(folder, name);
+        File.WriteAllText(path, "#!" + FindOnPath("bash") + "\n" + body + "\n");
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
     [XvfbFact]

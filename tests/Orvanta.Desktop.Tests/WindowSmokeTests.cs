@@ -41,6 +41,37 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [XvfbFact]
+    public void A_lost_display_saves_the_game_before_the_process_ends()
+    {
+        string data = Path.Combine(m_Directory, "data");
+        string log = Path.Combine(data, "orvanta.log");
+        var display = VirtualDisplay.Start(DesktopProcess.FindXvfb()!);
+        using var game = DesktopProcess.Start(display.Name, "--frames", "1000000", "--data-dir", data);
+        var output = game.StandardOutput.ReadToEndAsync();
+        var errors = game.StandardError.ReadToEndAsync();
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (watch.Elapsed < s_Timeout && !game.HasExited && !(File.Exists(log) && ReadShared(log).Contains("MoveGameToScreenCenter completed")))
+            Thread.Sleep(100);
+
+        display.Dispose();
+        bool exited = game.WaitForExit(s_Timeout);
+        if (!exited)
+            game.Kill(entireProcessTree: true);
+        string printed = output.Result + errors.Result;
+
+        Assert.True(exited, DesktopProcess.Describe(-1, printed));
+        Assert.Contains("The display was lost; saving before the process ends.", ReadShared(log));
+        using var store = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "settings.json")));
+        Assert.True(store.RootElement.TryGetProperty("PlayerData", out _), DesktopProcess.Describe(game.ExitCode, printed));
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    [XvfbFact]
     public void A_script_taps_through_the_gallery_and_types_into_its_text_box()
     {
         string script = Path.Combine(m_Directory, "tour.txt");

@@ -4,7 +4,7 @@ namespace Orvanta.Tools.Pacing;
 /// A simple player: buys the next plot as soon as it is affordable (and saves for it when it is a couple of minutes
 /// away), otherwise the affordable upgrade with the most income per money, and starts a research when none runs.
 /// </summary>
-public sealed class PacingPlayer(PacingIsland island, PacingLog log)
+public sealed class PacingPlayer(PacingIsland island, PacingLog log, double onlineShare)
 {
     public const double SaveForPlotSeconds = 45;
     public const int RestartBeans = 100;
@@ -19,7 +19,7 @@ public sealed class PacingPlayer(PacingIsland island, PacingLog log)
     {
         m_PlaySeconds += seconds;
         double before = island.Money.Value;
-        island.Earn(seconds);
+        island.Earn(seconds * onlineShare);
         OnlineEarned += island.Money.Value - before;
         Check(now);
         Spend(now);
@@ -70,7 +70,7 @@ public sealed class PacingPlayer(PacingIsland island, PacingLog log)
                     log.Purchases.Add(Now(now));
                     continue;
                 }
-                if (field.UnlockCost.Value <= island.Money.Value + island.IncomePerSecond * SaveForPlotSeconds)
+                if (field.UnlockCost.Value <= island.Money.Value + island.IncomePerSecond * onlineShare * SaveForPlotSeconds)
                     break;
             }
             if (!BuyBestUpgrade(now))

@@ -11,7 +11,7 @@ public static class PacingReport
     {
         var log = run.Log;
         var text = new StringBuilder();
-        text.AppendLine(CultureInfo.InvariantCulture, $"Casual player: {schedule.Sessions.Count} visits a day, {schedule.PlayPerDay.TotalMinutes:F0} minutes of play, {days} days.");
+        text.AppendLine(CultureInfo.InvariantCulture, $"Casual player: {schedule.Sessions.Count} visits a day, {schedule.PlayPerDay.TotalMinutes:F0} minutes of play, {days} days; while playing the island earns {run.OnlineShare:P0} of its income rule, as the real island did.");
         text.AppendLine();
         FirstMinutes(text, log);
         Positions(text, run, log);
@@ -23,6 +23,19 @@ public static class PacingReport
         return text.ToString();
     }
 
+    /// <summary>What the running island really earned next to the income rule the time warp adds.</summary>
+    public static string RealIsland(RealIslandCheck check)
+    {
+        var text = new StringBuilder();
+        text.AppendLine(CultureInfo.InvariantCulture, $"### The real island against the income rule ({RealIslandCheck.SampleSeconds / 60:F0} minutes each)");
+        text.AppendLine("| Island | Income rule / s | Really earned / s | Real ÷ rule |");
+        text.AppendLine("|---|---|---|---|");
+        foreach (var (state, estimate, real) in check.Samples)
+            text.AppendLine(CultureInfo.InvariantCulture, $"| {state} | {Money.FormatString(estimate)} | {Money.FormatString(real)} | {real / Math.Max(estimate, 1e-9):F2} |");
+        text.AppendLine();
+        return text.ToString();
+    }
+
     private static void FirstMinutes(StringBuilder text, PacingLog log)
     {
         text.AppendLine("### The first ten minutes");
@@ -30,12 +43,12 @@ public static class PacingReport
         text.AppendLine("|---|---|---|---|---|---|---|---|---|---|---|");
         text.Append("| Purchases |");
         for (int minute = 0; minute < 10; minute++)
-            text.Append(CultureInfo.InvariantCulture, $" {log.Purchases.Count(p => p.PlaySeconds > minute * 60 && p.PlaySeconds <= (minute + 1) * 60)} |");
+            text.Append(CultureInfo.InvariantCulture, $" {log.Purchases.Count(p => p.PlaySeconds >= minute * 60 && p.PlaySeconds < (minute + 1) * 60)} |");
         text.AppendLine();
-        var early = log.Purchases.Where(p => p.PlaySeconds <= 600).Select(p => p.PlaySeconds).Prepend(0).ToList();
-        double longest = early.Zip(early.Skip(1), (a, b) => b - a).DefaultIfEmpty(600).Max();
+        var early = log.Purchases.Where(p => p.PlaySeconds < 600).Select(p => p.PlaySeconds).Prepend(0).ToList();
+        var (from, wait) = early.Zip(early.Skip(1), (a, b) => (a, b - a)).DefaultIfEmpty((0, 600)).MaxBy(gap => gap.Item2);
         text.AppendLine();
-        text.AppendLine(CultureInfo.InvariantCulture, $"Longest wait between two purchases in the first ten minutes: {longest:F0} s.");
+        text.AppendLine(CultureInfo.InvariantCulture, $"Longest wait between two purchases in the first ten minutes: {wait:F0} s (from {from / 60:F0}:{from % 60:00} of play).");
         text.AppendLine();
     }
 
@@ -60,10 +73,10 @@ public static class PacingReport
 
     private static void Income(StringBuilder text, PacingLog log)
     {
-        text.AppendLine("### Income per second");
-        text.AppendLine("| When | Income / s | Shops | Limited by |");
+        text.AppendLine("### Income per second (the rule; played, the island earns its measured share of it)");
+        text.AppendLine("| When | Income rule / s | Shops | Limited by |");
         text.AppendLine("|---|---|---|---|");
-        foreach (var (at, income, shops, collectorBound) in log.Income.Where(Shown))
+        foreach (var (at, income, shops, collectorBound) in log.Income.Where(Shown).DistinctBy(entry => entry.At))
             text.AppendLine(CultureInfo.InvariantCulture, $"| {At(at)} | {Money.FormatString(income)} | {shops} | {(collectorBound ? "collector" : "shops")} |");
         text.AppendLine();
 

@@ -3,11 +3,14 @@ using Orvanta.Engine;
 namespace Orvanta.Tools.Pacing;
 
 /// <summary>Plays the schedule day by day on the island, time-warped: income is added per step, nights in one go.</summary>
-public sealed class PacingRun(PacingSchedule schedule, int days, double startMoney, double stepSeconds = 1)
+/// <param name="onlineShare">The share of the income rule the island really earns while played (offline pays the rule itself).</param>
+public sealed class PacingRun(PacingSchedule schedule, int days, double startMoney, double onlineShare = 1, double stepSeconds = 1)
 {
     public static readonly DateTime FirstDay = new(2027, 1, 4);
 
     public PacingLog Log { get; } = new();
+
+    public double OnlineShare => onlineShare;
 
     public PacingIsland Island { get; } = new();
 
@@ -28,7 +31,7 @@ public sealed class PacingRun(PacingSchedule schedule, int days, double startMon
 
     private void Play(ManualClock clock)
     {
-        var player = new PacingPlayer(Island, Log);
+        var player = new PacingPlayer(Island, Log, onlineShare);
         Island.Data.money.Value = startMoney;
         Log.CubeStages.Add(("first visit", Island.Money.Value, Island.IncomePerSecond));
         DateTime? left = null;

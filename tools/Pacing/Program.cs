@@ -16,8 +16,12 @@ for (int i = 0; i + 1 < args.Length; i += 2)
 }
 var watch = Stopwatch.StartNew();
 PacingTables.Load();
-var run = new PacingRun(PacingSchedule.Casual, days, startMoney);
+// The real island first: what it really earns while played sets the online income of the time warp.
+var check = new RealIslandCheck();
+check.Run();
+var run = new PacingRun(PacingSchedule.Casual, days, startMoney, check.OnlineShare);
 run.Run();
 Console.Write(PacingReport.Markdown(run, PacingSchedule.Casual, days));
+Console.Write(PacingReport.RealIsland(check));
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Generated in {watch.Elapsed.TotalSeconds:F1} s."));
 return 0;

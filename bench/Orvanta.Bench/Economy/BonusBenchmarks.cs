@@ -12,6 +12,7 @@ public class BonusBenchmarks
     private MagicStoreKeeperDataCollection m_Keepers = null!;
     private AchievementComponent m_Achievements = null!;
     private MoneyChangedEventArgs m_Earned = null!;
+    private ShopEconomy m_Shop = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -52,7 +53,18 @@ public class BonusBenchmarks
         m_Achievements = new AchievementComponent(new Orvanta.Engine.SettingStore(Path.Combine(Path.GetTempPath(), "orvanta-bench-unused.json")));
         m_Achievements.InitAchievementList(stages, null);
         m_Earned = new MoneyChangedEventArgs(new Island(), new Money(12.5));
+
+        var shopRow = new DRShop();
+        shopRow.ParseDataRow(",1,1.07,4,1,\"10,25,50,100\",\"a,b\",1,shop.name.1,1,\"0,0,-1.2\",\"a,b\",\"s1,s2\"", null);
+        var shop = new ShopData { level = 120 };
+        shop.UpdateConfig(shopRow);
+        m_Shop = new ShopEconomy(shop, new Island());
+        m_Shop.SetCardCalculator(m_Cards);
     }
+
+    /// <summary>A shop's upgrade flag asks this every frame while the flag is on.</summary>
+    [Benchmark]
+    public bool CanAffordNextLevel() => m_Shop.CanAffordNextLevel;
 
     /// <summary>The card and keeper factors of one order's price.</summary>
     [Benchmark]

@@ -10,9 +10,19 @@ public sealed class BusyIsland : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public BusyIsland()
+    /// <param name="models">
+    /// False runs the island as a balance tool would: visitors, their food and the paid amounts are bare objects
+    /// with their logic only, so the frame is the simulation without the figures' animation.
+    /// </param>
+    public BusyIsland(bool models = true)
     {
         string folder = Path.Combine(Path.GetTempPath(), "orvanta-bench", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        // A returning player: the tutorial is over.
+        var store = new SettingStore(Path.Combine(folder, "settings.json"));
+        store.Load();
+        store.SetInt(GuideManager.GuideStepKey, GuideManager.MaxStep + 1);
+        store.Save();
         App = new GameApp(new GameAppOptions { DataDirectory = folder, LogToConsole = false, Clock = new ManualClock(DateTime.Now), RandomSeed = 11 });
         GameDriver driver = App.Driver;
         driver.StepUntil(() => App.Host.Procedure.CurrentProcedure is ProcedureMain && driver.FindElement("TapToPlay") != null, 600);
@@ -21,6 +31,9 @@ public sealed class BusyIsland : IDisposable
         driver.StepFrames(2);
         driver.Tap("TapToPlay");
         driver.Tap("Island");
+        driver.StepUntil(() => App.Host.Procedure.CurrentProcedure is ProcedurePlay, 60);
+        if (!models)
+            RegisterBareWalkers(App.Host);
         driver.StepUntil(() => App.Host.Procedure.CurrentProcedure is ProcedurePlay { game.State: GameState.Play }, 900);
         Game = ((ProcedurePlay)App.Host.Procedure.CurrentProcedure!).game!;
         for (int i = 1; i < ShopGame.ShopPositionCount; i++)
@@ -57,4 +70,13 @@ public sealed class BusyIsland : IDisposable
     private int m_Waiting;
 
     public void Dispose() => App.Dispose();
+
+    private static void RegisterBareWalkers(GameHost host)
+    {
+        foreach (DRCharactor row in host.DataTable.GetDataTable<DRCharactor>()!.GetAllDataRows())
+            host.Resource.Register(row.AssetPath, () => new GameObject(row.AssetPath));
+        foreach (DRCommodity row in host.DataTable.GetDataTable<DRCommodity>()!.GetAllDataRows())
+            host.Resource.Register(row.AssetPath, () => new GameObject(row.AssetPath));
+        host.Resource.Register(RestaurantEntityCatalog.BillMoneyTextAsset, () => new GameObject("bill_money"));
+    }
 }

@@ -18,7 +18,8 @@ public class IslandFrameBenchmarks
     public void Start()
     {
         m_Island = new BusyIsland();
-        for (int i = 0; i < 1200; i++)
+        // Two minutes of the crowd, so every look of visitor has been parked and called again.
+        for (int i = 0; i < 7200; i++)
             m_Island.Step(Visitors);
     }
 

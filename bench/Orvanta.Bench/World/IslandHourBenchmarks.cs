@@ -12,8 +12,12 @@ public class IslandHourBenchmarks
 
     private BusyIsland m_Island = null!;
 
+    /// <summary>With the figures' models and animation, or with bare walkers as a balance tool runs it.</summary>
+    [Params(true, false)]
+    public bool Models { get; set; }
+
     [GlobalSetup]
-    public void Start() => m_Island = new BusyIsland();
+    public void Start() => m_Island = new BusyIsland(Models);
 
     [GlobalCleanup]
     public void Stop() => m_Island.Dispose();

@@ -5,12 +5,17 @@ public abstract class Component
 {
     private bool m_Enabled = true;
 
+    protected Component() => Ticks = ComponentHooks.Ticks(GetType());
+
     public GameObject GameObject { get; internal set; } = null!;
     public Transform Transform => GameObject.Transform;
     public string Name => GameObject.Name;
 
     internal bool Started { get; set; }
     internal bool Destroyed { get; set; }
+
+    /// <summary>True when the type has its own Start, Update or LateUpdate; the frame walk passes the others by.</summary>
+    internal bool Ticks { get; }
 
     public bool Enabled
     {

@@ -25,6 +25,11 @@ public sealed class GameObject
     public int Layer { get; set; }
     public Transform Transform { get; }
     public IReadOnlyList<Component> Components => m_Components;
+
+    internal List<Component> ComponentList => m_Components;
+
+    /// <summary>Ticking components on this object and below it; the frame walk skips a tree that has none.</summary>
+    internal int TickingInTree => Transform.TickingInTree;
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The scene whose root list holds this object (or its root ancestor); null while detached.</summary>
@@ -52,6 +57,8 @@ public sealed class GameObject
     {
         component.GameObject = this;
         m_Components.Add(component);
+        if (component.Ticks)
+            AddTicking(1);
         component.Awake();
         if (ActiveInHierarchy && component.Enabled)
             component.OnEnable();
@@ -86,9 +93,9 @@ public sealed class GameObject
         var own = GetComponent<T>();
         if (own != null)
             return own;
-        foreach (var child in Transform.Children)
+        for (int i = 0; i < Transform.ChildCount; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = Transform.GetChild(i).GameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null)
                 return found;
         }
@@ -106,6 +113,8 @@ public sealed class GameObject
     {
         if (!m_Components.Remove(component))
             return;
+        if (component.Ticks)
+            AddTicking(-1);
         component.Destroyed = true;
         component.OnDestroy();
     }
@@ -126,6 +135,21 @@ public sealed class GameObject
     {
         if (Transform.Parent != null && OwnScene != null)
             OwnScene.RemoveRoot(this);
+    }
+
+    /// <summary>Carries this tree's ticking count from the old parent's line to the new one's.</summary>
+    internal void MoveTicking(Transform? from, Transform? to)
+    {
+        if (TickingInTree == 0)
+            return;
+        from?.GameObject.AddTicking(-TickingInTree);
+        to?.GameObject.AddTicking(TickingInTree);
+    }
+
+    private void AddTicking(int count)
+    {
+        for (var gameObject = this; gameObject != null; gameObject = gameObject.Transform.Parent?.GameObject)
+            gameObject.Transform.TickingInTree += count;
     }
 
     private void DestroyTree()
@@ -162,10 +186,12 @@ public sealed class GameObject
             else
                 component.OnDisable();
         }
-        foreach (var child in Transform.Children)
+        // Indexed: switching a big model on or off must not box an enumerator per object.
+        for (int i = 0; i < Transform.ChildCount; i++)
         {
-            if (child.GameObject.m_ActiveSelf)
-                child.GameObject.NotifyActiveChanged(active);
+            var child = Transform.GetChild(i).GameObject;
+            if (child.m_ActiveSelf)
+                child.NotifyActiveChanged(active);
         }
     }
 

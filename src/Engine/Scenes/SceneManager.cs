@@ -93,13 +93,14 @@ public sealed class SceneManager(ResourceManager resources, EventBus events)
 
     private static void UpdateObject(GameObject gameObject, bool late)
     {
-        if (!gameObject.ActiveSelf || gameObject.IsDestroyed)
+        // Most of a model is parts with nothing to run: such a tree is passed by whole.
+        if (gameObject.TickingInTree == 0 || !gameObject.ActiveSelf || gameObject.IsDestroyed)
             return;
-        var components = gameObject.Components;
+        var components = gameObject.ComponentList;
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (!component.Enabled || component.Destroyed)
+            if (!component.Ticks || !component.Enabled || component.Destroyed)
                 continue;
             if (late)
             {
@@ -116,8 +117,11 @@ public sealed class SceneManager(ResourceManager resources, EventBus events)
             }
             component.Update();
         }
-        var children = gameObject.Transform.Children;
+        var children = gameObject.Transform.ChildList;
         for (int i = 0; i < children.Count; i++)
-            UpdateObject(children[i].GameObject, late);
+        {
+            if (children[i].TickingInTree != 0)
+                UpdateObject(children[i].GameObject, late);
+        }
     }
 }

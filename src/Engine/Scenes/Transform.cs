@@ -20,6 +20,10 @@ public sealed class Transform
     public GameObject GameObject { get; }
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => m_Children;
+    internal List<Transform> ChildList => m_Children;
+
+    /// <summary>Kept here for the frame walk, which goes from transform to transform.</summary>
+    internal int TickingInTree;
     public int ChildCount => m_Children.Count;
     public string Name => GameObject.Name;
 
@@ -81,6 +85,7 @@ public sealed class Transform
         Vector3 position = Position;
         Quaternion rotation = Rotation;
         Parent?.m_Children.Remove(this);
+        GameObject.MoveTicking(Parent, parent);
         Parent = parent;
         parent?.m_Children.Add(this);
         GameObject.OnParentChanged();

@@ -220,6 +220,36 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_stage_past_a_shortened_chain_counts_as_claimed_so_its_last_reward_is_not_paid_again()
+    {
+        // Saved while the chain still had six stages: the first five were claimed, including the three it has now.
+        m_Store.SetString(AchievementStateCollection.SettingKey,
+            """{"_keys":["1_2"],"_values":[{"currentIndex":5,"fetched":false,"Value":500}]}""");
+
+        AchievementComponent component = Loaded();
+
+        IAchievement levels = Chain(component, "1_2");
+        Assert.Equal((2, true), (levels.CurrentLevel, levels.Fetched));
+        Assert.False(component.Claim(levels, m_Coins));
+        Assert.Equal(0, m_Coins.Value);
+    }
+
+    [Fact]
+    public void A_finished_chain_that_gained_stages_goes_on_to_the_new_stage_without_paying_its_last_claim_again()
+    {
+        // Saved while the chain had two stages, both claimed; the table now has a third.
+        m_Store.SetString(AchievementStateCollection.SettingKey,
+            """{"_keys":["1_2"],"_values":[{"currentIndex":1,"fetched":true,"Value":60}]}""");
+
+        AchievementComponent component = Loaded();
+
+        IAchievement levels = Chain(component, "1_2");
+        Assert.Equal((2, false, "60 / 100"), (levels.CurrentLevel, levels.Fetched, levels.CurrentStateDesc));
+        Assert.False(component.Claim(levels, m_Coins));
+        Assert.Equal(0, m_Coins.Value);
+    }
+
+    [Fact]
     public void An_unreadable_text_is_kept_beside_the_store_and_every_chain_starts_afresh()
     {
         m_Store.SetString(AchievementStateCollection.SettingKey, "{\"_keys\":[");

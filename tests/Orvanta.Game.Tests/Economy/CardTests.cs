@@ -78,7 +78,7 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
-    public void The_three_copies_then_an_upgrade_scenario()
+    public void Three_copies_make_a_card_upgradable_and_the_upgrade_spends_them()
     {
         CardComponent cards = Loaded();
         var changed = new List<int>();

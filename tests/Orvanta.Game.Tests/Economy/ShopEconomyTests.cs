@@ -86,6 +86,10 @@ public sealed class ShopEconomyTests : IDisposable
 
         Assert.Equal(6, economy.GetMaxUpgradeLevel());
         Assert.False(economy.MoneyEnough(6));
+        Assert.True(economy.CanAffordNextLevel);
+        m_Island.money.Value = Math.BitDecrement(m_Island.money.Value);
+        Assert.False(economy.CanAffordNextLevel);
+        m_Island.money.Value = economy.upgradePrice.Value;
         Assert.True(economy.Upgrade());
         Assert.Equal((6, 0d), (shop.level, m_Island.money.Value));
         Assert.Equal([1], m_Game.LevelsBought);

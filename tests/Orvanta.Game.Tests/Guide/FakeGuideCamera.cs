@@ -27,6 +27,10 @@ public sealed class FakeGuideCamera : IGuideCamera
         return GameEntry.Tween.DelayedCall(1f, static () => { });
     }
 
+    public Vector3 ViewCentre => Centre;
+
+    public Vector3 Eye => Centre + new Vector3(0, 20, -1);
+
     public Vector2 WorldToScreen(Vector3 world) =>
         new(Screen.Width / 2f + (world.X - Centre.X) * PixelsPerUnit, Screen.Height / 2f - (world.Z - Centre.Z) * PixelsPerUnit);
 }

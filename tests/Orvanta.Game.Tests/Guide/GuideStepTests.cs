@@ -81,7 +81,10 @@ public sealed class GuideStepTests
         scope.TapWorld(scope.Island.Shop);
         Assert.Equal(3, scope.Island.WaitingVisitors);
         Assert.Equal(0, scope.Island.ShopTaps);
-        Assert.False(scope.Driver.Tap("Back"), "the main screen's controls are shielded by the mask");
+        // The screen below is shielded: its start button stays where it was.
+        Assert.True(scope.Driver.Tap("TapToPlay"));
+        scope.StepSeconds(0.5f);
+        Assert.NotNull(scope.Driver.FindElement("TapToPlay"));
 
         scope.TapWhenAllowed(scope.Island.Entrance, 5);
         scope.StepSeconds(5f);
@@ -178,6 +181,25 @@ public sealed class GuideStepTests
         Assert.Equal(2, GuideManager.CurrentStep);
         scope.TapWhenAllowed(scope.Island.Entrance, 1);
         Assert.True(scope.StepUntil(() => GuideManager.CurrentStep == 3, 10f));
+    }
+
+    [Fact]
+    public void Moving_to_another_step_lets_the_running_one_go()
+    {
+        using var scope = new GuideScope(2);
+        var manager = scope.StartManager();
+        Assert.True(scope.StepUntil(() => scope.Island.Allowed.Count > 0));
+
+        Assert.True(manager.ToStep(3));
+
+        Assert.IsType<Guide_UrgentOrder>(manager.CurrentGuide);
+        Assert.Equal(1, scope.Island.ListenerCount);
+        Assert.Empty(scope.Island.Allowed);
+        Assert.True(scope.Island.IgnoreAvailableButtonCheck);
+        Assert.Equal(3, GuideManager.CurrentStep);
+        Assert.False(manager.ToStep(9));
+        Assert.True(manager.AllGuideFinished);
+        Assert.False(scope.HasGuideObjects);
     }
 
     [Fact]

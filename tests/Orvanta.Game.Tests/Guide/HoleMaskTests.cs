@@ -28,7 +28,7 @@ public sealed class HoleMaskTests
         int bands = 0;
         foreach (var child in mask.Children)
         {
-            if (!child.Visible)
+            if (!child.Visible || !child.Name.StartsWith("Band", StringComparison.Ordinal))
                 continue;
             bands++;
             Rect r = child.WorldRect;
@@ -37,6 +37,11 @@ public sealed class HoleMaskTests
                 Assert.False(Overlap(r, hole) > 0.5f, $"band {r} covers hole {hole}");
         }
         Assert.Equal(bands, mask.BandCount);
+        var frames = mask.Children.Where(child => child.Visible && child.Name.StartsWith("Frame", StringComparison.Ordinal)).ToList();
+        if (holes.Length == 1)
+            Assert.Equal(4, frames.Count);
+        Assert.InRange(frames.Count, 0, 4 * holes.Length);
+        Assert.All(frames, frame => Assert.All(holes, hole => Assert.False(Overlap(frame.WorldRect, hole) > 0.5f, "a frame covers its hole")));
         Assert.Equal(holes.Length == 0 ? 0f : s_Screen.X * s_Screen.Y - openArea, shaded, 1f);
     }
 

@@ -54,6 +54,63 @@ public sealed class IslandGuideTests
         Assert.Equal(0, step.Count);
     }
 
+    [Fact]
+    public void A_player_finishes_the_tutorial_by_tapping_what_the_hand_shows()
+    {
+        using var game = new GameFixture(guideStep: 2);
+        var island = EnterRestaurant(game);
+        var shop = island.Game.GetShopByIndex(0)!;
+        Assert.True(game.Driver.StepUntil(() => island.Allowed.Count > 0, 60 * 20));
+
+        // Only the entrance reacts: the queue bell, the shop and the screen's buttons are shut off.
+        int waiting = shop.waitQueue.Count;
+        IslandTapper.Tap(game.Driver, island.FirstShopQueue!);
+        IslandTapper.Tap(game.Driver, island.FirstShop!);
+        Assert.True(game.Driver.Tap("Back"));
+        game.Driver.StepFrames(3);
+        Assert.IsType<ProcedurePlay>(game.Procedure);
+        Assert.Null(game.Host.UI.GetUIFormLogic<UI_ShopInfo>());
+        Assert.Equal(2, GuideManager.CurrentStep);
+
+        var countdown = new List<string>();
+        for (int tap = 0; tap < Guide_SolicitVisitor.SolicitVisitorCount; tap++)
+        {
+            countdown.Add(UI_Guide.inst!.m_Dialog.Text);
+            IslandTapper.Tap(game.Driver, island.Entrance!);
+            game.Driver.StepSeconds(0.6f);
+        }
+        Assert.Equal(["Tap 5 more times", "Tap 4 more times", "Tap 3 more times", "Tap 2 more times", "Tap 1 more times"], countdown);
+        Assert.True(game.Driver.StepUntil(() => GuideManager.CurrentStep == 3, 60 * 10));
+
+        var step = (Guide_UrgentOrder)GuideManager.Instance!.CurrentGuide!;
+        Assert.True(game.Driver.StepUntil(() =>
+        {
+            if (island.Allowed.Count > 0 && shop.FirstVisitorNotPayInQueue != null && step.Count < Guide_UrgentOrder.UrgentOrderCount)
+                IslandTapper.Tap(game.Driver, island.FirstShopQueue!);
+            return GuideManager.CurrentStep == 4;
+        }, 60 * 180), "five urgent orders were not served");
+
+        int level = shop.Level;
+        Assert.True(game.Driver.StepUntil(() => island.Allowed.Count > 0, 60 * 10), "the upgrade step did not start");
+        IslandTapper.Tap(game.Driver, island.FirstShop!);
+        Assert.True(game.Driver.StepUntil(() => UI_Guide.inst!.m_Mask.HoleMask.Holes.Count > 0, 120), "the shop detail did not open");
+        var detail = game.Host.UI.GetUIFormLogic<UI_ShopInfo>()!;
+        game.Driver.StepSeconds(0.5f);
+        game.Driver.Tap(detail.UpgradePanel.OneButton);
+        Assert.Equal(level + 1, shop.Level);
+        Assert.True(game.Driver.StepUntil(() => !UI_Guide.inst!.m_Mask.Block, 60));
+        detail.CloseUI();
+        Assert.True(game.Driver.StepUntil(() => GuideManager.CurrentStep == 5, 60 * 10));
+        game.Driver.StepSeconds(1f);
+
+        Assert.False(game.Host.UI.HasUIForm(UI_Guide.AssetPath));
+        Assert.False(game.Host.Entity.HasEntity(GuideManager.GuideManEntityId));
+        Assert.True(island.Game.IgnoreAvailableButtonCheck);
+        Assert.Empty(island.Game.m_AvailableButtons);
+        Assert.True(island.Game.funcSwitch.ShopUpgradeFlag);
+        Assert.False(island.Game.uiShopInfoEnabled);
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(GameFixture.TutorialDone, true)]
@@ -70,6 +127,24 @@ public sealed class IslandGuideTests
         island.Game.ShowOfflineProfit();
 
         Assert.Equal(shown, screen.OfflineProfits.Count == 1);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(GameFixture.TutorialDone, true)]
+    public void Returning_to_the_app_during_a_step_opens_no_offline_dialog(int storedStep, bool opened)
+    {
+        using var game = new GameFixture(guideStep: storedStep);
+        EnterRestaurant(game);
+        game.Driver.StepSeconds(3f);
+
+        game.Host.SetPaused(true);
+        game.Driver.StepFrames(2);
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Host.SetPaused(false);
+        game.Driver.StepSeconds(1f);
+
+        Assert.Equal(opened, game.Host.UI.GetUIFormLogic<UI_Tips>() is { Visible: true });
     }
 
     private static ShopGameGuideIsland EnterRestaurant(GameFixture game)

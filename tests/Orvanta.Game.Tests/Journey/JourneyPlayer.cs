@@ -103,11 +103,12 @@ internal sealed class JourneyPlayer : IDisposable
         return ShopGame.CurrentGame!;
     }
 
-    /// <summary>The phone's back key: it leaves the restaurant even while a tutorial step shields the screen.</summary>
     public void LeaveRestaurant()
     {
-        Game.Host.Input.KeyPressed(GameKey.Back);
-        Assert.True(Driver.StepUntil(() => Game.Procedure is ProcedureMain && Main.setupGamePositionState == 2, 600), "the cube game did not come back");
+        Assert.True(Driver.Tap("Back"), "no back button on the restaurant screen; open: "
+            + string.Join(", ", Game.Host.UI.GetAllLoadedUIForms().Select(f => f.UIFormAssetName + (f.Logic.Visible ? "" : " (hidden)"))));
+        Assert.True(Driver.StepUntil(() => Game.Procedure is ProcedureMain && Main.setupGamePositionState == 2, 600), "the cube game did not come back: " + Game.Procedure?.GetType().Name + " " + Main.setupGamePositionState + "; open: "
+            + string.Join(", ", Game.Host.UI.GetAllLoadedUIForms().Select(f => f.UIFormAssetName + (f.Logic.Visible ? "" : " (hidden)"))));
     }
 
     public void Dispose()

@@ -1,5 +1,6 @@
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Tests.Guide;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.Journey;
@@ -30,15 +31,23 @@ public sealed class PlayerJourneyTests
         Assert.Equal(beforeResearch, Snapshot.Take());
         game = player.EnterRestaurant();
         Assert.True(player.Driver.StepUntil(() => game.GetShopByIndex(0)!.CommodityData.level == 1, 180), "the research did not finish");
+        // The time away paid, doubled by a video.
+        player.WaitForForm<UI_Tips>();
+        double beforeOffline = game.Money.Value;
+        player.WatchVideo("Video");
+        Assert.True(player.Driver.StepUntil(() => !player.HasForm<UI_Tips>() && game.Money.Value > beforeOffline, 300), "the offline profit was not paid");
 
         DrawAndUpgradeCards(game);
         ClaimAnAchievementStage(game);
+        game = PlayDaysUntilTheRestartPays(player, game);
         int islandLevel = game.islandData.level;
         int beans = game.Upgrade();
+        Assert.True(beans >= MagicStoreKeeperCompoment.MagicBeanHint, $"the restart gave {beans} beans");
         Assert.True(player.Driver.StepUntil(() => game.State == GameState.Play && game.GetShopByIndex(0) != null, 600), "the island did not start again");
         Assert.Equal(islandLevel + 1, game.islandData.level);
         Assert.Equal(beans, game.Reputation);
         Assert.Single(game.islandData.Shops);
+        UnlockAKeeper(game);
         player.LeaveRestaurant();
         var beforeLastRestart = Snapshot.Take();
 
@@ -111,7 +120,7 @@ public sealed class PlayerJourneyTests
         Assert.True(GameEntry.account.ppBalance > balance);
     }
 
-    /// <summary>The old man's introduction, the entrance five times, five urgent orders, up to the upgrade step.</summary>
+    /// <summary>The old man's introduction, then the entrance, the queue bell and the shop tapped where the hand shows.</summary>
     private static void FollowTutorial(JourneyPlayer player, ShopGame game)
     {
         Assert.True(player.Driver.StepUntil(() => GuideManager.CurrentStep == 2, 60 * 40), "the introduction did not end");
@@ -119,21 +128,27 @@ public sealed class PlayerJourneyTests
         Assert.True(player.Driver.StepUntil(() => island.Allowed.Count > 0, 60 * 20));
         for (int tap = 0; tap < Guide_SolicitVisitor.SolicitVisitorCount; tap++)
         {
-            // What the entrance's scene button does when it is tapped.
-            game.SolicitVisitor();
+            IslandTapper.Tap(player.Driver, island.Entrance!);
             player.Driver.StepSeconds(0.6f);
         }
         Assert.True(player.Driver.StepUntil(() => GuideManager.CurrentStep == 3, 60 * 10));
-        int served = 0;
+        var shop = game.GetShopByIndex(0)!;
         Assert.True(player.Driver.StepUntil(() =>
         {
-            // What the queue marker's scene button does when it is tapped, until the old man is pleased.
             bool asked = island.Allowed.Count > 0 && GuideManager.Instance?.CurrentGuide is Guide_UrgentOrder { Count: < Guide_UrgentOrder.UrgentOrderCount };
-            if (asked && game.UrgentShopOrder(0))
-                served++;
+            if (asked && shop.FirstVisitorNotPayInQueue != null)
+                IslandTapper.Tap(player.Driver, island.FirstShopQueue!);
             return GuideManager.CurrentStep == 4;
-        }, 60 * 120), "the urgent orders were not served");
-        Assert.Equal(Guide_UrgentOrder.UrgentOrderCount, served);
+        }, 60 * 180), "the urgent orders were not served");
+
+        Assert.True(player.Driver.StepUntil(() => island.Allowed.Count > 0, 60 * 10), "the upgrade step did not start");
+        IslandTapper.Tap(player.Driver, island.FirstShop!);
+        var detail = player.WaitForForm<UI_ShopInfo>();
+        Assert.True(player.Driver.StepUntil(() => UI_Guide.inst!.m_Mask.HoleMask.Holes.Count > 0, 120));
+        player.Driver.Tap(detail.UpgradePanel.OneButton);
+        Assert.True(player.Driver.StepUntil(() => !UI_Guide.inst!.m_Mask.Block, 60), "the upgrade did not release the screen");
+        detail.CloseUI();
+        Assert.True(player.Driver.StepUntil(() => GuideManager.CurrentStep == 5 && GuideManager.Instance == null, 60 * 10), "the tutorial did not end");
     }
 
     private static void EarnUpgradeAndBuyAPlot(JourneyPlayer player, ShopGame game)
@@ -151,6 +166,46 @@ public sealed class PlayerJourneyTests
         double before = game.Money.Value;
         player.Driver.StepSeconds(20f);
         Assert.True(game.Money.Value > before, "the island earned nothing");
+    }
+
+    /// <summary>
+    /// A casual player's days: away for a day, the offline profit taken, every plot bought and the rest spent on
+    /// shop and collector levels, the achievements claimed; until the island's spending is worth a restart.
+    /// </summary>
+    private static ShopGame PlayDaysUntilTheRestartPays(JourneyPlayer player, ShopGame game)
+    {
+        var achievements = (AchievementComponent)RestaurantGameEntry.Achievement!;
+        for (int day = 0; day < 12 && game.islandData.CurrentMagicBean < MagicStoreKeeperCompoment.MagicBeanHint; day++)
+        {
+            player.LeaveRestaurant();
+            player.Clock.Advance(TimeSpan.FromDays(1));
+            game = player.EnterRestaurant();
+            player.WaitForForm<UI_Tips>();
+            Assert.True(player.Driver.Tap("Collect"));
+            Assert.True(player.Driver.StepUntil(() => !player.HasForm<UI_Tips>(), 300));
+            player.Driver.StepSeconds(1f);
+            while (game.GetShopField() is { } field && game.UnlockShop(field.Data.Index, CurrencyType.Money))
+                player.Driver.StepSeconds(3f);
+            if (game.Manager is { } collector)
+                collector.Upgrade(collector.GetMoneyMaxUpgradeLevel(new Money(game.Money.Value * 0.2)));
+            foreach (var shop in game.ShopList.OrderBy(shop => shop.Level))
+                shop.Upgrade(shop.GetMaxUpgradeLevel());
+            player.Driver.StepSeconds(2f);
+            foreach (var chain in achievements.GetAchievementList(game.IslandId).Where(AchievementComponent.CanClaim).ToList())
+                achievements.Claim(chain, game.Coin);
+        }
+        Assert.True(game.islandData.CurrentMagicBean >= MagicStoreKeeperCompoment.MagicBeanHint, "the island never paid a restart");
+        return game;
+    }
+
+    private static void UnlockAKeeper(ShopGame game)
+    {
+        var keepers = (MagicStoreKeeperCompoment)RestaurantGameEntry.MagicStoreKeeper!;
+        var keeper = keepers.GetMagicStoreKeeperDataCollection(game.IslandId)!.GetById(1)!;
+        int coins = game.Coin.Value;
+        Assert.True(keepers.UnlockMagicStoreKeeper(game, keeper.id), $"keeper {keeper.id} was not unlocked with {coins} coins");
+        Assert.True(keeper.IsUnlocked);
+        Assert.Contains(keeper, game.islandData.magicStoreKeepers);
     }
 
     private static void DrawAndUpgradeCards(ShopGame game)

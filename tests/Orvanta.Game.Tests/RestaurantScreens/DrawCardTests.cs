@@ -16,6 +16,23 @@ public sealed class DrawCardTests
         return trip.Form<UI_DrawCard>()!;
     }
 
+    [Fact]
+    public void A_drawn_price_card_raises_the_running_island_income_at_once()
+    {
+        using var trip = new RestaurantTrip();
+        var shop = trip.IslandGame.GetShopByIndex(0)!;
+        var cards = RestaurantGameEntry.Card!;
+        var card = cards.GetCardByCommodityId(shop.CommodityData.CommodityId)!;
+        Assert.Equal(0, card.num + card.level);
+        double income = trip.IslandGame.profitSpeed.Value;
+        double price = shop.CommodityPrice.Value;
+
+        Assert.True(cards.Credit(new CardDraw(CardBoxType.Owned, [new CardData(card.cfg) { level = 1 }])));
+
+        Assert.True(shop.CommodityPrice.Value > price);
+        Assert.True(trip.IslandGame.profitSpeed.Value > income);
+    }
+
     // How the player goes through the draw; every way credits the three cards exactly once.
     [Theory]
     [InlineData("TapEachCard")]

@@ -6,7 +6,7 @@ namespace Orvanta.Game.Tests.RestaurantScreens;
 /// <summary>A whole game taken to the restaurant's main screen, with the helpers its screen tests share.</summary>
 public sealed class RestaurantTrip : IDisposable
 {
-    public RestaurantTrip(Action<SettingStore>? prepare = null)
+    public RestaurantTrip(Action<SettingStore>? prepare = null, bool keepPopups = false)
     {
         Game = new GameFixture(prepare: prepare);
         Game.StartToMain();
@@ -15,6 +15,8 @@ public sealed class RestaurantTrip : IDisposable
         Assert.True(Game.Driver.StepUntil(() => Game.Procedure is Restaurant.ProcedurePlay && UI.GetUIFormLogic<UI_Main>() != null
             && Restaurant.ShopGame.CurrentGame is { State: Restaurant.GameState.Play }, 900), "the restaurant did not open");
         Game.Driver.StepSeconds(0.5f);
+        if (keepPopups)
+            return;
         // The first visit's offline form and tutorial are not what these tests look at.
         foreach (var form in UIExtension.GetAllPopup(UI))
             UI.CloseUIForm(form);

@@ -18,6 +18,23 @@ public sealed class RollingMoneyTests
     }
 
     [Fact]
+    public void A_suffix_follows_the_amount_through_a_roll()
+    {
+        using var game = new WidgetGame();
+        var label = game.Add(new UILabel("Income"), 0, 0, 300, 60);
+        var rolling = new RollingMoney(label) { Suffix = "/s" };
+        rolling.SetValue(new Money(1500));
+        Assert.Equal("1.5K/s", label.Text);
+
+        rolling.ToValue(new Money(2_000_000));
+        game.Seconds(0.25f);
+        Assert.EndsWith("/s", label.Text);
+        game.Seconds(0.3f);
+
+        Assert.Equal("2M/s", label.Text);
+    }
+
+    [Fact]
     public void A_roll_reaches_its_amount_in_half_a_second_passing_through_the_amounts_between()
     {
         using var game = new WidgetGame();

@@ -7,9 +7,9 @@ namespace Orvanta.Game.Tests.World;
 /// <summary>A whole game taken to the restaurant island, stepped headless at 1/60 s.</summary>
 public sealed class IslandFixture : IDisposable
 {
-    public IslandFixture(Action<IslandData>? beforeTrip = null, ManualClock? clock = null)
+    public IslandFixture(Action<IslandData>? beforeTrip = null, ManualClock? clock = null, Action<SettingStore>? prepare = null)
     {
-        Game = new GameFixture(clock: clock);
+        Game = new GameFixture(clock: clock, prepare: prepare);
         Game.StartToMain();
         beforeTrip?.Invoke(RestaurantGameEntry.playerData!.GetIslandData(1)!);
         Assert.True(Game.Driver.Tap("TapToPlay"));
@@ -32,6 +32,13 @@ public sealed class IslandFixture : IDisposable
 
     /// <summary>No more visitors come by themselves; tests call them.</summary>
     public void StopSpawning() => Island.visitorSolicitController.m_AutoSolicitVisitorTimeCounter.Stop();
+
+    /// <summary>Stops the visitors coming and waits until those on the island have gone.</summary>
+    public void Empty()
+    {
+        StopSpawning();
+        Assert.True(StepUntil(() => Island.visitors.Count == 0, 60f), "visitors stayed on the island");
+    }
 
     /// <summary>Calls one visitor and waits until it stands at the entry.</summary>
     public Visitor Spawn()

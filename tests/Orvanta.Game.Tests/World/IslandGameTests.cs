@@ -157,6 +157,29 @@ public sealed class IslandGameTests
         Assert.Single(screen.OfflineProfits);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Coming_back_from_the_background_pays_the_time_away_unless_a_video_just_ended(bool videoJustEnded, int shown)
+    {
+        var clock = new ManualClock(GameFixture.Start);
+        using var island = new IslandFixture(clock: clock);
+        ShopGame game = island.Island;
+        var screen = new RecordingMainUI();
+        game.uiMain = screen;
+        island.StepSeconds(2f);
+
+        island.Game.Host.SetPaused(true);
+        clock.Advance(TimeSpan.FromHours(2));
+        if (videoJustEnded)
+            AdvertisementComponent.Current!.OnRewardVideoFinished("1");
+        island.Game.Host.SetPaused(false);
+
+        Assert.Equal(shown, screen.OfflineProfits.Count);
+        if (shown == 1)
+            Assert.Equal(TimeSpan.FromHours(2), screen.OfflineProfits[0].Away);
+    }
+
     [Fact]
     public void A_prestige_rebuilds_one_shop_with_its_row_and_a_level_one_collector()
     {

@@ -16,4 +16,25 @@ public sealed class IslandSmokeTests
         Assert.True(game.GetShopByIndex(0)!.m_OrderCompletedCount > 0);
         Assert.True(game.Money.Value > start, $"money {game.Money.Value} did not grow from {start}");
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Kitchen_and_walker_lines_are_written_only_while_the_island_log_setting_is_on(bool verbose)
+    {
+        var lines = new List<string>();
+        using var island = new IslandFixture(prepare: store => store.SetBool(IslandLog.VerboseSettingKey, verbose));
+        void Hear(Orvanta.Engine.LogLevel level, string text) => lines.Add(text);
+        Orvanta.Engine.Log.Written += Hear;
+        try
+        {
+            island.StepSeconds(30);
+        }
+        finally
+        {
+            Orvanta.Engine.Log.Written -= Hear;
+        }
+        Assert.Equal(verbose, lines.Any(line => line.StartsWith("[COOK START]Shop:0 orderId:", StringComparison.Ordinal)));
+        Assert.Equal(verbose, lines.Any(line => line.StartsWith("Visitor Pay Money:", StringComparison.Ordinal)));
+    }
 }

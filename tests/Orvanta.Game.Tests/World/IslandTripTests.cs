@@ -13,7 +13,20 @@ public sealed class IslandTripTests
     {
         var lines = new List<(LogLevel Level, string Text)>();
         using var game = new GameFixture();
-        Log.Written += (level, text) => lines.Add((level, text));
+        void Hear(LogLevel level, string text) => lines.Add((level, text));
+        Log.Written += Hear;
+        try
+        {
+            Trip(game, lines);
+        }
+        finally
+        {
+            Log.Written -= Hear;
+        }
+    }
+
+    private static void Trip(GameFixture game, List<(LogLevel Level, string Text)> lines)
+    {
         game.StartToMain();
         EventBus bus = game.Host.Event;
         int[] watched = [EventIds.ShowEntitySuccess, EventIds.ShowEntityFailure, EventIds.HideEntityComplete, EventIds.OpenUIFormSuccess];

@@ -9,8 +9,7 @@ public sealed class ShopKitchenTests
     private static (IslandFixture Island, Shop Shop, Visitor A, Visitor B) Open()
     {
         var island = new IslandFixture();
-        island.StopSpawning();
-        island.StepSeconds(20f);
+        island.Empty();
         Visitor a = island.Spawn();
         Visitor b = island.Spawn();
         IslandFixture.Freeze(a);
@@ -106,6 +105,7 @@ public sealed class ShopKitchenTests
             Assert.True(shop.HeapPieceCount > 0);
             Assert.Equal(full, shop.HeapPiecesShown == shop.HeapPieceCount);
             Assert.Equal(orders == 0, shop.HeapPiecesShown == 0);
+            Assert.Equal(shop.CasherMoney.ToFormatString(), shop.TillText);
         }
     }
 

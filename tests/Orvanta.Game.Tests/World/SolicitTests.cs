@@ -50,8 +50,7 @@ public sealed class SolicitTests
     public void Tapping_the_entrance_counts_but_calls_no_visitor()
     {
         using var island = new IslandFixture();
-        island.StopSpawning();
-        island.StepSeconds(20f);
+        island.Empty();
         int heard = 0;
         island.Island.eventListener += (_, e) => heard += e is SolicitVisitorEventArgs ? 1 : 0;
         int before = island.Island.visitors.Count;

@@ -9,8 +9,7 @@ public sealed class VisitorTests
     private static IslandFixture Crowded(int freePlaces)
     {
         var island = new IslandFixture();
-        island.StopSpawning();
-        island.StepSeconds(20f);
+        island.Empty();
         MapNode counter = island.Island.map!.GetShoppingPoint(0)!;
         List<MapNode> queue = island.Island.map.GetQueueNodes(0)!;
         var taken = new List<MapNode> { counter };
@@ -55,8 +54,7 @@ public sealed class VisitorTests
     public void An_urgent_order_placed_while_queueing_is_taken_at_the_counter_without_waiting_for_the_kitchen()
     {
         using var island = new IslandFixture();
-        island.StopSpawning();
-        island.StepSeconds(20f);
+        island.Empty();
         Shop shop = island.Island.GetShopByIndex(0)!;
         Visitor visitor = island.Spawn();
         Assert.True(island.StepUntil(() => visitor.currentMapNode?.type == MapNodeType.Queue, 10f));
@@ -77,8 +75,7 @@ public sealed class VisitorTests
     public void A_visitor_whose_shop_cannot_be_reached_walks_out_without_ordering()
     {
         using var island = new IslandFixture();
-        island.StopSpawning();
-        island.StepSeconds(20f);
+        island.Empty();
         foreach (MapNode node in island.Island.map!.GetQueueNodes(0)!)
             node.block = true;
         Shop shop = island.Island.GetShopByIndex(0)!;
@@ -95,8 +92,7 @@ public sealed class VisitorTests
     public void A_served_visitor_searched_twice_paid_once_and_left_through_the_exit()
     {
         using var island = new IslandFixture();
-        island.StopSpawning();
-        island.StepSeconds(20f);
+        island.Empty();
         Shop shop = island.Island.GetShopByIndex(0)!;
         int paid = shop.m_OrderCompletedCount;
         Visitor visitor = island.Spawn();

@@ -10,7 +10,10 @@ namespace Orvanta.Engine;
 public class UILabel : UIGraphic
 {
     private readonly TextLayout m_Layout = new();
-    private string m_Text = string.Empty;
+    // Null after SetText(chars): the string is made only if someone reads Text.
+    private string? m_Text = string.Empty;
+    private char[] m_Chars = [];
+    private int m_CharCount;
     private int[] m_Codepoints = [];
     private int m_CodepointCount;
     private float m_FontSize = 28f;
@@ -32,16 +35,30 @@ public class UILabel : UIGraphic
 
     public string Text
     {
-        get => m_Text;
+        get => m_Text ??= new string(m_Chars, 0, m_CharCount);
         set
         {
             value ??= string.Empty;
-            if (value == m_Text)
+            if (value.AsSpan().SequenceEqual(CurrentText))
                 return;
             m_Text = value;
-            DecodeText();
+            DecodeText(value);
             m_Dirty = true;
         }
+    }
+
+    /// <summary>Sets the text from characters, copied into a reused buffer, so a label changing every frame allocates nothing.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(CurrentText))
+            return;
+        if (m_Chars.Length < text.Length)
+            m_Chars = new char[Math.Max(text.Length, m_Chars.Length * 2)];
+        text.CopyTo(m_Chars);
+        m_CharCount = text.Length;
+        m_Text = null;
+        DecodeText(text);
+        m_Dirty = true;
     }
 
     public float FontSize { get => m_FontSize; set => Set(ref m_FontSize, value); }
@@ -59,6 +76,8 @@ public class UILabel : UIGraphic
     public float OutlineWidth { get; set; } = 2f;
     public Color? ShadowColor { get; set; }
     public Vector2 ShadowOffset { get; set; } = new(0, 3);
+
+    private ReadOnlySpan<char> CurrentText => m_Text != null ? m_Text.AsSpan() : m_Chars.AsSpan(0, m_CharCount);
 
     public ReadOnlySpan<int> Codepoints => m_Codepoints.AsSpan(0, m_CodepointCount);
 
@@ -87,12 +106,12 @@ public class UILabel : UIGraphic
         m_Dirty = true;
     }
 
-    private void DecodeText()
+    private void DecodeText(ReadOnlySpan<char> text)
     {
-        if (m_Codepoints.Length < m_Text.Length)
-            m_Codepoints = new int[m_Text.Length];
+        if (m_Codepoints.Length < text.Length)
+            m_Codepoints = new int[text.Length];
         int count = 0;
-        foreach (Rune rune in m_Text.EnumerateRunes())
+        foreach (Rune rune in text.EnumerateRunes())
             m_Codepoints[count++] = rune.Value;
         m_CodepointCount = count;
     }

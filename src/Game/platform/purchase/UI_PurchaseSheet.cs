@@ -58,7 +58,7 @@ public sealed class UI_PurchaseSheet : UGui
         var handle = sheet.Add(new UIImage("Handle") { Shape = ImageShape.RoundedRect, CornerRadius = 6, Color = UIStyle.PanelEdge });
         handle.Place(0.5f, 0f, 0, 30, 140, 12);
         UIBuild.Icon(sheet, "StoreIcon", Icons.Shop, 0f, 0f, 90, 90, 70);
-        UIBuild.Label(sheet, "Store", "Orvanta Store", 38, UIStyle.TextMuted, 0f, 0f, 330, 90, 420, 60, bold: true).Alignment = TextAlignment.Left;
+        UIBuild.Label(sheet, "Store", "Orvanta Store", 38, UIStyle.TextMuted, 0f, 0f, 360, 90, 420, 60, bold: true).Alignment = TextAlignment.Left;
 
         var art = sheet.Add(new UIImage("Art") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.Gold.WithAlpha(0.25f) });
         art.Place(0f, 0f, 190, 300, 260, 260);
@@ -116,9 +116,10 @@ public sealed class UI_PurchaseSheet : UGui
         var localization = GameEntry.Localization;
         m_Name.Text = localization.HasRawString(row.name) ? localization.GetString(row.name) : row.name;
         m_Price.Text = string.Concat(row.currencyChar, row.price);
-        ShowGrant(m_Coins, m_CoinsText, row.coin > 0, row.coin.ToString(CultureInfo.InvariantCulture));
-        ShowGrant(m_Money, m_MoneyText, row.money > 0, row.moneyTotal.ToFormatString());
-        ShowGrant(m_Boxes, m_BoxesText, row.baoxiang > 0, row.baoxiang.ToString(CultureInfo.InvariantCulture));
+        int slot = 0;
+        ShowGrant(m_Coins, m_CoinsText, row.coin > 0, row.coin.ToString(CultureInfo.InvariantCulture), ref slot);
+        ShowGrant(m_Money, m_MoneyText, row.money > 0, row.moneyTotal.ToFormatString(), ref slot);
+        ShowGrant(m_Boxes, m_BoxesText, row.baoxiang > 0, row.baoxiang.ToString(CultureInfo.InvariantCulture), ref slot);
     }
 
     private void Answer(bool success, string message, bool close = true)
@@ -134,15 +135,24 @@ public sealed class UI_PurchaseSheet : UGui
     private static UIElement Grant(UIElement sheet, string name, string icon, int slot, out UILabel text)
     {
         var chip = sheet.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.Panel });
-        chip.Place(0f, 0f, 470 + slot * 200, 330, 184, 84);
-        UIBuild.Icon(chip, name + "Icon", icon, 0f, 0.5f, 44, 0, 64);
-        text = UIBuild.Label(chip, name + "Text", string.Empty, 36, UIStyle.Text, 0f, 0.5f, 118, 0, 110, 60, bold: true);
+        chip.Place(0f, 0f, ChipX(slot), 330, ChipWidth, 84);
+        UIBuild.Icon(chip, name + "Icon", icon, 0f, 0.5f, 42, 0, 62);
+        text = UIBuild.Label(chip, name + "Text", string.Empty, 34, UIStyle.Text, 0f, 0.5f, 138, 0, 128, 60, bold: true);
         return chip;
     }
 
-    private static void ShowGrant(UIElement chip, UILabel text, bool shown, string value)
+    private const float ChipWidth = 206f;
+
+    private static float ChipX(int slot) => 455 + slot * (ChipWidth + 10);
+
+    /// <summary>Shown chips sit side by side from the left, whichever of them the pack holds.</summary>
+    private static void ShowGrant(UIElement chip, UILabel text, bool shown, string value, ref int slot)
     {
         chip.Visible = shown;
         text.Text = "X" + value;
+        if (!shown)
+            return;
+        chip.AnchoredPosition = new System.Numerics.Vector2(ChipX(slot), chip.AnchoredPosition.Y);
+        slot++;
     }
 }

@@ -22,6 +22,7 @@ public sealed class ProcedurePlay : ProcedureBase
         GameEntry.Scene.LoadScene(GameSceneAsset, this);
         RestaurantGameEntry.LoadComponents();
         IslandTableModels.Register(GameEntry.Resource, GameEntry.DataTable);
+        IslandLog.Verbose = GameEntry.Setting.GetBool(IslandLog.VerboseSettingKey);
     }
 
     protected override void OnUpdate(IFsm<ProcedureManager> procedureOwner, float elapseSeconds, float realElapseSeconds)

@@ -10,7 +10,7 @@ public abstract class GuideBase
     public const float IdlePollSeconds = 0.5f;
 
     /// <summary>Where the old man's bubbles sit beside his head, in screen units.</summary>
-    public static readonly Vector2 GuideManBubbleOffset = new(-100, 0);
+    public static readonly Vector2 GuideManBubbleOffset = new(-60, 0);
 
     private GuideRoutine? m_Routine;
     private bool m_Locked;
@@ -103,10 +103,13 @@ public abstract class GuideBase
     protected GuideWait PanTo(Orvanta.Engine.GameObject? target) =>
         GuideWait.For(target == null ? null : camera?.PanTo(target.Transform.Position));
 
-    /// <summary>Shows the old man standing, with his animation on.</summary>
-    protected void ShowGuideMan()
+    /// <summary>Shows the old man standing, with his animation on; beside a target when one is given.</summary>
+    protected void ShowGuideMan(Orvanta.Engine.GameObject? beside = null)
     {
+        if (beside != null && camera != null)
+            guideMan.Spot = GuideManPlacement.Beside(beside.Transform.Position, camera);
         guideMan.SetActive(true);
+        guideMan.FaceTowards(camera?.Eye);
         guideMan.animationEnabled = true;
     }
 

@@ -56,6 +56,17 @@ public sealed class GuideManLogic : EntityLogic
         GameObject.SetActive(active);
     }
 
+    /// <summary>Turns him to look at the camera.</summary>
+    public void FaceTowards(Vector3? eye)
+    {
+        if (eye is not Vector3 at)
+            return;
+        Vector3 look = at - Spot;
+        if (look.X * look.X + look.Z * look.Z < 1e-4f)
+            return;
+        Transform.LocalEulerAngles = new Vector3(0, MathF.Atan2(look.X, look.Z) * 180f / MathF.PI, 0);
+    }
+
     /// <summary>Switched on high above his spot, he drops onto it, then starts moving. The tween can be waited for.</summary>
     public Tween Fall()
     {

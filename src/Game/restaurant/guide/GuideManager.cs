@@ -118,9 +118,13 @@ public sealed class GuideManager : Component
             OnGuideAllFinished();
             return;
         }
+        // A step started over a running one (ToStep) first lets the running one go.
+        StopCurrentGuide();
         var island = FindIsland();
         m_UiGuide!.Camera = Camera;
-        m_GuideMan!.Spot = island?.GuideManSpot ?? m_GuideMan.Spot;
+        m_GuideMan!.FaceTowards(Camera?.Eye);
+        if (Camera != null)
+            m_GuideMan!.Spot = GuideManPlacement.InView(Camera, island?.Buildings ?? []);
         m_CurrentGuide = guide;
         guide.Attach(m_UiGuide, island, m_Arrow3D!, m_GuideMan, Camera, Screens);
         Analytics?.LevelStart(LevelName(step));

@@ -25,7 +25,7 @@ public sealed class Guide_SolicitVisitor : GuideBase
         Lock();
         var entrance = game?.Entrance;
         yield return PanTo(entrance);
-        ShowGuideMan();
+        ShowGuideMan(entrance);
         yield return GuideWait.Seconds(1f);
         ShowManBubble(Text("guide.SolicitVisitor.teach"));
         yield return uiGuide.m_Dialog.DelayHide(4f);

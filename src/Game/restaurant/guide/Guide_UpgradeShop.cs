@@ -9,7 +9,7 @@ public sealed class Guide_UpgradeShop : GuideBase
 {
     public const float AffordablePollSeconds = 0.1f;
 
-    private static readonly Vector2 s_UpgradeButtonOffset = new(0, 30);
+    private static readonly Vector2 s_UpgradeButtonOffset = new(0, 12);
 
     private bool m_Upgraded;
 
@@ -30,10 +30,10 @@ public sealed class Guide_UpgradeShop : GuideBase
     protected override IEnumerator<GuideWait?> Run()
     {
         yield return GuideWait.Until(() => CheckIsIdle() && game?.FirstShop != null && game.FirstShopUpgradeAffordable, AffordablePollSeconds);
-        ShowGuideMan();
         Lock();
         var shop = game!.FirstShop!;
         yield return PanTo(shop);
+        ShowGuideMan(shop);
         ShowManBubble(Text("guide.UpgradeShop"));
         game.ShopUpgradeFlag = false;
         uiGuide.m_Pointer.PointTo(shop, Vector2.Zero);

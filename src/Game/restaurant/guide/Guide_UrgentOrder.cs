@@ -5,7 +5,7 @@ public sealed class Guide_UrgentOrder : GuideBase
 {
     public const int UrgentOrderCount = 5;
 
-    private static readonly Vector2 s_PointerOffset = new(10, 100);
+    private static readonly Vector2 s_PointerOffset = new(0, 10);
 
     private int m_Count;
 
@@ -28,8 +28,8 @@ public sealed class Guide_UrgentOrder : GuideBase
         yield return GuideWait.Until(() => game?.FirstShop != null && CheckIsIdle(), IdlePollSeconds);
         Lock();
         var queue = game!.FirstShopQueue;
-        ShowGuideMan();
         yield return PanTo(queue);
+        ShowGuideMan(queue);
         if (queue != null)
         {
             game.AllowButton(queue);

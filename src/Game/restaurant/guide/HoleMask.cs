@@ -9,6 +9,7 @@ public sealed class HoleMask : UIElement
 {
     private readonly List<Rect> m_Holes = new();
     private readonly List<UIImage> m_Bands = new();
+    private readonly List<UIImage> m_Frames = new();
     private readonly List<float> m_Cuts = new();
     private readonly List<(float Start, float End)> m_Spans = new();
     private int m_BandCount;
@@ -23,6 +24,11 @@ public sealed class HoleMask : UIElement
     }
 
     public Color ShadeColor { get; set; } = new(0.04f, 0.03f, 0.1f, 0.55f);
+
+    /// <summary>The glowing edge drawn round each hole, so the opening reads as the thing to tap.</summary>
+    public Color FrameColor { get; set; } = Color.FromHex(0xFFD23F);
+
+    public const float FrameWidth = 4f;
 
     public IReadOnlyList<Rect> Holes => m_Holes;
 
@@ -95,6 +101,40 @@ public sealed class HoleMask : UIElement
         }
         for (int i = 0; i < m_Bands.Count; i++)
             m_Bands[i].Visible = i < m_BandCount;
+        FrameHoles(area);
+    }
+
+    // Four thin strips just outside each hole, laid over the shade.
+    private void FrameHoles(Rect area)
+    {
+        int used = 0;
+        foreach (var hole in m_Holes)
+        {
+            float x = hole.X - area.X, y = hole.Y - area.Y;
+            Strip(ref used, x - FrameWidth, y - FrameWidth, hole.Width + 2 * FrameWidth, FrameWidth);
+            Strip(ref used, x - FrameWidth, y + hole.Height, hole.Width + 2 * FrameWidth, FrameWidth);
+            Strip(ref used, x - FrameWidth, y, FrameWidth, hole.Height);
+            Strip(ref used, x + hole.Width, y, FrameWidth, hole.Height);
+        }
+        for (int i = 0; i < m_Frames.Count; i++)
+            m_Frames[i].Visible = i < used;
+    }
+
+    /// <summary>A side that would cross another hole's opening (holes that overlap) is left out.</summary>
+    private void Strip(ref int used, float x, float y, float width, float height)
+    {
+        var world = new Rect(m_LaidOutFor.X + x, m_LaidOutFor.Y + y, width, height);
+        foreach (var hole in m_Holes)
+        {
+            if (world.X < hole.XMax && hole.X < world.XMax && world.Y < hole.YMax && hole.Y < world.YMax)
+                return;
+        }
+        if (used == m_Frames.Count)
+            m_Frames.Add(Add(new UIImage("Frame" + used) { AnchorMin = System.Numerics.Vector2.Zero, AnchorMax = System.Numerics.Vector2.Zero, Pivot = System.Numerics.Vector2.Zero }));
+        var strip = m_Frames[used++];
+        strip.Color = FrameColor;
+        strip.AnchoredPosition = new System.Numerics.Vector2(x, y);
+        strip.SizeDelta = new System.Numerics.Vector2(width, height);
     }
 
     private void ShadeRow(Rect area, float top, float bottom)

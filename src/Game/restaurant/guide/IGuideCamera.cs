@@ -16,6 +16,12 @@ public interface IGuideCamera
     /// <summary>Plays the fly-over path over the island; null when there is none.</summary>
     Tween? PlayFlyOver();
 
+    /// <summary>The ground point in the middle of the view.</summary>
+    Vector3 ViewCentre { get; }
+
+    /// <summary>Where the camera looks from.</summary>
+    Vector3 Eye { get; }
+
     /// <summary>Window pixels of a world point, Y down.</summary>
     Vector2 WorldToScreen(Vector3 world);
 }

@@ -37,9 +37,9 @@ public interface IGuideIsland
     /// <summary>The queue button of position 0; null while that position has no shop.</summary>
     GameObject? FirstShopQueue { get; }
 
+    /// <summary>Where the shops, plots and the entrance stand, which the old man keeps clear of.</summary>
+    IReadOnlyList<System.Numerics.Vector3> Buildings { get; }
+
     /// <summary>The island's money reaches the next level's price of the shop at position 0.</summary>
     bool FirstShopUpgradeAffordable { get; }
-
-    /// <summary>Where the old man stands on the island, beside the entrance.</summary>
-    System.Numerics.Vector3 GuideManSpot { get; }
 }

@@ -44,6 +44,10 @@ public sealed class IslandGuideCamera(Scene scene) : IGuideCamera
         return flight;
     }
 
+    public Vector3 ViewCentre => Rig?.Transform.Position ?? Vector3.Zero;
+
+    public Vector3 Eye => View?.Transform.Position ?? Vector3.Zero;
+
     public Vector2 WorldToScreen(Vector3 world)
     {
         var view = View;

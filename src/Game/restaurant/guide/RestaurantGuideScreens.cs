@@ -21,5 +21,6 @@ public sealed class RestaurantGuideScreens : IGuideScreens
         }
     }
 
-    public UIElement? ShopDetailUpgradeButton => null;
+    /// <summary>The detail screen's one-level upgrade button.</summary>
+    public UIElement? ShopDetailUpgradeButton => GameEntry.UI.GetUIFormLogic<UI_ShopInfo>() is { Visible: true } info ? info.UpgradePanel.OneButton : null;
 }

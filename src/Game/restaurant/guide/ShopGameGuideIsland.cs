@@ -1,13 +1,9 @@
-using System.Numerics;
 using Orvanta.Engine;
 using Restaurant;
 
 /// <summary>The running island game as the tutorial sees it: its switches, its entrance, the first shop and its queue marker.</summary>
 public sealed class ShopGameGuideIsland : IGuideIsland, IDisposable
 {
-    /// <summary>The old man stands a little inside the island from its entrance.</summary>
-    public static readonly Vector3 GuideManFromEntrance = new(-2.2f, 0, 1.6f);
-
     private readonly ShopGame m_Game;
     private readonly List<GameObject> m_Allowed = new();
 
@@ -47,24 +43,45 @@ public sealed class ShopGameGuideIsland : IGuideIsland, IDisposable
 
     public GameObject? Entrance => m_Game.Entrance;
 
-    public GameObject? FirstShop => m_Game.GetShopByIndex(0)?.GameObject;
+    /// <summary>The object that carries the first shop's button: its building when shown, else the shop itself.</summary>
+    public GameObject? FirstShop => m_Game.GetShopByIndex(0) is { } shop
+        ? shop.GameObject.GetComponentInChildren<SceneButtonShop>()?.GameObject ?? shop.GameObject
+        : null;
 
     public GameObject? FirstShopQueue => FirstShop == null ? null : m_Game.map?.Transform.Find("queue_0")?.GameObject;
 
+    public IReadOnlyList<System.Numerics.Vector3> Buildings
+    {
+        get
+        {
+            var points = new List<System.Numerics.Vector3>();
+            if (m_Game.map is { } map)
+            {
+                foreach (var config in map.shopConfigs)
+                    points.Add(config.position);
+            }
+            if (Entrance is { } entrance)
+                points.Add(entrance.Transform.Position);
+            return points;
+        }
+    }
+
     public bool FirstShopUpgradeAffordable => m_Game.GetShopByIndex(0) is { } shop && m_Game.Money >= shop.upgradePrice;
 
-    public Vector3 GuideManSpot => (Entrance?.Transform.Position ?? Vector3.Zero) + GuideManFromEntrance;
-
+    /// <summary>Lets the scene button on this object react while the check is on.</summary>
     public void AllowButton(GameObject button)
     {
         if (!m_Allowed.Contains(button))
             m_Allowed.Add(button);
+        if (button.GetComponent<ISceneButton>() is { } sceneButton && !m_Game.m_AvailableButtons.Contains(sceneButton))
+            m_Game.m_AvailableButtons.Add(sceneButton);
     }
 
-    public void ClearAvailableButtons() => m_Allowed.Clear();
-
-    /// <summary>Whether a tap on this scene object may act: every one while the check is off, else only the allowed.</summary>
-    public bool IsAllowed(GameObject button) => m_Game.IgnoreAvailableButtonCheck || m_Allowed.Contains(button);
+    public void ClearAvailableButtons()
+    {
+        m_Allowed.Clear();
+        m_Game.m_AvailableButtons.Clear();
+    }
 
     public void Dispose() => m_Game.eventListener -= OnGameEvent;
 

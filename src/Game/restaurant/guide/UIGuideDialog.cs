@@ -13,7 +13,7 @@ public sealed class UIGuideDialog : UIElement
         Bottom = 2,
     }
 
-    public static readonly Vector2 BubbleSize = new(640, 220);
+    public static readonly Vector2 BubbleSize = new(400, 132);
 
     private readonly UI_Guide m_Owner;
     private readonly UILabel m_Text;
@@ -26,28 +26,28 @@ public sealed class UIGuideDialog : UIElement
         var bubble = Add(new UIImage("Bubble")
         {
             Shape = ImageShape.RoundedRect,
-            CornerRadius = 48,
+            CornerRadius = 30,
             Color = UIStyle.Panel,
             OutlineColor = UIStyle.HeaderDark,
-            OutlineWidth = 5,
+            OutlineWidth = 3,
             ShadowColor = UIStyle.Shadow,
         });
         bubble.Stretch();
-        var tail = bubble.Add(new UIImage("Tail") { Shape = ImageShape.Circle, Color = UIStyle.Panel, OutlineColor = UIStyle.HeaderDark, OutlineWidth = 5 });
-        tail.Place(0f, 1f, 70, 18, 44, 44);
-        var dot = bubble.Add(new UIImage("TailDot") { Shape = ImageShape.Circle, Color = UIStyle.Panel, OutlineColor = UIStyle.HeaderDark, OutlineWidth = 4 });
-        dot.Place(0f, 1f, 40, 58, 24, 24);
+        var tail = bubble.Add(new UIImage("Tail") { Shape = ImageShape.Circle, Color = UIStyle.Panel, OutlineColor = UIStyle.HeaderDark, OutlineWidth = 3 });
+        tail.Place(0f, 1f, 44, 12, 26, 26);
+        var dot = bubble.Add(new UIImage("TailDot") { Shape = ImageShape.Circle, Color = UIStyle.Panel, OutlineColor = UIStyle.HeaderDark, OutlineWidth = 3 });
+        dot.Place(0f, 1f, 24, 36, 14, 14);
         m_Text = bubble.Add(new UILabel("Text")
         {
-            FontSize = 46,
+            FontSize = 27,
             Bold = true,
             Color = UIStyle.Text,
             WordWrap = true,
             BestFit = true,
-            MinFontSize = 26,
+            MinFontSize = 16,
         });
         m_Text.Stretch();
-        m_Text.SizeDelta = new Vector2(-70, -40);
+        m_Text.SizeDelta = new Vector2(-44, -24);
         Visible = false;
     }
 
@@ -125,7 +125,7 @@ public sealed class UIGuideDialog : UIElement
     private Vector2 KeepOnScreen(Vector2 centre)
     {
         Vector2 screen = Root.RootSize;
-        Vector2 half = BubbleSize / 2 + new Vector2(16);
+        Vector2 half = BubbleSize / 2 + new Vector2(10);
         return Vector2.Clamp(centre, half, Vector2.Max(half, screen - half));
     }
 }

@@ -4,7 +4,7 @@ using Orvanta.Engine;
 /// <summary>The tutorial's pointing hand: it follows a screen control or a scene object and taps at it.</summary>
 public sealed class UIGuidePointer : UIElement
 {
-    public const float Size = 170f;
+    public const float Size = 100f;
 
     // The fingertip of the hand icon, so it turns about the point it shows.
     private static readonly Vector2 s_Tip = new(0.47f, 0.05f);
@@ -13,6 +13,7 @@ public sealed class UIGuidePointer : UIElement
     private readonly UIImage m_Hand;
     private UIElement? m_Control;
     private GameObject? m_Object;
+    private BoxCollider? m_ObjectShape;
     private Vector2 m_Offset;
     private float m_Time;
 
@@ -42,6 +43,7 @@ public sealed class UIGuidePointer : UIElement
     public void PointTo(GameObject target, Vector2 offset)
     {
         m_Object = target;
+        m_ObjectShape = target.GetComponent<BoxCollider>();
         m_Control = null;
         m_Offset = offset;
         Follow();
@@ -79,17 +81,21 @@ public sealed class UIGuidePointer : UIElement
         Follow();
         // A tapping motion towards the target.
         m_Time += deltaTime;
-        float push = 18f * (0.5f + 0.5f * MathF.Sin(m_Time * 7f));
+        float push = 11f * (0.5f + 0.5f * MathF.Sin(m_Time * 7f));
         Vector2 along = Vector2.Transform(new Vector2(0, push), Matrix3x2.CreateRotation(m_Hand.Rotation * MathF.PI / 180f));
         m_Hand.AnchoredPosition = along;
     }
+
+    /// <summary>The middle of what can be tapped: the object's tap box when it has one.</summary>
+    private static Vector3 PointOf(GameObject target, BoxCollider? shape) =>
+        shape == null ? target.Transform.Position : target.Transform.TransformPoint(shape.Center);
 
     private void Follow()
     {
         if (m_Control != null)
             Target = m_Owner.ElementCentreInGuide(m_Control) + m_Offset;
         else if (m_Object != null && !m_Object.IsDestroyed)
-            Target = m_Owner.WorldToGuide(m_Object.Transform.Position) + m_Offset;
+            Target = m_Owner.WorldToGuide(PointOf(m_Object, m_ObjectShape)) + m_Offset;
         AnchoredPosition = Target;
     }
 }

@@ -114,13 +114,13 @@ public sealed class UI_Guide : UGui
         var frame = parent.Add(new UIImage("Photo")
         {
             Shape = ImageShape.RoundedRect,
-            CornerRadius = 18,
+            CornerRadius = 12,
             Color = Color.White,
             ShadowColor = UIStyle.Shadow,
-            ShadowOffset = new Vector2(0, 12),
+            ShadowOffset = new Vector2(0, 8),
             Rotation = -4f,
         });
-        frame.Place(0.5f, 0.42f, 0, 0, 640, 720);
+        frame.Place(0.5f, 0.34f, 0, 0, 380, 430);
         var picture = frame.Add(new UIImage("Picture")
         {
             Shape = ImageShape.RoundedRect,
@@ -128,10 +128,10 @@ public sealed class UI_Guide : UGui
             Color = Color.FromHex(0x8FD3FF),
             GradientColor = Color.FromHex(0x2E86DE),
         });
-        picture.Place(0.5f, 0f, 0, 310, 580, 560);
-        UIBuild.Icon(picture, "Island", Icons.Island, 0.5f, 0.55f, 0, 0, 440);
-        UIBuild.Icon(picture, "Sun", Icons.Star, 0.82f, 0.16f, 0, 0, 110);
-        UIBuild.Label(frame, "Caption", "Sunny Island", 48, UIStyle.Text, 0.5f, 1f, 0, -70, 560, 80, bold: true);
+        picture.Place(0.5f, 0f, 0, 184, 344, 332);
+        UIBuild.Icon(picture, "Island", Icons.Island, 0.5f, 0.55f, 0, 0, 260);
+        UIBuild.Icon(picture, "Sun", Icons.Star, 0.82f, 0.16f, 0, 0, 66);
+        UIBuild.Label(frame, "Caption", "Sunny Island", 30, UIStyle.Text, 0.5f, 1f, 0, -42, 330, 50, bold: true);
         frame.Visible = false;
         return frame;
     }

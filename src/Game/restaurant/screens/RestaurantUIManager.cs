@@ -26,13 +26,19 @@ public static class UIManager
     {
         if (ui.IsLoadingAny)
             return false;
-        var forms = global::UIExtension.RestaurantForms(ui);
-        if (forms.Length < 2)
-            return true;
-        foreach (var form in forms)
+        // Asked every frame, so it walks the groups in place rather than collecting the forms.
+        var groups = ui.UIGroups;
+        for (int g = 0; g < groups.Count; g++)
         {
-            if (form.Logic.Visible && form.UIFormAssetName != GuideAsset && form.UIFormAssetName != UI_Main.AssetPath)
-                return false;
+            if (Array.IndexOf(global::UIExtension.RestaurantGroups, groups[g].Name) < 0)
+                continue;
+            var forms = groups[g].UIForms;
+            for (int f = 0; f < forms.Count; f++)
+            {
+                var form = forms[f];
+                if (form.Logic.Visible && form.UIFormAssetName != GuideAsset && form.UIFormAssetName != UI_Main.AssetPath)
+                    return false;
+            }
         }
         return true;
     }

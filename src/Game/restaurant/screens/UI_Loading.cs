@@ -28,6 +28,9 @@ public sealed class UI_Loading : UGui
         var background = Root.Add(new UIImage("Background") { Color = Color.FromHex(0x4FC3F7), GradientColor = Color.FromHex(0x0288D1) });
         background.Stretch();
         UIBuild.Icon(Root, "Logo", Icons.Island, 0.5f, 0.4f, 0, 0, 360);
+        var title = UIBuild.Label(Root, "LoadingTitle", RestaurantText.Get("map.island.1"), 84, Color.White, 0.5f, 0.53f, 0, 0, 900, 120, bold: true);
+        title.OutlineColor = UIStyle.HeaderDark;
+        title.OutlineWidth = 5;
         var track = Root.Add(new UIImage("Track") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = new Color(1, 1, 1, 0.3f) });
         track.Place(0.5f, 0.75f, 0, 0, 700, 40);
         m_Fill = track.Add(new UIImage("Fill") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.Gold, FillAmount = 0f });
@@ -46,7 +49,7 @@ public sealed class UI_Loading : UGui
         Finished = false;
         m_Fill.FillAmount = 0f;
         m_Beans.Visible = m_Data.isLoading != 0;
-        m_Beans.Text = "+" + m_Data.magicBean.ToString(System.Globalization.CultureInfo.InvariantCulture) + " magic beans";
+        m_Beans.Text = RestaurantText.Format("loading.beans", m_Data.magicBean);
         if (m_Data.isLoading != 0)
             Finish();
     }

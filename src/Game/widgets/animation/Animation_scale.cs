@@ -1,5 +1,4 @@
 using System.Numerics;
-using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
 /// <summary>A pulse of its element every 2 seconds while switched on.</summary>
@@ -9,14 +8,13 @@ public sealed class Animation_scale : PeriodicAnimation
     public const float PulseSeconds = 0.5f;
     public const float PulseGrowth = 0.12f;
 
-    private readonly Action<float> m_Pulse;
-
-    public Animation_scale(UIElement host) : base(host, nameof(Animation_scale), Period) =>
-        m_Pulse = progress => host.Scale = new Vector2(1f + PulseGrowth * MathF.Sin(MathF.PI * progress));
+    public Animation_scale(UIElement host) : base(host, nameof(Animation_scale), Period, PulseSeconds)
+    {
+    }
 
     public bool isOn { get; set; }
 
     protected override bool Resting => !isOn;
 
-    protected override Tween PlayOnce() => GameEntry.Tween.Custom(PulseSeconds, m_Pulse).SetEase(Ease.Linear);
+    protected override void Apply(float progress) => Host.Scale = new Vector2(1f + PulseGrowth * MathF.Sin(MathF.PI * progress));
 }

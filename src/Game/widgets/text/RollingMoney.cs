@@ -1,18 +1,22 @@
-using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
 /// <summary>
 /// A money amount shown in the money format that rolls to a new amount over half a second.
-/// Writes into <see cref="txtBalance"/> unless a show callback replaces it; the text is formatted only when the amount changed.
+/// Writes into <see cref="txtBalance"/> unless a show callback replaces it; the text is formatted only when the amount
+/// changed, into a reused buffer, so a label rolling every frame allocates nothing.
 /// </summary>
 public sealed class RollingMoney : UIBehaviour
 {
     public const float RollSeconds = 0.5f;
 
+    private const float NotRolling = -1f;
+
     private readonly Money m_Money = new();
-    private readonly Action<float> m_OnRollProgress;
+    private readonly char[] m_Buffer = new char[Money.FormatLength * 2];
     private Action<string>? m_Show;
-    private Tween? m_Roll;
+    private UILabel? m_Output;
+    private string m_Suffix = string.Empty;
+    private float m_Rolled = NotRolling;
     private double m_RollFrom;
     private double m_RollTo;
     private double m_Shown = double.NaN;
@@ -21,9 +25,7 @@ public sealed class RollingMoney : UIBehaviour
     public RollingMoney(UIElement host, UILabel? txtBalance = null) : base(host, nameof(RollingMoney))
     {
         this.txtBalance = txtBalance ?? host as UILabel;
-        m_OnRollProgress = OnRollProgress;
-        if (this.txtBalance is { } label)
-            m_Show = text => label.Text = text;
+        m_Output = this.txtBalance;
     }
 
     public UILabel? txtBalance { get; }
@@ -31,7 +33,19 @@ public sealed class RollingMoney : UIBehaviour
     /// <summary>The amount shown at this moment.</summary>
     public double Value => m_Money.Value;
 
-    public bool IsRolling => m_Roll is { IsActive: true };
+    public bool IsRolling => m_Rolled >= 0f;
+
+    /// <summary>Written after the amount, such as "/s" for an income.</summary>
+    public string Suffix
+    {
+        get => m_Suffix;
+        set
+        {
+            m_Suffix = value ?? string.Empty;
+            m_Shown = double.NaN;
+            Output();
+        }
+    }
 
     public void SetShowDelegate(Action<string> show)
     {
@@ -42,7 +56,7 @@ public sealed class RollingMoney : UIBehaviour
     /// <summary>Shows the amount at once; a roll still running would overwrite it, so it stops.</summary>
     public void SetValue(Money money)
     {
-        StopRoll();
+        m_Rolled = NotRolling;
         m_Money.Value = money.Value;
         Output();
     }
@@ -50,28 +64,28 @@ public sealed class RollingMoney : UIBehaviour
     /// <summary>Rolls from the amount shown now, so a new target during a roll carries on from where it is.</summary>
     public void ToValue(Money money)
     {
-        StopRoll();
         m_RollFrom = m_Money.Value;
         m_RollTo = money.Value;
-        m_Roll = GameEntry.Tween.Custom(RollSeconds, m_OnRollProgress);
+        m_Rolled = 0f;
     }
 
-    protected override void OnDestroy()
+    protected override void OnUpdate(float deltaTime)
     {
-        StopRoll();
-        m_Show = null;
-    }
-
-    private void OnRollProgress(float progress)
-    {
+        if (!IsRolling)
+            return;
+        m_Rolled += deltaTime;
+        float progress = Easing.Evaluate(Ease.OutQuad, m_Rolled / RollSeconds);
+        if (m_Rolled >= RollSeconds)
+            m_Rolled = NotRolling;
         m_Money.Value = m_RollFrom + (m_RollTo - m_RollFrom) * progress;
         Output();
     }
 
-    private void StopRoll()
+    protected override void OnDestroy()
     {
-        m_Roll?.Kill();
-        m_Roll = null;
+        m_Rolled = NotRolling;
+        m_Show = null;
+        m_Output = null;
     }
 
     private void Output()
@@ -80,6 +94,13 @@ public sealed class RollingMoney : UIBehaviour
         if (value.Equals(m_Shown))
             return;
         m_Shown = value;
-        m_Show?.Invoke(Money.FormatString(value));
+        Money.TryFormat(value, m_Buffer, out int written);
+        if (m_Suffix.AsSpan().TryCopyTo(m_Buffer.AsSpan(written)))
+            written += m_Suffix.Length;
+        var text = m_Buffer.AsSpan(0, written);
+        if (m_Show != null)
+            m_Show(new string(text));
+        else
+            m_Output?.SetText(text);
     }
 }

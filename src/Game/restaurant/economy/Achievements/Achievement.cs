@@ -16,7 +16,7 @@ public abstract class Achievement : IAchievement
         this.stages = stages;
     }
 
-    public DRAchievement CurrentStage => stages[Math.Clamp(state.currentIndex, 0, stages.Count - 1)];
+    protected DRAchievement CurrentStage => stages[Math.Clamp(state.currentIndex, 0, stages.Count - 1)];
 
     public string Id => $"{CurrentStage.IslandId}_{CurrentStage.GroupId}";
 
@@ -56,10 +56,7 @@ public abstract class Achievement : IAchievement
 
     public string Title => RestaurantGameEntry.GetString(CurrentStage.Title);
 
-    public string Description => AchievementText.Fill(RestaurantGameEntry.GetString(CurrentStage.Desc), FormatValue(CurrentStage.Value));
-
-    /// <summary>Claimable: the current stage is reached and its reward not yet taken.</summary>
-    public bool CanFetch => Reached && !Fetched;
+    public string Description => TableText.Format(RestaurantGameEntry.GetString(CurrentStage.Desc), FormatValue(CurrentStage.Value));
 
     /// <summary>The next stage; after the last one the chain stays on it, finished.</summary>
     public void NextAchi()
@@ -71,12 +68,25 @@ public abstract class Achievement : IAchievement
         state.fetched = true;
     }
 
-    /// <summary>A stage index a saved state cannot hold any more (the chain lost stages) is kept inside the chain.</summary>
+    /// <summary>
+    /// A saved state from a table with another number of stages never pays a claimed stage twice. An index past the
+    /// last stage (the chain lost stages) means every stage it has now was claimed: it is finished. A finished state
+    /// before the last stage (the chain gained stages) means its stage was claimed: the chain goes on to the next one.
+    /// </summary>
     public void UpdateState(AchievementStateBase saved)
     {
         state.CopyFrom(saved);
-        if (state.currentIndex < 0 || state.currentIndex >= stages.Count)
-            state.currentIndex = Math.Clamp(state.currentIndex, 0, stages.Count - 1);
+        int last = stages.Count - 1;
+        if (state.currentIndex > last)
+        {
+            state.fetched = true;
+        }
+        else if (state.fetched && state.currentIndex >= 0 && state.currentIndex < last)
+        {
+            state.currentIndex += 1;
+            state.fetched = false;
+        }
+        state.currentIndex = Math.Clamp(state.currentIndex, 0, last);
     }
 
     public abstract void DealEvent(object? sender, GameEventArgs e);

@@ -9,8 +9,8 @@ public sealed class AchievementState : AchievementStateBase
 
     public static string FormatTitle(string text) => text;
 
-    /// <summary>The text with the count filled in; a text with stray braces is shown as it stands.</summary>
-    public string FormatDesc(string text) => AchievementText.Fill(text, ValueFormatted);
+    /// <summary>The text with the count filled in.</summary>
+    public string FormatDesc(string text) => TableText.Format(text, ValueFormatted);
 
     public void CopyFrom(AchievementStateBase saved)
     {

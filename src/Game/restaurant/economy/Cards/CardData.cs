@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using Orvanta.Engine;
 
@@ -51,15 +50,7 @@ public sealed class CardData
             if (cfg == null)
                 return "";
             string text = RestaurantGameEntry.GetString(cfg.Desc).Replace("\\n", "\n", StringComparison.Ordinal);
-            try
-            {
-                return string.Format(CultureInfo.InvariantCulture, text, MathF.Round(effect * 100f, 2), "");
-            }
-            catch (FormatException)
-            {
-                // A dictionary text with stray braces is shown as it stands rather than failing the screen.
-                return text;
-            }
+            return TableText.Format(text, MathF.Round(effect * 100f, 2), "");
         }
     }
 

@@ -5,6 +5,9 @@ using Orvanta.Engine;
 /// <summary>The restaurant's soft currency; amounts span hundreds of orders of magnitude.</summary>
 public sealed class Money : Currency<double>
 {
+    /// <summary>The longest text <see cref="FormatString"/> gives.</summary>
+    public const int FormatLength = 32;
+
     /// <summary>Shared zero: compare against it or copy it, never change it.</summary>
     public static readonly Money Zero = new();
 
@@ -51,19 +54,32 @@ public sealed class Money : Currency<double>
     /// </summary>
     public static string FormatString(double v)
     {
+        Span<char> text = stackalloc char[FormatLength];
+        TryFormat(v, text, out int written);
+        return new string(text[..written]);
+    }
+
+    /// <summary>The display form written into <paramref name="destination"/>, so a label changing every frame needs no new string.</summary>
+    public static bool TryFormat(double v, Span<char> destination, out int written)
+    {
         // Adding +0 turns a negative zero (−0.04 rounded) into 0, so no "-0" is shown.
         if (v < 1000)
-            return (Math.Round(v, 1) + 0d).ToString(CultureInfo.InvariantCulture);
+            return (Math.Round(v, 1) + 0d).TryFormat(destination, out written, default, CultureInfo.InvariantCulture);
         if (!double.IsFinite(v))
-            return v.ToString(CultureInfo.InvariantCulture);
-        string digits = v.ToString("F0", CultureInfo.InvariantCulture);
-        int n = digits.Length;
+            return v.TryFormat(destination, out written, default, CultureInfo.InvariantCulture);
+        Span<char> digits = stackalloc char[320];
+        v.TryFormat(digits, out int n, "F0", CultureInfo.InvariantCulture);
         int i = (n - 1) / 3;
         // The suffix table ends at "cz"; beyond it the amount is written in scientific form.
         if (i >= unit.Length)
-            return v.ToString("0.##e0", CultureInfo.InvariantCulture);
-        float scaled = float.Parse(digits.AsSpan(0, n - 3 * i + 2), NumberStyles.Integer, CultureInfo.InvariantCulture) / 100f;
-        return scaled.ToString(CultureInfo.InvariantCulture) + unit[i];
+            return v.TryFormat(destination, out written, "0.##e0", CultureInfo.InvariantCulture);
+        float scaled = float.Parse(digits[..(n - 3 * i + 2)], NumberStyles.Integer, CultureInfo.InvariantCulture) / 100f;
+        written = 0;
+        if (!scaled.TryFormat(destination, out int number, default, CultureInfo.InvariantCulture)
+            || !unit[i].AsSpan().TryCopyTo(destination[number..]))
+            return false;
+        written = number + unit[i].Length;
+        return true;
     }
 
     public static implicit operator string(Money money) => FormatString(money.Value);

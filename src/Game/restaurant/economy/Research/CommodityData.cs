@@ -47,7 +47,10 @@ public sealed class CommodityData : ISchedule
 
     public Money NextLevelPrice => GetLevelPrice(level + 1);
 
-    public Money GetLevelPrice(int lv) => new(Config == null ? 0d : (double)Config.Price * (lv + 1));
+    public Money GetLevelPrice(int lv) => new(GetLevelPriceValue(lv));
+
+    /// <summary>The same price as a number, for prices worked out on every order.</summary>
+    public double GetLevelPriceValue(int lv) => Config == null ? 0d : (double)Config.Price * (lv + 1);
 
     /// <summary>Researching level lv costs the row's base times 7 for every level before it.</summary>
     public Money GetUpgradeCost(int lv) => new(Config == null ? 0d : Config.UpgradeCost.Value * Math.Pow(7, lv - 1));

@@ -49,24 +49,31 @@ public sealed class ShopData : ShopDataBase
     public Money profitSpeed => CommodityPrice / commodityData.makeTime;
 
     /// <summary>Linear in the level, x5 at every multiple of <see cref="PowerStepLevelCount"/>.</summary>
-    public Money GetLevelCommodityPrice(int lv, CommodityData? commodity = null)
+    public Money GetLevelCommodityPrice(int lv, CommodityData? commodity = null) => new(LevelCommodityPriceValue(lv, commodity));
+
+    /// <summary>The same price as a number, for prices worked out on every order.</summary>
+    public double LevelCommodityPriceValue(int lv, CommodityData? commodity = null)
     {
-        double c = (commodity ?? commodityData).Price.Value;
+        CommodityData sold = commodity ?? commodityData;
+        double c = sold.GetLevelPriceValue(sold.level);
         double p = c * (config?.MultiValue ?? 0d) * lv;
         int k = PowerStepLevelCount == 0 ? 0 : lv / PowerStepLevelCount;
-        return new Money(p * Math.Pow(5, k));
+        return p * Math.Pow(5, k);
     }
 
     /// <summary>The price of reaching level lv from the level below it.</summary>
     public Money GetLevelUpgradePrice(int lv) => new(LevelUpgradePrice(lv));
 
     /// <summary>The price of every level from the next one up to toLv; 0 when toLv is not above the level.</summary>
-    public Money GetUpgradePrice(int toLv)
+    public Money GetUpgradePrice(int toLv) => new(UpgradePriceValue(toLv));
+
+    /// <summary>The same price as a number, for checks made every frame.</summary>
+    public double UpgradePriceValue(int toLv)
     {
         double total = 0d;
         for (int lv = level + 1; lv <= toLv; lv++)
             total += LevelUpgradePrice(lv);
-        return new Money(total);
+        return total;
     }
 
     /// <summary>

@@ -57,19 +57,30 @@ public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
     /// <summary>The price of every order the shop takes.</summary>
     public Money CommodityPrice => GetLevelCommodityPrice(data.level);
 
-    public Money GetLevelCommodityPrice(int level) => data.GetLevelCommodityPrice(level) * CardMultiplier * MagicMultiplier;
+    public Money GetLevelCommodityPrice(int level) => new(GetLevelCommodityPriceValue(level));
+
+    /// <summary>The price of an order as a number; builds no holder, so each order may ask.</summary>
+    public double CommodityPriceValue => GetLevelCommodityPriceValue(data.level);
+
+    public double GetLevelCommodityPriceValue(int level) => data.LevelCommodityPriceValue(level) * CardMultiplier * MagicMultiplier;
 
     public Money ProductSpeed => CommodityPrice / data.commodityData.makeTime;
 
-    public Money CasherHeapFullValue => CommodityPrice * CasherHeapFullOrders;
+    public Money CasherHeapFullValue => new(HeapFullValue);
+
+    /// <summary>The till that makes the heap look full, as a number.</summary>
+    public double HeapFullValue => CommodityPriceValue * CasherHeapFullOrders;
 
     public Money BaseCommodityPrice => data.commodityData.Price * CardCommodityFactor;
 
     public Money BaseCommodityPriceNextLevel => data.commodityData.NextLevelPrice * CardCommodityFactor;
 
-    public Money GetUpgradePrice(int toLevel) => data.GetUpgradePrice(toLevel) * UpgradeDiscount;
+    public Money GetUpgradePrice(int toLevel) => new(data.UpgradePriceValue(toLevel) * UpgradeDiscount);
 
     public Money upgradePrice => GetUpgradePrice(data.level + 1);
+
+    /// <summary>The island has the money for the next level (the upgrade button and flag); builds no holder, so it may be asked every frame.</summary>
+    public bool CanAffordNextLevel => game.Money.Value >= data.UpgradePriceValue(data.level + 1) * UpgradeDiscount;
 
     public int GetMaxUpgradeLevel() => data.GetMaxUpgradeLevel(game.Money, UpgradeDiscount);
 

@@ -55,10 +55,11 @@ public sealed class UI_Card : UGui
         m_List.Place(0.5f, 0f, 0, 950, 920, 1380);
         m_BoxView = panel.Add(new UIElement("BoxView") { Visible = false });
         m_BoxView.Stretch();
-        m_FreeBox = BoxTile(m_BoxView, "FreeBox", "Free box", Icons.Chest, UIStyle.Green, -215, 560, () => Draw(CardBoxType.Free));
-        m_CoinBox = BoxTile(m_BoxView, "CoinBox", "Gold box", Icons.Chest, UIStyle.Orange, 215, 560, () => Draw(CardBoxType.Coin));
-        m_MoneyBox = BoxTile(m_BoxView, "MoneyBox", "Cash box", Icons.Chest, UIStyle.Blue, -215, 1100, () => Draw(CardBoxType.Money));
-        m_OwnedBox = BoxTile(m_BoxView, "OwnedBox", "My boxes", Icons.Gift, Color.FromHex(0xFF6FB5), 215, 1100, () => Draw(CardBoxType.Owned));
+        m_FreeBox = BoxTile(m_BoxView, "FreeBox", RestaurantText.Get("card.box.free"), Icons.Chest, UIStyle.Green, -215, 560, () => Draw(CardBoxType.Free));
+        m_CoinBox = BoxTile(m_BoxView, "CoinBox", RestaurantText.Get("card.box.coin"), Icons.Chest, UIStyle.Orange, 215, 560, () => Draw(CardBoxType.Coin));
+        m_MoneyBox = BoxTile(m_BoxView, "MoneyBox", RestaurantText.Get("card.box.money"), Icons.Chest, UIStyle.Blue, -215, 1100, () => Draw(CardBoxType.Money));
+        m_OwnedBox = BoxTile(m_BoxView, "OwnedBox", RestaurantText.Get("card.box.owned"), Icons.Gift, Color.FromHex(0xFF6FB5), 215, 1100, () => Draw(CardBoxType.Owned));
+        UIBuild.Label(m_BoxView, "BoxHint", RestaurantText.Get("card.box.hint"), 36, UIStyle.TextMuted, 0.5f, 0f, 0, 1440, 800, 60);
         ((UILabel)m_CoinBox.FindDeep("CoinBoxButtonText")!).Text = "X" + CardComponent.card_base_jintiao.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -40,7 +40,7 @@ public sealed class UI_Manager : UGui
 
     protected override void BuildLayout()
     {
-        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("manager.title"), UIStyle.Green, 900, 1300, CloseUI);
+        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("manager.title"), UIStyle.Green, 900, 1190, CloseUI);
         var panel = popup.Panel;
         var portrait = panel.Add(new UIImage("Portrait") { Shape = ImageShape.Circle, Color = UIStyle.Green.WithAlpha(0.2f), PreserveAspect = true });
         portrait.Place(0.5f, 0f, 0, 290, 240, 240);
@@ -51,8 +51,8 @@ public sealed class UI_Manager : UGui
         m_Progress = track.Add(new UIImage("PowerFill") { Shape = ImageShape.RoundedRect, CornerRadius = 18, Color = UIStyle.Gold });
         m_Progress.Stretch();
 
-        UIBuild.Label(panel, "NowHeader", "Now", 34, UIStyle.TextMuted, 0.5f, 0f, 40, 600, 200, 50, bold: true);
-        UIBuild.Label(panel, "NextHeader", "Next", 34, UIStyle.GreenDark, 0.5f, 0f, 270, 600, 200, 50, bold: true);
+        UIBuild.Label(panel, "NowHeader", RestaurantText.Get("manager.now"), 34, UIStyle.TextMuted, 0.5f, 0f, 40, 600, 200, 50, bold: true);
+        UIBuild.Label(panel, "NextHeader", RestaurantText.Get("manager.next"), 34, UIStyle.GreenDark, 0.5f, 0f, 270, 600, 200, 50, bold: true);
         m_Capacity = Row(panel, "Capacity", RestaurantText.Get("manager.capacity"), 680, out m_NextCapacity);
         m_Collect = Row(panel, "Collect", RestaurantText.Get("manager.collect_time"), 790, out m_NextCollect);
         m_Move = Row(panel, "Move", RestaurantText.Get("manager.move_time"), 900, out m_NextMove);

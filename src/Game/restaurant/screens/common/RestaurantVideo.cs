@@ -5,8 +5,6 @@ using Orvanta.Engine;
 /// <summary>The restaurant's rewarded video for a screen: reported to analytics with the screen's label, then played.</summary>
 public static class RestaurantVideo
 {
-    public const string NoVideoMessage = "No video right now, please try again later.";
-
     /// <summary>Calls back with true only for a watched video; a failure shows a toast and pays nothing.</summary>
     public static void Play(string? label, Action<bool> onFinished)
     {
@@ -22,7 +20,7 @@ public static class RestaurantVideo
         advertisement.PlayRewardVideo(success =>
         {
             if (!success)
-                UIToastForm.ShowToast(NoVideoMessage, 1.5f);
+                UIToastForm.ShowToast(RestaurantText.Get("common.novideo"), 1.5f);
             onFinished(success);
         });
     }

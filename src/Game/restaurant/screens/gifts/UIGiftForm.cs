@@ -51,7 +51,7 @@ public abstract class UIGiftForm : UGui
 
     protected override void BuildLayout()
     {
-        m_Popup = RestaurantPopup.Build(Root, Title, UIStyle.Red, 900, 1360, CloseUI);
+        m_Popup = RestaurantPopup.Build(Root, Title, UIStyle.Red, 900, 1250, CloseUI);
         var panel = m_Popup.Panel;
         var badge = panel.Add(new UIImage("Label") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.Gold, Rotation = -8f, ShadowColor = UIStyle.Shadow });
         badge.Place(0f, 0f, 150, 150, 220, 70);

@@ -15,6 +15,7 @@ public sealed class UI_Award : UGui
 
     private UILabel m_Old = null!;
     private UILabel m_New = null!;
+    private UILabel m_VideoText = null!;
     private UIImage m_OldPicture = null!;
     private UIImage m_NewPicture = null!;
     private UIElement m_Anchor = null!;
@@ -24,6 +25,8 @@ public sealed class UI_Award : UGui
     public string OldText => m_Old.Text;
 
     public string NewText => m_New.Text;
+
+    public string VideoText => m_VideoText.Text;
 
     public static void Open(UIAwardDto data) => GameEntry.UI.OpenUIForm(AssetPath, FormGroup, userData: data);
 
@@ -36,21 +39,23 @@ public sealed class UI_Award : UGui
         m_NewPicture = Box(panel, "New", 200, out m_New);
         m_Anchor = panel.Add(new UIElement("AwardAnchor"));
         m_Anchor.Place(0.5f, 0f, 0, 400, 10, 10);
-        UIBuild.Button(panel, "AwardVideo", RestaurantText.Get("award.video"), UIStyle.Orange, 0.5f, 1f, 0, -220, 520, 130, AwardVideo, Icons.Video, 50);
+        var video = UIBuild.Button(panel, "AwardVideo", string.Empty, UIStyle.Orange, 0.5f, 1f, 0, -220, 520, 130, AwardVideo, Icons.Video, 50);
+        m_VideoText = (UILabel)video.FindDeep("AwardVideoText")!;
         UIBuild.Button(panel, "AwardTake", RestaurantText.Get("common.get"), UIStyle.TextMuted, 0.5f, 1f, 0, -80, 340, 90, Close, fontSize: 38);
     }
 
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        m_Data = userData as UIAwardDto;
+        // Opened on its own (by a script), it is the coin find, which needs no amount.
+        m_Data = userData as UIAwardDto ?? new UIAwardDto(UIAwardDto.Kind.jintiao, new Money());
         m_Paid = false;
-        if (m_Data == null)
-            return;
         bool coins = m_Data._type == UIAwardDto.Kind.jintiao;
         m_OldPicture.Sprite = m_NewPicture.Sprite = coins ? Icons.GoldBar : Icons.MoneyBag;
         m_Old.Text = coins ? X(OldCoins) : "x" + m_Data.money.ToFormatString();
         m_New.Text = coins ? X(NewCoins) : "x" + (m_Data.money * (double)MoneyMultiple).ToFormatString();
+        // The video multiplies coins by four but money by ten: the button says which.
+        m_VideoText.Text = RestaurantText.Format("award.video", coins ? NewCoins / OldCoins : MoneyMultiple);
     }
 
     /// <summary>A watched video pays the big amount; an unwatched one still lets the form close with the small one.</summary>

@@ -53,7 +53,7 @@ public sealed class UIMagicRow
         m_Avatar.Color = row != null && uint.TryParse(row.NameColor.TrimStart('#'), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint rgb) ? Color.FromHex(rgb) : UIStyle.Header;
         m_Name.Text = row == null ? string.Empty : RestaurantText.Get(row.Name);
         m_Lock.Visible = !keeper.IsUnlocked;
-        m_Level.Text = keeper.IsUnlocked ? "Lv." + keeper.level.ToString(CultureInfo.InvariantCulture) : RestaurantText.Get("common.lock");
+        m_Level.Text = keeper.IsUnlocked ? "Lv." + keeper.level.ToString(CultureInfo.InvariantCulture) : RestaurantText.Get("magic.locked");
         m_Bonus.Text = "X" + FormatBonus(keeper.IsUnlocked ? keeper.Addition : keeper.NextLevelAddition);
         bool usable = keeper.IsUnlocked || unlockable;
         m_Action.Visible = usable;

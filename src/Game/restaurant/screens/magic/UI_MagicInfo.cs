@@ -8,7 +8,8 @@ using Orvanta.Engine;
 public sealed class UI_MagicInfo : UGui
 {
     public const string AssetPath = "Assets/Restaurant/UI/UI_MagicInfo/prefab/UI_MagicInfo";
-    public const string FormGroup = "DefaultGroup";
+    // Over the magic screen that opens it, which sits in the higher group.
+    public const string FormGroup = "UIGroup";
 
     private UILabel m_Name = null!;
     private UILabel m_Now = null!;

@@ -1,26 +1,35 @@
 using System.Numerics;
-using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
-/// <summary>One quick swell of a counter's icon each time it is played; playing again restarts it.</summary>
-public sealed class CounterPulse
+/// <summary>
+/// One quick swell of a counter's icon each time it is played; playing again restarts it.
+/// Stepped here rather than by a tween, as it plays on every money change.
+/// </summary>
+public sealed class CounterPulse : UIBehaviour
 {
     public const float Seconds = 0.3f;
     public const float Growth = 0.25f;
 
-    private readonly UIElement m_Icon;
-    private readonly Action<float> m_Step;
-    private Tween? m_Playing;
+    private const float NotPlaying = -1f;
 
-    public CounterPulse(UIElement icon)
+    private float m_Played = NotPlaying;
+
+    public CounterPulse(UIElement icon) : base(icon, nameof(CounterPulse))
     {
-        m_Icon = icon;
-        m_Step = progress => m_Icon.Scale = new Vector2(1f + Growth * MathF.Sin(MathF.PI * progress));
     }
 
-    public void Play()
+    public bool IsPlaying => m_Played >= 0f;
+
+    public void Play() => m_Played = 0f;
+
+    protected override void OnUpdate(float deltaTime)
     {
-        m_Playing?.Kill();
-        m_Playing = GameEntry.Tween.Custom(Seconds, m_Step);
+        if (!IsPlaying)
+            return;
+        m_Played += deltaTime;
+        float progress = Easing.Evaluate(Ease.OutQuad, m_Played / Seconds);
+        if (m_Played >= Seconds)
+            m_Played = NotPlaying;
+        Host.Scale = new Vector2(1f + Growth * MathF.Sin(MathF.PI * progress));
     }
 }

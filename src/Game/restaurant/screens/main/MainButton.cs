@@ -27,11 +27,11 @@ public static class MainButton
         return badge;
     }
 
-    /// <summary>A pill under the button for a count-down.</summary>
-    public static UILabel CountDown(UIButton button)
+    /// <summary>A pill beside the button for a count-down, towards the middle of the screen (side +1 right, -1 left).</summary>
+    public static UILabel CountDown(UIButton button, int side)
     {
         var pill = button.Add(new UIImage(button.Name + "Timer") { Shape = ImageShape.RoundedRect, CornerRadius = 22, Color = UIStyle.Pill });
-        pill.Place(0.5f, 1f, 0, 72, 190, 46);
+        pill.Place(side > 0 ? 1f : 0f, 0.5f, side * 100, 0, 190, 50);
         var text = UIBuild.Label(pill, button.Name + "TimerText", string.Empty, 30, UIStyle.Gold, bold: true);
         text.SizeDelta = new Vector2(-16, 0);
         pill.Visible = false;

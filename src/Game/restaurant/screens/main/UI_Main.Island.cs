@@ -13,6 +13,7 @@ public sealed partial class UI_Main
     private UIImage m_DoubleBadge = null!;
     private UI_Main_Manager m_ManagerWidget = null!;
     private UI_Main_TaskBar m_TaskBar = null!;
+    private UI_RandomReward m_RandomReward = null!;
     private RewardBalloon m_Balloon = null!;
     private UI_ButtonProfitDouble m_DoubleProfit = null!;
     private UI_SolicitVisitorSpeedUpCountDown m_Solicit = null!;
@@ -26,6 +27,8 @@ public sealed partial class UI_Main
 
     public RewardBalloon Balloon => m_Balloon;
 
+    public UI_RandomReward RandomReward => m_RandomReward;
+
     public UI_Main_Manager ManagerWidget => m_ManagerWidget;
 
     public bool PromotionTimerShown => m_PromotionTimer.Parent!.Visible;
@@ -34,10 +37,10 @@ public sealed partial class UI_Main
 
     private void BuildIslandWidgets()
     {
-        m_PromotionTimer = MainButton.CountDown(PromotionButton);
+        m_PromotionTimer = MainButton.CountDown(PromotionButton, +1);
         m_PromotionPulse = new Animation_scale(PromotionButton);
 
-        var managerTimer = MainButton.CountDown(ManagerButton);
+        var managerTimer = MainButton.CountDown(ManagerButton, -1);
         var slow = UIBuild.Icon(ManagerButton, "CollectorSlow", Icons.Clock, 1f, 0f, -20, 20, 56);
         slow.Visible = false;
         m_ManagerWidget = new UI_Main_Manager(ManagerButton, managerTimer, slow);
@@ -53,9 +56,18 @@ public sealed partial class UI_Main
 
         m_TaskBar = new UI_Main_TaskBar(Root);
 
-        var ship = UIBuild.Icon(Root, "Airship", Icons.Balloon, 0f, 0f, RewardBalloon.ShipHomeX + 60, 470, 120);
+        var bubble = RightColumn.Add(new UIButton("RandomReward") { Shape = ImageShape.Circle, Color = Color.White.WithAlpha(0.9f), PreserveAspect = true, ShadowColor = UIStyle.Shadow });
+        bubble.Place(0.5f, 0f, 0, 1030, 150, 150);
+        var ring = bubble.Add(new UIImage("RandomRewardRing") { Shape = ImageShape.Ring, RingThickness = 12, Color = UIStyle.Orange, FillMethod = FillMethod.Radial, PreserveAspect = true });
+        ring.Stretch();
+        var icon = UIBuild.Icon(bubble, "RandomRewardIcon", Icons.Chest, 0.5f, 0.5f, 0, -6, 90);
+        var value = UIBuild.Label(bubble, "RandomRewardValue", string.Empty, 30, UIStyle.TextLight, 0.5f, 1f, 0, 16, 200, 44, bold: true);
+        value.OutlineColor = UIStyle.OrangeDark;
+        m_RandomReward = new UI_RandomReward(bubble, icon, ring, value);
+
+        var ship = UIBuild.Icon(Root, "Airship", Icons.Balloon, 0f, 0f, RewardBalloon.ShipHomeX + 60, 1250, 120);
         var award = Root.Add(new UIButton("RandomAward") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.35f), PreserveAspect = true });
-        award.Place(0f, 0f, 0, 560, 150, 150);
+        award.Place(0f, 0f, 0, 1250, 150, 150);
         UIBuild.Icon(award, "RandomAwardIcon", Icons.Gift, 0.5f, 0.5f, 0, 0, 120);
         m_Balloon = new RewardBalloon(Root, ship, award, () => Restaurant.UIManager.MainTop(GameEntry.UI), OpenRandomAward);
     }

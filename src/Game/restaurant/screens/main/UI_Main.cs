@@ -95,7 +95,7 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets, IGameMainUI
         income.Place(0.5f, 0f, -60, 168, 300, 60);
         IncomeText = UIBuild.Label(income, "IncomeText", "0/s", 36, IncomeNormal, bold: true);
         m_IncomeRoll = new RollingMoney(IncomeText);
-        m_IncomeRoll.SetShowDelegate(text => IncomeText.Text = text + "/s");
+        m_IncomeRoll.Suffix = "/s";
     }
 
     private void BuildButtons()
@@ -107,25 +107,25 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets, IGameMainUI
         LeftColumn.AnchorMax = new Vector2(0f, 1f);
         LeftColumn.Pivot = new Vector2(0f, 0.5f);
         LeftColumn.SizeDelta = new Vector2(220, 0);
-        StoreButton = MainButton.Build(LeftColumn, "Store", Icons.Shop, UIStyle.Orange, "Store", 0.5f, 0f, 0, 360, OpenStore);
-        GiftButton = MainButton.Build(LeftColumn, "Gift", Icons.Gift, UIStyle.Red, "Gift", 0.5f, 0f, 0, 580, OpenGift);
-        PromotionButton = MainButton.Build(LeftColumn, "Promotion", Icons.Star, Color.FromHex(0xFF6FB5), "Boost", 0.5f, 0f, 0, 800, OpenPromotion);
-        TaskButton = MainButton.Build(LeftColumn, "Tasks", Icons.Trophy, UIStyle.Blue, "Tasks", 0.5f, 0f, 0, 1020, OpenTask);
+        StoreButton = MainButton.Build(LeftColumn, "Store", Icons.Shop, UIStyle.Orange, RestaurantText.Get("main.btn.store"), 0.5f, 0f, 0, 360, OpenStore);
+        GiftButton = MainButton.Build(LeftColumn, "Gift", Icons.Gift, UIStyle.Red, RestaurantText.Get("main.btn.gift"), 0.5f, 0f, 0, 580, OpenGift);
+        PromotionButton = MainButton.Build(LeftColumn, "Promotion", Icons.Star, Color.FromHex(0xFF6FB5), RestaurantText.Get("main.btn.promotion"), 0.5f, 0f, 0, 800, OpenPromotion);
+        TaskButton = MainButton.Build(LeftColumn, "Tasks", Icons.Trophy, UIStyle.Blue, RestaurantText.Get("main.btn.tasks"), 0.5f, 0f, 0, 1020, OpenTask);
 
         RightColumn = Root.Add(new UIElement("RightColumn"));
         RightColumn.AnchorMin = new Vector2(1f, 0f);
         RightColumn.AnchorMax = new Vector2(1f, 1f);
         RightColumn.Pivot = new Vector2(1f, 0.5f);
         RightColumn.SizeDelta = new Vector2(220, 0);
-        SettingButton = MainButton.Build(RightColumn, "Settings", Icons.Settings, UIStyle.TextMuted, "Settings", 0.5f, 0f, 0, 360, OpenSetting);
-        MapButton = MainButton.Build(RightColumn, "Map", Icons.Island, Color.FromHex(0x2ED3C6), "Map", 0.5f, 0f, 0, 580, OpenMap);
-        ManagerButton = MainButton.Build(RightColumn, "Collector", Icons.MoneyBag, UIStyle.Green, "Collector", 0.5f, 0f, 0, 800, OpenManager);
+        SettingButton = MainButton.Build(RightColumn, "Settings", Icons.Settings, UIStyle.TextMuted, RestaurantText.Get("main.btn.settings"), 0.5f, 0f, 0, 360, OpenSetting);
+        MapButton = MainButton.Build(RightColumn, "Map", Icons.Island, Color.FromHex(0x2ED3C6), RestaurantText.Get("main.btn.map"), 0.5f, 0f, 0, 580, OpenMap);
+        ManagerButton = MainButton.Build(RightColumn, "Collector", Icons.MoneyBag, UIStyle.Green, RestaurantText.Get("main.btn.collector"), 0.5f, 0f, 0, 800, OpenManager);
 
         var dock = Root.Add(new UIImage("Dock") { Shape = ImageShape.RoundedRect, CornerRadius = 60, Color = UIStyle.Pill.WithAlpha(0.45f) });
         dock.Place(0.5f, 1f, 0, -130, 1020, 220);
-        CardButton = MainButton.Build(dock, "Cards", Icons.Card, UIStyle.Header, "Cards", 0.5f, 0.5f, -330, -20, OpenCard);
-        ShopDetailButton = MainButton.Build(dock, "ShopDetails", Icons.ChefHat, UIStyle.Orange, "Shops", 0.5f, 0.5f, 0, -20, ShowShopDetail);
-        MagicButton = MainButton.Build(dock, "Magic", Icons.Bean, UIStyle.Green, "Magic", 0.5f, 0.5f, 330, -20, OpenMagic);
+        CardButton = MainButton.Build(dock, "Cards", Icons.Card, UIStyle.Header, RestaurantText.Get("main.btn.cards"), 0.5f, 0.5f, -330, -20, OpenCard);
+        ShopDetailButton = MainButton.Build(dock, "ShopDetails", Icons.ChefHat, UIStyle.Orange, RestaurantText.Get("main.btn.shops"), 0.5f, 0.5f, 0, -20, ShowShopDetail);
+        MagicButton = MainButton.Build(dock, "Magic", Icons.Bean, UIStyle.Green, RestaurantText.Get("main.btn.magic"), 0.5f, 0.5f, 330, -20, OpenMagic);
     }
 
     private UIElement m_BeanLayer = null!;

@@ -54,7 +54,7 @@ public sealed class UI_Main_TaskBar : UIBehaviour
             return;
         }
         int island = Restaurant.ShopGame.CurrentGame?.IslandId ?? PlayerData.FirstIslandId;
-        var next = achievements.GetAchievementList(island).Find(AchievementComponent.CanClaim);
+        var next = achievements.FirstCanComplete(island);
         m_View.Visible = next != null;
         if (next == null || (next == m_Achievement && !force))
         {

@@ -8,7 +8,7 @@ using Orvanta.Engine;
 /// player who has the coins.
 /// </summary>
 [AssetPath(AssetPath)]
-public sealed class UI_Tips : UGui
+public sealed class UI_Tips : UGui, IRestaurantBackKey
 {
     public const string AssetPath = "Assets/Restaurant/UI/UI_Tips/prefab/UI_Tips";
     public const string FormGroup = "DefaultGroup";
@@ -112,6 +112,15 @@ public sealed class UI_Tips : UGui
             Pay(success ? VideoMultiple : 1);
             CloseUI();
         }, AppsFlyerComponent.Placement);
+    }
+
+    /// <summary>The back key shuts the coin window first, then the form (which pays the plain amount).</summary>
+    public void OnBackKey()
+    {
+        if (m_CoinWindow.Visible)
+            m_CoinWindow.Visible = false;
+        else
+            CloseUI();
     }
 
     public void OpenCoinWindow()

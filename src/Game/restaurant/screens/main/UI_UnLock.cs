@@ -2,6 +2,7 @@ using System.Globalization;
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Restaurant;
 
 /// <summary>Opening a shop position with coins: the price, and a buy button only for a player who has the coins.</summary>
 [AssetPath(AssetPath)]
@@ -27,7 +28,7 @@ public sealed class UI_UnLock : UGui
 
     protected override void BuildLayout()
     {
-        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("common.lock"), UIStyle.Orange, 820, 980, CloseUI);
+        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("common.lock"), UIStyle.Orange, 820, 900, CloseUI);
         var panel = popup.Panel;
         var glow = panel.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.35f), PreserveAspect = true });
         glow.Place(0.5f, 0f, 0, 360, 400, 400);
@@ -42,7 +43,7 @@ public sealed class UI_UnLock : UGui
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        m_Data = userData as UIUnLockDto;
+        m_Data = userData as UIUnLockDto ?? FirstLockedPosition();
         if (m_Data == null)
             return;
         var field = m_Data.data;
@@ -68,6 +69,19 @@ public sealed class UI_UnLock : UGui
         m_Data = null;
         data.callback(true);
         CloseUI();
+    }
+
+    /// <summary>Opened on its own (by a script), the form offers the running island's first locked position.</summary>
+    private static UIUnLockDto? FirstLockedPosition()
+    {
+        if (ShopGame.CurrentGame is not { } game)
+            return null;
+        foreach (var building in game.IndexBuildings)
+        {
+            if (building is ShopField field)
+                return new UIUnLockDto(game, field.Data, bought => { if (bought) game.UnlockShop(field.Data.Index, CurrencyType.Coin); });
+        }
+        return null;
     }
 
     private void Refresh() => m_Buy.Interactable = m_Data != null && m_Cost != int.MaxValue && RestaurantWallet.Coins >= m_Cost;

@@ -14,10 +14,10 @@ public sealed class UI_Map : UGui
 
     private static readonly (string Name, string Caption, float X, float Y, uint Sea)[] s_Islands =
     [
-        ("Island1", "Sunny Island", -180, 1120, 0x4FC3F7),
-        ("Island2", "Coral Bay", 220, 860, 0x26A69A),
-        ("Island3", "Volcano Isle", -200, 600, 0xFF8A65),
-        ("Island4", "Frost Reef", 200, 370, 0x90CAF9),
+        ("Island1", "map.island.1", -180, 1120, 0x4FC3F7),
+        ("Island2", "map.island.2", 220, 860, 0x26A69A),
+        ("Island3", "map.island.3", -200, 600, 0xFF8A65),
+        ("Island4", "map.island.4", 200, 370, 0x90CAF9),
     ];
 
     private UILabel m_LockTip = null!;
@@ -40,7 +40,7 @@ public sealed class UI_Map : UGui
             button.Place(0.5f, 0f, island.X, island.Y - 140, 260, 260);
             var art = UIBuild.Icon(button, island.Name + "Art", Icons.Island, 0.5f, 0.5f, 0, 0, 230);
             art.Color = locked ? new Color(0.55f, 0.55f, 0.6f) : Color.White;
-            var caption = UIBuild.Label(sea, island.Name + "Caption", island.Caption, 38, UIStyle.TextLight, 0.5f, 0f, island.X, island.Y + 20, 360, 60, bold: true);
+            var caption = UIBuild.Label(sea, island.Name + "Caption", RestaurantText.Get(island.Caption), 38, UIStyle.TextLight, 0.5f, 0f, island.X, island.Y + 20, 360, 60, bold: true);
             caption.OutlineColor = UIStyle.HeaderDark;
             if (locked)
             {
@@ -51,7 +51,7 @@ public sealed class UI_Map : UGui
             {
                 var here = sea.Add(new UIImage("HereBadge") { Shape = ImageShape.RoundedRect, CornerRadius = 26, Color = UIStyle.Green });
                 here.Place(0.5f, 0f, island.X, island.Y - 300, 220, 56);
-                UIBuild.Label(here, "HereText", "You are here", 28, UIStyle.TextLight, bold: true);
+                UIBuild.Label(here, "HereText", RestaurantText.Get("map.here"), 28, UIStyle.TextLight, bold: true);
             }
         }
         var tip = popup.Panel.Add(new UIImage("LockTipBack") { Color = Color.Clear });

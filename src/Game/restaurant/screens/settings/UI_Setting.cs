@@ -29,7 +29,7 @@ public sealed class UI_Setting : UGui
         Row(panel, "SoundRow", Icons.Star, RestaurantText.Get("setting.sound"), 430);
         Music = new UISettingSwitch(panel, "MusicSwitch", 250, on => Apply(MusicKey, SoundExtension.MusicGroup, on));
         Sound = new UISettingSwitch(panel, "SoundSwitch", 430, on => Apply(SoundKey, SoundGroup, on));
-        UIBuild.Label(panel, "Version", "Sunny Island  v1.0", 30, UIStyle.TextMuted, 0.5f, 1f, 0, -70, 600, 50);
+        UIBuild.Label(panel, "Version", RestaurantText.Get("setting.version"), 30, UIStyle.TextMuted, 0.5f, 1f, 0, -70, 600, 50);
     }
 
     protected override void OnOpen(object? userData)

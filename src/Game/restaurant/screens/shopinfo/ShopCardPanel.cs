@@ -38,7 +38,7 @@ public sealed class ShopCardPanel
         m_Upgrade = UIBuild.Button(sheet, "ShopCardUpgrade", RestaurantText.Get("card.upgrade"), UIStyle.Green, 0.5f, 0f, 0, 640, 520, 130, Upgrade, Icons.Check, 46);
         m_Draw = UIBuild.Button(sheet, "ShopCardDraw", RestaurantText.Get("card.tab.box"), UIStyle.Header, 0.5f, 0f, 0, 640, 520, 130, Draw, Icons.Chest, 44);
         m_Reminder = MainButton.Badge(m_Draw);
-        m_Empty = UIBuild.Label(sheet, "ShopCardEmpty", "No card for this dish yet", 40, UIStyle.TextMuted, 0.5f, 0f, 0, 300, 800, 80, bold: true);
+        m_Empty = UIBuild.Label(sheet, "ShopCardEmpty", RestaurantText.Get("shopinfo.card.none"), 40, UIStyle.TextMuted, 0.5f, 0f, 0, 300, 800, 80, bold: true);
     }
 
     public bool UpgradeShown => m_Upgrade.Visible;
@@ -91,10 +91,7 @@ public sealed class ShopCardPanel
     private void Upgrade()
     {
         if (Card is { } card && RestaurantGameEntry.Card?.UpgradeCard(card.Id) == true)
-        {
-            m_Shop?.game.UpdateProductSpeed();
             Refresh();
-        }
     }
 
     private void Draw()

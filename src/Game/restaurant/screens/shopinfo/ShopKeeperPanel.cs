@@ -23,8 +23,8 @@ public sealed class ShopKeeperPanel
         m_Avatar.Place(0.5f, 0f, 0, 190, 240, 240);
         UIBuild.Icon(m_Avatar, "KeeperHat", Icons.ChefHat, 0.5f, 0.5f, 0, 0, 170);
         m_Name = ShopPanelLayout.Header(sheet, "KeeperName", 360, 50);
-        m_Level = ShopPanelLayout.Figure(sheet, "KeeperLevel", "Level", 450);
-        m_Bonus = ShopPanelLayout.Figure(sheet, "KeeperBonus", "Bonus", 560);
+        m_Level = ShopPanelLayout.Figure(sheet, "KeeperLevel", RestaurantText.Get("common.level"), 450);
+        m_Bonus = ShopPanelLayout.Figure(sheet, "KeeperBonus", RestaurantText.Get("common.bonus"), 560);
         m_Favourite = UIBuild.Label(sheet, "KeeperFavourite", string.Empty, 34, UIStyle.TextMuted, 0.5f, 0f, 0, 660, 800, 60);
         m_Action = UIBuild.Button(sheet, "KeeperAction", string.Empty, UIStyle.Green, 0.5f, 0f, 0, 800, 520, 130, Act, Icons.GoldBar, 42);
         m_Action.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
@@ -51,7 +51,7 @@ public sealed class ShopKeeperPanel
             return;
         var row = keeper.Config;
         m_Name.Text = row == null ? string.Empty : RestaurantText.Get(row.Name);
-        m_Level.Text = keeper.IsUnlocked ? "Lv." + keeper.level.ToString(CultureInfo.InvariantCulture) : RestaurantText.Get("common.lock");
+        m_Level.Text = keeper.IsUnlocked ? "Lv." + keeper.level.ToString(CultureInfo.InvariantCulture) : RestaurantText.Get("magic.locked");
         m_Bonus.Text = "X" + UIMagicRow.FormatBonus(keeper.IsUnlocked ? keeper.Addition : keeper.NextLevelAddition);
         string dish = keeper.favoriteCommodity == null ? string.Empty : RestaurantText.Get(keeper.favoriteCommodity.Name);
         m_Favourite.Text = dish + "  " + RestaurantText.Format("magic.item.shouyi", UIMagicRow.FormatBonus(keeper.CommodityAddition));

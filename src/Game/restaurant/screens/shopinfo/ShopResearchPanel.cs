@@ -20,7 +20,7 @@ public sealed class ShopResearchPanel
     {
         var sheet = ShopPanelLayout.Sheet(page);
         m_Name = ShopPanelLayout.Header(sheet, "ResearchName", 80, 56);
-        m_Price = ShopPanelLayout.Figure(sheet, "ResearchPrice", "Price", 200);
+        m_Price = ShopPanelLayout.Figure(sheet, "ResearchPrice", RestaurantText.Get("shopinfo.price"), 200);
         m_Cost = ShopPanelLayout.Figure(sheet, "ResearchCost", RestaurantText.Get("common.cost"), 310);
         m_Time = UIBuild.Label(sheet, "ResearchTime", string.Empty, 40, UIStyle.OrangeDark, 0.5f, 0f, 0, 430, 800, 64, bold: true);
         m_Research = UIBuild.Button(sheet, "ResearchStart", RestaurantText.Get("shopinfo.commodity.research"), UIStyle.Green, 0.5f, 0f, 0, 580, 520, 130, Research, Icons.Cash, 44);
@@ -88,7 +88,8 @@ public sealed class ShopResearchPanel
     {
         if (!success || m_Shop == null)
             return;
-        m_Shop.ReduceCommodityUpgradeTime();
+        // The video moves the research's start back; the level's own duration stays as it is.
+        m_Shop.CommodityData.SpeedUpTime();
         Refresh();
     });
 }

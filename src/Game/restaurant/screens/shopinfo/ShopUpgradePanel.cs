@@ -23,10 +23,10 @@ public sealed class ShopUpgradePanel
         var sheet = ShopPanelLayout.Sheet(page);
         m_Level = ShopPanelLayout.Header(sheet, "UpgradeLevel", 80, 64);
         m_Price = ShopPanelLayout.Figure(sheet, "UpgradePrice", RestaurantText.Get("shopinfo.commodity.research"), 210);
-        ((UILabel)sheet.FindDeep("UpgradePriceCaption")!).Text = "Dish price";
+        ((UILabel)sheet.FindDeep("UpgradePriceCaption")!).Text = RestaurantText.Get("shopinfo.upgrade.price");
         m_NextStyle = UIBuild.Label(sheet, "UpgradeNextStyle", string.Empty, 34, UIStyle.TextMuted, 0.5f, 0f, 0, 320, 800, 56);
         m_One = Button(sheet, "UpgradeOne", "x1", 460);
-        m_Style = Button(sheet, "UpgradeStyle", "New look", 620);
+        m_Style = Button(sheet, "UpgradeStyle", RestaurantText.Get("shopinfo.upgrade.style"), 620);
         m_Max = Button(sheet, "UpgradeMax", RestaurantText.Get("common.max"), 780);
     }
 
@@ -72,7 +72,7 @@ public sealed class ShopUpgradePanel
         var price = m_Shop!.GetUpgradePrice(toLevel);
         button.Tag = toLevel;
         button.Interactable = m_Shop.game.Money >= price;
-        m_Prices[button].Text = "+" + (toLevel - m_Shop.Level).ToString(CultureInfo.InvariantCulture) + " Lv   " + price.ToFormatString();
+        m_Prices[button].Text = price.ToFormatString() + "   (+" + (toLevel - m_Shop.Level).ToString(CultureInfo.InvariantCulture) + " Lv)";
     }
 
     private UIButton Button(UIElement sheet, string name, string caption, float y)
@@ -80,7 +80,7 @@ public sealed class ShopUpgradePanel
         var button = UIBuild.Button(sheet, name, caption, UIStyle.Green, 0.5f, 0f, -230, y, 300, 120, () => { }, fontSize: 44);
         button.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
         button.Clicked += () => Upgrade(button);
-        var price = UIBuild.Label(sheet, name + "Price", string.Empty, 38, UIStyle.Text, 0.5f, 0f, 170, y, 460, 70, bold: true);
+        var price = UIBuild.Label(sheet, name + "Price", string.Empty, 38, UIStyle.Text, 0.5f, 0f, 200, y, 360, 70, bold: true);
         price.Alignment = TextAlignment.Left;
         UIBuild.Icon(sheet, name + "PriceIcon", Icons.Cash, 0.5f, 0f, -40, y, 70);
         m_Prices[button] = price;

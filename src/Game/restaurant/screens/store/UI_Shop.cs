@@ -188,7 +188,8 @@ public sealed class UI_Shop : UGui
         var layer = root.Add(new UIElement("FreeCoinConfirm") { Visible = false });
         layer.Stretch();
         var popup = RestaurantPopup.Build(layer, RestaurantText.Get("common.free"), UIStyle.Green, 760, 640, () => layer.Visible = false);
-        UIBuild.Icon(popup.Panel, "ConfirmPicture", Icons.GoldBar, 0.5f, 0.36f, 0, 0, 220);
+        UIBuild.Icon(popup.Panel, "ConfirmPicture", Icons.GoldBar, 0.5f, 0.33f, 0, 0, 200);
+        UIBuild.Label(popup.Panel, "ConfirmText", RestaurantText.Get("shop.freecoin.confirm"), 38, UIStyle.Text, 0.5f, 0.56f, 0, 0, 660, 70, bold: true);
         UIBuild.Button(popup.Panel, "Take", "X" + ShopComponent.FreeCoinNum, UIStyle.Green, 0.5f, 1f, -170, -110, 300, 120, () => m_FreeCoin.GiveReward(false), Icons.GoldBar, 44);
         UIBuild.Button(popup.Panel, "Double", "X" + 2 * ShopComponent.FreeCoinNum, UIStyle.Orange, 0.5f, 1f, 170, -110, 300, 120, DoubleVideo, Icons.Video, 44);
         return layer;

@@ -15,7 +15,7 @@ public sealed class UI_Shop_Exchange : UIBehaviour
         m_Card = card;
         this.profitSeconds = profitSeconds;
         this.spendValue = spendValue;
-        card.Title.Text = "Cash for gold";
+        card.Title.Text = RestaurantText.Get("shop.exchange.title");
         card.Caption.Text = "X" + spendValue.ToString(CultureInfo.InvariantCulture);
         card.Button.Clicked += Exchange;
     }

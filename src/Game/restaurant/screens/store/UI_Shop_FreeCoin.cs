@@ -13,8 +13,8 @@ public sealed class UI_Shop_FreeCoin : UIBehaviour
     {
         m_Card = card;
         m_Confirm = confirmPanel;
-        card.Title.Text = "Free coins";
-        card.Detail.Text = string.Format(CultureInfo.InvariantCulture, "X{0} every 4 hours", ShopComponent.FreeCoinNum);
+        card.Title.Text = RestaurantText.Get("shop.freecoin.title");
+        card.Detail.Text = RestaurantText.Format("shop.freecoin.desc", ShopComponent.FreeCoinNum);
         card.Button.Clicked += GetReward;
     }
 

@@ -14,7 +14,7 @@ public sealed class UI_Shop_FreeMoney : UIBehaviour
     {
         m_Shop = shop;
         m_Card = card;
-        card.Title.Text = "Free cash";
+        card.Title.Text = RestaurantText.Get("shop.freemoney.title");
         card.Caption.Text = RestaurantText.Get("common.free");
         card.Button.Clicked += GetReward;
     }

@@ -15,7 +15,7 @@ public sealed class UI_Shop_VideoRewardDaily : UIBehaviour
     public UI_Shop_VideoRewardDaily(StoreCard card) : base(card.Card, nameof(UI_Shop_VideoRewardDaily))
     {
         m_Card = card;
-        card.Title.Text = string.Format(CultureInfo.InvariantCulture, "X{0} coins", RewardCoin);
+        card.Title.Text = RestaurantText.Format("shop.daily.title", RewardCoin);
         card.Caption.Text = RestaurantText.Get("common.video");
         card.Button.Clicked += PlayDailyRewardVideo;
     }

@@ -124,11 +124,11 @@ public sealed class UI_Shop_VideoRewardItem : UIBehaviour
     {
         var parts = new List<string>(3);
         if (row.coin > 0)
-            parts.Add("X" + row.coin.ToString(CultureInfo.InvariantCulture) + " gold");
+            parts.Add(RestaurantText.Format("shop.pack.gold", row.coin));
         if (row.money > 0)
-            parts.Add("X" + row.moneyTotal.ToFormatString() + " cash");
+            parts.Add(RestaurantText.Format("shop.pack.cash", row.moneyTotal.ToFormatString()));
         if (row.baoxiang > 0)
-            parts.Add("X" + row.baoxiang.ToString(CultureInfo.InvariantCulture) + " box");
+            parts.Add(RestaurantText.Format("shop.pack.box", row.baoxiang));
         return string.Join("  ", parts);
     }
 }

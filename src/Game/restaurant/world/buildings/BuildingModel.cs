@@ -1,18 +1,18 @@
 using System.Numerics;
-using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
 namespace Restaurant;
 
 /// <summary>
-/// A shop's building model as an entity: when shown it carries the tap button of its shop, knows its money pop-up
-/// and arrow points, attaches itself to the shop entity and, when asked, plays its opening effect.
+/// A shop's building model once its shop stands on it: it carries the shop's tap button and knows its money
+/// pop-up point, its arrow point and its layout settings.
 /// </summary>
-public sealed class BuildingModel : EntityLogic
+public sealed class BuildingModel : Component
 {
     private IslandShopConfigHelper? m_ConfigHelper;
+    private bool m_ConfigLooked;
 
-    public BuildingModelData? Data { get; private set; }
+    public Shop? shop { get; private set; }
 
     public Transform? PopupMoney { get; private set; }
 
@@ -20,37 +20,32 @@ public sealed class BuildingModel : EntityLogic
 
     public Vector3 UpgradeFlagPosWorld => Transform.TransformPoint(UpgradeFlagPos);
 
-    public IslandShopConfigHelper? ShopConfigHelper => m_ConfigHelper ??= GameObject.GetComponent<IslandShopConfigHelper>();
-
-    protected override void OnShow(object? userData)
+    public IslandShopConfigHelper? ShopConfigHelper
     {
-        base.OnShow(userData);
-        Data = (BuildingModelData)userData!;
-        Log.Info("[Restaurant]<BuildingModel> OnShow shop:{0} EntityId:{1}", Data.shop.Id, Id);
-        Setup(Data.shop, Data.showEff);
-        GameEntry.Entity.AttachEntity(Id, Data.shop.Id);
+        get
+        {
+            if (!m_ConfigLooked)
+            {
+                m_ConfigHelper = GameObject.GetComponent<IslandShopConfigHelper>();
+                m_ConfigLooked = true;
+            }
+            return m_ConfigHelper;
+        }
     }
 
-    protected override void OnHide(bool isShutdown, object? userData)
+    /// <summary>The shop takes this model: its tap button points at the shop, its points are looked up.</summary>
+    public void Setup(Shop owner)
     {
-        Log.Info("[Restaurant]<BuildingModel> OnHide EntityId:{0}", Id);
-        base.OnHide(isShutdown, userData);
-    }
-
-    protected override void OnAttachTo(EntityLogic parentEntity, Transform parentTransform, object? userData)
-    {
-        base.OnAttachTo(parentEntity, parentTransform, userData);
-        Transform.LocalPosition = Vector3.Zero;
-        Transform.LocalRotation = Quaternion.Identity;
-    }
-
-    /// <summary>Makes the model the shop's: its tap button, its points, and the opening effect when asked.</summary>
-    public void Setup(Shop shop, bool showEff)
-    {
-        GameObject.GetOrAddComponent<SceneButtonShop>().shop = shop;
+        shop = owner;
+        Log.Info("[Restaurant]<BuildingModel> OnShow shop:{0} EntityId:{1}", owner.shopData.ID, owner.Id);
+        GameObject.GetOrAddComponent<SceneButtonShop>().shop = owner;
         PopupMoney = Transform.Find("popupMoney");
         UpgradeFlagPos = Transform.Find("upgradeFlag")?.LocalPosition ?? Vector3.Zero;
-        if (showEff)
-            Transform.Find("OpenEffect")?.GameObject.GetComponent<ConfettiBurst>()?.Play();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (shop != null)
+            Log.Info("[Restaurant]<BuildingModel> OnHide EntityId:{0}", shop.Id);
     }
 }

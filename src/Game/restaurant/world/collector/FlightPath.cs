@@ -12,8 +12,6 @@ public sealed class FlightPath
 
     public bool Flying { get; private set; }
 
-    public bool Complete => !Flying && m_Elapsed >= m_Duration && m_Points.Count > 0;
-
     public void Start(Vector3 from, List<Vector3> points, float duration)
     {
         m_Points.Clear();

@@ -6,5 +6,8 @@ namespace Restaurant;
 /// </summary>
 public static class IslandLog
 {
+    /// <summary>The setting that switches the lines on for a visit to the restaurant.</summary>
+    public const string VerboseSettingKey = "Debug.IslandLog";
+
     public static bool Verbose { get; set; }
 }

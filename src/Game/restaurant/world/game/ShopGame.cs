@@ -11,6 +11,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
 {
     public const int ShopPositionCount = 8;
     public const float ScheduleInterval = 1f;
+    public const double ResumeAfterVideoSeconds = 1d;
     public const string MainFormAsset = UI_Main.AssetPath;
 
     private static readonly MapNodeType[] s_LeaveNodeTypes = [MapNodeType.Out, MapNodeType.Road];
@@ -28,7 +29,10 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private readonly EventHandler<EventArgs> m_OnShopEvent;
     private readonly EventHandler m_OnCommodityUpgraded;
     private readonly EventHandler<MagicStoreKeeperData> m_OnKeeperLevelUp;
+    private readonly EventHandler<CardData> m_OnCardChanged;
+    private readonly CardComponent? m_Cards;
     private readonly Action<PickHit> m_OnPicked;
+    private readonly Action<bool> m_OnAppPaused;
 
     public ShopGame(PlayerData playerData)
     {
@@ -44,7 +48,13 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         m_OnShopEvent = Shop_shopEventListener;
         m_OnCommodityUpgraded = (_, _) => UpdateProductSpeed();
         m_OnKeeperLevelUp = MagicStoreKeeper_OnLevelUp;
+        // A drawn or upgraded card changes prices, so the income shown must follow at once.
+        m_OnCardChanged = (_, _) => UpdateProductSpeed();
+        m_Cards = RestaurantGameEntry.Card;
+        if (m_Cards != null)
+            m_Cards.CardChanged += m_OnCardChanged;
         m_OnPicked = OnScenePicked;
+        m_OnAppPaused = OnApplicationPause;
         CardAddition = RestaurantGameEntry.Card?.GetAdditionCalculator();
         islandData.BeanAddition = CardAddition;
         magicStoreKeeperDataCollection = RestaurantGameEntry.MagicStoreKeeper?.GetMagicStoreKeeperDataCollection(IslandId);
@@ -54,6 +64,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         GameEntry.Event.Subscribe(EventIds.ShowEntitySuccess, m_OnShowSuccess);
         GameEntry.Event.Subscribe(EventIds.ShowEntityFailure, m_OnShowFailure);
         GameEntry.Event.Subscribe(EventIds.HideEntityComplete, m_OnHide);
+        GameEntry.Base.ApplicationPaused += m_OnAppPaused;
         UpdateProductSpeed();
         UpdateCollectSpeed();
         CurrentGame = this;
@@ -118,7 +129,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     /// <summary>While <see cref="IgnoreAvailableButtonCheck"/> is off, only these buttons react to taps.</summary>
     public List<ISceneButton> m_AvailableButtons { get; } = new();
 
-    /// <summary>The island's own scene objects (the entrance, the queue markers) may be found under it.</summary>
+    /// <summary>The island game's state machine: Init, Play, Reload.</summary>
     public IFsm<ShopGame> Fsm => fsm;
 
     public event EventHandler<ShopGameEventArgs>? eventListener;
@@ -164,10 +175,13 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         GameEntry.Event.Unsubscribe(EventIds.ShowEntitySuccess, m_OnShowSuccess);
         GameEntry.Event.Unsubscribe(EventIds.ShowEntityFailure, m_OnShowFailure);
         GameEntry.Event.Unsubscribe(EventIds.HideEntityComplete, m_OnHide);
+        GameEntry.Base.ApplicationPaused -= m_OnAppPaused;
         if (map != null)
             map.MapEventListener -= m_OnMapEvent;
         if (magicStoreKeeperDataCollection != null)
             magicStoreKeeperDataCollection.KeeperLevelUp -= m_OnKeeperLevelUp;
+        if (m_Cards != null)
+            m_Cards.CardChanged -= m_OnCardChanged;
         if (touchCamera != null)
             touchCamera.Picked -= m_OnPicked;
         foreach (Shop shop in shops.Values)
@@ -484,9 +498,10 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         if (DRCharactors.Length == 0 || map == null)
             return;
         DRCharactor row = DRCharactors[GameRandom.Range(0, DRCharactors.Length)];
+        // A parked visitor of this look comes back with its own record: same row, island and entry.
         if (Pool.TryTake(row.AssetPath, out Visitor visitor))
         {
-            visitor.Respawn(new VisitorData(this, map.EnterMapNode, row));
+            visitor.Respawn();
             OnVisitorShown(visitor);
             return;
         }
@@ -688,6 +703,20 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
                 GameEntry.Entity.HideEntity(logic.Id);
         }
         m_LoadedEntities.Clear();
+    }
+
+    /// <summary>
+    /// Back from the background, the time away is paid, unless the app only went away to play a rewarded video
+    /// (its answer came less than a second ago).
+    /// </summary>
+    private void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            return;
+        AdvertisementComponent? ads = AdvertisementComponent.Current;
+        if (ads != null && ads.lastPlayFinishedTime > 0f && Time.RealtimeSinceStartup - ads.lastPlayFinishedTime < ResumeAfterVideoSeconds)
+            return;
+        ShowOfflineProfit();
     }
 
     /// <summary>The keeper component raises the prestige event itself; a level up changes every price.</summary>

@@ -6,8 +6,6 @@ namespace Restaurant;
 /// <summary>Builds the island: finds the map, opens the main screen, shows every entity and waits until all are shown.</summary>
 public sealed class ShopGameStateInit : FsmState<ShopGame>
 {
-    public const string LoadingFormAsset = "Assets/Restaurant/UI/UI_Loading/prefab/UI_Loading";
-
     private readonly EventHandler<GameEventArgs> m_OnFormOpened;
     private UIFormLogic? m_UIMain;
     private bool m_UIHandedOver;
@@ -52,7 +50,7 @@ public sealed class ShopGameStateInit : FsmState<ShopGame>
         if (m_LoadingClosed)
             return;
         m_LoadingClosed = true;
-        if (GameEntry.UI.GetUIForm(LoadingFormAsset) is { } loading)
+        if (GameEntry.UI.GetUIForm(UI_Loading.AssetPath) is { } loading)
             GameEntry.UI.CloseUIForm(loading);
     }
 

@@ -9,9 +9,6 @@ namespace Restaurant;
 /// </summary>
 public sealed class IslandMap : Component
 {
-    /// <summary>Scene objects the island was laid out with before any shop stood there carry this tag.</summary>
-    public const string PlaceholderShopTag = "IslandShopPlaceholder";
-
     private static readonly MapNodeType[] s_NoTypes = [];
 
     private readonly Dictionary<int, List<MapNode>> queueNodes = new();
@@ -132,7 +129,10 @@ public sealed class IslandMap : Component
     public bool FindPath(GridPoint from, GridPoint to, Entity? entity, MapNodeType[]? validTypes, List<MapNode> result) =>
         astarFinder.FindPath(from, to, new NodeSearchObject(entity, validTypes ?? s_NoTypes), result);
 
-    /// <summary>Removes the placeholder shops the island was laid out with and switches every queue button off.</summary>
+    /// <summary>
+    /// Removes the shop buildings the island scene was laid out with (those carrying shop layout settings) and
+    /// switches every queue button off; the running shops stand in the entity groups, outside the scene.
+    /// </summary>
     public void Clear()
     {
         var placeholders = new List<GameObject>();
@@ -176,7 +176,7 @@ public sealed class IslandMap : Component
 
     private static void CollectPlaceholders(GameObject gameObject, List<GameObject> result)
     {
-        if (gameObject.Tag == PlaceholderShopTag)
+        if (gameObject.GetComponent<IslandShopConfigHelper>() != null)
         {
             result.Add(gameObject);
             return;

@@ -32,6 +32,8 @@ public static class EmotionModel
     private static Transform Face(Transform parent, string name, Color color, Mouth mouth)
     {
         Transform face = Group(parent, name);
+        // Big enough to read over a crowd from the island camera.
+        face.LocalScale = new Vector3(1.5f);
         Add(face, "disc", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(1f, 0.12f, 1f), color, new Vector3(90, 0, 0), lit: false);
         Add(face, "rim", PrimitiveShape.Torus, Vector3.Zero, new Vector3(1.06f, 1.06f, 0.5f), color.Shade(-0.35f), new Vector3(90, 0, 0), lit: false);
         Add(face, "eyeL", PrimitiveShape.Sphere, new Vector3(-0.16f, 0.1f, -0.07f), new Vector3(0.1f, 0.16f, 0.04f), s_Ink, lit: false);

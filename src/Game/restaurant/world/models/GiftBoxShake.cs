@@ -50,11 +50,11 @@ public sealed class GiftBoxShake : Component
         if (m_Shake)
         {
             float strength = MathF.Min(1f, 0.35f + m_Time * 0.3f);
-            float wobble = MathF.Sin(m_Time * 28f) * 9f * strength;
+            float wobble = MathF.Sin(m_Time * 26f) * 14f * strength;
             m_Box.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, wobble * MathF.PI / 180f);
-            float squash = 1f + MathF.Sin(m_Time * 14f) * 0.06f * strength;
+            float squash = 1f + MathF.Sin(m_Time * 13f) * 0.1f * strength;
             m_Box.LocalScale = new Vector3(1f / squash, squash, 1f / squash);
-            m_Lid.LocalPosition = m_LidRest + new Vector3(0, MathF.Max(0f, MathF.Sin(m_Time * 14f)) * 0.35f * strength, 0);
+            m_Lid.LocalPosition = m_LidRest + new Vector3(0, MathF.Max(0f, MathF.Sin(m_Time * 13f)) * 0.6f * strength, 0);
         }
         else if (m_Open)
         {

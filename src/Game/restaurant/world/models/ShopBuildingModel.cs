@@ -59,7 +59,7 @@ public static class ShopBuildingModel
         MoneyHeap.Build(t, new Vector3(-counterWidth * 0.28f, 1.4f, counterZ + 0.05f));
         var till = Text(t, "till", new Vector3(-counterWidth * 0.28f, 2.35f, counterZ + 0.3f), 0.55f, Color.FromHex(0xFFE066));
         till.Text = "0";
-        ConfettiBurst.Build(t, "OpenEffect", new Vector3(0, top * 0.6f, 0), 2.6f + style * 0.4f);
+        ConfettiBurst.Build(t, "OpenEffect", new Vector3(0, top + 0.3f, counterZ * 0.5f), 2.6f + style * 0.4f);
 
         var collider = root.AddComponent<BoxCollider>();
         collider.Center = new Vector3(0, top * 0.5f, (back + counterZ) * 0.5f);
@@ -110,9 +110,11 @@ public static class ShopBuildingModel
         Add(t, "windowL", PrimitiveShape.RoundedCube, new Vector3(-width * 0.5f - 0.02f, height * 0.55f, wallZ), new Vector3(0.1f, 1f, 1.1f), s_Glass);
         Add(t, "windowR", PrimitiveShape.RoundedCube, new Vector3(width * 0.5f + 0.02f, height * 0.55f, wallZ), new Vector3(0.1f, 1f, 1.1f), s_Glass);
         Add(t, "base", PrimitiveShape.Cube, new Vector3(0, 0.3f, wallZ), new Vector3(width + 0.06f, 0.4f, wallDepth + 0.06f), theme.Main.Shade(-0.25f));
-        Awning(t, theme, width + 0.2f, new Vector3(0, height - 0.2f, back + 0.65f), 6);
-        Add(t, "awningPostL", PrimitiveShape.Cylinder, new Vector3(-width * 0.5f + 0.15f, (height - 0.2f) * 0.5f, counterZ + 0.45f), new Vector3(0.16f, height - 0.2f, 0.16f), s_Wood);
-        Add(t, "awningPostR", PrimitiveShape.Cylinder, new Vector3(width * 0.5f - 0.15f, (height - 0.2f) * 0.5f, counterZ + 0.45f), new Vector3(0.16f, height - 0.2f, 0.16f), s_Wood);
+        // The awning hangs from the top of the wall, high enough for the keeper's hat.
+        float awning = height + 0.25f;
+        Awning(t, theme, width + 0.2f, new Vector3(0, awning, back + 0.75f), 6);
+        Add(t, "awningPostL", PrimitiveShape.Cylinder, new Vector3(-width * 0.5f + 0.15f, awning * 0.5f, counterZ + 0.45f), new Vector3(0.16f, awning - 0.3f, 0.16f), s_Wood);
+        Add(t, "awningPostR", PrimitiveShape.Cylinder, new Vector3(width * 0.5f - 0.15f, awning * 0.5f, counterZ + 0.45f), new Vector3(0.16f, awning - 0.3f, 0.16f), s_Wood);
         float roofBase = height + 0.1f;
         float top = Roof(t, theme, theme.Roof, width, wallDepth, new Vector3(0, roofBase, wallZ));
         if (style >= 3)
@@ -182,12 +184,18 @@ public static class ShopBuildingModel
         Add(t, "counterBand", PrimitiveShape.Cube, new Vector3(0, 0.95f, counterZ + 0.46f), new Vector3(width * 0.94f, 0.22f, 0.02f), theme.Trim);
     }
 
-    // A round board with the shop's food on it, above the roof.
+    // Carts and kiosks carry a big copy of their food on top; houses a round board with the food on it.
     private static void Sign(Transform t, string kind, ShopTheme theme, int style, float top, float counterZ)
     {
+        if (style < 2)
+        {
+            Transform mascot = Group(t, "sign", new Vector3(0, top - 0.1f, counterZ - 0.5f));
+            FoodModel.Build(mascot, kind).Transform.LocalScale = new Vector3(1.6f + 0.3f * style);
+            return;
+        }
         float size = 1.3f + 0.25f * style;
         // Leaning back a little, so the camera above sees the board rather than its edge.
-        Transform sign = Group(t, "sign", new Vector3(0, top + size * 0.55f, style < 2 ? counterZ - 0.5f : 0), new Vector3(-20, 0, 0));
+        Transform sign = Group(t, "sign", new Vector3(0, top + size * 0.55f, 0), new Vector3(-20, 0, 0));
         Add(sign, "board", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(size, 0.16f, size), Color.White, new Vector3(90, 0, 0));
         Add(sign, "rim", PrimitiveShape.Torus, Vector3.Zero, new Vector3(size * 1.08f, size * 1.08f, 0.5f), theme.Main, new Vector3(90, 0, 0));
         var food = FoodModel.Build(sign, kind);

@@ -12,8 +12,8 @@ public static class IslandCameraRig
 {
     public const float Yaw = -50f;
     public const float Pitch = 48f;
-    public const float StartDistance = 40f;
-    public static readonly Vector3 StartPoint = new(28, 0, -27);
+    public const float StartDistance = 44f;
+    public static readonly Vector3 StartPoint = new(31, 0, -31);
 
     public static TouchCamera Build(Scene scene)
     {

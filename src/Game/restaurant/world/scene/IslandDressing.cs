@@ -4,8 +4,8 @@ using Orvanta.Engine;
 namespace Restaurant;
 
 /// <summary>
-/// Places the island's set pieces where nothing walks or stands: palms along the coast, bushes in the free grass,
-/// rocks and umbrellas on the beach, the lighthouse at the far tip, the pier at the entry and the airship's mast at its home.
+/// Places the island's set pieces where nothing walks or stands: palms along the coast, trees and bushes in the free grass,
+/// rocks and umbrellas on the beach, the lighthouse at the far tip, piers at the entry and the exit and the airship's mast at its home.
 /// </summary>
 public sealed class IslandDressing
 {
@@ -28,6 +28,10 @@ public sealed class IslandDressing
     {
         Vector3 entry = m_Layout.GridToWorld(new Vector2(m_Layout.Entry.x, m_Layout.Entry.y));
         IslandProps.Pier(parent, new Vector3(entry.X, 0, entry.Z - 1.5f), 12f);
+        // Leaving visitors take the ferry from a second pier at the far end, running out to the north.
+        Vector3 exit = m_Layout.GridToWorld(new Vector2(m_Layout.Exit.x, m_Layout.Exit.y));
+        Transform farPier = ModelPart.Group(parent, "FarPier", new Vector3(exit.X, 0, exit.Z + 1.5f), new Vector3(0, 180, 0));
+        IslandProps.Pier(farPier, Vector3.Zero, 10f);
         IslandProps.MooringMast(parent, m_Layout.CollectorHome);
         IslandProps.Lighthouse(parent, new Vector3(-52, 0, 19));
         Coast(parent);
@@ -80,7 +84,10 @@ public sealed class IslandDressing
                 float jx = x + (seed * 37 % 7 - 3) * 0.6f, jz = z + (seed * 53 % 7 - 3) * 0.6f;
                 if (seed % 3 == 0 || !m_Shape.Contains(jx, jz, 2.5f) || !Free(jx, jz, 2.4f))
                     continue;
-                IslandProps.Bush(parent, new Vector3(jx, 0, jz), 0.8f + (seed % 4) * 0.15f, seed);
+                if (seed % 4 == 1 && Free(jx, jz, 3.5f))
+                    IslandProps.Tree(parent, new Vector3(jx, 0, jz), 0.9f + (seed % 3) * 0.15f, seed);
+                else
+                    IslandProps.Bush(parent, new Vector3(jx, 0, jz), 0.8f + (seed % 4) * 0.15f, seed);
             }
         }
     }

@@ -38,6 +38,14 @@ public static class IslandProps
         Add(parent, "Flower", PrimitiveShape.Sphere, at + new Vector3(-0.4f, 0.75f, -0.2f) * size, new Vector3(0.28f) * size, s_Flowers[(seed + 2) % s_Flowers.Length], lit: false);
     }
 
+    /// <summary>A round leafy tree, a change from the palms inland.</summary>
+    public static void Tree(Transform parent, Vector3 at, float size, int seed)
+    {
+        Add(parent, "TreeTrunk", PrimitiveShape.Cylinder, at + new Vector3(0, 0.9f, 0) * size, new Vector3(0.4f, 1.8f, 0.4f) * size, s_Trunk);
+        Add(parent, "TreeCrown", PrimitiveShape.Sphere, at + new Vector3(0, 2.5f, 0) * size, new Vector3(2.4f, 2.2f, 2.4f) * size, seed % 2 == 0 ? s_Leaf : s_LeafLight);
+        Add(parent, "TreeCrownTop", PrimitiveShape.Sphere, at + new Vector3(0.3f, 3.4f, -0.2f) * size, new Vector3(1.5f, 1.3f, 1.5f) * size, (seed % 2 == 0 ? s_LeafLight : s_Leaf).Shade(0.08f));
+    }
+
     public static void Rock(Transform parent, Vector3 at, float size, float turn)
     {
         Add(parent, "Rock", PrimitiveShape.Sphere, at, new Vector3(2f, 1.1f, 1.5f) * size, s_Rock, new Vector3(0, turn, 8));

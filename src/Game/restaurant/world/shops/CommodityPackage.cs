@@ -1,9 +1,16 @@
 namespace Restaurant;
 
 /// <summary>Finished food waiting at the counter for the visitor who ordered it.</summary>
-public sealed class CommodityPackage(Order order, FoodData? foodData)
+public sealed class CommodityPackage
 {
-    public Order order { get; } = order;
+    public Order order { get; private set; } = null!;
 
-    public FoodData? foodData { get; } = foodData;
+    public FoodData? foodData { get; private set; }
+
+    internal CommodityPackage Fill(Order o, FoodData? fd)
+    {
+        order = o;
+        foodData = fd;
+        return this;
+    }
 }

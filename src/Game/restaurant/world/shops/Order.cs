@@ -1,18 +1,31 @@
 namespace Restaurant;
 
-/// <summary>One visitor's order at one shop; its price is fixed when it is placed.</summary>
-public sealed class Order(int orderId, int shopId, int customerId, Money price)
+/// <summary>One visitor's order at one shop; its price is fixed when it is placed. Shops reuse finished orders.</summary>
+public sealed class Order
 {
-    public int orderId { get; } = orderId;
+    private readonly Money m_Price = new();
 
-    public int shopId { get; } = shopId;
+    public int orderId { get; private set; }
 
-    public int customerId { get; } = customerId;
+    public int shopId { get; private set; }
 
-    public Money price { get; } = price;
+    public int customerId { get; private set; }
+
+    public Money price => m_Price;
 
     public bool pay { get; internal set; }
 
     /// <summary>Served at once, without cooking.</summary>
     public bool urgent { get; set; }
+
+    internal Order Place(int id, int shop, int customer, double amount)
+    {
+        orderId = id;
+        shopId = shop;
+        customerId = customer;
+        m_Price.Value = amount;
+        pay = false;
+        urgent = false;
+        return this;
+    }
 }

@@ -17,6 +17,11 @@ public sealed class Shop : Building
 
     private readonly Queue<Order> penddingOrders = new();
     private readonly Dictionary<int, CommodityPackage> commodityPackages = new();
+    private readonly Stack<Order> m_FreeOrders = new();
+    private readonly Stack<CommodityPackage> m_FreePackages = new();
+    private readonly Stack<FoodData> m_FreeFood = new();
+    private readonly Money m_Payment = new();
+    private MoneyChangedEventArgs m_MoneyChanged = null!;
     private MoneyHeap? m_Heap;
     private WorldText? m_Till;
     private GameObject? m_FlyMoney;
@@ -39,9 +44,11 @@ public sealed class Shop : Building
 
     public int m_OrderCompletedCount { get; private set; }
 
-    public int m_StyleIndex { get; private set; } = -1;
+    /// <summary>The style of the building on show.</summary>
+    public int m_StyleIndex => m_Economy.ModelStyleIndex;
 
-    public bool m_ModelChanged { get; private set; }
+    /// <summary>Levels moved the style past the building on show; it is swapped once the main screen is on top.</summary>
+    public bool m_ModelChanged => m_Economy.StyleChanged;
 
     /// <summary>The building model standing on this shop; none until it is built.</summary>
     public GameObject? Model { get; private set; }
@@ -78,11 +85,12 @@ public sealed class Shop : Building
 
     public bool Cooking => cook.cooking;
 
-    public int PendingOrderCount => penddingOrders.Count;
-
     public int PackageCount => commodityPackages.Count;
 
     public bool UpgradeFlagEnabled => game.funcSwitch.ShopUpgradeFlag;
+
+    /// <summary>The building leaves the keeper room to walk while cooking; false without a model.</summary>
+    public bool CookingAnimationEnable => Model?.GetComponent<IslandShopConfigHelper>()?.CookingAnimationEnable ?? false;
 
     public bool UpgradeFlagShown { get; private set; }
 
@@ -115,30 +123,15 @@ public sealed class Shop : Building
     }
 
     /// <summary>Pays the research of the next commodity level and starts it.</summary>
-    public bool UpgradeCommodity()
-    {
-        CommodityData commodity = shopData.commodityData;
-        if (!commodity.Upgradeable || !game.UseMoney(commodity.UpgradeCost))
-            return false;
-        commodity.Upgrade();
-        game.InvokeEvent(new ShopGameEventCommodityResearch(game, commodity));
-        return true;
-    }
+    public bool UpgradeCommodity() => m_Economy.UpgradeCommodity();
 
-    public void ReduceCommodityUpgradeTime() => shopData.commodityData.ReduceUpgradeTime();
+    public void ReduceCommodityUpgradeTime() => m_Economy.ReduceCommodityUpgradeTime();
 
-    public bool FinishCommodityUpgradeByCoin()
-    {
-        CommodityData commodity = shopData.commodityData;
-        if (!commodity.isUpgrading || !game.UseCoin(commodity.FinishUpgradeCoin))
-            return false;
-        commodity.FinishUPgrade();
-        return true;
-    }
+    public bool FinishCommodityUpgradeByCoin() => m_Economy.FinishCommodityUpgradeByCoin();
 
     public Order CreateOrder(Visitor v, bool payNow = false)
     {
-        var order = new Order(OrderCounter.Next(), Id, v.Id, new Money(CommodityPrice.Value));
+        Order order = (m_FreeOrders.Count > 0 ? m_FreeOrders.Pop() : new Order()).Place(OrderCounter.Next(), Id, v.Id, m_Economy.CommodityPriceValue);
         if (IslandLog.Verbose)
             Log.Debug("[CreateOrder]shop:{0} visitor:{1} pay now:{2} orderId:{3}", PositionIndex, v.Id, payNow, order.orderId);
         if (payNow)
@@ -177,9 +170,9 @@ public sealed class Shop : Building
             Log.Warning("[Shop]ReceiveOrderMoney failed, visitor has pay. shop index:{2} visitor id:{0} order id:{1}", v.Id, o.orderId, PositionIndex);
             return false;
         }
-        var amount = new Money(o.price.Value * (game.ProfitDouble ? 2d : 1d));
-        v.Pay(amount);
-        ReceiveMoney(amount);
+        m_Payment.Value = o.price.Value * (game.ProfitDouble ? 2d : 1d);
+        v.Pay(m_Payment);
+        ReceiveMoney(m_Payment);
         o.pay = true;
         m_OrderCompletedCount++;
         return true;
@@ -200,17 +193,30 @@ public sealed class Shop : Building
         fd ??= CreateCommodity();
         if (IslandLog.Verbose)
             Log.Debug("[CreateCommodityPackage]orderId:{0}", o.orderId);
-        commodityPackages[o.orderId] = new CommodityPackage(o, fd);
+        commodityPackages[o.orderId] = (m_FreePackages.Count > 0 ? m_FreePackages.Pop() : new CommodityPackage()).Fill(o, fd);
     }
 
-    public FoodData CreateCommodity() => new(shopData.commodityData);
+    public FoodData CreateCommodity() => m_FreeFood.Count > 0 ? m_FreeFood.Pop() : new FoodData(shopData.commodityData);
+
+    /// <summary>A visitor done with its visit hands back its order and the package it took, for the next visitor.</summary>
+    public void Recycle(Order order, CommodityPackage? package)
+    {
+        if (order.shopId != Id)
+            return;
+        m_FreeOrders.Push(order);
+        if (package == null)
+            return;
+        if (package.foodData != null)
+            m_FreeFood.Push(package.foodData);
+        m_FreePackages.Push(package.Fill(null!, null));
+    }
 
     public void ReceiveMoney(Money m)
     {
         shopData.money.Add(m.Value);
         if (IslandLog.Verbose)
             Log.Debug("[ReceiveMoney]shop:{0} money:{1} total:{2}", PositionIndex, m, shopData.money);
-        shopEventListener?.Invoke(this, new MoneyChangedEventArgs(this, m, new Money(shopData.money.Value)));
+        shopEventListener?.Invoke(this, m_MoneyChanged.Set(m.Value, shopData.money.Value));
         ShowPaidAmount(m);
         m_HeapDirty = true;
     }
@@ -222,7 +228,7 @@ public sealed class Shop : Building
         if (!(amount.Value > 0d))
             return amount;
         shopData.money.Add(-amount.Value);
-        shopEventListener?.Invoke(this, new MoneyChangedEventArgs(this, -amount, new Money(shopData.money.Value)));
+        shopEventListener?.Invoke(this, m_MoneyChanged.Set(-amount.Value, shopData.money.Value));
         m_HeapDirty = true;
         PlayCollectEffect();
         return amount;
@@ -234,17 +240,14 @@ public sealed class Shop : Building
         int from = shopData.level;
         if (!m_Economy.Upgrade(toLevel))
             return false;
-        bool styleChanged = shopData.StyleIndex != m_StyleIndex;
-        if (styleChanged)
-            m_ModelChanged = true;
-        shopEventListener?.Invoke(this, new UpgradeEventArgs(from, shopData.level, styleChanged));
+        shopEventListener?.Invoke(this, new UpgradeEventArgs(from, shopData.level, m_Economy.StyleChanged));
         return true;
     }
 
     /// <summary>Shows the building of that style, replacing the one standing here.</summary>
     public void UpdateModel(int styleIndex, bool showEff = false)
     {
-        m_StyleIndex = styleIndex;
+        m_Economy.SetModelStyle(styleIndex);
         Language language = GameEntry.Localization?.Language ?? Language.English;
         string asset = shopData.Config?.GetStyleAssetPath(styleIndex, language) ?? string.Empty;
         if (Model != null)
@@ -252,8 +255,8 @@ public sealed class Shop : Building
         if (m_StoreKeeperEntityId >= 0 && GameEntry.Entity.HasEntity(m_StoreKeeperEntityId))
             GameEntry.Entity.HideEntity(m_StoreKeeperEntityId);
         m_StoreKeeperEntityId = -1;
-        Model = ShopModels.Build(asset, Transform);
-        Model.GetOrAddComponent<SceneButtonShop>().shop = this;
+        Model = ShopModels.Build(asset, Transform, shopData.Config, styleIndex);
+        Model.GetOrAddComponent<BuildingModel>().Setup(this);
         Model.Name = ModelChildName;
         SetupOnModel();
         if (showEff || shopData.IsNew)
@@ -291,7 +294,7 @@ public sealed class Shop : Building
 
     public void UpdateUpgradeFlag()
     {
-        bool show = UpgradeFlagEnabled && game.Money >= upgradePrice;
+        bool show = UpgradeFlagEnabled && m_Economy.CanAffordNextLevel;
         if (show && !UpgradeFlagShown)
             ShowUpgradeFlag();
         else if (!show && UpgradeFlagShown)
@@ -308,6 +311,7 @@ public sealed class Shop : Building
         shopData = (ShopData)userData!;
         game = (ShopGame)shopData.game!;
         m_Economy = new ShopEconomy(shopData, game);
+        m_MoneyChanged = new MoneyChangedEventArgs(this);
         Transform.LocalPosition = shopData.InitPosition;
         Transform.LocalRotation = shopData.InitRotation;
         Transform.LocalScale = shopData.InitSize;
@@ -335,7 +339,6 @@ public sealed class Shop : Building
     {
         if (m_ModelChanged && UIManager.MainTop(GameEntry.UI))
         {
-            m_ModelChanged = false;
             UpdateModel(shopData.StyleIndex, showEff: true);
         }
         if (cook.cooking)
@@ -419,10 +422,10 @@ public sealed class Shop : Building
     private void UpdateMoneyHeap()
     {
         m_HeapDirty = false;
-        double full = CasherHeapFullValue.Value;
+        double full = m_Economy.HeapFullValue;
         m_Heap?.SetFill(full > 0d ? (float)(shopData.money.Value / full) : 0f);
         if (m_Till != null)
-            m_Till.Text = shopData.money.ToFormatString();
+            m_Till.SetMoney(shopData.money.Value);
     }
 
     private void ShowPaidAmount(Money m)

@@ -20,6 +20,8 @@ public sealed class ShopUpgradeFlag : Entity
         var data = (ShopUpgradeFlagData)userData!;
         GameEntry.Entity.AttachEntity(Id, data.ShopEntity.Id);
         Transform.Position = data.ShopEntity.UpgradeFlagPosition;
+        if (data.game.touchCamera?.camera_binded is { } camera)
+            Transform.Rotation = camera.Transform.Rotation;
         m_Arrow = Transform.Find("jiant");
     }
 

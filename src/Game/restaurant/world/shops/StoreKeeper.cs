@@ -5,7 +5,7 @@ using Orvanta.Engine;
 namespace Restaurant;
 
 /// <summary>
-/// The figure at the counter. While the kitchen cooks it walks to the stove and back: turn, walk two
+/// The figure at the counter. While the kitchen cooks, in a building with room for it, it walks to the stove and back: turn, walk two
 /// units left, turn back, wait, turn, walk back, turn; each pass ends before the next begins.
 /// </summary>
 public sealed class StoreKeeper : Entity
@@ -15,6 +15,7 @@ public sealed class StoreKeeper : Entity
     private Shop? m_Shop;
     private Vector3 m_Home;
     private float m_PassTime = -1f;
+    private bool m_Animates;
 
     public StoreKeeperData Data { get; private set; } = null!;
 
@@ -33,6 +34,7 @@ public sealed class StoreKeeper : Entity
         Transform.LocalRotation = Quaternion.Identity;
         Transform.LocalScale = new Vector3(1.1f);
         m_Home = Transform.LocalPosition;
+        m_Animates = m_Shop.CookingAnimationEnable;
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
@@ -41,7 +43,7 @@ public sealed class StoreKeeper : Entity
             return;
         if (m_PassTime < 0f)
         {
-            if (!m_Shop.Cooking)
+            if (!m_Shop.Cooking || !m_Animates)
                 return;
             m_PassTime = 0f;
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
+using Orvanta.Engine;
 
 namespace Restaurant;
 
@@ -10,6 +11,10 @@ public sealed class Emotion : Entity
     public static readonly Vector3 HeadOffset = new(0, 3, 0);
 
     private EmotionID m_Shown = EmotionID.None;
+    private GameObject? m_Happy;
+    private GameObject? m_Sad;
+    private GameObject? m_Rich;
+    private Transform? m_Camera;
 
     public EmotionID Shown => m_Shown;
 
@@ -17,6 +22,10 @@ public sealed class Emotion : Entity
     {
         base.OnShow(userData);
         var data = (EmotionData)userData!;
+        m_Happy = Transform.Find("happy")?.GameObject;
+        m_Sad = Transform.Find("sad")?.GameObject;
+        m_Rich = Transform.Find("rich")?.GameObject;
+        m_Camera = data.visitor.game.touchCamera?.camera_binded?.Transform;
         m_Shown = EmotionID.None;
         SetChild(EmotionID.Smile, false);
         SetChild(EmotionID.Sad, false);
@@ -24,6 +33,13 @@ public sealed class Emotion : Entity
         GameEntry.Entity.AttachEntity(Id, data.visitor.Id);
         Transform.LocalPosition = HeadOffset;
         data.visitor.OnEmotionAttached(this);
+    }
+
+    /// <summary>The face always looks the player in the eye.</summary>
+    protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
+    {
+        if (m_Camera != null)
+            Transform.Rotation = m_Camera.Rotation;
     }
 
     public void SetEmotion(EmotionID emotion)
@@ -37,14 +53,13 @@ public sealed class Emotion : Entity
 
     private void SetChild(EmotionID emotion, bool visible)
     {
-        string? name = emotion switch
+        GameObject? child = emotion switch
         {
-            EmotionID.Smile => "happy",
-            EmotionID.Sad => "sad",
-            EmotionID.Rich => "rich",
+            EmotionID.Smile => m_Happy,
+            EmotionID.Sad => m_Sad,
+            EmotionID.Rich => m_Rich,
             _ => null,
         };
-        if (name != null)
-            Transform.Find(name)?.GameObject.SetActive(visible);
+        child?.SetActive(visible);
     }
 }

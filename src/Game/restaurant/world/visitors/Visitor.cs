@@ -44,6 +44,9 @@ public sealed class Visitor : Entity
 
     public Order? buyOrder { get; private set; }
 
+    /// <summary>The package taken at the counter, handed back with the order when the visit ends.</summary>
+    private CommodityPackage? m_Package;
+
     public EmotionID emotion { get; set; }
 
     public Food? m_Food { get; private set; }
@@ -99,6 +102,7 @@ public sealed class Visitor : Entity
         CommodityPackage? package = targetShop.GetCommodity(this, buyOrder);
         if (package == null)
             return false;
+        m_Package = package;
         if (package.foodData?.CommodityInfo.Config is { } row)
         {
             if (game.Pool.TryTake(row.AssetPath, out Food food))
@@ -157,9 +161,9 @@ public sealed class Visitor : Entity
     }
 
     /// <summary>Takes a parked visitor back for a new visit: a new look at the island, its machine started over.</summary>
-    public void Respawn(VisitorData data)
+    public void Respawn()
     {
-        Begin(data);
+        Begin(Data);
         fsm!.ChangeState<VisitorAppear>();
     }
 
@@ -168,7 +172,10 @@ public sealed class Visitor : Entity
     {
         currentMapNode?.Leave(this);
         currentMapNode = null;
+        if (buyOrder != null && targetShop is { Available: true })
+            targetShop.Recycle(buyOrder, m_Package);
         buyOrder = null;
+        m_Package = null;
         targetShop = null;
         emotion = EmotionID.None;
         m_Emotion?.SetEmotion(EmotionID.None);
@@ -233,6 +240,7 @@ public sealed class Visitor : Entity
         emotion = EmotionID.None;
         currentMapNode = null;
         buyOrder = null;
+        m_Package = null;
         m_Food = null;
         targetShop = null;
         if (fsm != null)

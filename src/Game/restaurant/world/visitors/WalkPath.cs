@@ -1,9 +1,11 @@
 namespace Restaurant;
 
-/// <summary>The nodes of a walk, in order; its list is kept and refilled.</summary>
+/// <summary>The nodes of a walk, in order; its list is kept and refilled, and sized once for the island's longest ways.</summary>
 public sealed class WalkPath
 {
-    public List<MapNode> path { get; } = new();
+    public const int TypicalCapacity = 256;
+
+    public List<MapNode> path { get; } = new(TypicalCapacity);
 
     public int Count => path.Count;
 }

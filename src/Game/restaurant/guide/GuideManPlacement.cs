@@ -1,0 +1,84 @@
+using System.Numerics;
+
+/// <summary>
+/// Where the old man stands: in the lower left of the view, so that his bubble sits below the middle of the
+/// screen and leaves the thing in the middle, which he shows, uncovered.
+/// </summary>
+public static class GuideManPlacement
+{
+    public const float SideDistance = 3f;
+    public const float TowardsCamera = 9f;
+
+    /// <summary>His head stays above this share of the screen height, so his bubble fits below it.</summary>
+    public const float LowestHead = 0.78f;
+
+    private static readonly float[] s_Nearer = [TowardsCamera, 7f, 5f, 3f, 1f, -1f, -3f];
+
+    /// <summary>He keeps this far from the shops and the entrance, so none of them hides him.</summary>
+    public const float ClearOfBuildings = 4.5f;
+
+    /// <summary>
+    /// Near the middle of the view, where he drops in: the nearest point of rings around it that is clear of the
+    /// buildings and keeps his head on the screen; the middle itself when none is.
+    /// </summary>
+    public static Vector3 InView(IGuideCamera camera, IReadOnlyList<Vector3> buildings)
+    {
+        Vector3 centre = camera.ViewCentre with { Y = 0 };
+        for (int ring = 0; ring <= 4; ring++)
+        {
+            int steps = ring == 0 ? 1 : 8;
+            for (int i = 0; i < steps; i++)
+            {
+                float angle = i * MathF.PI / 4f;
+                Vector3 spot = centre + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (ring * 2.5f);
+                if (IsClear(spot, buildings) && OnScreen(spot, camera))
+                    return spot;
+            }
+        }
+        return centre;
+    }
+
+    private static bool IsClear(Vector3 spot, IReadOnlyList<Vector3> buildings)
+    {
+        foreach (var building in buildings)
+        {
+            if (Vector3.DistanceSquared(spot, building with { Y = 0 }) < ClearOfBuildings * ClearOfBuildings)
+                return false;
+        }
+        return true;
+    }
+
+    private static bool OnScreen(Vector3 spot, IGuideCamera camera)
+    {
+        Vector2 head = camera.WorldToScreen(spot + new Vector3(0, GuideManLogic.TopHeight, 0));
+        Vector2 feet = camera.WorldToScreen(spot);
+        float width = Orvanta.Engine.Screen.Width, height = Orvanta.Engine.Screen.Height;
+        return head.Y >= height * 0.2f && feet.Y <= height * LowestHead && feet.X >= width * 0.15f && feet.X <= width * 0.6f;
+    }
+
+    /// <summary>
+    /// Below and left of a target as the camera sees it; nearer the target when that would put him too low on the
+    /// screen (a target at the edge of the island, where the camera cannot centre it).
+    /// </summary>
+    public static Vector3 Beside(Vector3 target, IGuideCamera camera)
+    {
+        Vector3 towards = Towards(camera.ViewCentre, camera.Eye);
+        var right = new Vector3(-towards.Z, 0, towards.X);
+        Vector3 spot = target;
+        foreach (float nearer in s_Nearer)
+        {
+            spot = target with { Y = 0 } - right * SideDistance + towards * nearer;
+            Vector2 head = camera.WorldToScreen(spot + new Vector3(0, GuideManLogic.TopHeight, 0));
+            if (head.Y <= Orvanta.Engine.Screen.Height * LowestHead)
+                break;
+        }
+        return spot;
+    }
+
+    // The flat direction from the view's middle back to the camera; straight down views look along -Z.
+    private static Vector3 Towards(Vector3 viewCentre, Vector3 eye)
+    {
+        var flat = new Vector3(eye.X - viewCentre.X, 0, eye.Z - viewCentre.Z);
+        return flat.LengthSquared() < 1e-4f ? -Vector3.UnitZ : Vector3.Normalize(flat);
+    }
+}

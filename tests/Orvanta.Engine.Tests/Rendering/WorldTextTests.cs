@@ -1,0 +1,28 @@
+namespace Orvanta.Engine.Tests.Rendering;
+
+public sealed class WorldTextTests
+{
+    [Theory]
+    [InlineData("+12.5K", new[] { '+', '1', '2', '.', '5', 'K' })]
+    [InlineData("", new char[0])]
+    [InlineData("金币", new[] { '金', '币' })]
+    public void A_label_keeps_the_codepoints_of_its_text(string text, char[] expected)
+    {
+        var label = new GameObject("label").AddComponent<WorldText>();
+
+        label.Text = "a much longer text than the next one";
+        label.Text = text;
+
+        Assert.Equal(expected.Select(c => (int)c), label.Codepoints.ToArray());
+    }
+
+    [Fact]
+    public void A_character_outside_the_basic_plane_is_one_codepoint()
+    {
+        var label = new GameObject("label").AddComponent<WorldText>();
+
+        label.Text = "x\U0001F600";
+
+        Assert.Equal(new[] { 'x', 0x1F600 }, label.Codepoints.ToArray());
+    }
+}

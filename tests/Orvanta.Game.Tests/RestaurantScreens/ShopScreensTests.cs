@@ -1,0 +1,203 @@
+using Restaurant;
+
+namespace Orvanta.Game.Tests.RestaurantScreens;
+
+[Collection(SerialCollection.Name)]
+public sealed class ShopScreensTests
+{
+    private static void OpenSecondShop(RestaurantTrip trip)
+    {
+        trip.IslandGame.Money.Value = 1e9;
+        Assert.True(trip.IslandGame.UnlockShop(1, CurrencyType.Money));
+        Assert.True(trip.Driver.StepUntil(() => trip.IslandGame.GetShopByIndex(1) != null, 600));
+    }
+
+    // Start index, arrow taps (+ next, - previous), the index shown.
+    [Theory]
+    [InlineData(-1, "", 0)]
+    [InlineData(0, "+", 1)]
+    [InlineData(1, "+", 0)]
+    [InlineData(0, "-", 1)]
+    [InlineData(1, "++-", 0)]
+    public void The_navigator_wraps_past_the_last_shop_and_before_the_first(int start, string taps, int shown)
+    {
+        using var trip = new RestaurantTrip();
+        OpenSecondShop(trip);
+        var shops = trip.IslandGame.ShopList;
+        UI_ShopInfo.Open(shops, start);
+        trip.Driver.StepFrames(2);
+        var info = trip.Form<UI_ShopInfo>()!;
+
+        foreach (char tap in taps)
+            trip.Tap(tap == '+' ? "NavNext" : "NavPrev");
+
+        Assert.Equal(shown, info.Nav.Index);
+        Assert.Equal(shops[shown].ShopName, info.TitleText);
+        Assert.False(info.Nav.ChangeTo(shops.Count));
+        Assert.Equal(shown, info.Nav.Index);
+    }
+
+    [Fact]
+    public void The_x1_upgrade_pays_one_level_and_the_panel_shows_it()
+    {
+        using var trip = new RestaurantTrip();
+        trip.IslandGame.Money.Value = 1e6;
+        trip.Tap("ShopDetails");
+        var info = trip.Form<UI_ShopInfo>()!;
+        var shop = trip.IslandGame.GetShopByIndex(0)!;
+        int level = shop.Level;
+        var price = shop.GetUpgradePrice(level + 1).Value;
+        double money = trip.IslandGame.Money.Value;
+
+        trip.Tap("UpgradeOne");
+
+        Assert.Equal(level + 1, shop.Level);
+        Assert.Equal("Lv." + (level + 1), info.UpgradePanel.LevelText);
+        Assert.True(trip.IslandGame.Money.Value <= money - price + 1e-6 + trip.IslandGame.profitSpeed.Value * 2);
+    }
+
+    [Fact]
+    public void The_research_video_moves_the_start_back_and_keeps_the_level_duration()
+    {
+        using var trip = new RestaurantTrip();
+        trip.IslandGame.Money.Value = 1e9;
+        var dish = trip.IslandGame.GetShopByIndex(0)!.CommodityData;
+        trip.Tap("ShopDetails");
+        trip.Tap("InfoTab1");
+        trip.Tap("ResearchStart");
+        Assert.True(dish.Upgrading);
+        var duration = dish.UpgradeTime;
+
+        trip.Tap("ResearchVideo");
+        trip.WatchRestaurantVideo();
+
+        Assert.True(dish.Upgrading);
+        Assert.Equal(duration, dish.UpgradeTime);
+        Assert.InRange(dish.GetUpgradeLeftTime(), duration - TimeSpan.FromMinutes(31), duration - TimeSpan.FromMinutes(29));
+
+        // Two videos are more than the first level's 35 minutes.
+        trip.Tap("ResearchVideo");
+        trip.WatchRestaurantVideo();
+
+        Assert.False(dish.Upgrading);
+        Assert.Equal(1, dish.level);
+    }
+
+    // Coins held, price to open the plot with coins: whether the buy button works and the plot opens.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1_000_000, true)]
+    public void The_coin_unlock_sells_only_to_a_player_with_the_coins_and_charges_them_once(int coins, bool opened)
+    {
+        using var trip = new RestaurantTrip();
+        trip.Player.coin.Value = coins;
+        var field = (ShopField)trip.IslandGame.IndexBuildings[1]!;
+        var answers = new List<bool>();
+        UI_UnLock.Open(new UIUnLockDto(trip.IslandGame, field.Data, answers.Add));
+        trip.Driver.StepFrames(2);
+        var unlock = trip.Form<UI_UnLock>()!;
+        int cost = field.Data.UnlockCoinCost;
+        Assert.Equal(opened, unlock.CanBuy);
+
+        trip.Driver.Tap("Buy");
+        trip.Driver.StepFrames(2);
+        if (trip.Form<UI_UnLock>() != null)
+            trip.Back();
+
+        Assert.Equal(opened ? [true] : [], answers);
+        Assert.Equal(opened ? coins - cost : coins, trip.Coins);
+        Assert.Null(trip.Form<UI_UnLock>());
+    }
+
+    [Fact]
+    public void The_coin_unlock_opened_on_its_own_sells_the_first_locked_position()
+    {
+        using var trip = new RestaurantTrip();
+        trip.Player.coin.Value = 1_000_000;
+        trip.UI.OpenUIForm(UI_UnLock.AssetPath, UI_UnLock.FormGroup);
+        trip.Driver.StepFrames(2);
+        var field = (ShopField)trip.IslandGame.IndexBuildings[1]!;
+        int cost = field.Data.UnlockCoinCost;
+        Assert.Contains(field.Data.Name, trip.Form<UI_UnLock>()!.Text);
+
+        trip.Tap("Buy");
+
+        Assert.True(trip.Driver.StepUntil(() => trip.IslandGame.GetShopByIndex(1) != null, 600));
+        Assert.Equal(1_000_000 - cost, trip.Coins);
+    }
+
+    [Fact]
+    public void An_award_closed_without_the_video_pays_exactly_the_found_amount()
+    {
+        using var trip = new RestaurantTrip();
+        int coins = trip.Coins;
+        UI_Award.Open(new UIAwardDto(UIAwardDto.Kind.jintiao, new Money(0)));
+        trip.Driver.StepFrames(2);
+        Assert.Equal("x1", trip.Form<UI_Award>()!.OldText);
+        Assert.Equal("x4", trip.Form<UI_Award>()!.NewText);
+
+        trip.Back();
+        trip.LetFlightsLand();
+
+        Assert.Equal(coins + UI_Award.OldCoins, trip.Coins);
+    }
+
+    // The find, and what its video button promises: four coins for one, ten times the money.
+    [Theory]
+    [InlineData(UIAwardDto.Kind.jintiao, "x1", "x4", "Get 4x")]
+    [InlineData(UIAwardDto.Kind.money, "x500", "x5K", "Get 10x")]
+    public void The_award_video_button_names_the_multiple_it_pays(UIAwardDto.Kind kind, string old, string offered, string video)
+    {
+        using var trip = new RestaurantTrip();
+        UI_Award.Open(new UIAwardDto(kind, new Money(500)));
+        trip.Driver.StepFrames(2);
+        var award = trip.Form<UI_Award>()!;
+
+        Assert.Equal([old, offered, video], [award.OldText, award.NewText, award.VideoText]);
+    }
+
+    [Fact]
+    public void A_gift_of_three_videos_opens_its_claim_window_on_the_third_and_closing_it_claims()
+    {
+        using var trip = new RestaurantTrip();
+        int coins = trip.Coins;
+        trip.Tap("Gift");
+        var gift = trip.Form<UI_RookieGift>()!;
+        for (int i = 0; i < 3; i++)
+        {
+            Assert.False(gift.ClaimWindowShown);
+            trip.Tap("Video");
+            trip.WatchRestaurantVideo();
+        }
+        Assert.True(gift.ClaimWindowShown);
+        Assert.Equal(3, gift.FilledCells);
+
+        trip.Back();
+        trip.LetFlightsLand();
+
+        Assert.Null(trip.Form<UI_RookieGift>());
+        Assert.Equal(coins + gift.GiftCoin, trip.Coins);
+        Assert.Equal(GiftType.Time1, GiftManager.Current.GetGiftType());
+    }
+
+    [Fact]
+    public void After_the_third_timed_gift_the_chain_is_over_and_the_present_box_has_nothing_left()
+    {
+        using var trip = new RestaurantTrip(store =>
+        {
+            store.SetBool(GiftManager.ClaimedKey(GiftType.Rookie), true);
+            store.SetBool(GiftManager.ClaimedKey(GiftType.Time1), true);
+            store.SetBool(GiftManager.ClaimedKey(GiftType.Time2), true);
+        });
+        Assert.True(GiftManager.Current.CheckGift());
+        trip.Tap("Gift");
+        var gift = trip.Form<UI_TimeGift>()!;
+        Assert.Equal(GiftType.Time3, gift.Type);
+        trip.Tap("Buy");
+        trip.Tap("Confirm");
+        trip.Tap("Claim");
+
+        Assert.Equal(GiftType.None, GiftManager.Current.GetGiftType());
+        Assert.False(GiftManager.Current.CheckGift());
+    }
+}
