@@ -64,7 +64,6 @@ public sealed class RedeemServiceTests(RedeemServiceFixture service) : IClassFix
             { "SQL in the type", Ascii("uid=u1&type=pp'%3BDROP+TABLE+x&email=a%40b.c&game=cube"), "field \"type\" is not a known redemption kind" },
             { "e-mail kind without at sign", Ascii("uid=u1&type=amazon&email=nobody.example.com&game=cube"), "field \"email\" must be an e-mail address containing \"@\"" },
             { "address over its limit", Ascii("uid=u1&type=pp&game=cube&email=" + new string('a', 251) + "%40b.c"), "field \"email\" is longer than 254 characters" },
-            { "1 MB address", Ascii("uid=u1&type=pp&game=cube&email=a%40" + new string('b', 1024 * 1024)), "the body is larger than 16384 bytes" },
             { "raw bytes that are not UTF-8", notUtf8, "field \"uid\" is not valid UTF-8 text" },
             { "more fields than a form may have", Ascii("uid=u1&type=pp&email=a%40b.c&game=cube" + string.Concat(Enumerable.Repeat("&x", 1100))), "the body is not a readable form" },
             { "field given twice", Ascii("uid=a&uid=b&type=pp&email=a%40b.c&game=cube"), "field \"uid\" is given more than once" },
@@ -85,6 +84,25 @@ public sealed class RedeemServiceTests(RedeemServiceFixture service) : IClassFix
         var (code, message, _) = await RedeemServiceFixture.ReadAnswerAsync(response);
         Assert.Equal(400, code);
         Assert.StartsWith(reason, message);
+        Assert.Equal(before, service.ReadStoredRows());
+        Assert.Single(await ListRowsAsync(witness));
+    }
+
+    [Fact]
+    public async Task A_1_MB_body_is_refused_with_400_and_changes_nothing()
+    {
+        var witness = NewUid();
+        await PostValidAsync(witness, "pp", "witness@example.com");
+        var before = service.ReadStoredRows();
+        string body = "uid=u1&type=pp&game=cube&email=a%40" + new string('b', 1024 * 1024);
+
+        // Answered after the first 16 KB; read while the rest is still sent (see the 1 MB query).
+        int status = await RawHttp.StatusWhileSendingAsync(new Uri(service.BaseAddress),
+            "POST /redeem HTTP/1.1\r\nHost: localhost\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: "
+            + body.Length + "\r\n\r\n" + body);
+
+        Assert.Equal((int)HttpStatusCode.BadRequest, status);
+        Assert.Contains(service.Logs.Messages, message => message.EndsWith("the body is larger than 16384 bytes", StringComparison.Ordinal));
         Assert.Equal(before, service.ReadStoredRows());
         Assert.Single(await ListRowsAsync(witness));
     }
