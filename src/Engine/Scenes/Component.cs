@@ -5,7 +5,11 @@ public abstract class Component
 {
     private bool m_Enabled = true;
 
-    protected Component() => Ticks = ComponentHooks.Ticks(GetType());
+    protected Component()
+    {
+        Ticks = ComponentHooks.Ticks(GetType());
+        LateTicks = ComponentHooks.LateTicks(GetType());
+    }
 
     public GameObject GameObject { get; internal set; } = null!;
     public Transform Transform => GameObject.Transform;
@@ -16,6 +20,9 @@ public abstract class Component
 
     /// <summary>True when the type has its own Start, Update or LateUpdate; the frame walk passes the others by.</summary>
     internal bool Ticks { get; }
+
+    /// <summary>True when the type has its own LateUpdate; the late walk passes the others by.</summary>
+    internal bool LateTicks { get; }
 
     public bool Enabled
     {

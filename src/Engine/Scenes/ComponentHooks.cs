@@ -8,9 +8,12 @@ internal static class ComponentHooks
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private static readonly ConcurrentDictionary<Type, bool> s_Ticks = new();
+    private static readonly ConcurrentDictionary<Type, bool> s_Late = new();
 
     public static bool Ticks(Type type) => s_Ticks.GetOrAdd(type, static t =>
-        Overrides(t, nameof(Component.Start)) || Overrides(t, nameof(Component.Update)) || Overrides(t, nameof(Component.LateUpdate)));
+        Overrides(t, nameof(Component.Start)) || Overrides(t, nameof(Component.Update)) || LateTicks(t));
+
+    public static bool LateTicks(Type type) => s_Late.GetOrAdd(type, static t => Overrides(t, nameof(Component.LateUpdate)));
 
     private static bool Overrides(Type type, string name)
     {

@@ -58,7 +58,7 @@ public sealed class GameObject
         component.GameObject = this;
         m_Components.Add(component);
         if (component.Ticks)
-            AddTicking(1);
+            AddTicking(1, component.LateTicks ? 1 : 0);
         component.Awake();
         if (ActiveInHierarchy && component.Enabled)
             component.OnEnable();
@@ -114,7 +114,7 @@ public sealed class GameObject
         if (!m_Components.Remove(component))
             return;
         if (component.Ticks)
-            AddTicking(-1);
+            AddTicking(-1, component.LateTicks ? -1 : 0);
         component.Destroyed = true;
         component.OnDestroy();
     }
@@ -140,16 +140,21 @@ public sealed class GameObject
     /// <summary>Carries this tree's ticking count from the old parent's line to the new one's.</summary>
     internal void MoveTicking(Transform? from, Transform? to)
     {
-        if (TickingInTree == 0)
+        int count = TickingInTree;
+        int late = Transform.LateTickingInTree;
+        if (count == 0)
             return;
-        from?.GameObject.AddTicking(-TickingInTree);
-        to?.GameObject.AddTicking(TickingInTree);
+        from?.GameObject.AddTicking(-count, -late);
+        to?.GameObject.AddTicking(count, late);
     }
 
-    private void AddTicking(int count)
+    private void AddTicking(int count, int late)
     {
         for (var gameObject = this; gameObject != null; gameObject = gameObject.Transform.Parent?.GameObject)
+        {
             gameObject.Transform.TickingInTree += count;
+            gameObject.Transform.LateTickingInTree += late;
+        }
     }
 
     private void DestroyTree()

@@ -94,13 +94,13 @@ public sealed class SceneManager(ResourceManager resources, EventBus events)
     private static void UpdateObject(GameObject gameObject, bool late)
     {
         // Most of a model is parts with nothing to run: such a tree is passed by whole.
-        if (gameObject.TickingInTree == 0 || !gameObject.ActiveSelf || gameObject.IsDestroyed)
+        if ((late ? gameObject.Transform.LateTickingInTree : gameObject.TickingInTree) == 0 || !gameObject.ActiveSelf || gameObject.IsDestroyed)
             return;
         var components = gameObject.ComponentList;
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (!component.Ticks || !component.Enabled || component.Destroyed)
+            if (!(late ? component.LateTicks : component.Ticks) || !component.Enabled || component.Destroyed)
                 continue;
             if (late)
             {
@@ -120,7 +120,7 @@ public sealed class SceneManager(ResourceManager resources, EventBus events)
         var children = gameObject.Transform.ChildList;
         for (int i = 0; i < children.Count; i++)
         {
-            if (children[i].TickingInTree != 0)
+            if ((late ? children[i].LateTickingInTree : children[i].TickingInTree) != 0)
                 UpdateObject(children[i].GameObject, late);
         }
     }

@@ -24,6 +24,9 @@ public sealed class Transform
 
     /// <summary>Kept here for the frame walk, which goes from transform to transform.</summary>
     internal int TickingInTree;
+
+    /// <summary>The components below with a LateUpdate of their own.</summary>
+    internal int LateTickingInTree;
     public int ChildCount => m_Children.Count;
     public string Name => GameObject.Name;
 

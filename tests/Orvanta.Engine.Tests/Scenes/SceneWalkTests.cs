@@ -33,6 +33,13 @@ public sealed class SceneWalkTests : IDisposable
     {
     }
 
+    private sealed class UpdateOnly : Component
+    {
+        public int Updates;
+
+        protected internal override void Update() => Updates++;
+    }
+
     private GameObject Root(string name) => m_Host.Scene.PersistentScene.CreateRoot(name);
 
     [Fact]
@@ -81,5 +88,23 @@ public sealed class SceneWalkTests : IDisposable
         GameObject.Destroy(visitor);
 
         Assert.Equal(0, root.TickingInTree);
+    }
+
+    [Fact]
+    public void The_late_walk_counts_only_late_behaviours_and_they_move_with_their_tree()
+    {
+        GameObject from = Root("from");
+        GameObject to = Root("to");
+        GameObject walker = GameObject.CreateChild(from.Transform, "walker");
+        var update = walker.AddComponent<UpdateOnly>();
+        var counting = GameObject.CreateChild(walker.Transform, "face").AddComponent<Counting>();
+        Assert.Equal((2, 1), (from.TickingInTree, from.Transform.LateTickingInTree));
+
+        walker.Transform.SetParent(to.Transform, false);
+        m_Host.Step(1f / 60f);
+
+        Assert.Equal((0, 0), (from.TickingInTree, from.Transform.LateTickingInTree));
+        Assert.Equal((2, 1), (to.TickingInTree, to.Transform.LateTickingInTree));
+        Assert.Equal((1, 1, 1), (update.Updates, counting.Updates, counting.LateUpdates));
     }
 }
