@@ -85,8 +85,9 @@ public sealed class DesktopApp(DesktopOptions options)
         Log.Info("Text font: {0}", fonts.Description);
         var text = new TextPainter(fonts);
         var scenes = new ScenePainter(meshes, material, new WorldTextPainter(text));
-        var pictures = new LabelPictures(text);
-        var ui = new UIRenderer(new ImagePainter(new IconPainter(text)), text, pictures);
+        var images = new ImagePainter(new IconPainter(text));
+        var pictures = new LabelPictures(text, images);
+        var ui = new UIRenderer(images, text, pictures);
         var input = new InputFeeder(app.Host.Input);
         var runner = script == null ? null : new ScriptRunner(script, app.Driver, scriptClock);
 

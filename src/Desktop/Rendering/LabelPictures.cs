@@ -6,11 +6,12 @@ using RColor = Raylib_cs.Color;
 namespace Orvanta.Desktop.Rendering;
 
 /// <summary>
-/// Outlined labels draw every glyph ten times (shadow, eight outline offsets, fill). Upright ones are kept as a
-/// picture instead, redrawn only when the label changes, and shown as one quad placed on whole pixels so it looks
-/// exactly as drawn glyph by glyph. Labels that change every frame (counting, sliding) are drawn directly.
+/// Outlined labels draw every glyph ten times (shadow, eight outline offsets, fill) and icons are a dozen shapes
+/// each. Upright ones are kept as a picture instead, redrawn only when they change, and shown as one quad placed on
+/// whole pixels so they look exactly as drawn shape by shape. Ones that change every frame (counting, sliding,
+/// spinning) are drawn directly.
 /// </summary>
-public sealed class LabelPictures(TextPainter text) : IDisposable
+public sealed class LabelPictures(TextPainter text, ImagePainter images) : IDisposable
 {
     private const int Padding = 2;
     private const int KeepFrames = 120;
@@ -20,15 +21,20 @@ public sealed class LabelPictures(TextPainter text) : IDisposable
     private const int GlOne = 1;
     private const int GlFuncAdd = 0x8006;
 
-    private readonly Dictionary<UILabel, LabelPicture> m_Pictures = new();
-    private readonly List<UILabel> m_Stale = new();
+    private readonly Dictionary<UIGraphic, LabelPicture> m_Pictures = new();
+    private readonly List<UIGraphic> m_Stale = new();
     private int m_Frame;
 
-    public static bool Wants(UILabel label) => label.OutlineColor != null;
+    public static bool Wants(UIGraphic graphic) => graphic switch
+    {
+        UILabel label => label.OutlineColor != null,
+        UIImage image => image.Sprite != null,
+        _ => false,
+    };
 
     /// <summary>Brings the label's picture up to date; false when the label is to be drawn glyph by glyph this frame.
     /// Call outside scissor clipping: the picture is drawn into its own texture.</summary>
-    public bool Prepare(in UIDrawItem item, UILabel label)
+    public bool Prepare(in UIDrawItem item, UIGraphic label)
     {
         Matrix3x2 m = item.Transform;
         if (m.M12 != 0 || m.M21 != 0 || m.M11 <= 0 || MathF.Abs(m.M11 - m.M22) > 0.0001f)
@@ -59,7 +65,7 @@ public sealed class LabelPictures(TextPainter text) : IDisposable
     }
 
     /// <summary>Shows the prepared picture in window pixels, at the item's place and fade.</summary>
-    public void Draw(in UIDrawItem item, UILabel label)
+    public void Draw(in UIDrawItem item, UIGraphic label)
     {
         LabelPicture picture = m_Pictures[label];
         Rect bounds = Bounds(label);
@@ -82,7 +88,7 @@ public sealed class LabelPictures(TextPainter text) : IDisposable
             if (m_Frame - picture.LastFrame > KeepFrames)
                 m_Stale.Add(label);
         }
-        foreach (UILabel label in m_Stale)
+        foreach (UIGraphic label in m_Stale)
         {
             m_Pictures[label].Dispose();
             m_Pictures.Remove(label);
@@ -97,7 +103,7 @@ public sealed class LabelPictures(TextPainter text) : IDisposable
         m_Pictures.Clear();
     }
 
-    private void Render(LabelPicture picture, UILabel label, Rect bounds, float pixelsPerUnit, Vector2 fraction)
+    private void Render(LabelPicture picture, UIGraphic graphic, Rect bounds, float pixelsPerUnit, Vector2 fraction)
     {
         int width = (int)MathF.Ceiling(bounds.Width * pixelsPerUnit + fraction.X) + 2 * Padding;
         int height = (int)MathF.Ceiling(bounds.Height * pixelsPerUnit + fraction.Y) + 2 * Padding;
@@ -111,10 +117,26 @@ public sealed class LabelPictures(TextPainter text) : IDisposable
         Rlgl.Translatef(Padding + fraction.X, Padding + fraction.Y, 0);
         Rlgl.Scalef(pixelsPerUnit, pixelsPerUnit, 1);
         Rlgl.Translatef(-bounds.X, -bounds.Y, 0);
-        text.Draw(label, 1f, pixelsPerUnit);
+        if (graphic is UILabel label)
+            text.Draw(label, 1f, pixelsPerUnit);
+        else if (graphic is UIImage image)
+            images.Draw(image, 1f, pixelsPerUnit);
         Rlgl.PopMatrix();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+    }
+
+    private static Rect Bounds(UIGraphic graphic) => graphic is UILabel label ? Bounds(label) : Bounds((UIImage)graphic);
+
+    // Where an icon and its shadow can reach, in its local units; strokes may stand a little past the icon's box.
+    private static Rect Bounds(UIImage image)
+    {
+        Rect rect = image.DrawRect(image.LocalRect.Size);
+        Vector2 shadow = image.ShadowColor != null ? image.ShadowOffset : Vector2.Zero;
+        float margin = MathF.Max(rect.Width, rect.Height) * 0.1f;
+        float left = rect.X + MathF.Min(0, shadow.X) - margin;
+        float top = rect.Y + MathF.Min(0, shadow.Y) - margin;
+        return new Rect(left, top, rect.Width + MathF.Abs(shadow.X) + 2 * margin, rect.Height + MathF.Abs(shadow.Y) + 2 * margin);
     }
 
     // Where the label's glyphs, outline and shadow can reach, in its local units.
@@ -143,9 +165,21 @@ public sealed class LabelPictures(TextPainter text) : IDisposable
         return new Rect(left, top, right - left, bottom - top);
     }
 
-    private static int HashOf(UILabel label, float pixelsPerUnit, Vector2 fraction)
+    private static int HashOf(UIGraphic graphic, float pixelsPerUnit, Vector2 fraction)
     {
         var hash = new HashCode();
+        hash.Add(pixelsPerUnit);
+        hash.Add(fraction);
+        if (graphic is UIImage image)
+        {
+            hash.Add(image.Sprite);
+            hash.Add(image.DrawRect(image.LocalRect.Size));
+            hash.Add(image.DrawColor);
+            hash.Add(image.ShadowColor);
+            hash.Add(image.ShadowOffset);
+            return hash.ToHashCode();
+        }
+        var label = (UILabel)graphic;
         foreach (int codepoint in label.Codepoints)
             hash.Add(codepoint);
         var layout = label.Layout;
@@ -160,8 +194,6 @@ public sealed class LabelPictures(TextPainter text) : IDisposable
         hash.Add(label.ShadowOffset);
         hash.Add(label.Bold);
         hash.Add(label.LineSpacing);
-        hash.Add(pixelsPerUnit);
-        hash.Add(fraction);
         return hash.ToHashCode();
     }
 }

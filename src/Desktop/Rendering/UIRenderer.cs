@@ -6,7 +6,7 @@ namespace Orvanta.Desktop.Rendering;
 
 /// <summary>
 /// Draws the shown forms from the engine's draw list: each graphic under its own transform, clipped by scissor.
-/// Outlined labels come from their cached pictures where they can.
+/// Outlined labels and icons come from their cached pictures where they can.
 /// </summary>
 public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictures pictures)
 {
@@ -31,9 +31,9 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
             }
             if (scissor && (current.Width <= 0 || current.Height <= 0))
                 continue;
-            if (item.Graphic is UILabel outlined && LabelPictures.Wants(outlined) && PreparePicture(item, outlined, scissor, current))
+            if (LabelPictures.Wants(item.Graphic) && PreparePicture(item, item.Graphic, scissor, current))
             {
-                pictures.Draw(item, outlined);
+                pictures.Draw(item, item.Graphic);
                 continue;
             }
             Rlgl.PushMatrix();
@@ -56,11 +56,11 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
     }
 
     // A picture is drawn into its own texture, where the window's clip must not apply.
-    private bool PreparePicture(in UIDrawItem item, UILabel label, bool scissor, Engine.Rect clip)
+    private bool PreparePicture(in UIDrawItem item, UIGraphic graphic, bool scissor, Engine.Rect clip)
     {
         if (scissor)
             Raylib.EndScissorMode();
-        bool ready = pictures.Prepare(item, label);
+        bool ready = pictures.Prepare(item, graphic);
         if (scissor)
             BeginScissor(clip);
         return ready;

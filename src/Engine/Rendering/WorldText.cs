@@ -30,6 +30,13 @@ public sealed class WorldText : Component
         }
     }
 
+    /// <summary>Shows these characters; a new string is built only when they differ from the text on show.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (!text.SequenceEqual(m_Text))
+            Text = new string(text);
+    }
+
     public ReadOnlySpan<int> Codepoints => m_Codepoints.AsSpan(0, m_CodepointCount);
 
     /// <summary>Glyph height in world units at the anchor.</summary>

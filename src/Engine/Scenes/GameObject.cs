@@ -29,7 +29,7 @@ public sealed class GameObject
     internal List<Component> ComponentList => m_Components;
 
     /// <summary>Ticking components on this object and below it; the frame walk skips a tree that has none.</summary>
-    internal int TickingInTree { get; private set; }
+    internal int TickingInTree => Transform.TickingInTree;
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The scene whose root list holds this object (or its root ancestor); null while detached.</summary>
@@ -149,7 +149,7 @@ public sealed class GameObject
     private void AddTicking(int count)
     {
         for (var gameObject = this; gameObject != null; gameObject = gameObject.Transform.Parent?.GameObject)
-            gameObject.TickingInTree += count;
+            gameObject.Transform.TickingInTree += count;
     }
 
     private void DestroyTree()

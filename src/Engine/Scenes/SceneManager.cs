@@ -119,6 +119,9 @@ public sealed class SceneManager(ResourceManager resources, EventBus events)
         }
         var children = gameObject.Transform.ChildList;
         for (int i = 0; i < children.Count; i++)
-            UpdateObject(children[i].GameObject, late);
+        {
+            if (children[i].TickingInTree != 0)
+                UpdateObject(children[i].GameObject, late);
+        }
     }
 }

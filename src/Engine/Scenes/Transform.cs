@@ -21,6 +21,9 @@ public sealed class Transform
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => m_Children;
     internal List<Transform> ChildList => m_Children;
+
+    /// <summary>Kept here for the frame walk, which goes from transform to transform.</summary>
+    internal int TickingInTree;
     public int ChildCount => m_Children.Count;
     public string Name => GameObject.Name;
 

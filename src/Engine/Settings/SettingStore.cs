@@ -11,6 +11,9 @@ namespace Orvanta.Engine;
 /// </summary>
 public sealed class SettingStore
 {
+    // One options object for every save: a fresh one would work out the serializer's type data again each time.
+    private static readonly JsonSerializerOptions s_WriteOptions = new() { WriteIndented = true };
+
     private static readonly UTF8Encoding s_StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly Dictionary<string, string> m_Values = new(StringComparer.Ordinal);
@@ -69,7 +72,7 @@ public sealed class SettingStore
     {
         try
         {
-            byte[] content = JsonSerializer.SerializeToUtf8Bytes(m_Values, new JsonSerializerOptions { WriteIndented = true });
+            byte[] content = JsonSerializer.SerializeToUtf8Bytes(m_Values, s_WriteOptions);
             if (m_FileIsGood)
                 m_Backups.Rotate();
             m_File.Write(FilePath, content);

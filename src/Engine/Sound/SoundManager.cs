@@ -5,8 +5,8 @@ public sealed class SoundManager(ISoundOutput output)
 {
     private sealed class Playing
     {
-        public required string AssetName;
-        public required SoundGroup Group;
+        public string AssetName = string.Empty;
+        public SoundGroup Group = null!;
         public float Volume;
         public float Fade = 1f;
         public float FadeSpeed;
@@ -17,6 +17,9 @@ public sealed class SoundManager(ISoundOutput output)
     private readonly Dictionary<string, SoundGroup> m_Groups = new(StringComparer.Ordinal);
     private readonly Dictionary<int, Playing> m_Playing = new();
     private readonly List<int> m_Finished = new();
+    // Ended sounds' records, reused by the next sounds so a click or a coin allocates nothing.
+    private readonly Stack<Playing> m_Free = new();
+    private static readonly PlaySoundParams s_Defaults = new();
     private int m_Serial;
 
     public ISoundOutput Output { get; set; } = output;
@@ -34,16 +37,15 @@ public sealed class SoundManager(ISoundOutput output)
 
     public int PlaySound(string assetName, string groupName, PlaySoundParams? parameters = null)
     {
-        parameters ??= new PlaySoundParams();
-        var playing = new Playing
-        {
-            AssetName = assetName,
-            Group = AddSoundGroup(groupName),
-            Volume = parameters.VolumeInSoundGroup,
-            Fade = parameters.FadeInSeconds > 0 ? 0f : 1f,
-            FadeSpeed = parameters.FadeInSeconds > 0 ? 1f / parameters.FadeInSeconds : 0f,
-            Loop = parameters.Loop,
-        };
+        parameters ??= s_Defaults;
+        var playing = m_Free.Count > 0 ? m_Free.Pop() : new Playing();
+        playing.AssetName = assetName;
+        playing.Group = AddSoundGroup(groupName);
+        playing.Volume = parameters.VolumeInSoundGroup;
+        playing.Fade = parameters.FadeInSeconds > 0 ? 0f : 1f;
+        playing.FadeSpeed = parameters.FadeInSeconds > 0 ? 1f / parameters.FadeInSeconds : 0f;
+        playing.Stopping = false;
+        playing.Loop = parameters.Loop;
         int serialId = ++m_Serial;
         m_Playing[serialId] = playing;
         Output.Play(serialId, assetName, EffectiveVolume(playing), parameters.Loop);
@@ -57,6 +59,7 @@ public sealed class SoundManager(ISoundOutput output)
         if (fadeOutSeconds <= 0f)
         {
             m_Playing.Remove(serialId);
+            m_Free.Push(playing);
             Output.Stop(serialId);
             return;
         }
@@ -66,8 +69,11 @@ public sealed class SoundManager(ISoundOutput output)
 
     public void StopAllSounds()
     {
-        foreach (int id in m_Playing.Keys)
+        foreach (var (id, playing) in m_Playing)
+        {
             Output.Stop(id);
+            m_Free.Push(playing);
+        }
         m_Playing.Clear();
     }
 
@@ -93,7 +99,8 @@ public sealed class SoundManager(ISoundOutput output)
         }
         foreach (int id in m_Finished)
         {
-            m_Playing.Remove(id);
+            if (m_Playing.Remove(id, out var ended))
+                m_Free.Push(ended);
             Output.Stop(id);
         }
         m_Finished.Clear();

@@ -30,6 +30,9 @@ public class MoneyTests
     {
         Assert.Equal(expected, Money.FormatString(amount));
         Assert.Equal(expected, new Money(amount).ToFormatString());
+        Span<char> buffer = stackalloc char[Money.FormatLength];
+        Assert.True(Money.TryFormat(amount, buffer, out int written));
+        Assert.Equal(expected, buffer[..written].ToString());
     }
 
     [Theory]

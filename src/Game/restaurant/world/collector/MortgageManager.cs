@@ -106,7 +106,7 @@ public sealed class MortgageManager : Entity
     private void ShowLoad()
     {
         if (m_LoadText != null)
-            m_LoadText.Text = Money.ToFormatString();
+            m_LoadText.SetMoney(Money.Value);
     }
 
     public bool Upgrade(int level)

@@ -12,6 +12,8 @@ public sealed class BillMoneyText : Entity
 
     private Vector3 m_Start;
     private float m_Time;
+    private double m_ShownAmount;
+    private WorldText? m_Label;
 
     public BillMoneyTextData Data { get; private set; } = null!;
 
@@ -30,9 +32,16 @@ public sealed class BillMoneyText : Entity
     private void Rise(BillMoneyTextData data)
     {
         Data = data;
-        Text = Data.money.ToFormatString();
-        if (GameObject.GetComponent<WorldText>() is { } text)
-            text.Text = Text;
+        // Paid amounts repeat: the text is built again only for a new amount.
+        double amount = data.money.Value;
+        if (Text.Length == 0 || amount != m_ShownAmount)
+        {
+            m_ShownAmount = amount;
+            Text = Money.FormatString(amount);
+        }
+        m_Label ??= GameObject.GetComponent<WorldText>();
+        if (m_Label != null)
+            m_Label.Text = Text;
         m_Start = Data.ShowPosition + Vector3.UnitY + Data.forward;
         m_Time = 0f;
         Transform.Position = m_Start;

@@ -425,7 +425,7 @@ public sealed class Shop : Building
         double full = m_Economy.HeapFullValue;
         m_Heap?.SetFill(full > 0d ? (float)(shopData.money.Value / full) : 0f);
         if (m_Till != null)
-            m_Till.Text = shopData.money.ToFormatString();
+            m_Till.SetMoney(shopData.money.Value);
     }
 
     private void ShowPaidAmount(Money m)
