@@ -6,13 +6,24 @@ namespace com.tavrin;
 /// <summary>Duration texts for count-downs and offline times.</summary>
 public static class TimeSpanExtension
 {
+    /// <summary>The longest text <see cref="TimeFormat"/> gives.</summary>
+    public const int TimeFormatLength = 32;
+
     /// <summary>"HHh:MMm:SSs" with units, "HH:MM:SS" without; hours are the total hours, so 30 hours give "30".</summary>
     public static string TimeFormat(this TimeSpan span, bool unit = true)
     {
-        string hours = TwoDigits((int)Math.Floor(span.TotalHours));
-        string minutes = TwoDigits(span.Minutes);
-        string seconds = TwoDigits(span.Seconds);
-        return unit ? hours + "h:" + minutes + "m:" + seconds + "s" : hours + ":" + minutes + ":" + seconds;
+        Span<char> text = stackalloc char[TimeFormatLength];
+        span.TryFormatTime(text, out int written, unit);
+        return new string(text[..written]);
+    }
+
+    /// <summary>The <see cref="TimeFormat"/> text written into <paramref name="destination"/>, for a count-down that must not allocate.</summary>
+    public static bool TryFormatTime(this TimeSpan span, Span<char> destination, out int written, bool unit = true)
+    {
+        written = 0;
+        return TwoDigits((int)Math.Floor(span.TotalHours), destination, ref written) && Append(unit ? "h:" : ":", destination, ref written)
+            && TwoDigits(span.Minutes, destination, ref written) && Append(unit ? "m:" : ":", destination, ref written)
+            && TwoDigits(span.Seconds, destination, ref written) && Append(unit ? "s" : string.Empty, destination, ref written);
     }
 
     /// <summary>Only the parts that are not zero, without padding: one hour and five seconds give "1h5s", three days and two hours "3d2h".</summary>
@@ -31,5 +42,21 @@ public static class TimeSpanExtension
         return text.ToString();
     }
 
-    private static string TwoDigits(int value) => value <= 0 ? "00" : value.ToString("00", CultureInfo.InvariantCulture);
+    private static bool TwoDigits(int value, Span<char> destination, ref int written)
+    {
+        if (value <= 0)
+            return Append("00", destination, ref written);
+        if (!value.TryFormat(destination[written..], out int n, "00", CultureInfo.InvariantCulture))
+            return false;
+        written += n;
+        return true;
+    }
+
+    private static bool Append(string text, Span<char> destination, ref int written)
+    {
+        if (!text.AsSpan().TryCopyTo(destination[written..]))
+            return false;
+        written += text.Length;
+        return true;
+    }
 }

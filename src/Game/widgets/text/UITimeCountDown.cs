@@ -47,7 +47,7 @@ public sealed class UITimeCountDown : UIBehaviour
             return;
         TimeSpan left = m_Counter.NextTime;
         if (text != null)
-            text.Text = left.TimeFormat(false);
+            text.SetTime(left, false);
         if (left <= TimeSpan.Zero)
             countDownCallBack?.Invoke();
     }

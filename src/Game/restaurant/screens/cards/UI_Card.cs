@@ -130,7 +130,7 @@ public sealed class UI_Card : UGui
         var free = shop?.FreeTreasureBox;
         bool freeDue = free?.Reach ?? false;
         m_FreeBox.Interactable = freeDue && game != null;
-        Caption(m_FreeBox).Text = freeDue || free == null ? "00:00:00" : free.NextTime.TimeFormat(false);
+        Caption(m_FreeBox).SetTime(freeDue || free == null ? TimeSpan.Zero : free.NextTime, false);
         m_CoinBox.Interactable = game != null && cards != null && cards.CanOpenBox(CardBoxType.Coin, game);
         var price = cards?.GetMoneyBoxPrice(game?.IslandId ?? PlayerData.FirstIslandId) ?? Money.Zero;
         Caption(m_MoneyBox).Text = "X" + price.ToFormatString();

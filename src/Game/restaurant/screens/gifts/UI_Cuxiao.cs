@@ -72,7 +72,7 @@ public sealed class UI_Cuxiao : UGui, IRestaurantBackKey
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
         TimeSpan left = Left;
-        m_Time.Text = left.TimeFormat();
+        m_Time.SetTime(left);
         m_Video.Interactable = CanClose && !IsPlaying;
         if (!IsPlaying)
         {

@@ -37,7 +37,7 @@ public sealed class UI_TimeGift : UIGiftForm
             return;
         m_SinceTick = 0f;
         var timer = RestaurantGameEntry.Shop?.NewUserDiscountTimeCounter;
-        m_CountDown.Text = timer == null ? "00:00:00" : (timer.NextTime < TimeSpan.Zero ? TimeSpan.Zero : timer.NextTime).TimeFormat(false);
+        m_CountDown.SetTime(timer == null || timer.NextTime < TimeSpan.Zero ? TimeSpan.Zero : timer.NextTime, false);
     }
 
     public void FreeTime() => OnVideo();

@@ -94,7 +94,7 @@ public sealed partial class UI_Main
         if (shown == m_ShownPromotion)
             return;
         m_ShownPromotion = shown;
-        m_PromotionTimer.Text = shown.TimeFormat(false);
+        m_PromotionTimer.SetTime(shown, false);
     }
 
     /// <summary>The double-profit look: the badge and the doubled colour and income while it runs.</summary>

@@ -62,7 +62,7 @@ public sealed class ShopResearchPanel
         if (dish.IsMax)
             m_Time.Text = RestaurantText.Get("shopinfo.commodity.done");
         else if (upgrading)
-            m_Time.Text = dish.GetUpgradeLeftTime().TimeFormat(false);
+            m_Time.SetTime(dish.GetUpgradeLeftTime(), false);
         else
             m_Time.Text = RestaurantText.Format("shopinfo.commodity.make_time", dish.makeTime.ToString("0.#", CultureInfo.InvariantCulture));
         ((UILabel)m_Finish.FindDeep("ResearchFinishText")!).Text = RestaurantText.Format("shopinfo.commodity.research_text2", dish.FinishUpgradeCoin);

@@ -58,6 +58,9 @@ public sealed class UI_Shop_FreeCoin : UIBehaviour
         var counter = RestaurantGameEntry.Shop?.FreeCoin;
         bool due = counter?.Reach ?? false;
         m_Card.Button.Interactable = due;
-        m_Card.Caption.Text = due || counter == null ? RestaurantGameEntry.GetString("common.get") : counter.NextTime.TimeFormat(false);
+        if (due || counter == null)
+            m_Card.Caption.Text = RestaurantGameEntry.GetString("common.get");
+        else
+            m_Card.Caption.SetTime(counter.NextTime, false);
     }
 }

@@ -57,6 +57,6 @@ public sealed class UI_Shop_PurchaseItem : UIBehaviour
             return;
         long left = RestaurantGameEntry.Purchaser?.GetExpireLeftTime(purchaser) ?? 0;
         m_Card.Button.Interactable = left > 0;
-        m_Timer.Text = left <= 0 ? "00:00:00" : TimeSpan.FromSeconds(left).TimeFormat(false);
+        m_Timer.SetTime(TimeSpan.FromSeconds(Math.Max(0, left)), false);
     }
 }

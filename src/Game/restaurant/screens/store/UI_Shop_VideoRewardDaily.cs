@@ -11,6 +11,9 @@ public sealed class UI_Shop_VideoRewardDaily : UIBehaviour
 
     private readonly StoreCard m_Card;
     private float m_SinceRefresh;
+    private DateTime m_KeyDay = DateTime.MinValue;
+    private string m_Key = string.Empty;
+    private int m_ShownRemaining = -1;
 
     public UI_Shop_VideoRewardDaily(StoreCard card) : base(card.Card, nameof(UI_Shop_VideoRewardDaily))
     {
@@ -22,7 +25,22 @@ public sealed class UI_Shop_VideoRewardDaily : UIBehaviour
 
     public static string TodayKey => string.Format(CultureInfo.InvariantCulture, CountKeyFormat, GameClock.Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture));
 
-    public int Remaining => DailyRewardLimit - Math.Max(0, RestaurantGameEntry.Setting?.GetInt(TodayKey) ?? 0);
+    public int Remaining => DailyRewardLimit - Math.Max(0, RestaurantGameEntry.Setting?.GetInt(CurrentKey) ?? 0);
+
+    // Made once a day, not on every refresh of an open store.
+    private string CurrentKey
+    {
+        get
+        {
+            DateTime today = GameClock.Now.Date;
+            if (today != m_KeyDay)
+            {
+                m_KeyDay = today;
+                m_Key = TodayKey;
+            }
+            return m_Key;
+        }
+    }
 
     public void PlayDailyRewardVideo()
     {
@@ -65,7 +83,10 @@ public sealed class UI_Shop_VideoRewardDaily : UIBehaviour
     private void Refresh()
     {
         int remaining = Math.Max(0, Remaining);
-        m_Card.Detail.Text = RestaurantText.Format("shop.daily.left", remaining);
         m_Card.Button.Interactable = remaining > 0;
+        if (remaining == m_ShownRemaining)
+            return;
+        m_ShownRemaining = remaining;
+        m_Card.Detail.Text = RestaurantText.Format("shop.daily.left", remaining);
     }
 }

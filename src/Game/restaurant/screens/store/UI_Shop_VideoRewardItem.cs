@@ -116,7 +116,7 @@ public sealed class UI_Shop_VideoRewardItem : UIBehaviour
         if (m_Row.Expire <= 0)
             return;
         long left = RestaurantGameEntry.Purchaser?.GetExpireLeftTime(m_Row) ?? 0;
-        m_Card.Caption.Text = left <= 0 ? "00:00:00" : TimeSpan.FromSeconds(left).TimeFormat(false);
+        m_Card.Caption.SetTime(TimeSpan.FromSeconds(Math.Max(0, left)), false);
     }
 
     /// <summary>"X30 coins + X1.2K cash + X1 box", the parts the pack holds.</summary>
