@@ -39,6 +39,19 @@ public sealed class UI_Reward : UGui
 
     public static void Open(RewardContent content) => UIExtension.ShowReward(com.tavrin.Orvanta.GameEntry.UI, content);
 
+    /// <summary>Closes every popup and offers the amount on its own reward screen.</summary>
+    public static void OpenMoneyAlone(Money amount)
+    {
+        var money = new Money(amount);
+        UIExtension.CloseAllPopup(com.tavrin.Orvanta.GameEntry.UI);
+        Open(new RewardContent
+        {
+            rewardType = RewardType.Money,
+            money = money,
+            desc = RestaurantText.Format("reward.money", money.ToFormatString()),
+        });
+    }
+
     protected override void BuildLayout()
     {
         m_Popup = RestaurantPopup.Build(Root, string.Empty, UIStyle.Orange, 860, 1000, CloseUI);

@@ -32,14 +32,7 @@ public sealed class UI_Shop_Exchange : UIBehaviour
         Refresh();
         if (m_Money.Value <= 0 || !RestaurantWallet.UseCoin(spendValue))
             return;
-        var money = new Money(m_Money);
-        UIExtension.CloseAllPopup(com.tavrin.Orvanta.GameEntry.UI);
-        UI_Reward.Open(new RewardContent
-        {
-            rewardType = RewardType.Money,
-            money = money,
-            desc = RestaurantText.Format("reward.money", money.ToFormatString()),
-        });
+        UI_Reward.OpenMoneyAlone(m_Money);
     }
 
     protected override void Start() => Refresh();

@@ -23,16 +23,8 @@ public sealed class UI_Shop_FreeMoney : UIBehaviour
 
     public void GetReward() => RestaurantVideo.Play("freemoney", success =>
     {
-        if (!success)
-            return;
-        var money = new Money(m_Money);
-        UIExtension.CloseAllPopup(com.tavrin.Orvanta.GameEntry.UI);
-        UI_Reward.Open(new RewardContent
-        {
-            rewardType = RewardType.Money,
-            money = money,
-            desc = RestaurantText.Format("reward.money", money.ToFormatString()),
-        });
+        if (success)
+            UI_Reward.OpenMoneyAlone(m_Money);
     });
 
     protected override void Start() => Refresh();
