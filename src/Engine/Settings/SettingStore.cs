@@ -22,6 +22,8 @@ public sealed class SettingStore
     private readonly StoreBackups m_Backups;
     // Only a store that read back intact (or one we wrote) may become a backup.
     private bool m_FileIsGood = true;
+    private int m_Holds;
+    private bool m_SaveHeld;
 
     public SettingStore(string filePath, AtomicFile? file = null, IClock? clock = null)
     {
@@ -67,9 +69,32 @@ public sealed class SettingStore
         Fill(values!, keepDamaged: true);
     }
 
+    /// <summary>
+    /// Saves asked for until the hold is released become one write, so several records saved together cost one
+    /// file and one backup step, and the three backups stay three different moments.
+    /// </summary>
+    public SaveHold HoldSaves()
+    {
+        m_Holds++;
+        return new SaveHold(this);
+    }
+
+    internal void ReleaseHold()
+    {
+        if (m_Holds == 0 || --m_Holds > 0 || !m_SaveHeld)
+            return;
+        m_SaveHeld = false;
+        Save();
+    }
+
     /// <summary>Never throws: a store that cannot be written is logged and the game plays on.</summary>
     public void Save()
     {
+        if (m_Holds > 0)
+        {
+            m_SaveHeld = true;
+            return;
+        }
         try
         {
             byte[] content = JsonSerializer.SerializeToUtf8Bytes(m_Values, s_WriteOptions);

@@ -83,6 +83,28 @@ public sealed class SettingStoreTests : IDisposable
         Assert.False(File.Exists(StorePath + ".4"));
     }
 
+    [Fact]
+    public void Saves_asked_for_under_a_hold_write_once_when_it_ends()
+    {
+        var store = new SettingStore(StorePath, clock: m_Clock);
+        store.SetInt("save", 1);
+        store.Save();
+
+        using (store.HoldSaves())
+        {
+            for (int save = 2; save <= 4; save++)
+            {
+                store.SetInt("save", save);
+                store.SaveIfChanged();
+            }
+            Assert.Equal(1, ReadInt(StorePath));
+        }
+
+        Assert.Equal(4, ReadInt(StorePath));
+        Assert.Equal(1, ReadInt(StorePath + ".1"));
+        Assert.False(File.Exists(StorePath + ".2"));
+    }
+
     [Theory]
     [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'a' })]
     [InlineData(new byte[] { (byte)'{', (byte)'"', (byte)'A', (byte)'"', (byte)':', (byte)'"', 0xC3, 0x28, (byte)'"', (byte)'}' })]

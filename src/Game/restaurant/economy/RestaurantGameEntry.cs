@@ -121,16 +121,14 @@ public static class RestaurantGameEntry
     {
         s_SinceLastSave = 0f;
         RunningGame?.SaveLeaveTime();
-        SavePlayerData();
-        SaveComponents();
+        SaveAll();
     }
 
     public static void OnApplicationQuit()
     {
         RunningGame?.ShutDown();
         RunningGame = null;
-        SavePlayerData();
-        SaveComponents();
+        SaveAll();
     }
 
     /// <summary>Empties every slot; the next load reads the store again.</summary>
@@ -152,6 +150,18 @@ public static class RestaurantGameEntry
         s_ComponentsLoaded = false;
         s_SinceLastSave = 0f;
         NewPlayerStarted = null;
+    }
+
+    /// <summary>The player record and the components in one write of the store.</summary>
+    private static void SaveAll()
+    {
+        if (Setting == null)
+            return;
+        using (Setting.HoldSaves())
+        {
+            SavePlayerData();
+            SaveComponents();
+        }
     }
 
     /// <summary>Only after <see cref="LoadComponents"/>: a component saves nothing it has not loaded.</summary>
