@@ -124,6 +124,18 @@ public sealed class TimedRewardTests : IDisposable
         Assert.Equal("2021-12-25", DailyGift.DateKey(new DateTime(2021, 12, 25)));
     }
 
+    [Fact]
+    public void A_clock_turned_back_to_a_day_never_claimed_pays_no_second_daily_gift()
+    {
+        m_Scope.Clock.Now = new DateTime(2021, 3, 7, 9, 0, 0);
+        m_Shop.DailyGift.SetTodayRewarded();
+
+        m_Scope.Clock.Now = new DateTime(2021, 3, 3, 9, 0, 0);
+        Assert.False(m_Shop.DailyGift.HasGiftToday());
+        m_Scope.Clock.Now = new DateTime(2021, 3, 8, 0, 30, 0);
+        Assert.True(m_Shop.DailyGift.HasGiftToday());
+    }
+
     private sealed class CardLog : ICardReceiver
     {
         public List<int> Added { get; } = new();
