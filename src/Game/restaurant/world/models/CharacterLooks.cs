@@ -49,7 +49,7 @@ public static class CharacterLooks
         ["collector"] = new(Color.FromHex(0x2F6FB5), Color.FromHex(0x34495E), s_Skins[0], s_Hair[1], CharacterHat.Helmet, Color.FromHex(0x8D6E63), CharacterExtra.Glasses),
     };
 
-    public static CharacterLook For(DRCharactor row) => For(ModelPart.AssetStem(row.AssetPath));
+    public static CharacterLook For(DRCharactor row) => For(ModelPiece.AssetStem(row.AssetPath));
 
     public static CharacterLook For(string stem)
     {

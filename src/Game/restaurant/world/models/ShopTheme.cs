@@ -33,7 +33,7 @@ public sealed record ShopTheme(Color Main, Color Trim, Color Wall, ShopRoof Roof
         string[] paths = row.AssetPathsEnglish.Length > 0 ? row.AssetPathsEnglish : row.AssetPathsChinese;
         if (paths.Length == 0)
             return "shop" + row.Id;
-        string stem = ModelPart.AssetStem(paths[0]);
+        string stem = ModelPiece.AssetStem(paths[0]);
         int cut = stem.IndexOf('_');
         return cut > 0 ? stem[..cut] : stem;
     }

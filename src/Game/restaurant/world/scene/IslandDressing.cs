@@ -30,7 +30,7 @@ public sealed class IslandDressing
         IslandProps.Pier(parent, new Vector3(entry.X, 0, entry.Z - 1.5f), 12f);
         // Leaving visitors take the ferry from a second pier at the far end, running out to the north.
         Vector3 exit = m_Layout.GridToWorld(new Vector2(m_Layout.Exit.x, m_Layout.Exit.y));
-        Transform farPier = ModelPart.Group(parent, "FarPier", new Vector3(exit.X, 0, exit.Z + 1.5f), new Vector3(0, 180, 0));
+        Transform farPier = ModelPiece.Group(parent, "FarPier", new Vector3(exit.X, 0, exit.Z + 1.5f), new Vector3(0, 180, 0));
         IslandProps.Pier(farPier, Vector3.Zero, 10f);
         IslandProps.MooringMast(parent, m_Layout.CollectorHome);
         IslandProps.Lighthouse(parent, new Vector3(-52, 0, 19));

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Orvanta.Engine;
-using static Restaurant.ModelPart;
+using static Restaurant.ModelPiece;
 
 namespace Restaurant;
 

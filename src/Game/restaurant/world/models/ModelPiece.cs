@@ -4,7 +4,7 @@ using Orvanta.Engine;
 namespace Restaurant;
 
 /// <summary>The pieces island models are made of: shaped children and empty anchor points.</summary>
-public static class ModelPart
+public static class ModelPiece
 {
     public static MeshRenderer Add(Transform parent, string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color, Vector3 euler = default, bool lit = true)
     {
