@@ -43,13 +43,26 @@ public sealed class UI_Reward : UGui
     public static void OpenMoneyAlone(Money amount)
     {
         var money = new Money(amount);
-        UIExtension.CloseAllPopup(com.tavrin.Orvanta.GameEntry.UI);
-        Open(new RewardContent
+        OpenAlone(new RewardContent
         {
             rewardType = RewardType.Money,
             money = money,
             desc = RestaurantText.Format("reward.money", money.ToFormatString()),
         });
+    }
+
+    /// <summary>Closes every popup and offers the coins on their own reward screen.</summary>
+    public static void OpenCoinsAlone(int coins) => OpenAlone(new RewardContent
+    {
+        rewardType = RewardType.Coin,
+        num = coins,
+        desc = RestaurantText.Format("reward.coin", coins),
+    });
+
+    private static void OpenAlone(RewardContent content)
+    {
+        UIExtension.CloseAllPopup(com.tavrin.Orvanta.GameEntry.UI);
+        Open(content);
     }
 
     protected override void BuildLayout()

@@ -33,13 +33,7 @@ public sealed class UI_Shop_FreeCoin : UIBehaviour
         if (coins == 0)
             return;
         Refresh();
-        UIExtension.CloseAllPopup(com.tavrin.Orvanta.GameEntry.UI);
-        UI_Reward.Open(new RewardContent
-        {
-            rewardType = RewardType.Coin,
-            num = coins,
-            desc = RestaurantText.Format("reward.coin", coins),
-        });
+        UI_Reward.OpenCoinsAlone(coins);
     }
 
     protected override void Start() => Refresh();

@@ -56,13 +56,7 @@ public sealed class UI_Shop_VideoRewardDaily : UIBehaviour
             setting.SetInt(key, Math.Max(0, setting.GetInt(key)) + 1);
             setting.Save();
             Refresh();
-            UIExtension.CloseAllPopup(com.tavrin.Orvanta.GameEntry.UI);
-            UI_Reward.Open(new RewardContent
-            {
-                rewardType = RewardType.Coin,
-                num = RewardCoin,
-                desc = RestaurantText.Format("reward.coin", RewardCoin),
-            });
+            UI_Reward.OpenCoinsAlone(RewardCoin);
         });
     }
 
