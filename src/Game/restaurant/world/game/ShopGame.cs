@@ -22,6 +22,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private readonly Money m_CollectSpeed = new();
     private readonly Money m_ProfitSpeed = new();
     private readonly List<Shop> m_ShopListBuffer = new();
+    // Raised by every collector deposit; one record, read by the listeners during the call.
+    private global::MoneyChangedEventArgs? m_MoneyAdded;
     private readonly EventHandler<GameEventArgs> m_OnShowSuccess;
     private readonly EventHandler<GameEventArgs> m_OnShowFailure;
     private readonly EventHandler<GameEventArgs> m_OnHide;
@@ -416,7 +418,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public void AddMoney(Money m)
     {
         islandData.money.Add(m.Value);
-        InvokeEvent(new global::MoneyChangedEventArgs(this, m));
+        InvokeEvent(m_MoneyAdded == null ? m_MoneyAdded = new global::MoneyChangedEventArgs(this, m) : m_MoneyAdded.Set(m));
     }
 
     public bool UseCoin(int n)

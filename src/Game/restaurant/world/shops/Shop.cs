@@ -21,6 +21,7 @@ public sealed class Shop : Building
     private readonly Stack<CommodityPackage> m_FreePackages = new();
     private readonly Stack<FoodData> m_FreeFood = new();
     private readonly Money m_Payment = new();
+    private readonly Money m_Delivered = new();
     private MoneyChangedEventArgs m_MoneyChanged = null!;
     private MoneyHeap? m_Heap;
     private WorldText? m_Till;
@@ -221,10 +222,14 @@ public sealed class Shop : Building
         m_HeapDirty = true;
     }
 
-    /// <summary>Hands the collector what the till holds, up to its free room.</summary>
+    /// <summary>
+    /// Hands the collector what the till holds, up to its free room. The collector calls at every shop of every
+    /// trip, so the amount comes in one record of the shop's, to be read at once.
+    /// </summary>
     public Money DeliveryMoney(Money capacity, Vector3 position, float duration)
     {
-        var amount = new Money(Math.Min(capacity.Value, shopData.money.Value));
+        Money amount = m_Delivered;
+        amount.Value = Math.Min(capacity.Value, shopData.money.Value);
         if (!(amount.Value > 0d))
             return amount;
         shopData.money.Add(-amount.Value);
@@ -433,10 +438,10 @@ public sealed class Shop : Building
         Transform? popup = m_PopupMoney;
         if (popup == null)
             return;
-        var data = new BillMoneyTextData(new Money(m.Value), this, popup.Position, Transform.Forward);
         if (game.Pool.TryTake(BillMoneyText.AssetPath, out BillMoneyText text))
-            text.Reuse(data);
+            text.Reuse(m.Value, this, popup.Position, Transform.Forward);
         else
-            IslandEntities.ShowEntity<BillMoneyText>(BillMoneyText.AssetPath, RestaurantEntityCatalog.MoneyTextGroup, data);
+            IslandEntities.ShowEntity<BillMoneyText>(BillMoneyText.AssetPath, RestaurantEntityCatalog.MoneyTextGroup,
+                new BillMoneyTextData(new Money(m.Value), this, popup.Position, Transform.Forward));
     }
 }
