@@ -24,6 +24,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private readonly List<Shop> m_ShopListBuffer = new();
     // Raised by every collector deposit; one record, read by the listeners during the call.
     private global::MoneyChangedEventArgs? m_MoneyAdded;
+    // Carries the income holder itself, so one record serves every change.
+    private ShopGameEventProfitSpeedChanged? m_ProfitSpeedChanged;
     private readonly EventHandler<GameEventArgs> m_OnShowSuccess;
     private readonly EventHandler<GameEventArgs> m_OnShowFailure;
     private readonly EventHandler<GameEventArgs> m_OnHide;
@@ -101,6 +103,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
 
     /// <summary>Visitors, food and paid amounts that finished, kept for the next show.</summary>
     public IslandEntityPool Pool { get; } = new();
+
+    public OrderPool Orders { get; } = new();
 
     /// <summary>The commodities' research timers, checked once a second of play.</summary>
     public ScheduleManager scheduleManager { get; } = new();
@@ -594,7 +598,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     {
         double sum = 0d;
         foreach (Shop shop in shops.Values)
-            sum += shop.ProductSpeed.Value;
+            sum += shop.Economy.ProductSpeedValue;
         m_ProductSpeed.Value = sum;
         SetProfitSpeed();
     }
@@ -634,7 +638,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         if (speed == m_ProfitSpeed.Value)
             return;
         m_ProfitSpeed.Value = speed;
-        InvokeEvent(new ShopGameEventProfitSpeedChanged(this, m_ProfitSpeed));
+        InvokeEvent(m_ProfitSpeedChanged ??= new ShopGameEventProfitSpeedChanged(this, m_ProfitSpeed));
     }
 
     private void SetQueueBlocked(int position, bool blocked)
