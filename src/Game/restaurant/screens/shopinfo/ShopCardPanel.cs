@@ -20,7 +20,8 @@ public sealed class ShopCardPanel
     private readonly Action m_CloseInfo;
     private Shop? m_Shop;
     private float m_SinceTick;
-    // The panel refreshes with every level its shop buys; the description is made again only for another card state.
+    // The panel refreshes with every level its shop buys; the picture and description are made again only for
+    // another card state.
     private CardData? m_DescCard;
     private int m_DescLevel = -1;
     private bool m_DescOwned;
@@ -87,7 +88,6 @@ public sealed class ShopCardPanel
             return;
         int rare = card.cfg?.Rare ?? 0;
         m_Frame.Color = card.Owned ? CardFace.Frame(rare) : UIStyle.TextMuted;
-        m_Picture.Sprite = CardFace.Picture(card.cfg);
         m_Picture.Color = card.Owned ? Color.White : new Color(0.3f, 0.3f, 0.35f, 0.6f);
         m_Title.Text = card.Title;
         m_Title.Color = CardFace.TextColor(rare);
@@ -100,6 +100,7 @@ public sealed class ShopCardPanel
             m_DescCard = card;
             m_DescLevel = card.level;
             m_DescOwned = card.Owned;
+            m_Picture.Sprite = CardFace.Picture(card.cfg);
             m_Desc.Text = card.Owned ? card.Desc : string.Empty;
         }
         m_Fill.FillAmount = Math.Clamp(card.LevelCardNum / (float)Math.Max(1, card.UpgradeCardNum), 0f, 1f);

@@ -14,6 +14,8 @@ public sealed class ShopUpgradePanel
     private readonly UIButton m_Max;
     private readonly Action m_Changed;
     private readonly Dictionary<UIButton, UILabel> m_Prices = new();
+    // The level each button buys up to; kept here rather than in the button's tag, which would box it at every level.
+    private readonly Dictionary<UIButton, int> m_Targets = new();
     private Shop? m_Shop;
     private double m_SeenMoney = double.NaN;
     private int m_TipLevel = int.MinValue;
@@ -84,8 +86,7 @@ public sealed class ShopUpgradePanel
     private void SetTarget(UIButton button, int toLevel)
     {
         double price = m_Shop!.Economy.UpgradePriceValue(toLevel);
-        if (button.Tag is not int shown || shown != toLevel)
-            button.Tag = toLevel;
+        m_Targets[button] = toLevel;
         button.Interactable = m_Shop.game.Money.Value >= price;
         Span<char> text = stackalloc char[Money.FormatLength + LevelsCaption.Length + 16];
         Money.TryFormat(price, text, out int written);
@@ -111,7 +112,7 @@ public sealed class ShopUpgradePanel
 
     private void Upgrade(UIButton button)
     {
-        if (m_Shop == null || button.Tag is not int toLevel || !m_Shop.Economy.Upgrade(toLevel))
+        if (m_Shop == null || !m_Targets.TryGetValue(button, out int toLevel) || !m_Shop.Economy.Upgrade(toLevel))
             return;
         m_Changed();
     }

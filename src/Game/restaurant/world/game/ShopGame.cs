@@ -511,6 +511,9 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
             OnVisitorShown(visitor);
             return;
         }
+        // The new visitor brings the order, package and food record it will hold, so serving it never builds one.
+        if (GetShopByIndex(0) is { } first)
+            Orders.AddVisitorRoom(first.CommodityData);
         IslandEntities.ShowEntity<Visitor>(row.AssetPath, RestaurantEntityCatalog.VisitorGroup, new VisitorData(this, map.EnterMapNode, row));
     }
 

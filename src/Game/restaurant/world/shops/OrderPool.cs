@@ -2,14 +2,22 @@ namespace Restaurant;
 
 /// <summary>
 /// Finished orders, counter packages and food records handed back by visitors at the end of their visit, for any
-/// shop's next order. Shared by the island's shops: at most one order per visitor is out at a time, so the pool
-/// stops growing as soon as it has served the largest crowd, whichever shops the visitors chose.
+/// shop's next order. Shared by the island's shops: a visitor holds at most one of each at a time, so with one set
+/// put in for every visitor built the pool never has to build one while visitors come and go.
 /// </summary>
 public sealed class OrderPool
 {
     private readonly Stack<Order> m_Orders = new();
     private readonly Stack<CommodityPackage> m_Packages = new();
     private readonly Stack<FoodData> m_Food = new();
+
+    /// <summary>One more order, package and food record, put in when a new visitor is built.</summary>
+    public void AddVisitorRoom(CommodityData anyCommodity)
+    {
+        m_Orders.Push(new Order());
+        m_Packages.Push(new CommodityPackage());
+        m_Food.Push(new FoodData(anyCommodity));
+    }
 
     public Order TakeOrder() => m_Orders.Count > 0 ? m_Orders.Pop() : new Order();
 
