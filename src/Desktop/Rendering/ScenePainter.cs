@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Orvanta.Engine;
 using Raylib_cs;
 
@@ -12,7 +13,7 @@ namespace Orvanta.Desktop.Rendering;
 /// </summary>
 public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, WorldTextPainter? labels = null)
 {
-    private static readonly IComparer<MeshBatch> s_NearFirst = Comparer<MeshBatch>.Create(static (a, b) => a.Nearest.CompareTo(b.Nearest));
+    private static readonly Comparison<MeshBatch> s_NearFirst = static (a, b) => a.Nearest.CompareTo(b.Nearest);
     private static readonly Comparison<(float Distance, MeshRenderer Renderer)> s_FarFirst = static (a, b) => b.Distance.CompareTo(a.Distance);
 
     private readonly SceneContents m_Contents = new();
@@ -83,7 +84,8 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
             BatchFor(KeyOf(renderer, transform, sizer.Detail(renderer.Shape, world))).Add(transform, Vector3.Distance(eye, world.Translation));
         }
         // Near to far, so the depth test turns away hidden pixels of the ground before they are shaded.
-        m_Batches.Sort(0, m_BatchesUsed, s_NearFirst);
+        // Sorted as a span: a list sorted by a comparer wraps it in a new delegate each time.
+        CollectionsMarshal.AsSpan(m_Batches)[..m_BatchesUsed].Sort(s_NearFirst);
         m_Transparent.Sort(s_FarFirst);
     }
 
