@@ -1,45 +1,81 @@
 namespace Orvanta.FrameRace;
 
 /// <summary>
-/// The two programs raced: the game's window playing the largest cube level from a script, and the bare Raylib-cs
-/// program drawing the same cube and texts. Both are published first, the way the game ships (compiled ahead to
-/// native code), and started as the executables that makes.
+/// The programs raced: the game's window playing the largest cube level (or the busy island) from a script, and the
+/// bare Raylib-cs programs drawing the same cube and texts (or a recording of the same island). All are published
+/// first, the game and the bare programs the way the game ships (compiled ahead to native code), and started as the
+/// executables that makes.
 /// </summary>
 public sealed class Contestants
 {
     private const string Level = "350";
 
+    // The busy island's player record and clock come from its screenshot script, so both show the same island.
+    private const string BusyIslandScript = "tools/screenshots/island-busy.script";
+    private const int RecordedFrames = 120;
+
     private readonly string m_Game;
     private readonly string m_Bare;
+    private readonly string m_BareIsland;
+    private readonly string m_Recorder;
+    private readonly string m_IslandSetup;
     private readonly string m_Work = Path.Combine(Path.GetTempPath(), "orvanta-race-" + Guid.NewGuid().ToString("N"));
+    private string? m_IslandRecording;
 
     public Contestants(string repository)
     {
         Directory.CreateDirectory(m_Work);
-        m_Game = Publish(Path.Combine(repository, "src", "Desktop"), "game", "Orvanta");
-        m_Bare = Publish(Path.Combine(repository, "bench", "BareCube"), "bare", "Orvanta.BareCube");
+        m_Game = Publish(repository, "src/Desktop", "Orvanta");
+        m_Bare = Publish(repository, "bench/BareCube", "Orvanta.BareCube");
+        m_BareIsland = Publish(repository, "bench/BareIsland", "Orvanta.BareIsland");
+        m_Recorder = Publish(repository, "bench/IslandRecorder", "Orvanta.IslandRecorder");
+        m_IslandSetup = string.Concat(File.ReadLines(Path.Combine(repository, BusyIslandScript))
+            .Where(line => line.StartsWith("preset ", StringComparison.Ordinal) || line.StartsWith("clock ", StringComparison.Ordinal))
+            .Select(line => line + "\n"));
     }
 
     /// <summary>Script frames before the counted ones: the level's start screen, the tap, the cube sliding into view.</summary>
     public const int GameLeadFrames = 240;
 
     /// <summary>
-    /// The game at 60 frames a second: the level in play (or, with <paramref name="island"/>, the restaurant's island)
-    /// for <paramref name="frames"/> frames, then, if asked, that long in the background.
+    /// The game at 60 frames a second: the level in play (or, with <paramref name="island"/>, the busy island: six
+    /// shops, visitors, the collector, seen zoomed out) for <paramref name="frames"/> frames, then, if asked, that long
+    /// in the background.
     /// </summary>
     public ProcessCost Game(int frames, string antiAliasing, int pausedSeconds = 0, bool island = false)
     {
         string name = Guid.NewGuid().ToString("N");
         string script = Path.Combine(m_Work, name + ".script");
         string pause = pausedSeconds > 0 ? $"pause\nwait {pausedSeconds}\nresume\n" : string.Empty;
-        string scene = island ? "wait 1\ntap Island\nwait 3\n" : string.Empty;
-        File.WriteAllText(script, $"preset AccountData {{\"_cubeLevel\":{Level}}}\nwait 1\ntap TapToPlay\nwait 3\n{scene}frames {frames}\n{pause}");
+        File.WriteAllText(script, (island ? IslandScript(frames) : $"preset AccountData {{\"_cubeLevel\":{Level}}}\nwait 1\ntap TapToPlay\nwait 3\nframes {frames}\n") + pause);
         return Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", "off", "--data-dir", Path.Combine(m_Work, name));
     }
 
-    /// <summary>The bare program at 60 frames a second for <paramref name="frames"/> frames.</summary>
-    public ProcessCost Bare(int frames, string antiAliasing) =>
-        antiAliasing == "msaa" ? Start(m_Bare, "--frames", frames.ToString(), "--msaa") : Start(m_Bare, "--frames", frames.ToString());
+    /// <summary>
+    /// The bare cube program (or, with <paramref name="island"/>, the bare island program drawing the recording of
+    /// the island's last seconds in a loop) at 60 frames a second for <paramref name="frames"/> frames.
+    /// </summary>
+    public ProcessCost Bare(int frames, string antiAliasing, bool island = false)
+    {
+        string[] arguments = island ? ["--scene", IslandRecording(), "--frames", frames.ToString()] : ["--frames", frames.ToString()];
+        return Start(island ? m_BareIsland : m_Bare, antiAliasing == "msaa" ? [.. arguments, "--msaa"] : arguments);
+    }
+
+    // Recorded once per race from the same script the game plays, headless, by the game's own code.
+    private string IslandRecording()
+    {
+        if (m_IslandRecording != null)
+            return m_IslandRecording;
+        string script = Path.Combine(m_Work, "island-recording.script");
+        string recording = Path.Combine(m_Work, "island.recording");
+        File.WriteAllText(script, IslandScript(RecordedFrames));
+        Start(m_Recorder, "--script", script, "--out", recording, "--frames", RecordedFrames.ToString());
+        return m_IslandRecording = recording;
+    }
+
+    // From the cube game to the island, half a minute for visitors to fill it, zoomed out to show all six shops.
+    private string IslandScript(int frames) =>
+        $"{m_IslandSetup}wait 1\ntap TapToPlay\nwait 1\ntap Island\nwait 25\nzoom -3\nwait 0.5\nframes {frames}\n";
 
     /// <summary>The game from start to the exit after its first frame.</summary>
     public ProcessCost GameFirstFrame() =>
@@ -50,13 +86,13 @@ public sealed class Contestants
 
     public void CleanUp() => Directory.Delete(m_Work, recursive: true);
 
-    private string Publish(string project, string name, string program)
+    private string Publish(string repository, string project, string executable)
     {
-        string folder = Path.Combine(m_Work, name);
-        ProcessCost cost = TimedRun.Run("dotnet", ["publish", project, "-c", "Release", "-o", folder, "--nologo", "-v", "quiet"]);
+        string folder = Path.Combine(m_Work, Path.GetFileName(project));
+        ProcessCost cost = TimedRun.Run("dotnet", ["publish", Path.Combine(repository, project), "-c", "Release", "-o", folder, "--nologo", "-v", "quiet"]);
         if (cost.ExitCode != 0)
             throw new InvalidOperationException($"dotnet publish {project} exited with {cost.ExitCode}");
-        return Path.Combine(folder, program);
+        return Path.Combine(folder, executable);
     }
 
     private static ProcessCost Start(string program, params string[] arguments)

@@ -10,7 +10,7 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
     private const int CountedFrames = 600;
     private const int PausedSeconds = 30;
 
-    /// <summary>The game's level 350 (or its island) against the bare cube program, both at 60 frames a second.</summary>
+    /// <summary>The game's level 350 against the bare cube program (or its busy island against the bare island program), both at 60 frames a second.</summary>
     public void SteadyFrame(string antiAliasing, bool island = false)
     {
         var game = new List<double>();
@@ -21,9 +21,9 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
         for (int round = 0; round < rounds; round++)
         {
             ProcessCost gameShort = contestants.Game(ShortFrames, antiAliasing, island: island);
-            ProcessCost bareShort = contestants.Bare(Contestants.GameLeadFrames + ShortFrames, antiAliasing);
+            ProcessCost bareShort = contestants.Bare(Contestants.GameLeadFrames + ShortFrames, antiAliasing, island);
             ProcessCost gameLong = contestants.Game(ShortFrames + CountedFrames, antiAliasing, island: island);
-            ProcessCost bareLong = contestants.Bare(Contestants.GameLeadFrames + ShortFrames + CountedFrames, antiAliasing);
+            ProcessCost bareLong = contestants.Bare(Contestants.GameLeadFrames + ShortFrames + CountedFrames, antiAliasing, island);
             double gameFrame = (gameLong.CpuSeconds - gameShort.CpuSeconds) / CountedFrames;
             double bareFrame = (bareLong.CpuSeconds - bareShort.CpuSeconds) / CountedFrames;
             game.Add(gameFrame * 1000);
@@ -34,7 +34,7 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
             output.WriteLine($"  round {round + 1}: game {gameShort.CpuSeconds:F2}/{gameLong.CpuSeconds:F2} s CPU, {gameShort.WallSeconds:F2}/{gameLong.WallSeconds:F2} s wall; " +
                 $"bare {bareShort.CpuSeconds:F2}/{bareLong.CpuSeconds:F2} s CPU, {bareShort.WallSeconds:F2}/{bareLong.WallSeconds:F2} s wall (short/long)");
         }
-        output.WriteLine($"Steady frame, {(island ? "the island" : "level 350")}, anti-aliasing {antiAliasing}, {rounds} rounds (medians):");
+        output.WriteLine($"Steady frame, {(island ? "the busy island" : "level 350")}, anti-aliasing {antiAliasing}, {rounds} rounds (medians):");
         output.WriteLine($"  CPU per frame: game {Median.Of(game):F2} ms, bare {Median.Of(bare):F2} ms, ratio {Median.Of(ratio):F2}");
         output.WriteLine($"  frames a second: game {Median.Of(gameFps):F1}, bare {Median.Of(bareFps):F1}");
     }

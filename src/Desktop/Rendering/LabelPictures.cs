@@ -73,9 +73,9 @@ public sealed class LabelPictures(TextPainter text, ImagePainter images) : IDisp
         var at = new Vector2(MathF.Floor(origin.X) - Padding, MathF.Floor(origin.Y) - Padding);
         byte a = (byte)(Math.Clamp(item.Alpha, 0f, 1f) * 255f + 0.5f);
         // Render textures are stored upside down; the negative height flips the picture back.
-        var source = new Rectangle(0, picture.Texture.Texture.Height - picture.Height, picture.Width, -picture.Height);
+        var source = new Rectangle(0, picture.Shown.Height - picture.Height, picture.Width, -picture.Height);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTextureRec(picture.Texture.Texture, source, at, new RColor(a, a, a, a));
+        Raylib.DrawTextureRec(picture.Shown, source, at, new RColor(a, a, a, a));
         Raylib.EndBlendMode();
     }
 
@@ -124,6 +124,7 @@ public sealed class LabelPictures(TextPainter text, ImagePainter images) : IDisp
         Rlgl.PopMatrix();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+        picture.Keep();
     }
 
     private static Rect Bounds(UIGraphic graphic) => graphic is UILabel label ? Bounds(label) : Bounds((UIImage)graphic);

@@ -12,6 +12,10 @@ public sealed class MeshBuilder
 
     public int VertexCount => m_Positions.Count;
 
+    public IReadOnlyList<Vector3> Positions => m_Positions;
+
+    public IReadOnlyList<Vector3> Normals => m_Normals;
+
     public int AddVertex(Vector3 position, Vector3 normal)
     {
         m_Positions.Add(position);
@@ -54,23 +58,14 @@ public sealed class MeshBuilder
         }
     }
 
-    public unsafe Mesh Upload()
+    /// <summary>
+    /// The triangles, each wound counter-clockwise seen from where its normals point, so back faces can be culled.
+    /// </summary>
+    public ushort[] FrontFacingIndices()
     {
-        var mesh = new Mesh(m_Positions.Count, m_Indices.Count / 3);
-        mesh.AllocVertices();
-        mesh.AllocNormals();
-        mesh.AllocIndices();
-        Span<Vector3> vertices = mesh.VerticesAs<Vector3>();
-        Span<Vector3> normals = mesh.NormalsAs<Vector3>();
-        Span<ushort> indices = mesh.IndicesAs<ushort>();
-        for (int i = 0; i < m_Positions.Count; i++)
-        {
-            vertices[i] = m_Positions[i];
-            normals[i] = m_Normals[i];
-        }
+        var indices = new ushort[m_Indices.Count];
         for (int i = 0; i < m_Indices.Count; i += 3)
         {
-            // Front faces wind counter-clockwise seen from where the normals point, so back faces can be culled.
             ushort a = m_Indices[i], b = m_Indices[i + 1], c = m_Indices[i + 2];
             Vector3 face = Vector3.Cross(m_Positions[b] - m_Positions[a], m_Positions[c] - m_Positions[a]);
             if (Vector3.Dot(face, m_Normals[a] + m_Normals[b] + m_Normals[c]) < 0)
@@ -79,6 +74,23 @@ public sealed class MeshBuilder
             indices[i + 1] = b;
             indices[i + 2] = c;
         }
+        return indices;
+    }
+
+    public unsafe Mesh Upload()
+    {
+        var mesh = new Mesh(m_Positions.Count, m_Indices.Count / 3);
+        mesh.AllocVertices();
+        mesh.AllocNormals();
+        mesh.AllocIndices();
+        Span<Vector3> vertices = mesh.VerticesAs<Vector3>();
+        Span<Vector3> normals = mesh.NormalsAs<Vector3>();
+        for (int i = 0; i < m_Positions.Count; i++)
+        {
+            vertices[i] = m_Positions[i];
+            normals[i] = m_Normals[i];
+        }
+        FrontFacingIndices().CopyTo(mesh.IndicesAs<ushort>());
         Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }

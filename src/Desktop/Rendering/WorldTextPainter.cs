@@ -16,10 +16,8 @@ public sealed class WorldTextPainter(TextPainter text)
     {
         foreach (WorldText label in labels)
         {
-            if (label.Codepoints.Length == 0
-                || !ViewProjection.WorldToScreenPoint(camera, label.Transform.Position, width, height, out Vector2 point, out float depth))
+            if (!Place(label, camera, width, height, out Vector2 point, out float pixels))
                 continue;
-            float pixels = MathF.Max(label.MinPixelHeight, label.WorldHeight / ViewProjection.WorldUnitsPerPixel(camera, depth, height));
             if (label.OutlineColor is Color outline)
             {
                 var outlineColor = Colors.ToRaylib(outline);
@@ -29,5 +27,19 @@ public sealed class WorldTextPainter(TextPainter text)
             }
             text.DrawCentered(label.Codepoints, point, pixels, label.Bold, Colors.ToRaylib(label.Color), 1f);
         }
+    }
+
+    /// <summary>Where a label's centre falls in the window and its glyph height in pixels; false when it is not shown.</summary>
+    public static bool Place(WorldText label, Camera camera, int width, int height, out Vector2 point, out float pixels)
+    {
+        pixels = 0;
+        if (label.Codepoints.Length == 0
+            || !ViewProjection.WorldToScreenPoint(camera, label.Transform.Position, width, height, out point, out float depth))
+        {
+            point = default;
+            return false;
+        }
+        pixels = MathF.Max(label.MinPixelHeight, label.WorldHeight / ViewProjection.WorldUnitsPerPixel(camera, depth, height));
+        return true;
     }
 }

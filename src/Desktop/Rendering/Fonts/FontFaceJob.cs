@@ -8,15 +8,15 @@ namespace Orvanta.Desktop.Rendering.Fonts;
 /// </summary>
 public sealed unsafe class FontFaceJob
 {
-    private readonly Task<(byte[] File, TrueTypeMetrics? Metrics)> m_Reading;
+    private readonly Task<(FontBytes? File, TrueTypeMetrics? Metrics)> m_Reading;
     private readonly Task<GlyphAtlas>[] m_Atlases;
 
     private FontFaceJob(string path, int[] warmCodepoints)
     {
         m_Reading = Task.Run(() =>
         {
-            byte[] file = File.ReadAllBytes(path);
-            return (file, TrueTypeMetrics.Read(file));
+            FontBytes? file = FontBytes.Map(path);
+            return (file, file == null ? null : TrueTypeMetrics.Read(file));
         });
         m_Atlases = Array.ConvertAll(TrueTypeFace.PixelSizes, size => m_Reading.ContinueWith(
             reading => Pack(reading.Result.File, reading.Result.Metrics, size, warmCodepoints), TaskScheduler.Default));
@@ -30,23 +30,25 @@ public sealed unsafe class FontFaceJob
     public TrueTypeFace? Finish()
     {
         var (file, metrics) = m_Reading.Result;
-        if (metrics == null)
+        if (file == null || metrics == null)
+        {
+            file?.Dispose();
             return null;
+        }
         GlyphAtlas[] atlases = Array.ConvertAll(m_Atlases, atlas => atlas.Result);
         foreach (GlyphAtlas atlas in atlases)
             atlas.Upload();
         return new TrueTypeFace(file, metrics, atlases);
     }
 
-    private static GlyphAtlas Pack(byte[] file, TrueTypeMetrics? metrics, int size, int[] codepoints)
+    private static GlyphAtlas Pack(FontBytes? file, TrueTypeMetrics? metrics, int size, int[] codepoints)
     {
         var atlas = new GlyphAtlas(size);
-        if (metrics == null || codepoints.Length == 0)
+        if (file == null || metrics == null || codepoints.Length == 0)
             return atlas;
         GlyphInfo* glyphs;
-        fixed (byte* data = file)
         fixed (int* wanted = codepoints)
-            glyphs = Raylib.LoadFontData(data, file.Length, size, wanted, codepoints.Length, FontType.Default);
+            glyphs = Raylib.LoadFontData(file.Pointer, file.Length, size, wanted, codepoints.Length, FontType.Default);
         if (glyphs == null)
             return atlas;
         for (int i = 0; i < codepoints.Length; i++)

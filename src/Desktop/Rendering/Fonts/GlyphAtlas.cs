@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Orvanta.Desktop.Rendering.Fonts;
@@ -17,7 +18,8 @@ public sealed unsafe class GlyphAtlas(int pixelSize) : IDisposable
     // Printable ASCII fills about half a page; more pages come when a screen needs more characters.
     private readonly int m_PageHeight = pixelSize <= 24 ? 128 : pixelSize <= 48 ? 256 : 512;
     private readonly List<Texture2D> m_Pages = [];
-    private readonly List<byte[]> m_Packed = [];
+    // Pages packed in unmanaged memory, freed once uploaded.
+    private readonly List<nint> m_Packed = [];
     private readonly Dictionary<int, Slot> m_Slots = [];
     private bool m_Uploaded;
     private int m_RowX;
@@ -59,8 +61,11 @@ public sealed unsafe class GlyphAtlas(int pixelSize) : IDisposable
     /// <summary>Hands the pages packed so far to the GPU; call once, on the thread that owns the GL context.</summary>
     public void Upload()
     {
-        foreach (byte[] page in m_Packed)
-            m_Pages.Add(Texture(page));
+        foreach (nint page in m_Packed)
+        {
+            m_Pages.Add(Texture((byte*)page));
+            NativeMemory.Free((void*)page);
+        }
         m_Packed.Clear();
         m_Uploaded = true;
     }
@@ -80,6 +85,8 @@ public sealed unsafe class GlyphAtlas(int pixelSize) : IDisposable
     {
         foreach (Texture2D page in m_Pages)
             Raylib.UnloadTexture(page);
+        foreach (nint page in m_Packed)
+            NativeMemory.Free((void*)page);
         m_Pages.Clear();
         m_Packed.Clear();
         m_Slots.Clear();
@@ -89,11 +96,16 @@ public sealed unsafe class GlyphAtlas(int pixelSize) : IDisposable
 
     private void AddPage()
     {
-        byte[] page = BlankPixels(PageWidth * m_PageHeight);
+        byte* page = BlankPixels(PageWidth * m_PageHeight);
         if (m_Uploaded)
+        {
             m_Pages.Add(Texture(page));
+            NativeMemory.Free(page);
+        }
         else
-            m_Packed.Add(page);
+        {
+            m_Packed.Add((nint)page);
+        }
         m_RowX = 0;
         m_RowY = 0;
         m_RowHeight = 0;
@@ -101,19 +113,16 @@ public sealed unsafe class GlyphAtlas(int pixelSize) : IDisposable
 
     // White ink whose alpha is the glyph's coverage, as Raylib's own font atlases hold it; white around the
     // glyphs too, so filtering at their edges blends toward clear white, not toward black.
-    private static byte[] BlankPixels(int count)
+    private static byte* BlankPixels(int count)
     {
-        var pixels = new byte[count * 2];
-        for (int i = 0; i < pixels.Length; i += 2)
-            pixels[i] = 255;
+        var pixels = (byte*)NativeMemory.Alloc((nuint)count * 2);
+        new Span<ushort>(pixels, count).Fill(BitConverter.IsLittleEndian ? (ushort)0x00FF : (ushort)0xFF00);
         return pixels;
     }
 
-    private Texture2D Texture(byte[] pixels)
+    private Texture2D Texture(byte* pixels)
     {
-        Texture2D texture;
-        fixed (byte* data = pixels)
-            texture = Raylib.LoadTextureFromImage(new Image { Data = data, Width = PageWidth, Height = m_PageHeight, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha });
+        Texture2D texture = Raylib.LoadTextureFromImage(new Image { Data = pixels, Width = PageWidth, Height = m_PageHeight, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha });
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;
     }
@@ -123,7 +132,7 @@ public sealed unsafe class GlyphAtlas(int pixelSize) : IDisposable
         int width = (int)place.Width, height = (int)place.Height;
         if (!m_Uploaded)
         {
-            byte[] page = m_Packed[^1];
+            byte* page = (byte*)m_Packed[^1];
             for (int y = 0; y < height; y++)
             {
                 int row = (((int)place.Y + y) * PageWidth + (int)place.X) * 2;

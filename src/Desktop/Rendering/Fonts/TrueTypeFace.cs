@@ -14,15 +14,15 @@ public sealed unsafe class TrueTypeFace : IFontFace
     private const int BasicPlane = 0x10000;
     private const float Missing = -1;
 
-    private readonly byte[] m_File;
+    private readonly FontBytes m_File;
     private readonly TrueTypeMetrics m_Metrics;
     private readonly GlyphAtlas[] m_Atlases;
     // Advance per unit of font size for the basic plane, looked up once: NaN not yet, Missing when the face lacks it.
     private readonly float[] m_Advances = new float[BasicPlane];
     private readonly float m_FallbackAdvance;
 
-    /// <summary>A face of its file, its metrics and one atlas for each of <see cref="PixelSizes"/>, smallest first.</summary>
-    public TrueTypeFace(byte[] file, TrueTypeMetrics metrics, GlyphAtlas[] atlases)
+    /// <summary>A face of its file (which it then owns), its metrics and one atlas for each of <see cref="PixelSizes"/>, smallest first.</summary>
+    public TrueTypeFace(FontBytes file, TrueTypeMetrics metrics, GlyphAtlas[] atlases)
     {
         m_File = file;
         m_Metrics = metrics;
@@ -61,6 +61,7 @@ public sealed unsafe class TrueTypeFace : IFontFace
     {
         foreach (GlyphAtlas atlas in m_Atlases)
             atlas.Dispose();
+        m_File.Dispose();
     }
 
     private float KnownAdvance(int codepoint)
@@ -75,9 +76,7 @@ public sealed unsafe class TrueTypeFace : IFontFace
 
     private void Rasterise(GlyphAtlas atlas, int codepoint)
     {
-        GlyphInfo* glyph;
-        fixed (byte* file = m_File)
-            glyph = Raylib.LoadFontData(file, m_File.Length, atlas.PixelSize, &codepoint, 1, FontType.Default);
+        GlyphInfo* glyph = Raylib.LoadFontData(m_File.Pointer, m_File.Length, atlas.PixelSize, &codepoint, 1, FontType.Default);
         if (glyph == null)
         {
             atlas.Add(codepoint, default);
