@@ -84,7 +84,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
             }
             Matrix4x4 transform = RaylibSpace.Transform(world);
             BatchFor(KeyOf(renderer, transform, sizer.Detail(renderer.Shape, world)))
-                .Add(LitMaterial.Tinted(transform, Colors.ToRaylib(renderer.Color)), sizer.Nearest(world));
+                .Add(LitMaterial.Tinted(transform, Colors.ToRaylib(renderer.Color)), Vector3.Distance(eye, world.Translation));
         }
         // Near to far, so the depth test turns away hidden pixels of the ground before they are shaded.
         // Sorted as a span: a list sorted by a comparer wraps it in a new delegate each time.

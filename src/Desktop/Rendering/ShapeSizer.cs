@@ -27,18 +27,6 @@ public readonly struct ShapeSizer(Camera camera, int height)
         return extent * m_PixelsPerUnit / distance;
     }
 
-    /// <summary>
-    /// Distance from the eye to the nearest point of a unit shape's box: for the island's stacked ground (sea,
-    /// beaches, grass, roads) the upper layer comes first, where the distance to their centres would mix them up.
-    /// </summary>
-    public float Nearest(in Matrix4x4 world)
-    {
-        if (!Matrix4x4.Invert(world, out Matrix4x4 inverse))
-            return Vector3.Distance(m_Eye, world.Translation);
-        Vector3 local = Vector3.Clamp(Vector3.Transform(m_Eye, inverse), new Vector3(-0.5f), new Vector3(0.5f));
-        return Vector3.Distance(m_Eye, Vector3.Transform(local, world));
-    }
-
     public MeshDetail Detail(PrimitiveShape shape, in Matrix4x4 world) =>
         MeshShapes.HasDetail(shape) ? MeshLibrary.DetailFor(shape, Pixels(world)) : MeshDetail.Low;
 }
