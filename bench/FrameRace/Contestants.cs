@@ -2,8 +2,9 @@ namespace Orvanta.FrameRace;
 
 /// <summary>
 /// The programs raced: the game's window playing the largest cube level (or the busy island) from a script, and the
-/// bare Raylib-cs programs drawing the same cube and texts (or a recording of the same island). All are started
-/// through dotnet from their Release builds.
+/// bare Raylib-cs programs drawing the same cube and texts (or a recording of the same island). All are published
+/// first, the game and the bare programs the way the game ships (compiled ahead to native code), and started as the
+/// executables that makes.
 /// </summary>
 public sealed class Contestants
 {
@@ -23,19 +24,14 @@ public sealed class Contestants
 
     public Contestants(string repository)
     {
-        m_Game = Release(repository, "src/Desktop", "Orvanta.dll");
-        m_Bare = Release(repository, "bench/BareCube", "Orvanta.BareCube.dll");
-        m_BareIsland = Release(repository, "bench/BareIsland", "Orvanta.BareIsland.dll");
-        m_Recorder = Release(repository, "bench/IslandRecorder", "Orvanta.IslandRecorder.dll");
-        foreach (string program in (string[])[m_Game, m_Bare, m_BareIsland, m_Recorder])
-        {
-            if (!File.Exists(program))
-                throw new FileNotFoundException("Build first: dotnet build -c Release (missing " + program + ")");
-        }
+        Directory.CreateDirectory(m_Work);
+        m_Game = Publish(repository, "src/Desktop", "Orvanta");
+        m_Bare = Publish(repository, "bench/BareCube", "Orvanta.BareCube");
+        m_BareIsland = Publish(repository, "bench/BareIsland", "Orvanta.BareIsland");
+        m_Recorder = Publish(repository, "bench/IslandRecorder", "Orvanta.IslandRecorder");
         m_IslandSetup = string.Concat(File.ReadLines(Path.Combine(repository, BusyIslandScript))
             .Where(line => line.StartsWith("preset ", StringComparison.Ordinal) || line.StartsWith("clock ", StringComparison.Ordinal))
             .Select(line => line + "\n"));
-        Directory.CreateDirectory(m_Work);
     }
 
     /// <summary>Script frames before the counted ones: the level's start screen, the tap, the cube sliding into view.</summary>
@@ -52,7 +48,7 @@ public sealed class Contestants
         string script = Path.Combine(m_Work, name + ".script");
         string pause = pausedSeconds > 0 ? $"pause\nwait {pausedSeconds}\nresume\n" : string.Empty;
         File.WriteAllText(script, (island ? IslandScript(frames) : $"preset AccountData {{\"_cubeLevel\":{Level}}}\nwait 1\ntap TapToPlay\nwait 3\nframes {frames}\n") + pause);
-        return Dotnet(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", "off", "--data-dir", Path.Combine(m_Work, name));
+        return Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", "off", "--data-dir", Path.Combine(m_Work, name));
     }
 
     /// <summary>
@@ -62,7 +58,7 @@ public sealed class Contestants
     public ProcessCost Bare(int frames, string antiAliasing, bool island = false)
     {
         string[] arguments = island ? ["--scene", IslandRecording(), "--frames", frames.ToString()] : ["--frames", frames.ToString()];
-        return Dotnet(island ? m_BareIsland : m_Bare, antiAliasing == "msaa" ? [.. arguments, "--msaa"] : arguments);
+        return Start(island ? m_BareIsland : m_Bare, antiAliasing == "msaa" ? [.. arguments, "--msaa"] : arguments);
     }
 
     // Recorded once per race from the same script the game plays, headless, by the game's own code.
@@ -73,7 +69,7 @@ public sealed class Contestants
         string script = Path.Combine(m_Work, "island-recording.script");
         string recording = Path.Combine(m_Work, "island.recording");
         File.WriteAllText(script, IslandScript(RecordedFrames));
-        Dotnet(m_Recorder, "--script", script, "--out", recording, "--frames", RecordedFrames.ToString());
+        Start(m_Recorder, "--script", script, "--out", recording, "--frames", RecordedFrames.ToString());
         return m_IslandRecording = recording;
     }
 
@@ -83,19 +79,25 @@ public sealed class Contestants
 
     /// <summary>The game from start to the exit after its first frame.</summary>
     public ProcessCost GameFirstFrame() =>
-        Dotnet(m_Game, "--frames", "1", "--switch", "off", "--data-dir", Path.Combine(m_Work, Guid.NewGuid().ToString("N")));
+        Start(m_Game, "--frames", "1", "--switch", "off", "--data-dir", Path.Combine(m_Work, Guid.NewGuid().ToString("N")));
 
     /// <summary>An empty Raylib-cs window from start to the exit after one cleared frame.</summary>
-    public ProcessCost EmptyWindow() => Dotnet(m_Bare, "--empty");
+    public ProcessCost EmptyWindow() => Start(m_Bare, "--empty");
 
     public void CleanUp() => Directory.Delete(m_Work, recursive: true);
 
-    private static string Release(string repository, string project, string assembly) =>
-        Path.Combine(repository, project, "bin", "Release", "net10.0", assembly);
-
-    private static ProcessCost Dotnet(string program, params string[] arguments)
+    private string Publish(string repository, string project, string executable)
     {
-        ProcessCost cost = TimedRun.Run("dotnet", [program, .. arguments]);
+        string folder = Path.Combine(m_Work, Path.GetFileName(project));
+        ProcessCost cost = TimedRun.Run("dotnet", ["publish", Path.Combine(repository, project), "-c", "Release", "-o", folder, "--nologo", "-v", "quiet"]);
+        if (cost.ExitCode != 0)
+            throw new InvalidOperationException($"dotnet publish {project} exited with {cost.ExitCode}");
+        return Path.Combine(folder, executable);
+    }
+
+    private static ProcessCost Start(string program, params string[] arguments)
+    {
+        ProcessCost cost = TimedRun.Run(program, arguments);
         if (cost.ExitCode != 0)
             throw new InvalidOperationException($"{Path.GetFileName(program)} {string.Join(' ', arguments)} exited with {cost.ExitCode}");
         return cost;

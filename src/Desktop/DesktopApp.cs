@@ -4,6 +4,7 @@ using Orvanta.Desktop.Audio;
 using Orvanta.Desktop.Gallery;
 using Orvanta.Desktop.Input;
 using Orvanta.Desktop.Rendering;
+using Orvanta.Desktop.Rendering.Fonts;
 using Orvanta.Desktop.Scripting;
 using Orvanta.Engine;
 using Raylib_cs;
@@ -17,8 +18,9 @@ namespace Orvanta.Desktop;
 public sealed class DesktopApp(DesktopOptions options)
 {
     private const string FontSetting = "Desktop.FontPath";
-    private const int BatchBuffers = 16;
-    private const int BatchQuads = 2048;
+    // Enough buffers that the renderer rarely waits for one still being drawn; small ones, as each costs memory twice.
+    private const int BatchBuffers = 8;
+    private const int BatchQuads = 512;
     private static readonly Engine.Color s_EmptyTop = Engine.Color.FromHex(0x7FA8FF);
     private static readonly Engine.Color s_EmptyBottom = Engine.Color.FromHex(0x3A4C8F);
 
@@ -32,29 +34,23 @@ public sealed class DesktopApp(DesktopOptions options)
         using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnStopSignal);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitAudioDevice();
+        NativeHeap.KeepFrameMemory();
         string assetRoot = AssetRoot.Find();
-        RaylibSoundOutput? sound = Raylib.IsAudioDeviceReady() ? new RaylibSoundOutput(assetRoot) : null;
-
         ManualClock? scriptClock = script == null ? null : ScriptSetup.Apply(script, options.DataDirectory);
-        // The game is built on a worker thread while the window opens; nothing touches it before it is done.
-        var building = Task.Run(() => new GameApp(new GameAppOptions
-        {
-            DataDirectory = options.DataDirectory,
-            Clock = scriptClock ?? (IClock)new SystemClock(),
-            AssetRoot = assetRoot,
-            RemoteSwitch = options.RemoteSwitch,
-            RandomSeed = options.Seed,
-            SoundOutput = sound ?? (ISoundOutput)new SilentSoundOutput(),
-            ConsoleLogLevel = options.ConsoleLogLevel,
-        }));
+        // The fonts' first glyphs, the audio device and the game are made on worker threads while the window
+        // opens; nothing touches them before they are done.
+        PendingFonts systemFonts = FontLibrary.Begin(options.FontPath);
+        var starting = Task.Run(() => Start(assetRoot, scriptClock, systemFonts));
         var window = new GameWindow(options.Width, options.Height, vsync: !options.Scripted);
         // Asked for on the command line, multisampling is had at once; "auto" and the setting may reopen the window.
         bool opened = window.Open(options.AntiAliasing == AntiAliasing.Msaa, out string? renderer);
+        m_StartupTimer.Done("window");
         GameApp app;
+        RaylibSoundOutput? sound;
+        PendingFonts pendingFonts;
         try
         {
-            app = building.GetAwaiter().GetResult();
+            (app, sound, pendingFonts) = starting.GetAwaiter().GetResult();
         }
         catch
         {
@@ -71,8 +67,6 @@ public sealed class DesktopApp(DesktopOptions options)
             sound?.Dispose();
             return 1;
         }
-        // The six font atlases are rasterised side by side on worker threads.
-        var finishFonts = FontLibrary.Begin(options.FontPath ?? NullIfEmpty(app.Host.Setting.GetString(FontSetting, string.Empty)), assetRoot);
         LostDisplayGuard.Install(app.Host.Quit);
         if (!options.Scripted || options.Fps != null)
             Raylib.SetTargetFPS(options.Fps ?? 60);
@@ -80,7 +74,9 @@ public sealed class DesktopApp(DesktopOptions options)
         var batch = new RotatingBatch(BatchBuffers, BatchQuads);
         var meshes = new MeshLibrary();
         var material = new LitMaterial();
-        var fonts = finishFonts();
+        m_StartupTimer.Done("renderer");
+        var fonts = pendingFonts.Finish();
+        m_StartupTimer.Done("fonts");
         TextMetrics.Measurer = fonts;
         Log.Info("Text font: {0}", fonts.Description);
         var text = new TextPainter(fonts);
@@ -115,6 +111,36 @@ public sealed class DesktopApp(DesktopOptions options)
                 Raylib.CloseAudioDevice();
         }
         return exitCode;
+    }
+
+    private (GameApp App, RaylibSoundOutput? Sound, PendingFonts Fonts) Start(string assetRoot, ManualClock? scriptClock, PendingFonts fonts)
+    {
+        Raylib.InitAudioDevice();
+        m_StartupTimer.Done("audio");
+        RaylibSoundOutput? sound = Raylib.IsAudioDeviceReady() ? new RaylibSoundOutput(assetRoot) : null;
+        try
+        {
+            var app = new GameApp(new GameAppOptions
+            {
+                DataDirectory = options.DataDirectory,
+                Clock = scriptClock ?? (IClock)new SystemClock(),
+                AssetRoot = assetRoot,
+                RemoteSwitch = options.RemoteSwitch,
+                RandomSeed = options.Seed,
+                SoundOutput = sound ?? (ISoundOutput)new SilentSoundOutput(),
+                ConsoleLogLevel = options.ConsoleLogLevel,
+            });
+            m_StartupTimer.Done("game");
+            // A font named in the settings is only known once the game has read them.
+            if (options.FontPath == null && NullIfEmpty(app.Host.Setting.GetString(FontSetting, string.Empty)) is string settingFont)
+                fonts = FontLibrary.Begin(settingFont);
+            return (app, sound, fonts);
+        }
+        catch
+        {
+            sound?.Dispose();
+            throw;
+        }
     }
 
     private int Loop(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound)

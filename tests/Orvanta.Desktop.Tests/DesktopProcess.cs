@@ -16,10 +16,14 @@ public static class DesktopProcess
         typeof(DesktopProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopAssembly").Value!;
 
     /// <summary>The game in a window on a fresh virtual display.</summary>
-    public static (int ExitCode, string Output) Run(TimeSpan timeout, params string[] arguments)
+    public static (int ExitCode, string Output) Run(TimeSpan timeout, params string[] arguments) =>
+        RunExecutable(null, timeout, arguments);
+
+    /// <summary>A built executable of the game (null: the test's own build, through dotnet) in a window on a fresh virtual display.</summary>
+    public static (int ExitCode, string Output) RunExecutable(string? executable, TimeSpan timeout, params string[] arguments)
     {
         using var display = VirtualDisplay.Start(FindXvfb() ?? throw new InvalidOperationException("Xvfb is missing."));
-        return RunGame(timeout, display.Name, arguments);
+        return RunGame(timeout, display.Name, arguments, executable);
     }
 
     /// <summary>The game without any display: for command lines it must refuse before opening a window.</summary>
@@ -32,15 +36,16 @@ public static class DesktopProcess
     /// <summary>Starts the game on a display the caller owns; the caller waits for it.</summary>
     public static Process Start(string display, params string[] arguments) => Process.Start(StartInfo(display, arguments))!;
 
-    private static ProcessStartInfo StartInfo(string? display, string[] arguments)
+    private static ProcessStartInfo StartInfo(string? display, string[] arguments, string? executable = null)
     {
-        var start = new ProcessStartInfo("dotnet")
+        var start = new ProcessStartInfo(executable ?? "dotnet")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add(Path.GetFullPath(AssemblyPath));
+        if (executable == null)
+            start.ArgumentList.Add(Path.GetFullPath(AssemblyPath));
         foreach (string argument in arguments)
             start.ArgumentList.Add(argument);
         if (display != null)
@@ -50,9 +55,9 @@ public static class DesktopProcess
         return start;
     }
 
-    private static (int ExitCode, string Output) RunGame(TimeSpan timeout, string? display, string[] arguments)
+    private static (int ExitCode, string Output) RunGame(TimeSpan timeout, string? display, string[] arguments, string? executable = null)
     {
-        using var process = Process.Start(StartInfo(display, arguments))!;
+        using var process = Process.Start(StartInfo(display, arguments, executable))!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(timeout))

@@ -27,7 +27,8 @@ public class FormOverIslandBenchmarks
         m_List = new UIDrawList();
         if (!m_Island.App.Driver.Tap(Button))
             throw new InvalidOperationException("no " + Button + " on the main screen");
-        for (int i = 0; i < 1200; i++)
+        m_Island.Warm(Crowd);
+        for (int i = 0; i < 600; i++)
         {
             m_Island.Step(Crowd);
             m_List.Build(m_Island.App.Host.UI);

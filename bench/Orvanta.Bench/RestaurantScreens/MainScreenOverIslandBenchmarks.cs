@@ -28,7 +28,8 @@ public class MainScreenOverIslandBenchmarks
         m_List = new UIDrawList();
         if (!MainScreen && m_Island.App.Host.UI.GetUIForm(UI_Main.AssetPath) is { } main)
             m_Island.App.Host.UI.CloseUIForm(main);
-        for (int i = 0; i < 1200; i++)
+        m_Island.Warm(Crowd);
+        for (int i = 0; i < 600; i++)
         {
             m_Island.Step(Crowd);
             m_List.Build(m_Island.App.Host.UI);

@@ -46,7 +46,34 @@ public sealed class BusyIsland : IDisposable
 
     public GameApp App { get; }
 
+    /// <summary>A shop buys a level every this many frames while <see cref="Upgrading"/> is on, as a held button would.</summary>
+    public const int UpgradeEveryFrames = 20;
+
+    /// <summary>A level is bought now and then, the shops taking turns.</summary>
+    public bool Upgrading { get; set; }
+
     public ShopGame Game { get; }
+
+    /// <summary>
+    /// Warms the island for a crowd: a rush of twice the crowd parks visitors of every look, then the crowd runs
+    /// for the main screen's five-minute award and its flight, so every pool has met its crowd once.
+    /// </summary>
+    public void Warm(int crowd)
+    {
+        if (Upgrading)
+        {
+            // Past the last building style, so the levels bought while measuring build no new model.
+            foreach (Shop shop in Game.shops.Values)
+            {
+                Game.Money.Value = 1e100;
+                shop.Upgrade(100);
+            }
+        }
+        for (int i = 0; i < 20 * 60; i++)
+            Step(2 * crowd);
+        for (int i = 0; i < ((int)RewardBalloon.AwardInterval + (int)Animation_Random.FlightSeconds + 10) * 60; i++)
+            Step(crowd);
+    }
 
     /// <summary>
     /// Calls visitors until the island holds the wanted crowd, then steps one frame. A called visitor shows a few
@@ -64,10 +91,17 @@ public sealed class BusyIsland : IDisposable
                 Game.CreateVisitor();
             m_Waiting = 3;
         }
+        if (Upgrading && ++m_Frame % UpgradeEveryFrames == 0 && Game.GetShopByIndex(m_Frame / UpgradeEveryFrames % ShopGame.ShopPositionCount) is { } shop)
+        {
+            if (Game.Money.Value < 1e99)
+                Game.Money.Value = 1e100;
+            shop.Upgrade();
+        }
         App.Step(Frame);
     }
 
     private int m_Waiting;
+    private int m_Frame;
 
     public void Dispose() => App.Dispose();
 

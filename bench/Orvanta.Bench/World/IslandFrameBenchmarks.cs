@@ -4,7 +4,8 @@ namespace Orvanta.Bench.World;
 
 /// <summary>
 /// One frame of the island with all eight shops open and a crowd kept at the given size (visitors that leave are
-/// replaced), without drawing: kitchens, walkers, the collector, timers and the main screen's update.
+/// replaced), without drawing: kitchens, walkers, the collector, timers and the main screen's update; with
+/// <see cref="Upgrading"/> a shop also buys a level every third of a second. Warm, the frame allocates nothing.
 /// </summary>
 [MemoryDiagnoser]
 public class IslandFrameBenchmarks
@@ -14,13 +15,14 @@ public class IslandFrameBenchmarks
     [Params(60, 500)]
     public int Visitors { get; set; }
 
+    [Params(false, true)]
+    public bool Upgrading { get; set; }
+
     [GlobalSetup]
     public void Start()
     {
-        m_Island = new BusyIsland();
-        // Two minutes of the crowd, so every look of visitor has been parked and called again.
-        for (int i = 0; i < 7200; i++)
-            m_Island.Step(Visitors);
+        m_Island = new BusyIsland { Upgrading = Upgrading };
+        m_Island.Warm(Visitors);
     }
 
     [GlobalCleanup]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orvanta.Desktop.Rendering.Fonts;
 using Orvanta.Engine;
 using RColor = Raylib_cs.Color;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Orvanta.Engine;
 
 /// <summary>Holds one table per row type; reads table texts through the asset loader.</summary>
@@ -18,6 +20,8 @@ public sealed class DataTableManager(ResourceManager resources, EventBus events)
         (DataTable<T>)CreateDataTable(typeof(T), name);
 
     /// <summary>Creates the table of a row type, or returns the one that exists.</summary>
+    // Row types are classes, so a table of any of them runs the one shared compiled form of DataTable<>.
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Row types are reference types.")]
     public DataTableBase CreateDataTable(Type rowType, string name = "")
     {
         if (!typeof(DataRowBase).IsAssignableFrom(rowType) || rowType.GetConstructor(Type.EmptyTypes) == null)

@@ -17,4 +17,11 @@ public sealed class Entity
     public GameObject GameObject => Logic.GameObject;
     public Entity? Parent { get; internal set; }
     internal List<Entity> Children { get; } = new();
+
+    /// <summary>Makes room for that many more attached entities, so attaching them later allocates nothing.</summary>
+    public void ReserveAttachments(int count)
+    {
+        Children.EnsureCapacity(Children.Count + count);
+        GameObject.Transform.ChildList.EnsureCapacity(GameObject.Transform.ChildList.Count + count);
+    }
 }

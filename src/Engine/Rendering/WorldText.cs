@@ -8,33 +8,46 @@ namespace Orvanta.Engine;
 /// </summary>
 public sealed class WorldText : Component
 {
-    private string m_Text = string.Empty;
+    // The characters on show; the string form is built only when someone reads Text, so a till changing every
+    // payment allocates nothing.
+    private char[] m_Chars = [];
+    private int m_CharCount;
+    private string? m_Text = string.Empty;
     private int[] m_Codepoints = [];
     private int m_CodepointCount;
 
     public string Text
     {
-        get => m_Text;
+        get => m_Text ??= new string(m_Chars, 0, m_CharCount);
         set
         {
             value ??= string.Empty;
             if (value == m_Text)
                 return;
+            SetText(value.AsSpan());
             m_Text = value;
-            if (m_Codepoints.Length < value.Length)
-                m_Codepoints = new int[value.Length];
-            int count = 0;
-            foreach (Rune rune in value.EnumerateRunes())
-                m_Codepoints[count++] = rune.Value;
-            m_CodepointCount = count;
         }
     }
 
-    /// <summary>Shows these characters; a new string is built only when they differ from the text on show.</summary>
+    /// <summary>Shows these characters; no string is built for them.</summary>
     public void SetText(ReadOnlySpan<char> text)
     {
-        if (!text.SequenceEqual(m_Text))
-            Text = new string(text);
+        if (text.SequenceEqual(m_Chars.AsSpan(0, m_CharCount)))
+            return;
+        if (m_Chars.Length < text.Length)
+        {
+            // Room for a short amount from the start, so a till counting up does not grow it digit by digit.
+            int size = Math.Max(text.Length, 16);
+            m_Chars = new char[size];
+            m_Codepoints = new int[size];
+        }
+        text.CopyTo(m_Chars);
+        m_CharCount = text.Length;
+        m_Text = null;
+        int count = 0;
+        foreach (Rune rune in text.EnumerateRunes())
+            m_Codepoints[count++] = rune.Value;
+        m_CodepointCount = count;
     }
 
     public ReadOnlySpan<int> Codepoints => m_Codepoints.AsSpan(0, m_CodepointCount);

@@ -12,7 +12,6 @@ namespace Orvanta.Engine;
 public sealed class SettingStore
 {
     // One options object for every save: a fresh one would work out the serializer's type data again each time.
-    private static readonly JsonSerializerOptions s_WriteOptions = new() { WriteIndented = true };
 
     private static readonly UTF8Encoding s_StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -97,7 +96,7 @@ public sealed class SettingStore
         }
         try
         {
-            byte[] content = JsonSerializer.SerializeToUtf8Bytes(m_Values, s_WriteOptions);
+            byte[] content = JsonSerializer.SerializeToUtf8Bytes(m_Values, SettingStoreJsonContext.Default.DictionaryStringString);
             if (m_FileIsGood)
                 m_Backups.Rotate();
             m_File.Write(FilePath, content);

@@ -24,6 +24,9 @@ public abstract class Tween
     public bool IsPaused { get; set; }
     internal bool InSequence { get; set; }
 
+    /// <summary>In the manager's list; it leaves the list at the end of the frame it stopped in.</summary>
+    internal bool Listed { get; set; }
+
     private Action? m_OnComplete;
     private Action? m_OnUpdate;
 
@@ -86,6 +89,20 @@ public abstract class Tween
             m_Elapsed = Delay + running;
             OnLoopRestart();
         }
+    }
+
+    /// <summary>Back to its start, playing again: the kept tween of a repeating cycle.</summary>
+    internal void Rewind()
+    {
+        m_Elapsed = 0f;
+        m_LoopsDone = 0;
+        IsComplete = false;
+        IsActive = true;
+        OnRewind();
+    }
+
+    protected virtual void OnRewind()
+    {
     }
 
     /// <summary>Puts the tween at linear progress <paramref name="t"/> (0..1); easing is applied by the tween.</summary>

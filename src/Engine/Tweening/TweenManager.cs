@@ -32,6 +32,16 @@ public sealed class TweenManager
     public Tween DelayedCall(float seconds, Action action) =>
         Add(new CustomTween(0f, null)).SetDelay(seconds).OnComplete(action);
 
+    /// <summary>
+    /// Plays a tween the caller keeps from its start again, finished or killed, so a cycle that repeats builds no
+    /// new tween. Its settings and callbacks stay as they were set.
+    /// </summary>
+    public T Replay<T>(T tween) where T : Tween
+    {
+        tween.Rewind();
+        return tween.Listed ? tween : Add(tween);
+    }
+
     /// <summary>A sequence; tweens appended to it run only as its steps.</summary>
     public Sequence Sequence() => Add(new Sequence());
 
@@ -61,9 +71,15 @@ public sealed class TweenManager
     public void KillAll()
     {
         foreach (var tween in m_Active)
+        {
             tween.Kill();
+            tween.Listed = false;
+        }
         foreach (var tween in m_Added)
+        {
             tween.Kill();
+            tween.Listed = false;
+        }
         m_Active.Clear();
         m_Added.Clear();
     }
@@ -78,11 +94,18 @@ public sealed class TweenManager
             if (tween.IsActive && !tween.InSequence)
                 tween.Step(tween.IgnoreTimeScale ? unscaledDeltaTime : deltaTime);
         }
-        m_Active.RemoveAll(static tween => !tween.IsActive || tween.InSequence);
+        m_Active.RemoveAll(static tween =>
+        {
+            bool leaves = !tween.IsActive || tween.InSequence;
+            if (leaves)
+                tween.Listed = false;
+            return leaves;
+        });
     }
 
     private T Add<T>(T tween) where T : Tween
     {
+        tween.Listed = true;
         m_Added.Add(tween);
         return tween;
     }

@@ -9,6 +9,7 @@ public sealed class ValueTween<T> : Tween
     private readonly Func<T, T, float, T> m_Lerp;
     private T m_Start = default!;
     private bool m_Started;
+    private bool m_FixedStart;
 
     internal ValueTween(Func<T> getter, Action<T> setter, T end, float duration, Func<T, T, float, T> lerp)
     {
@@ -24,8 +25,12 @@ public sealed class ValueTween<T> : Tween
     {
         m_Start = start;
         m_Started = true;
+        m_FixedStart = true;
         return this;
     }
+
+    /// <summary>A replay starts again from the value then, unless a start was given.</summary>
+    protected override void OnRewind() => m_Started = m_FixedStart;
 
     protected override void Apply(float t)
     {

@@ -18,6 +18,35 @@ public sealed class TweenAndLayoutTests
         Assert.Equal(0, tweens.ActiveCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_replayed_tween_runs_again_from_the_value_then_once_per_frame(bool killedHalfway)
+    {
+        var tweens = new TweenManager();
+        float value = 0;
+        int completed = 0;
+        var tween = tweens.To(() => value, v => value = v, 10f, 0.5f);
+        tween.SetEase(Ease.Linear).OnComplete(() => completed++);
+        for (int i = 0; i < (killedHalfway ? 15 : 60); i++)
+            tweens.Update(1f / 60f, 1f / 60f);
+        if (killedHalfway)
+            tween.Kill();
+        value = 4f;
+
+        // Replayed in the frame it stopped in when killed, while it is still in the manager's list.
+        Assert.Same(tween, tweens.Replay(tween));
+        for (int i = 0; i < 15; i++)
+            tweens.Update(1f / 60f, 1f / 60f);
+        Assert.Equal(7f, value, 3);
+        for (int i = 0; i < 20; i++)
+            tweens.Update(1f / 60f, 1f / 60f);
+
+        Assert.Equal(10f, value);
+        Assert.Equal(killedHalfway ? 1 : 2, completed);
+        Assert.Equal(0, tweens.ActiveCount);
+    }
+
     [Fact]
     public void A_delayed_call_waits_for_its_time()
     {

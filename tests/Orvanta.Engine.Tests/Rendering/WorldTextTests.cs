@@ -25,4 +25,19 @@ public sealed class WorldTextTests
 
         Assert.Equal(new[] { 'x', 0x1F600 }, label.Codepoints.ToArray());
     }
+
+    [Fact]
+    public void Characters_shown_without_a_string_read_back_as_the_text()
+    {
+        var label = new GameObject("label").AddComponent<WorldText>();
+        label.Text = "12.5K";
+
+        label.SetText("1.25M".AsSpan());
+        label.SetText("1.25M".AsSpan());
+
+        Assert.Equal("1.25M", label.Text);
+        Assert.Equal("1.25M".Select(c => (int)c), label.Codepoints.ToArray());
+        label.Text = "12.5K";
+        Assert.Equal("12.5K".Select(c => (int)c), label.Codepoints.ToArray());
+    }
 }

@@ -67,6 +67,24 @@ public class MoneyTests
     }
 
     [Fact]
+    public void A_change_made_by_a_listener_does_not_change_what_the_later_listeners_of_the_first_change_hear()
+    {
+        var money = new Money(0);
+        var heard = new List<double>();
+        money.onValueChanged += (_, _) =>
+        {
+            if (money.Value < 5)
+                money.Value = 5;
+        };
+        money.onValueChanged += (_, args) => heard.Add(args.Value);
+
+        money.Value = 3;
+        money.Value = 8;
+
+        Assert.Equal([5d, 3d, 8d], heard);
+    }
+
+    [Fact]
     public void In_place_changes_go_through_the_event()
     {
         var money = new Money(10);

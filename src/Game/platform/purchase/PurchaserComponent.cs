@@ -21,6 +21,9 @@ public sealed class PurchaserComponent : IRestaurantComponent
     private readonly IPurchaseStore m_Store;
     private readonly Func<DateTime> m_RecordCreated;
     private readonly IClock? m_Clock;
+    // The store asks for a pack's count and expiry every second while it is open: each pack's keys are made once.
+    private readonly Dictionary<int, string> m_CountKeys = new();
+    private readonly Dictionary<int, string> m_ExpireKeys = new();
     private DRPurchaser[]? m_Purchasers;
     private PurchaserRequest? m_Pending;
     private bool m_Loaded;
@@ -166,7 +169,14 @@ public sealed class PurchaserComponent : IRestaurantComponent
         }
     }
 
-    private static string CountKey(DRPurchaser row) => string.Format(CultureInfo.InvariantCulture, CountKeyFormat, row.id);
+    private string CountKey(DRPurchaser row) => Key(m_CountKeys, CountKeyFormat, row.id);
 
-    private static string ExpireKey(DRPurchaser row) => string.Format(CultureInfo.InvariantCulture, ExpireKeyFormat, row.id);
+    private string ExpireKey(DRPurchaser row) => Key(m_ExpireKeys, ExpireKeyFormat, row.id);
+
+    private static string Key(Dictionary<int, string> keys, string format, int id)
+    {
+        if (!keys.TryGetValue(id, out string? key))
+            keys[id] = key = string.Format(CultureInfo.InvariantCulture, format, id);
+        return key;
+    }
 }

@@ -20,7 +20,7 @@ public sealed class RedeemRecordResponse
         RedeemRecordResponse? response;
         try
         {
-            response = JsonSerializer.Deserialize<RedeemRecordResponse>(text);
+            response = JsonSerializer.Deserialize(text, RedeemJsonContext.Default.RedeemRecordResponse);
         }
         catch (JsonException exception)
         {

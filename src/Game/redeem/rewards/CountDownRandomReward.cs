@@ -27,6 +27,9 @@ public sealed class CountDownRandomReward : UIButton, IAppsFlyOnStuffTurn
     private RewardData m_Reward;
     private Tween? m_Delay;
     private Tween? m_CountDown;
+    // The gift cycles for as long as the app runs (also behind other screens): its two tweens are kept and replayed.
+    private Tween? m_DelayTimer;
+    private Tween? m_CountDownTimer;
     private int m_ShownHundredths = -1;
     private bool m_Enabled;
     private bool m_Started;
@@ -117,7 +120,9 @@ public sealed class CountDownRandomReward : UIButton, IAppsFlyOnStuffTurn
     private void Arm(float seconds)
     {
         m_Delay?.Kill();
-        m_Delay = GameEntry.Tween.DelayedCall(seconds, m_OnDelayEnded);
+        m_Delay = m_DelayTimer == null
+            ? m_DelayTimer = GameEntry.Tween.DelayedCall(seconds, m_OnDelayEnded)
+            : GameEntry.Tween.Replay(m_DelayTimer.SetDelay(seconds));
     }
 
     private void OnDelayEnded()
@@ -130,7 +135,9 @@ public sealed class CountDownRandomReward : UIButton, IAppsFlyOnStuffTurn
         m_Icon.Sprite = kind == RewardItemType.PayPal ? spPaypal : spMoney;
         Visible = true;
         ShowCountDown(CountDownFrom);
-        m_CountDown = GameEntry.Tween.Custom(CountDownSeconds, m_OnCountDown).SetEase(Ease.Linear).OnComplete(m_OnCountDownEnded);
+        m_CountDown = m_CountDownTimer == null
+            ? m_CountDownTimer = GameEntry.Tween.Custom(CountDownSeconds, m_OnCountDown).SetEase(Ease.Linear).OnComplete(m_OnCountDownEnded)
+            : GameEntry.Tween.Replay(m_CountDownTimer);
     }
 
     private void EndCycle()

@@ -9,6 +9,7 @@ public sealed class AchievementComponent : ISavedRestaurantComponent
 {
     private readonly SettingStore m_Setting;
     private readonly Dictionary<int, List<IAchievement>> achievements = new();
+    private readonly List<KeyValuePair<string, AchievementStateBase>> m_SavedStates = new();
     private bool m_loaded;
 
     /// <summary>Watched videos arrive on the event bus; island game events through <see cref="OnEvent"/>.</summary>
@@ -49,8 +50,14 @@ public sealed class AchievementComponent : ISavedRestaurantComponent
     {
         if (!m_loaded)
             return;
-        AchievementStateCollection.Save(m_Setting, achievements.Values.SelectMany(list => list)
-            .Select(chain => new KeyValuePair<string, AchievementStateBase>(chain.Id, chain.State)));
+        // Saved every thirty seconds of play: the pairs go into one kept list, not through a query.
+        m_SavedStates.Clear();
+        foreach (List<IAchievement> chains in achievements.Values)
+        {
+            foreach (IAchievement chain in chains)
+                m_SavedStates.Add(new KeyValuePair<string, AchievementStateBase>(chain.Id, chain.State));
+        }
+        AchievementStateCollection.Save(m_Setting, m_SavedStates);
     }
 
     /// <summary>

@@ -129,15 +129,18 @@ public sealed class CardComponent : ISavedRestaurantComponent, ICardReceiver
     }
 
     /// <summary>The money price of the next money-paid box on that island.</summary>
-    public Money GetMoneyBoxPrice(int islandId) =>
-        RestaurantGameEntry.Island?.GetMoneyBoxById(islandId) ?? new Money(IslandComponent.card_base_money);
+    public Money GetMoneyBoxPrice(int islandId) => new(MoneyBoxPriceValue(islandId));
+
+    /// <summary>The money box's price as a number, for screens that ask every second.</summary>
+    public double MoneyBoxPriceValue(int islandId) =>
+        RestaurantGameEntry.Island?.MoneyBoxValue(islandId) ?? IslandComponent.card_base_money;
 
     public bool CanOpenBox(CardBoxType box, IIslandEconomy game) => box switch
     {
         CardBoxType.Free => RestaurantGameEntry.Shop?.FreeTreasureBox?.Reach == true,
         CardBoxType.Owned => (RestaurantGameEntry.Shop?.TreasureBoxCount ?? 0) > 0,
         CardBoxType.Coin => game.Coin.IsEnough(card_base_jintiao),
-        CardBoxType.Money => RestaurantGameEntry.Island != null && game.Money >= GetMoneyBoxPrice(game.IslandId),
+        CardBoxType.Money => RestaurantGameEntry.Island != null && game.Money.Value >= MoneyBoxPriceValue(game.IslandId),
         _ => false,
     };
 

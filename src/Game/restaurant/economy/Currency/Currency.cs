@@ -6,6 +6,8 @@ public abstract class Currency<T> : ICurrency where T : struct, IComparable<T>, 
 {
     protected readonly CurrencyType currencyType;
     protected T value;
+    private CurrencyEventArgs<T>? m_Changed;
+    private bool m_Raising;
 
     protected Currency(CurrencyType type, T value)
     {
@@ -25,7 +27,7 @@ public abstract class Currency<T> : ICurrency where T : struct, IComparable<T>, 
             if (this.value.Equals(value))
                 return;
             this.value = value;
-            onValueChanged?.Invoke(this, new CurrencyEventArgs<T>(value));
+            RaiseChanged();
         }
     }
 
@@ -54,4 +56,31 @@ public abstract class Currency<T> : ICurrency where T : struct, IComparable<T>, 
     }
 
     protected abstract void WriteValue(Utf8JsonWriter writer);
+
+    /// <summary>
+    /// Amounts change on every payment, so each reuses one record that listeners read during the call; a change
+    /// made by a listener while it is told gets a record of its own.
+    /// </summary>
+    private void RaiseChanged()
+    {
+        EventHandler<CurrencyEventArgs<T>>? handlers = onValueChanged;
+        if (handlers == null)
+            return;
+        if (m_Raising)
+        {
+            handlers(this, new CurrencyEventArgs<T>(value));
+            return;
+        }
+        m_Changed ??= new CurrencyEventArgs<T>(value);
+        m_Changed.Value = value;
+        m_Raising = true;
+        try
+        {
+            handlers(this, m_Changed);
+        }
+        finally
+        {
+            m_Raising = false;
+        }
+    }
 }

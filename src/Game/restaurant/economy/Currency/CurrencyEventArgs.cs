@@ -1,4 +1,4 @@
 public sealed class CurrencyEventArgs<T>(T value) : EventArgs
 {
-    public T Value { get; } = value;
+    public T Value { get; internal set; } = value;
 }

@@ -21,14 +21,14 @@ public static class AchievementStateCollection
     }
 
     /// <summary>The file is written only when the text changed.</summary>
-    public static void Save(SettingStore setting, IEnumerable<KeyValuePair<string, AchievementStateBase>> states)
+    public static void Save(SettingStore setting, IReadOnlyCollection<KeyValuePair<string, AchievementStateBase>> states)
     {
         setting.SetRecord(SettingKey, () => ToJson(states));
         setting.SaveIfChanged();
     }
 
-    public static string ToJson(IEnumerable<KeyValuePair<string, AchievementStateBase>> states) =>
-        PersistedJson.Write(states.ToList(), static (list, writer) =>
+    public static string ToJson(IReadOnlyCollection<KeyValuePair<string, AchievementStateBase>> states) =>
+        PersistedJson.Write(states, static (list, writer) =>
         {
             writer.WriteStartObject();
             writer.WriteStartArray("_keys");

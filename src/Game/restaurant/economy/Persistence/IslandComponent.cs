@@ -39,10 +39,13 @@ public sealed class IslandComponent(SettingStore setting) : ISavedRestaurantComp
     }
 
     /// <summary>The stored price when above the base price, else the base price.</summary>
-    public Money GetMoneyBoxById(int islandId) =>
+    public Money GetMoneyBoxById(int islandId) => new(MoneyBoxValue(islandId));
+
+    /// <summary>The money box's price as a number; the card screen shows it every second.</summary>
+    public double MoneyBoxValue(int islandId) =>
         m_Islands.TryGetValue(islandId, out IslandBaseData? island) && island.moneyBox.Value > card_base_money
-            ? new Money(island.moneyBox)
-            : new Money(card_base_money);
+            ? island.moneyBox.Value
+            : card_base_money;
 
     public void IncreaseBoxMoney(int islandId)
     {

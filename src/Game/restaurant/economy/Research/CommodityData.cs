@@ -53,7 +53,10 @@ public sealed class CommodityData : ISchedule
     public double GetLevelPriceValue(int lv) => Config == null ? 0d : (double)Config.Price * (lv + 1);
 
     /// <summary>Researching level lv costs the row's base times 7 for every level before it.</summary>
-    public Money GetUpgradeCost(int lv) => new(Config == null ? 0d : Config.UpgradeCost.Value * Math.Pow(7, lv - 1));
+    public Money GetUpgradeCost(int lv) => new(GetUpgradeCostValue(lv));
+
+    /// <summary>The research price as a number, for screens that check it every second.</summary>
+    public double GetUpgradeCostValue(int lv) => Config == null ? 0d : Config.UpgradeCost.Value * Math.Pow(7, lv - 1);
 
     public Money UpgradeCost => GetUpgradeCost(level + 1);
 

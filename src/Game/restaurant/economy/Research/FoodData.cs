@@ -4,9 +4,16 @@ using Orvanta.Engine;
 public sealed class FoodData(CommodityData commodityInfo)
 {
     /// <summary>The commodity it was made from.</summary>
-    public CommodityData CommodityInfo { get; } = commodityInfo;
+    public CommodityData CommodityInfo { get; private set; } = commodityInfo;
 
     public EntityLogic? Owner { get; private set; }
 
     public void SetOwner(EntityLogic owner) => Owner = owner;
+
+    /// <summary>A record handed back after a visit, made again from another shop's commodity.</summary>
+    public FoodData MadeOf(CommodityData commodity)
+    {
+        CommodityInfo = commodity;
+        return this;
+    }
 }

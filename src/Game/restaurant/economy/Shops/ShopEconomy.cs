@@ -14,6 +14,11 @@ public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
     private IAddition? m_MagicTotal = RestaurantAdditions.Keepers(game.IslandId);
     private ICommodityPriceAddition? m_MagicPrice = RestaurantAdditions.Keepers(game.IslandId);
 
+    // A held upgrade button buys a level every few frames: the price paid and both events are refilled, not built.
+    private readonly Money m_UpgradeCost = new();
+    private UpgradeCounterEventArgs? m_LevelsBought;
+    private UpgradeEventArgs? m_Upgraded;
+
     public ShopData Data => data;
 
     /// <summary>Levels were bought; raised after the island game's upgrade counter.</summary>
@@ -64,7 +69,10 @@ public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
 
     public double GetLevelCommodityPriceValue(int level) => data.LevelCommodityPriceValue(level) * CardMultiplier * MagicMultiplier;
 
-    public Money ProductSpeed => CommodityPrice / data.commodityData.makeTime;
+    public Money ProductSpeed => new(ProductSpeedValue);
+
+    /// <summary>Income per second of the kitchen as a number; the island sums it over its shops after every upgrade.</summary>
+    public double ProductSpeedValue => CommodityPriceValue / data.commodityData.makeTime;
 
     public Money CasherHeapFullValue => new(HeapFullValue);
 
@@ -75,7 +83,10 @@ public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
 
     public Money BaseCommodityPriceNextLevel => data.commodityData.NextLevelPrice * CardCommodityFactor;
 
-    public Money GetUpgradePrice(int toLevel) => new(data.UpgradePriceValue(toLevel) * UpgradeDiscount);
+    public Money GetUpgradePrice(int toLevel) => new(UpgradePriceValue(toLevel));
+
+    /// <summary>The discounted price of the levels up to toLevel, as a number.</summary>
+    public double UpgradePriceValue(int toLevel) => data.UpgradePriceValue(toLevel) * UpgradeDiscount;
 
     public Money upgradePrice => GetUpgradePrice(data.level + 1);
 
@@ -96,14 +107,18 @@ public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
             toLevel = data.level + 1;
         if (data.level >= toLevel)
             return false;
-        if (!game.UseMoney(GetUpgradePrice(toLevel)))
+        m_UpgradeCost.Value = UpgradePriceValue(toLevel);
+        if (!game.UseMoney(m_UpgradeCost))
             return false;
         int fromLevel = data.level;
         data.level = toLevel;
-        game.InvokeEvent(new UpgradeCounterEventArgs(game, toLevel - fromLevel));
+        int levels = toLevel - fromLevel;
+        game.InvokeEvent(m_LevelsBought == null ? m_LevelsBought = new UpgradeCounterEventArgs(game, levels) : m_LevelsBought.Set(levels));
         if (data.StyleIndex != ModelStyleIndex)
             StyleChanged = true;
-        Upgraded?.Invoke(this, new UpgradeEventArgs(fromLevel, toLevel, StyleChanged));
+        Upgraded?.Invoke(this, m_Upgraded == null
+            ? m_Upgraded = new UpgradeEventArgs(fromLevel, toLevel, StyleChanged)
+            : m_Upgraded.Set(fromLevel, toLevel, StyleChanged));
         return true;
     }
 

@@ -19,6 +19,9 @@ public sealed class UI_Card : UGui
     private UIButton m_CoinBox = null!;
     private UIButton m_MoneyBox = null!;
     private UIButton m_OwnedBox = null!;
+    private UILabel m_FreeBoxCaption = null!;
+    private UILabel m_MoneyBoxCaption = null!;
+    private UILabel m_OwnedBoxCaption = null!;
     private float m_SinceRefresh;
 
     public UIButton CardTab { get; private set; } = null!;
@@ -60,6 +63,9 @@ public sealed class UI_Card : UGui
         m_MoneyBox = BoxTile(m_BoxView, "MoneyBox", RestaurantText.Get("card.box.money"), Icons.Chest, UIStyle.Blue, -215, 1100, () => Draw(CardBoxType.Money));
         m_OwnedBox = BoxTile(m_BoxView, "OwnedBox", RestaurantText.Get("card.box.owned"), Icons.Gift, Color.FromHex(0xFF6FB5), 215, 1100, () => Draw(CardBoxType.Owned));
         UIBuild.Label(m_BoxView, "BoxHint", RestaurantText.Get("card.box.hint"), 36, UIStyle.TextMuted, 0.5f, 0f, 0, 1440, 800, 60);
+        m_FreeBoxCaption = Caption(m_FreeBox);
+        m_MoneyBoxCaption = Caption(m_MoneyBox);
+        m_OwnedBoxCaption = Caption(m_OwnedBox);
         ((UILabel)m_CoinBox.FindDeep("CoinBoxButtonText")!).Text = "X" + CardComponent.card_base_jintiao.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -130,13 +136,12 @@ public sealed class UI_Card : UGui
         var free = shop?.FreeTreasureBox;
         bool freeDue = free?.Reach ?? false;
         m_FreeBox.Interactable = freeDue && game != null;
-        Caption(m_FreeBox).SetTime(freeDue || free == null ? TimeSpan.Zero : free.NextTime, false);
+        m_FreeBoxCaption.SetTime(freeDue || free == null ? TimeSpan.Zero : free.NextTime, false);
         m_CoinBox.Interactable = game != null && cards != null && cards.CanOpenBox(CardBoxType.Coin, game);
-        var price = cards?.GetMoneyBoxPrice(game?.IslandId ?? PlayerData.FirstIslandId) ?? Money.Zero;
-        Caption(m_MoneyBox).Text = "X" + price.ToFormatString();
+        m_MoneyBoxCaption.SetMoney("X", cards?.MoneyBoxPriceValue(game?.IslandId ?? PlayerData.FirstIslandId) ?? 0d);
         m_MoneyBox.Interactable = game != null && cards != null && cards.CanOpenBox(CardBoxType.Money, game);
         int owned = shop?.TreasureBoxCount ?? 0;
-        Caption(m_OwnedBox).Text = "X" + owned.ToString(CultureInfo.InvariantCulture);
+        m_OwnedBoxCaption.SetCount("X", owned);
         m_OwnedBox.Interactable = owned > 0 && game != null;
     }
 

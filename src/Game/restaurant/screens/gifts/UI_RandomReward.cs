@@ -14,6 +14,7 @@ public sealed class UI_RandomReward : UIBehaviour
     public const float BlinkFrom = 5f;
     public const float FadeDuration = 0.8f;
     public const int MoneySeconds = 600;
+    public const string TurboText = "X300%";
 
     private static readonly string[] s_Pictures = [Icons.Clock, Icons.Chest, Icons.GoldBar, Icons.MoneyBag];
 
@@ -24,6 +25,9 @@ public sealed class UI_RandomReward : UIBehaviour
     private readonly List<RewardType> m_Candidates = new(4);
     private float m_Wait;
     private float m_Left;
+    // Most offers run out untapped: their record is refilled for the next one. A tapped offer's record goes to the
+    // reward form, and the next offer takes a new one.
+    private RewardContent? m_Offer;
 
     // Hosted beside the bubble, so its schedule runs while the bubble itself is hidden.
     public UI_RandomReward(UIButton button, UIImage icon, UIImage ring, UILabel value) : base(button.Parent!, nameof(UI_RandomReward))
@@ -73,6 +77,8 @@ public sealed class UI_RandomReward : UIBehaviour
         if (content == null)
             return;
         Hide();
+        m_Offer = null;
+        content.desc = Describe(content);
         RestaurantVideo.Play("random_" + content.rewardType, success =>
         {
             if (success)
@@ -90,38 +96,61 @@ public sealed class UI_RandomReward : UIBehaviour
         if (game?.Manager is not { turbo: true })
             m_Candidates.Add(RewardType.TurboManager);
         var type = m_Candidates[GameRandom.Range(0, m_Candidates.Count)];
-        var content = new RewardContent { rewardType = type };
+        var content = m_Offer ??= new RewardContent();
+        content.rewardType = type;
+        content.title = null;
+        content.money.Value = 0d;
+        content.num = 0;
+        content.box = 0;
+        content.desc = string.Empty;
+        content.sprite = null;
         switch (type)
         {
             case RewardType.Card:
                 content.num = GameRandom.Range(1, 4);
-                content.desc = RestaurantText.Format("reward.box", content.num);
                 break;
             case RewardType.Coin:
                 content.num = GameRandom.Range(15, 21);
-                content.desc = RestaurantText.Format("reward.coin", content.num);
                 break;
             case RewardType.Money:
-                content.money = (game?.profitSpeed ?? Money.Zero) * (double)MoneySeconds;
-                content.desc = content.money.ToFormatString();
-                break;
-            default:
-                content.desc = RestaurantText.Format("reward.manager", "300%");
+                content.money.Value = (game?.profitSpeed ?? Money.Zero).Value * MoneySeconds;
                 break;
         }
         m_RewardContent = content;
         m_Icon.Sprite = s_Pictures[(int)type];
-        m_Value.Text = type switch
-        {
-            RewardType.TurboManager => "X300%",
-            RewardType.Money => "x" + content.money.ToFormatString(),
-            _ => "x" + content.num.ToString(CultureInfo.InvariantCulture),
-        };
+        ShowValue(content);
         m_Icon.Alpha = 1f;
         m_Ring.FillAmount = 1f;
         m_Left = ShowSeconds;
         m_Button.Visible = true;
     }
+
+    /// <summary>The bubble's label, written without building a string: "x" and the amount, or the turbo's factor.</summary>
+    private void ShowValue(RewardContent content)
+    {
+        if (content.rewardType == RewardType.TurboManager)
+        {
+            m_Value.Text = TurboText;
+            return;
+        }
+        Span<char> text = stackalloc char[Money.FormatLength + 1];
+        text[0] = 'x';
+        int written;
+        if (content.rewardType == RewardType.Money)
+            Money.TryFormat(content.money.Value, text[1..], out written);
+        else
+            content.num.TryFormat(text[1..], out written, default, CultureInfo.InvariantCulture);
+        m_Value.SetText(text[..(written + 1)]);
+    }
+
+    /// <summary>The reward form's line, made when the offer is taken.</summary>
+    private static string Describe(RewardContent content) => content.rewardType switch
+    {
+        RewardType.Card => RestaurantText.Format("reward.box", content.num),
+        RewardType.Coin => RestaurantText.Format("reward.coin", content.num),
+        RewardType.Money => content.money.ToFormatString(),
+        _ => RestaurantText.Format("reward.manager", "300%"),
+    };
 
     private void Hide()
     {

@@ -17,6 +17,7 @@ public sealed class Animation_Random
     private readonly Vector2[] m_Points = new Vector2[PointCount];
     private readonly Action<float> m_Step;
     private Tween? m_Flight;
+    private Action? m_Finished;
 
     public Animation_Random(UIElement award, float screenWidth)
     {
@@ -40,7 +41,11 @@ public sealed class Animation_Random
     {
         m_Flight?.Kill();
         Place(0f);
-        m_Flight = GameEntry.Tween.Custom(FlightSeconds, m_Step).SetEase(Ease.Linear).OnComplete(finished);
+        // One kept flight, replayed every five minutes; its end calls whoever restarted it last.
+        m_Finished = finished;
+        m_Flight = m_Flight == null
+            ? GameEntry.Tween.Custom(FlightSeconds, m_Step).SetEase(Ease.Linear).OnComplete(() => m_Finished?.Invoke())
+            : GameEntry.Tween.Replay(m_Flight);
     }
 
     public void Stop()

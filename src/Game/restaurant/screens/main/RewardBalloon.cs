@@ -17,6 +17,11 @@ public sealed class RewardBalloon : UIBehaviour
     private readonly Animation_Random m_Flight;
     private readonly Func<bool> m_MainOnTop;
     private readonly Action<UIElement> m_Opened;
+    private readonly Func<System.Numerics.Vector2> m_GetShip;
+    private readonly Action<System.Numerics.Vector2> m_SetShip;
+    // The ship flies off and back every five minutes: one kept tween each way, replayed.
+    private ValueTween<System.Numerics.Vector2>? m_ShipAway;
+    private ValueTween<System.Numerics.Vector2>? m_ShipHome;
 
     public RewardBalloon(UIElement host, UIElement ship, UIButton award, Func<bool> mainOnTop, Action<UIElement> opened) : base(host, nameof(RewardBalloon))
     {
@@ -24,6 +29,8 @@ public sealed class RewardBalloon : UIBehaviour
         m_Award = award;
         m_MainOnTop = mainOnTop;
         m_Opened = opened;
+        m_GetShip = () => m_Ship.AnchoredPosition;
+        m_SetShip = v => m_Ship.AnchoredPosition = v;
         m_Flight = new Animation_Random(award, 1080f);
         award.Visible = false;
         award.Clicked += OpenRandomAward;
@@ -74,7 +81,18 @@ public sealed class RewardBalloon : UIBehaviour
 
     private void MoveShip(float x)
     {
+        bool away = x == ShipAwayX;
+        if ((away ? m_ShipAway : m_ShipHome) is { } kept)
+        {
+            com.tavrin.Orvanta.GameEntry.Tween.Replay(kept);
+            return;
+        }
         var target = new System.Numerics.Vector2(x, m_Ship.AnchoredPosition.Y);
-        com.tavrin.Orvanta.GameEntry.Tween.To(() => m_Ship.AnchoredPosition, v => m_Ship.AnchoredPosition = v, target, ShipSeconds).SetEase(Ease.Linear).SetTarget(m_Ship);
+        ValueTween<System.Numerics.Vector2> tween = com.tavrin.Orvanta.GameEntry.Tween.To(m_GetShip, m_SetShip, target, ShipSeconds);
+        tween.SetEase(Ease.Linear).SetTarget(m_Ship);
+        if (away)
+            m_ShipAway = tween;
+        else
+            m_ShipHome = tween;
     }
 }

@@ -20,6 +20,11 @@ public sealed class ShopCardPanel
     private readonly Action m_CloseInfo;
     private Shop? m_Shop;
     private float m_SinceTick;
+    // The panel refreshes with every level its shop buys; the picture and description are made again only for
+    // another card state.
+    private CardData? m_DescCard;
+    private int m_DescLevel = -1;
+    private bool m_DescOwned;
 
     public ShopCardPanel(UIElement page, Action closeInfo)
     {
@@ -55,6 +60,9 @@ public sealed class ShopCardPanel
         Refresh();
     }
 
+    /// <summary>Every text is written again at the next show (another shop, or the form opened again).</summary>
+    public void Forget() => m_DescCard = null;
+
     public void Update(float deltaTime)
     {
         m_SinceTick += deltaTime;
@@ -70,22 +78,43 @@ public sealed class ShopCardPanel
         var card = Card;
         m_Empty.Visible = card == null;
         m_Frame.Visible = card != null;
-        foreach (var element in new UIElement[] { m_Title, m_Level, m_Desc, m_Fill.Parent! })
-            element.Visible = card != null;
+        m_Title.Visible = card != null;
+        m_Level.Visible = card != null;
+        m_Desc.Visible = card != null;
+        m_Fill.Parent!.Visible = card != null;
         m_Upgrade.Visible = card is { CanUpgrade: true };
         m_Draw.Visible = card is not { CanUpgrade: true };
         if (card == null)
             return;
         int rare = card.cfg?.Rare ?? 0;
         m_Frame.Color = card.Owned ? CardFace.Frame(rare) : UIStyle.TextMuted;
-        m_Picture.Sprite = CardFace.Picture(card.cfg);
         m_Picture.Color = card.Owned ? Color.White : new Color(0.3f, 0.3f, 0.35f, 0.6f);
         m_Title.Text = card.Title;
         m_Title.Color = CardFace.TextColor(rare);
-        m_Level.Text = card.Owned ? "Lv." + card.level.ToString(CultureInfo.InvariantCulture) : RestaurantText.Get("common.lock");
-        m_Desc.Text = card.Owned ? card.Desc : string.Empty;
+        if (card.Owned)
+            m_Level.SetCount("Lv.", card.level);
+        else
+            m_Level.Text = RestaurantText.Get("common.lock");
+        if (card != m_DescCard || card.level != m_DescLevel || card.Owned != m_DescOwned)
+        {
+            m_DescCard = card;
+            m_DescLevel = card.level;
+            m_DescOwned = card.Owned;
+            m_Picture.Sprite = CardFace.Picture(card.cfg);
+            m_Desc.Text = card.Owned ? card.Desc : string.Empty;
+        }
         m_Fill.FillAmount = Math.Clamp(card.LevelCardNum / (float)Math.Max(1, card.UpgradeCardNum), 0f, 1f);
-        m_Progress.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", card.LevelCardNum, card.UpgradeCardNum);
+        ShowProgress(card.LevelCardNum, card.UpgradeCardNum);
+    }
+
+    /// <summary>"{copies}/{needed}", written from characters.</summary>
+    private void ShowProgress(int copies, int needed)
+    {
+        Span<char> text = stackalloc char[23];
+        copies.TryFormat(text, out int written, default, CultureInfo.InvariantCulture);
+        text[written++] = '/';
+        needed.TryFormat(text[written..], out int more, default, CultureInfo.InvariantCulture);
+        m_Progress.SetText(text[..(written + more)]);
     }
 
     private void Upgrade()

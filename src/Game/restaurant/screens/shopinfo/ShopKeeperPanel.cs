@@ -15,6 +15,10 @@ public sealed class ShopKeeperPanel
     private readonly UILabel m_ActionText;
     private readonly UILabel m_Empty;
     private Shop? m_Shop;
+    // The panel refreshes with every level its shop buys; its texts are made again only for another keeper state.
+    private MagicStoreKeeperData? m_ShownKeeper;
+    private int m_ShownLevel = -1;
+    private bool m_ShownUnlocked;
 
     public ShopKeeperPanel(UIElement page)
     {
@@ -41,14 +45,34 @@ public sealed class ShopKeeperPanel
         Refresh();
     }
 
+    /// <summary>Every text is written again at the next show (another shop, or the form opened again).</summary>
+    public void Forget() => m_ShownKeeper = null;
+
     private void Refresh()
     {
         var keeper = Keeper;
         m_Empty.Visible = keeper == null;
-        foreach (var element in new UIElement[] { m_Avatar, m_Name, m_Level.Parent!, m_Bonus.Parent!, m_Favourite, m_Action })
-            element.Visible = keeper != null;
+        bool shown = keeper != null;
+        m_Avatar.Visible = shown;
+        m_Name.Visible = shown;
+        m_Level.Parent!.Visible = shown;
+        m_Bonus.Parent!.Visible = shown;
+        m_Favourite.Visible = shown;
+        m_Action.Visible = shown;
         if (keeper == null)
             return;
+        if (keeper != m_ShownKeeper || keeper.level != m_ShownLevel || keeper.IsUnlocked != m_ShownUnlocked)
+        {
+            m_ShownKeeper = keeper;
+            m_ShownLevel = keeper.level;
+            m_ShownUnlocked = keeper.IsUnlocked;
+            ShowTexts(keeper);
+        }
+        m_Action.Interactable = RestaurantWallet.Coins >= keeper.UpgradeCost;
+    }
+
+    private void ShowTexts(MagicStoreKeeperData keeper)
+    {
         var row = keeper.Config;
         m_Name.Text = row == null ? string.Empty : RestaurantText.Get(row.Name);
         m_Level.Text = keeper.IsUnlocked ? "Lv." + keeper.level.ToString(CultureInfo.InvariantCulture) : RestaurantText.Get("magic.locked");
@@ -56,7 +80,6 @@ public sealed class ShopKeeperPanel
         string dish = keeper.favoriteCommodity == null ? string.Empty : RestaurantText.Get(keeper.favoriteCommodity.Name);
         m_Favourite.Text = dish + "  " + RestaurantText.Format("magic.item.shouyi", UIMagicRow.FormatBonus(keeper.CommodityAddition));
         m_ActionText.Text = (keeper.IsUnlocked ? RestaurantText.Get("common.levelup") : RestaurantText.Get("common.lock")) + "  " + keeper.UpgradeCost.ToString(CultureInfo.InvariantCulture);
-        m_Action.Interactable = RestaurantWallet.Coins >= keeper.UpgradeCost;
     }
 
     private void Act()

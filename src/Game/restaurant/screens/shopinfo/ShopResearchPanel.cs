@@ -15,6 +15,11 @@ public sealed class ShopResearchPanel
     private readonly UIButton m_Video;
     private Shop? m_Shop;
     private float m_SinceTick;
+    // The panel ticks every second; the texts that only change with the research are made again only then.
+    private CommodityData? m_ShownDish;
+    private int m_ShownLevel = -1;
+    private bool m_ShownUpgrading;
+    private int m_ShownFinishCoin = -1;
 
     public ShopResearchPanel(UIElement page)
     {
@@ -36,6 +41,13 @@ public sealed class ShopResearchPanel
         Refresh();
     }
 
+    /// <summary>Every text is written again at the next show (another shop, or the form opened again).</summary>
+    public void Forget()
+    {
+        m_ShownDish = null;
+        m_ShownFinishCoin = -1;
+    }
+
     public void Update(float deltaTime)
     {
         m_SinceTick += deltaTime;
@@ -50,23 +62,40 @@ public sealed class ShopResearchPanel
         if (m_Shop is not { } shop)
             return;
         var dish = shop.CommodityData;
+        bool upgrading = dish.Upgrading;
+        if (dish != m_ShownDish || dish.level != m_ShownLevel || upgrading != m_ShownUpgrading)
+        {
+            m_ShownDish = dish;
+            m_ShownLevel = dish.level;
+            m_ShownUpgrading = upgrading;
+            ShowLevel(dish);
+        }
+        m_Research.Visible = !upgrading;
+        m_Research.Interactable = dish.Upgradeable && shop.game.Money.Value >= dish.GetUpgradeCostValue(dish.level + 1);
+        m_Finish.Visible = upgrading;
+        m_Video.Visible = upgrading;
+        if (upgrading && !dish.IsMax)
+            m_Time.SetTime(dish.GetUpgradeLeftTime(), false);
+        int finishCoin = dish.FinishUpgradeCoin;
+        if (finishCoin != m_ShownFinishCoin)
+        {
+            m_ShownFinishCoin = finishCoin;
+            ((UILabel)m_Finish.FindDeep("ResearchFinishText")!).Text = RestaurantText.Format("shopinfo.commodity.research_text2", finishCoin);
+        }
+        m_Finish.Interactable = RestaurantWallet.Coins >= finishCoin;
+    }
+
+    /// <summary>The texts that follow the dish's level and whether it is being researched.</summary>
+    private void ShowLevel(CommodityData dish)
+    {
         string name = dish.Config == null ? string.Empty : RestaurantText.Get(dish.Config.Name);
         m_Name.Text = name + "  Lv." + dish.level.ToString(CultureInfo.InvariantCulture);
         m_Price.Text = dish.IsMax ? dish.Price.ToFormatString() : dish.Price.ToFormatString() + "  >  " + dish.NextLevelPrice.ToFormatString();
         m_Cost.Text = dish.IsMax ? RestaurantText.Get("common.max") : dish.UpgradeCost.ToFormatString();
-        bool upgrading = dish.Upgrading;
-        m_Research.Visible = !upgrading;
-        m_Research.Interactable = dish.Upgradeable && shop.game.Money >= dish.UpgradeCost;
-        m_Finish.Visible = upgrading;
-        m_Video.Visible = upgrading;
         if (dish.IsMax)
             m_Time.Text = RestaurantText.Get("shopinfo.commodity.done");
-        else if (upgrading)
-            m_Time.SetTime(dish.GetUpgradeLeftTime(), false);
-        else
+        else if (!dish.Upgrading)
             m_Time.Text = RestaurantText.Format("shopinfo.commodity.make_time", dish.makeTime.ToString("0.#", CultureInfo.InvariantCulture));
-        ((UILabel)m_Finish.FindDeep("ResearchFinishText")!).Text = RestaurantText.Format("shopinfo.commodity.research_text2", dish.FinishUpgradeCoin);
-        m_Finish.Interactable = RestaurantWallet.Coins >= dish.FinishUpgradeCoin;
     }
 
     private void Research()

@@ -14,8 +14,14 @@ public sealed class ShopUpgradePanel
     private readonly UIButton m_Max;
     private readonly Action m_Changed;
     private readonly Dictionary<UIButton, UILabel> m_Prices = new();
+    // The level each button buys up to; kept here rather than in the button's tag, which would box it at every level.
+    private readonly Dictionary<UIButton, int> m_Targets = new();
     private Shop? m_Shop;
     private double m_SeenMoney = double.NaN;
+    private int m_TipLevel = int.MinValue;
+
+    private const string LevelsCaption = "   (+";
+    private const string LevelsUnit = " Lv)";
 
     public ShopUpgradePanel(UIElement page, Action changed)
     {
@@ -38,12 +44,21 @@ public sealed class ShopUpgradePanel
     {
         m_Shop = shop;
         m_SeenMoney = double.NaN;
-        m_Level.Text = "Lv." + shop.Level.ToString(CultureInfo.InvariantCulture);
-        m_Price.Text = shop.CommodityPrice.ToFormatString();
+        // A held button shows every level it buys: the figures are written from characters, the tip only when it changes.
+        m_Level.SetCount("Lv.", shop.Level);
+        m_Price.SetMoney(string.Empty, shop.Economy.CommodityPriceValue);
         int styleLevel = shop.shopData.NextStyleLevel;
-        m_NextStyle.Text = styleLevel > shop.Level ? RestaurantText.Format("shopinfo.upgrade.upgrade_tips2", styleLevel) : string.Empty;
+        int tipLevel = styleLevel > shop.Level ? styleLevel : -1;
+        if (tipLevel != m_TipLevel)
+        {
+            m_TipLevel = tipLevel;
+            m_NextStyle.Text = tipLevel > 0 ? RestaurantText.Format("shopinfo.upgrade.upgrade_tips2", tipLevel) : string.Empty;
+        }
         Refresh();
     }
+
+    /// <summary>Every text is written again at the next show (another shop, or the form opened again).</summary>
+    public void Forget() => m_TipLevel = int.MinValue;
 
     /// <summary>The buttons follow the island's money.</summary>
     public void Update(float deltaTime)
@@ -67,12 +82,20 @@ public sealed class ShopUpgradePanel
         SetTarget(m_Max, Math.Max(max, shop.Level + 1));
     }
 
+    /// <summary>The island's money changes with every deposit: the caption is written from characters, no string built.</summary>
     private void SetTarget(UIButton button, int toLevel)
     {
-        var price = m_Shop!.GetUpgradePrice(toLevel);
-        button.Tag = toLevel;
-        button.Interactable = m_Shop.game.Money >= price;
-        m_Prices[button].Text = price.ToFormatString() + "   (+" + (toLevel - m_Shop.Level).ToString(CultureInfo.InvariantCulture) + " Lv)";
+        double price = m_Shop!.Economy.UpgradePriceValue(toLevel);
+        m_Targets[button] = toLevel;
+        button.Interactable = m_Shop.game.Money.Value >= price;
+        Span<char> text = stackalloc char[Money.FormatLength + LevelsCaption.Length + 16];
+        Money.TryFormat(price, text, out int written);
+        LevelsCaption.AsSpan().CopyTo(text[written..]);
+        written += LevelsCaption.Length;
+        (toLevel - m_Shop.Level).TryFormat(text[written..], out int levels, default, CultureInfo.InvariantCulture);
+        written += levels;
+        LevelsUnit.AsSpan().CopyTo(text[written..]);
+        m_Prices[button].SetText(text[..(written + LevelsUnit.Length)]);
     }
 
     private UIButton Button(UIElement sheet, string name, string caption, float y)
@@ -89,7 +112,7 @@ public sealed class ShopUpgradePanel
 
     private void Upgrade(UIButton button)
     {
-        if (m_Shop == null || button.Tag is not int toLevel || !m_Shop.Economy.Upgrade(toLevel))
+        if (m_Shop == null || !m_Targets.TryGetValue(button, out int toLevel) || !m_Shop.Economy.Upgrade(toLevel))
             return;
         m_Changed();
     }

@@ -96,6 +96,10 @@ public sealed class UI_ShopInfo : UGui
     {
         Watch(shop);
         m_Popup.Title.Text = shop.ShopName;
+        m_Upgrade.Forget();
+        m_Research.Forget();
+        m_Card.Forget();
+        m_Keeper.Forget();
         Refresh();
     }
 

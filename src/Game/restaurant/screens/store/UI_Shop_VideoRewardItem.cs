@@ -21,6 +21,7 @@ public sealed class UI_Shop_VideoRewardItem : UIBehaviour
         m_Shop = shop;
         m_Card = card;
         this.typeId = typeId;
+        CountKey = string.Format(CultureInfo.InvariantCulture, CountKeyFormat, typeId);
         m_Progress = new UI_Shop_ADProgress(card.CellRow());
         card.Caption.Text = RestaurantText.Get("common.video");
         card.Button.Clicked += PlayRewardVideo;
@@ -32,7 +33,8 @@ public sealed class UI_Shop_VideoRewardItem : UIBehaviour
 
     public DRPurchaser? Row => m_Row;
 
-    private string CountKey => string.Format(CultureInfo.InvariantCulture, CountKeyFormat, typeId);
+    // Made once: the pack's count is read every second.
+    private string CountKey { get; }
 
     private int Count => RestaurantGameEntry.Setting?.GetInt(CountKey) ?? 0;
 

@@ -15,6 +15,11 @@ public sealed class MortgageManager : Entity
 
     private static readonly List<Vector3> s_NoPoints = [];
 
+    // A trip calls at every shop and ends in a deposit: the free room asked for and the amount handed home are
+    // kept in these, so the collector's rounds build no amounts.
+    private readonly Money m_Room = new();
+    private readonly Money m_Deposit = new();
+
     private Fsm<MortgageManager>? fsm;
     private WorldText? m_LoadText;
     private AirshipSkin? m_Skin;
@@ -89,7 +94,8 @@ public sealed class MortgageManager : Entity
             Log.Warning("[MortgageManager] collect failed. shop not found:" + currentShopIndex);
             return;
         }
-        Money amount = shop.DeliveryMoney(AvailableCapacity, Transform.Position, CollectDuration);
+        m_Room.Value = Data.CapacityValue - Money.Value;
+        Money amount = shop.DeliveryMoney(m_Room, Transform.Position, CollectDuration);
         if (amount.Value <= 0d)
             return;
         Money.Add(amount.Value);
@@ -98,7 +104,8 @@ public sealed class MortgageManager : Entity
 
     public void Deposit()
     {
-        game.AddMoney(new Money(Money.Value));
+        m_Deposit.Value = Money.Value;
+        game.AddMoney(m_Deposit);
         Money.Value = 0d;
         ShowLoad();
     }

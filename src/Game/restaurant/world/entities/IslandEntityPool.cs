@@ -9,6 +9,7 @@ namespace Restaurant;
 public sealed class IslandEntityPool
 {
     private readonly Dictionary<string, Stack<EntityLogic>> m_Parked = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> m_Built = new(StringComparer.Ordinal);
 
     public int ParkedCount { get; private set; }
 
@@ -23,11 +24,15 @@ public sealed class IslandEntityPool
     }
 
     /// <summary>A parked entity of that asset that is still loaded, switched on again.</summary>
+    /// <remarks>
+    /// None parked: the caller builds a new one, so the stack makes room for it now; parking it later, when
+    /// the kind's crowd is back, then grows nothing.
+    /// </remarks>
     public bool TryTake<T>(string asset, out T logic) where T : EntityLogic
     {
         logic = null!;
         if (!m_Parked.TryGetValue(asset, out Stack<EntityLogic>? stack))
-            return false;
+            m_Parked[asset] = stack = new Stack<EntityLogic>();
         while (stack.Count > 0)
         {
             EntityLogic parked = stack.Pop();
@@ -38,6 +43,9 @@ public sealed class IslandEntityPool
             logic = typed;
             return true;
         }
+        int built = m_Built.GetValueOrDefault(asset) + 1;
+        m_Built[asset] = built;
+        stack.EnsureCapacity(built);
         return false;
     }
 
@@ -45,6 +53,7 @@ public sealed class IslandEntityPool
     public void Clear()
     {
         m_Parked.Clear();
+        m_Built.Clear();
         ParkedCount = 0;
     }
 }

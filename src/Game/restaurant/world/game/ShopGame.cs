@@ -22,6 +22,10 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private readonly Money m_CollectSpeed = new();
     private readonly Money m_ProfitSpeed = new();
     private readonly List<Shop> m_ShopListBuffer = new();
+    // Raised by every collector deposit; one record, read by the listeners during the call.
+    private global::MoneyChangedEventArgs? m_MoneyAdded;
+    // Carries the income holder itself, so one record serves every change.
+    private ShopGameEventProfitSpeedChanged? m_ProfitSpeedChanged;
     private readonly EventHandler<GameEventArgs> m_OnShowSuccess;
     private readonly EventHandler<GameEventArgs> m_OnShowFailure;
     private readonly EventHandler<GameEventArgs> m_OnHide;
@@ -99,6 +103,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
 
     /// <summary>Visitors, food and paid amounts that finished, kept for the next show.</summary>
     public IslandEntityPool Pool { get; } = new();
+
+    public OrderPool Orders { get; } = new();
 
     /// <summary>The commodities' research timers, checked once a second of play.</summary>
     public ScheduleManager scheduleManager { get; } = new();
@@ -416,7 +422,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public void AddMoney(Money m)
     {
         islandData.money.Add(m.Value);
-        InvokeEvent(new global::MoneyChangedEventArgs(this, m));
+        InvokeEvent(m_MoneyAdded == null ? m_MoneyAdded = new global::MoneyChangedEventArgs(this, m) : m_MoneyAdded.Set(m));
     }
 
     public bool UseCoin(int n)
@@ -505,6 +511,9 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
             OnVisitorShown(visitor);
             return;
         }
+        // The new visitor brings the order, package and food record it will hold, so serving it never builds one.
+        if (GetShopByIndex(0) is { } first)
+            Orders.AddVisitorRoom(first.CommodityData);
         IslandEntities.ShowEntity<Visitor>(row.AssetPath, RestaurantEntityCatalog.VisitorGroup, new VisitorData(this, map.EnterMapNode, row));
     }
 
@@ -592,7 +601,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     {
         double sum = 0d;
         foreach (Shop shop in shops.Values)
-            sum += shop.ProductSpeed.Value;
+            sum += shop.Economy.ProductSpeedValue;
         m_ProductSpeed.Value = sum;
         SetProfitSpeed();
     }
@@ -632,7 +641,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         if (speed == m_ProfitSpeed.Value)
             return;
         m_ProfitSpeed.Value = speed;
-        InvokeEvent(new ShopGameEventProfitSpeedChanged(this, m_ProfitSpeed));
+        InvokeEvent(m_ProfitSpeedChanged ??= new ShopGameEventProfitSpeedChanged(this, m_ProfitSpeed));
     }
 
     private void SetQueueBlocked(int position, bool blocked)

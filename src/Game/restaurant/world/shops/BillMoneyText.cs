@@ -12,16 +12,16 @@ public sealed class BillMoneyText : Entity
 
     private Vector3 m_Start;
     private float m_Time;
-    private double m_ShownAmount;
     private WorldText? m_Label;
 
     public BillMoneyTextData Data { get; private set; } = null!;
 
-    /// <summary>The amount in display form.</summary>
-    public string Text { get; private set; } = string.Empty;
-
-    /// <summary>A parked text floating up again over another payment.</summary>
-    public void Reuse(BillMoneyTextData data) => Rise(data);
+    /// <summary>A parked text floating up again over another payment, with its own record refilled.</summary>
+    public void Reuse(double amount, EntityLogic shownBy, Vector3 showPosition, Vector3 forward)
+    {
+        Data.Set(amount, shownBy, showPosition, forward);
+        Rise(Data);
+    }
 
     protected override void OnShow(object? userData)
     {
@@ -32,16 +32,9 @@ public sealed class BillMoneyText : Entity
     private void Rise(BillMoneyTextData data)
     {
         Data = data;
-        // Paid amounts repeat: the text is built again only for a new amount.
-        double amount = data.money.Value;
-        if (Text.Length == 0 || amount != m_ShownAmount)
-        {
-            m_ShownAmount = amount;
-            Text = Money.FormatString(amount);
-        }
         m_Label ??= GameObject.GetComponent<WorldText>();
-        if (m_Label != null)
-            m_Label.Text = Text;
+        // The label takes the amount's characters; no string is built per payment.
+        m_Label?.SetMoney(data.money.Value);
         m_Start = Data.ShowPosition + Vector3.UnitY + Data.forward;
         m_Time = 0f;
         Transform.Position = m_Start;

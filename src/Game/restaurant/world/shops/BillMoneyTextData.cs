@@ -6,9 +6,18 @@ public sealed class BillMoneyTextData(Money money, Orvanta.Engine.EntityLogic en
 {
     public Money money { get; } = money;
 
-    public Orvanta.Engine.EntityLogic entity { get; } = entity;
+    public Orvanta.Engine.EntityLogic entity { get; private set; } = entity;
 
-    public Vector3 ShowPosition { get; } = showPosition;
+    public Vector3 ShowPosition { get; private set; } = showPosition;
 
-    public Vector3 forward { get; } = forward;
+    public Vector3 forward { get; private set; } = forward;
+
+    /// <summary>A parked text keeps its record and refills it for the next payment it shows.</summary>
+    internal void Set(double amount, Orvanta.Engine.EntityLogic shownBy, Vector3 showPosition, Vector3 facing)
+    {
+        money.Value = amount;
+        entity = shownBy;
+        ShowPosition = showPosition;
+        forward = facing;
+    }
 }

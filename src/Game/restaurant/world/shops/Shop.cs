@@ -17,11 +17,10 @@ public sealed class Shop : Building
 
     private readonly Queue<Order> penddingOrders = new();
     private readonly Dictionary<int, CommodityPackage> commodityPackages = new();
-    private readonly Stack<Order> m_FreeOrders = new();
-    private readonly Stack<CommodityPackage> m_FreePackages = new();
-    private readonly Stack<FoodData> m_FreeFood = new();
     private readonly Money m_Payment = new();
+    private readonly Money m_Delivered = new();
     private MoneyChangedEventArgs m_MoneyChanged = null!;
+    private UpgradeEventArgs? m_Upgraded;
     private MoneyHeap? m_Heap;
     private WorldText? m_Till;
     private GameObject? m_FlyMoney;
@@ -131,7 +130,7 @@ public sealed class Shop : Building
 
     public Order CreateOrder(Visitor v, bool payNow = false)
     {
-        Order order = (m_FreeOrders.Count > 0 ? m_FreeOrders.Pop() : new Order()).Place(OrderCounter.Next(), Id, v.Id, m_Economy.CommodityPriceValue);
+        Order order = game.Orders.TakeOrder().Place(OrderCounter.Next(), Id, v.Id, m_Economy.CommodityPriceValue);
         if (IslandLog.Verbose)
             Log.Debug("[CreateOrder]shop:{0} visitor:{1} pay now:{2} orderId:{3}", PositionIndex, v.Id, payNow, order.orderId);
         if (payNow)
@@ -193,22 +192,16 @@ public sealed class Shop : Building
         fd ??= CreateCommodity();
         if (IslandLog.Verbose)
             Log.Debug("[CreateCommodityPackage]orderId:{0}", o.orderId);
-        commodityPackages[o.orderId] = (m_FreePackages.Count > 0 ? m_FreePackages.Pop() : new CommodityPackage()).Fill(o, fd);
+        commodityPackages[o.orderId] = game.Orders.TakePackage().Fill(o, fd);
     }
 
-    public FoodData CreateCommodity() => m_FreeFood.Count > 0 ? m_FreeFood.Pop() : new FoodData(shopData.commodityData);
+    public FoodData CreateCommodity() => game.Orders.TakeFood(shopData.commodityData);
 
     /// <summary>A visitor done with its visit hands back its order and the package it took, for the next visitor.</summary>
     public void Recycle(Order order, CommodityPackage? package)
     {
-        if (order.shopId != Id)
-            return;
-        m_FreeOrders.Push(order);
-        if (package == null)
-            return;
-        if (package.foodData != null)
-            m_FreeFood.Push(package.foodData);
-        m_FreePackages.Push(package.Fill(null!, null));
+        if (order.shopId == Id)
+            game.Orders.Return(order, package);
     }
 
     public void ReceiveMoney(Money m)
@@ -221,10 +214,14 @@ public sealed class Shop : Building
         m_HeapDirty = true;
     }
 
-    /// <summary>Hands the collector what the till holds, up to its free room.</summary>
+    /// <summary>
+    /// Hands the collector what the till holds, up to its free room. The collector calls at every shop of every
+    /// trip, so the amount comes in one record of the shop's, to be read at once.
+    /// </summary>
     public Money DeliveryMoney(Money capacity, Vector3 position, float duration)
     {
-        var amount = new Money(Math.Min(capacity.Value, shopData.money.Value));
+        Money amount = m_Delivered;
+        amount.Value = Math.Min(capacity.Value, shopData.money.Value);
         if (!(amount.Value > 0d))
             return amount;
         shopData.money.Add(-amount.Value);
@@ -240,7 +237,10 @@ public sealed class Shop : Building
         int from = shopData.level;
         if (!m_Economy.Upgrade(toLevel))
             return false;
-        shopEventListener?.Invoke(this, new UpgradeEventArgs(from, shopData.level, m_Economy.StyleChanged));
+        bool styleChanged = m_Economy.StyleChanged;
+        shopEventListener?.Invoke(this, m_Upgraded == null
+            ? m_Upgraded = new UpgradeEventArgs(from, shopData.level, styleChanged)
+            : m_Upgraded.Set(from, shopData.level, styleChanged));
         return true;
     }
 
@@ -433,10 +433,10 @@ public sealed class Shop : Building
         Transform? popup = m_PopupMoney;
         if (popup == null)
             return;
-        var data = new BillMoneyTextData(new Money(m.Value), this, popup.Position, Transform.Forward);
         if (game.Pool.TryTake(BillMoneyText.AssetPath, out BillMoneyText text))
-            text.Reuse(data);
+            text.Reuse(m.Value, this, popup.Position, Transform.Forward);
         else
-            IslandEntities.ShowEntity<BillMoneyText>(BillMoneyText.AssetPath, RestaurantEntityCatalog.MoneyTextGroup, data);
+            IslandEntities.ShowEntity<BillMoneyText>(BillMoneyText.AssetPath, RestaurantEntityCatalog.MoneyTextGroup,
+                new BillMoneyTextData(new Money(m.Value), this, popup.Position, Transform.Forward));
     }
 }

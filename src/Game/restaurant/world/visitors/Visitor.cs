@@ -201,6 +201,9 @@ public sealed class Visitor : Entity
         base.OnShow(userData);
         Begin((VisitorData)userData!);
         m_Walk = GameObject.GetComponent<CharacterWalk>();
+        // Its face and its food hang under the figure: room for both from the start, so that a parked visitor's
+        // first carry, perhaps minutes later, grows no list.
+        Entity.ReserveAttachments(2);
         fsm = GameEntry.Fsm.CreateFsm(Id.ToString(CultureInfo.InvariantCulture), this,
             new VisitorAppear(), new VisitorShopping(), new VisitorWaitCommodity(), new VisitorLeave(), new VisitorDisappear());
         fsm.Start<VisitorAppear>();

@@ -1,0 +1,8 @@
+using System.Text.Json.Serialization;
+
+namespace Orvanta.Engine;
+
+/// <summary>The store's file written by code made at build time: no reflection on the save path.</summary>
+[JsonSourceGenerationOptions(WriteIndented = true)]
+[JsonSerializable(typeof(Dictionary<string, string>))]
+internal sealed partial class SettingStoreJsonContext : JsonSerializerContext;

@@ -1,0 +1,7 @@
+using System.Text.Json.Serialization;
+
+namespace com.tavrin.Orvanta;
+
+/// <summary>The redeem service's answers read by code made at build time, with no reflection.</summary>
+[JsonSerializable(typeof(RedeemRecordResponse))]
+internal sealed partial class RedeemJsonContext : JsonSerializerContext;

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Orvanta.Desktop.Tests;
+
+/// <summary>
+/// The shipped build is compiled ahead to native code, where reflection finds only what was kept: it must still
+/// start, find its assets beside it, draw the cube game and open the restaurant's island.
+/// </summary>
+public sealed class ShippedBuildTests : IDisposable
+{
+    private static readonly TimeSpan s_Timeout = TimeSpan.FromMinutes(5);
+    private readonly string m_Directory = Path.Combine(Path.GetTempPath(), "orvanta-shipped-" + Guid.NewGuid().ToString("N"));
+
+    public ShippedBuildTests() => Directory.CreateDirectory(m_Directory);
+
+    public void Dispose() => Directory.Delete(m_Directory, recursive: true);
+
+    [XvfbFact]
+    public void The_published_game_plays_the_cube_and_opens_the_island()
+    {
+        string published = Path.Combine(m_Directory, "published");
+        var (publishCode, publishOutput) = Publish(published);
+        Assert.True(publishCode == 0, DesktopProcess.Describe(publishCode, publishOutput));
+
+        string script = Path.Combine(m_Directory, "tour.script");
+        File.WriteAllText(script, """
+            preset AccountData {"_cubeLevel":12}
+            wait 1
+            tap TapToPlay
+            wait 3
+            screenshot cube.png
+            tap Island
+            wait 4
+            screenshot island.png
+            """);
+        var (exitCode, output) = DesktopProcess.RunExecutable(Path.Combine(published, "Orvanta"), s_Timeout,
+            "--script", script, "--switch", "off", "--data-dir", Path.Combine(m_Directory, "data"));
+
+        Assert.True(exitCode == 0 && !output.Contains("Unhandled exception", StringComparison.Ordinal), DesktopProcess.Describe(exitCode, output));
+        foreach (string shot in (string[])["cube.png", "island.png"])
+        {
+            var image = PngImage.Read(File.ReadAllBytes(Path.Combine(m_Directory, shot)));
+            Assert.True(image.DistinctColors() >= 16, $"{shot} looks blank");
+        }
+    }
+
+    private static (int ExitCode, string Output) Publish(string folder)
+    {
+        string project = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(DesktopProcess.AssemblyPath)!, "..", "..", "..", "Orvanta.Desktop.csproj"));
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (string argument in (string[])["publish", project, "-c", "Release", "-o", folder, "--nologo"])
+            start.ArgumentList.Add(argument);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(s_Timeout))
+            process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+        return (process.ExitCode, output.Result + errors.Result);
+    }
+}
