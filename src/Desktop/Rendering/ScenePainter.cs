@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Orvanta.Engine;
 using Raylib_cs;
+using Camera = Orvanta.Engine.Camera;
 
 namespace Orvanta.Desktop.Rendering;
 
@@ -21,6 +22,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     private readonly Dictionary<MeshBatchKey, MeshBatch> m_BatchByKey = new();
     private readonly List<MeshBatch> m_Batches = new();
     private int m_BatchesUsed;
+    private bool m_GroundFillsView;
 
     /// <summary>Draws the backdrop and scene; false when no camera is active (the caller clears the window itself).</summary>
     public bool Draw(SceneManager scenes, int width, int height, double time)
@@ -32,7 +34,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
             m_Contents.Clear();
             return false;
         }
-        Gather(new ShapeSizer(camera, height), new ViewVolume(camera, width, height));
+        Gather(camera, width, height);
 
         Camera3D view = RaylibSpace.Camera(camera);
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
@@ -46,10 +48,14 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         Raylib.EndMode3D();
         // The backdrop comes after the opaque shapes, at the far end of the depth range: the depth test then skips
         // every pixel a shape already covers (all of them, where the island's sea fills the view).
-        Rlgl.EnableDepthTest();
-        BackgroundPainter.Draw(camera.GetComponent<BackgroundGradient>(), camera.BackgroundColor, width, height, time);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableDepthTest();
+        // Not at all where the ground fills the view (the island's sea).
+        if (!m_GroundFillsView)
+        {
+            Rlgl.EnableDepthTest();
+            BackgroundPainter.Draw(camera.GetComponent<BackgroundGradient>(), camera.BackgroundColor, width, height, time);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthTest();
+        }
         Raylib.BeginMode3D(view);
         foreach (var (_, renderer) in m_Transparent)
         {
@@ -66,11 +72,14 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         return true;
     }
 
-    private void Gather(in ShapeSizer sizer, in ViewVolume view)
+    private void Gather(Camera camera, int width, int height)
     {
         m_BatchByKey.Clear();
         m_BatchesUsed = 0;
         m_Transparent.Clear();
+        m_GroundFillsView = false;
+        var sizer = new ShapeSizer(camera, height);
+        var view = new ViewVolume(camera, width, height);
         Vector3 eye = sizer.Eye;
         foreach (var renderer in m_Contents.Renderers)
         {
@@ -82,6 +91,9 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
                 m_Transparent.Add((Vector3.DistanceSquared(eye, world.Translation), renderer));
                 continue;
             }
+            // Only a shape larger on screen than the window can fill it.
+            m_GroundFillsView = m_GroundFillsView
+                || sizer.Pixels(world) >= MathF.Max(width, height) && GroundCover.FillsView(camera, renderer.Shape, world, width, height);
             Matrix4x4 transform = RaylibSpace.Transform(world);
             BatchFor(KeyOf(renderer, transform, sizer.Detail(renderer.Shape, world)))
                 .Add(LitMaterial.Tinted(transform, Colors.ToRaylib(renderer.Color)), Vector3.Distance(eye, world.Translation));
