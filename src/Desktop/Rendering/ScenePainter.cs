@@ -46,9 +46,8 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
             DrawBatch(batch.Key, batch.Transforms, 255);
         }
         Raylib.EndMode3D();
-        // The backdrop comes after the opaque shapes, at the far end of the depth range: the depth test then skips
-        // every pixel a shape already covers (all of them, where the island's sea fills the view).
-        // Not at all where the ground fills the view (the island's sea).
+        // The backdrop comes after the opaque shapes, at the far end of the depth range, so the depth test skips every
+        // pixel a shape already covers; where a level ground fills the whole view (the island's sea) it is not drawn.
         if (!m_GroundFillsView)
         {
             Rlgl.EnableDepthTest();
