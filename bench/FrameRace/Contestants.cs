@@ -28,7 +28,7 @@ public sealed class Contestants
         m_Game = Publish(repository, "src/Desktop", "Orvanta");
         m_Bare = Publish(repository, "bench/BareCube", "Orvanta.BareCube");
         m_BareIsland = Publish(repository, "bench/BareIsland", "Orvanta.BareIsland");
-        m_Recorder = Publish(repository, "bench/IslandRecorder", "Orvanta.IslandRecorder");
+        m_Recorder = Build(repository, "bench/IslandRecorder", "Orvanta.IslandRecorder.dll");
         m_IslandSetup = string.Concat(File.ReadLines(Path.Combine(repository, BusyIslandScript))
             .Where(line => line.StartsWith("preset ", StringComparison.Ordinal) || line.StartsWith("clock ", StringComparison.Ordinal))
             .Select(line => line + "\n"));
@@ -69,7 +69,7 @@ public sealed class Contestants
         string script = Path.Combine(m_Work, "island-recording.script");
         string recording = Path.Combine(m_Work, "island.recording");
         File.WriteAllText(script, IslandScript(RecordedFrames));
-        Start(m_Recorder, "--script", script, "--out", recording, "--frames", RecordedFrames.ToString());
+        Start("dotnet", m_Recorder, "--script", script, "--out", recording, "--frames", RecordedFrames.ToString());
         return m_IslandRecording = recording;
     }
 
@@ -93,6 +93,15 @@ public sealed class Contestants
         if (cost.ExitCode != 0)
             throw new InvalidOperationException($"dotnet publish {project} exited with {cost.ExitCode}");
         return Path.Combine(folder, executable);
+    }
+
+    // The recorder runs the game's code headless and is not raced, so it runs from its Release build.
+    private static string Build(string repository, string project, string assembly)
+    {
+        ProcessCost cost = TimedRun.Run("dotnet", ["build", Path.Combine(repository, project), "-c", "Release", "--nologo", "-v", "quiet"]);
+        if (cost.ExitCode != 0)
+            throw new InvalidOperationException($"dotnet build {project} exited with {cost.ExitCode}");
+        return Path.Combine(repository, project, "bin", "Release", "net10.0", assembly);
     }
 
     private static ProcessCost Start(string program, params string[] arguments)
