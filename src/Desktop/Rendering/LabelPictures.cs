@@ -16,6 +16,8 @@ public sealed class LabelPictures(TextPainter text, ImagePainter images) : IDisp
     private const int Padding = 2;
     private const int KeepFrames = 120;
     private const int ChangingFrames = 3;
+    // Pictures let go of are kept for the next labels shown, so labels that come and go allocate nothing.
+    private const int SpareKept = 16;
     private const int GlSrcAlpha = 0x0302;
     private const int GlOneMinusSrcAlpha = 0x0303;
     private const int GlOne = 1;
@@ -23,6 +25,7 @@ public sealed class LabelPictures(TextPainter text, ImagePainter images) : IDisp
 
     private readonly Dictionary<UIGraphic, LabelPicture> m_Pictures = new();
     private readonly List<UIGraphic> m_Stale = new();
+    private readonly Stack<LabelPicture> m_Spare = new();
     private int m_Frame;
 
     public static bool Wants(UIGraphic graphic) => graphic switch
@@ -41,7 +44,9 @@ public sealed class LabelPictures(TextPainter text, ImagePainter images) : IDisp
             return false;
         if (!m_Pictures.TryGetValue(label, out var picture))
         {
-            picture = new LabelPicture();
+            picture = m_Spare.Count > 0 ? m_Spare.Pop() : new LabelPicture();
+            picture.IsCurrent = false;
+            picture.ChangedFrames = 0;
             m_Pictures.Add(label, picture);
         }
         picture.LastFrame = m_Frame;
@@ -90,8 +95,13 @@ public sealed class LabelPictures(TextPainter text, ImagePainter images) : IDisp
         }
         foreach (UIGraphic label in m_Stale)
         {
-            m_Pictures[label].Dispose();
-            m_Pictures.Remove(label);
+            if (m_Pictures.Remove(label, out var picture))
+            {
+                if (m_Spare.Count < SpareKept)
+                    m_Spare.Push(picture);
+                else
+                    picture.Dispose();
+            }
         }
         m_Stale.Clear();
     }
@@ -101,6 +111,8 @@ public sealed class LabelPictures(TextPainter text, ImagePainter images) : IDisp
         foreach (var picture in m_Pictures.Values)
             picture.Dispose();
         m_Pictures.Clear();
+        while (m_Spare.Count > 0)
+            m_Spare.Pop().Dispose();
     }
 
     private void Render(LabelPicture picture, UIGraphic graphic, Rect bounds, float pixelsPerUnit, Vector2 fraction)

@@ -2,13 +2,14 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Orvanta.Engine;
 using Raylib_cs;
+using Camera = Orvanta.Engine.Camera;
 
 namespace Orvanta.Desktop.Rendering;
 
 /// <summary>
 /// Draws the loaded scenes through the enabled camera of highest depth: every active mesh renderer in view and the
-/// camera's backdrop behind them. Opaque ones are gathered into one instanced draw per shape, colour and lighting (a cube level
-/// or a busy island is a handful of draws, not one per tile); see-through ones follow one by one, far to near.
+/// camera's backdrop behind them. Opaque ones are gathered into one instanced draw per shape and lighting, each copy in its
+/// own colour (a cube level or a busy island is a few dozen draws, not one per tile); see-through ones follow one by one, far to near.
 /// Shapes wholly out of view are left out, and round ones get a mesh as fine as their size on screen asks.
 /// </summary>
 public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, WorldTextPainter? labels = null)
@@ -21,6 +22,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     private readonly Dictionary<MeshBatchKey, MeshBatch> m_BatchByKey = new();
     private readonly List<MeshBatch> m_Batches = new();
     private int m_BatchesUsed;
+    private bool m_GroundFillsView;
 
     /// <summary>Draws the backdrop and scene; false when no camera is active (the caller clears the window itself).</summary>
     public bool Draw(SceneManager scenes, int width, int height, double time)
@@ -32,7 +34,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
             m_Contents.Clear();
             return false;
         }
-        Gather(new ShapeSizer(camera, height), new ViewVolume(camera, width, height));
+        Gather(camera, width, height);
 
         Camera3D view = RaylibSpace.Camera(camera);
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
@@ -41,20 +43,25 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         for (int i = 0; i < m_BatchesUsed; i++)
         {
             MeshBatch batch = m_Batches[i];
-            DrawBatch(batch.Key, batch.Transforms);
+            DrawBatch(batch.Key, batch.Transforms, 255);
         }
         Raylib.EndMode3D();
-        // The backdrop comes after the opaque shapes, at the far end of the depth range: the depth test then skips
-        // every pixel a shape already covers (all of them, where the island's sea fills the view).
-        Rlgl.EnableDepthTest();
-        BackgroundPainter.Draw(camera.GetComponent<BackgroundGradient>(), camera.BackgroundColor, width, height, time);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableDepthTest();
+        // The backdrop comes after the opaque shapes, at the far end of the depth range, so the depth test skips every
+        // pixel a shape already covers; where a level ground fills the whole view (the island's sea) it is not drawn.
+        if (!m_GroundFillsView)
+        {
+            Rlgl.EnableDepthTest();
+            BackgroundPainter.Draw(camera.GetComponent<BackgroundGradient>(), camera.BackgroundColor, width, height, time);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthTest();
+        }
         Raylib.BeginMode3D(view);
         foreach (var (_, renderer) in m_Transparent)
         {
             Matrix4x4 transform = RaylibSpace.Transform(renderer.Transform.LocalToWorldMatrix);
-            DrawBatch(KeyOf(renderer, transform, MeshDetail.Medium), new ReadOnlySpan<Matrix4x4>(in transform));
+            var color = Colors.ToRaylib(renderer.Color);
+            Matrix4x4 tinted = LitMaterial.Tinted(transform, color);
+            DrawBatch(KeyOf(renderer, transform, MeshDetail.Medium), new ReadOnlySpan<Matrix4x4>(in tinted), color.A);
         }
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
@@ -64,11 +71,14 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         return true;
     }
 
-    private void Gather(in ShapeSizer sizer, in ViewVolume view)
+    private void Gather(Camera camera, int width, int height)
     {
         m_BatchByKey.Clear();
         m_BatchesUsed = 0;
         m_Transparent.Clear();
+        m_GroundFillsView = false;
+        var sizer = new ShapeSizer(camera, height);
+        var view = new ViewVolume(camera, width, height);
         Vector3 eye = sizer.Eye;
         foreach (var renderer in m_Contents.Renderers)
         {
@@ -80,12 +90,19 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
                 m_Transparent.Add((Vector3.DistanceSquared(eye, world.Translation), renderer));
                 continue;
             }
+            // Only a shape larger on screen than the window can fill it.
+            m_GroundFillsView = m_GroundFillsView
+                || sizer.Pixels(world) >= MathF.Max(width, height) && GroundCover.FillsView(camera, renderer.Shape, world, width, height);
             Matrix4x4 transform = RaylibSpace.Transform(world);
-            BatchFor(KeyOf(renderer, transform, sizer.Detail(renderer.Shape, world))).Add(transform, Vector3.Distance(eye, world.Translation));
+            BatchFor(KeyOf(renderer, transform, sizer.Detail(renderer.Shape, world)))
+                .Add(LitMaterial.Tinted(transform, Colors.ToRaylib(renderer.Color)), Vector3.Distance(eye, world.Translation));
         }
         // Near to far, so the depth test turns away hidden pixels of the ground before they are shaded.
         // Sorted as a span: a list sorted by a comparer wraps it in a new delegate each time.
-        CollectionsMarshal.AsSpan(m_Batches)[..m_BatchesUsed].Sort(s_NearFirst);
+        var batches = CollectionsMarshal.AsSpan(m_Batches)[..m_BatchesUsed];
+        foreach (MeshBatch batch in batches)
+            batch.SortNearFirst();
+        batches.Sort(s_NearFirst);
         m_Transparent.Sort(s_FarFirst);
     }
 
@@ -101,23 +118,19 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         return batch;
     }
 
-    private void DrawBatch(MeshBatchKey key, ReadOnlySpan<Matrix4x4> transforms)
+    private void DrawBatch(MeshBatchKey key, ReadOnlySpan<Matrix4x4> transforms, byte alpha)
     {
         if (key.TwoSided)
             Rlgl.DisableBackfaceCulling();
         else
             Rlgl.EnableBackfaceCulling();
-        material.Draw(meshes.Get(key.Shape, key.Detail), transforms, Unpack(key.Rgba), key.Lit && material.IsValid, key.TwoSided);
+        material.Draw(meshes.Get(key.Shape, key.Detail), transforms, alpha, key.Lit && material.IsValid, key.TwoSided);
     }
 
     // Open quads show both faces; a mirrored transform turns a closed shape's winding inside out.
     private static MeshBatchKey KeyOf(MeshRenderer renderer, in Matrix4x4 transform, MeshDetail detail)
     {
-        var color = Colors.ToRaylib(renderer.Color);
-        uint rgba = (uint)(color.R << 24 | color.G << 16 | color.B << 8 | color.A);
         bool twoSided = renderer.Shape == PrimitiveShape.Quad || transform.GetDeterminant() < 0;
-        return new MeshBatchKey(renderer.Shape, detail, rgba, renderer.Lit, twoSided);
+        return new MeshBatchKey(renderer.Shape, detail, renderer.Lit, twoSided);
     }
-
-    private static Raylib_cs.Color Unpack(uint rgba) => new((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba);
 }
