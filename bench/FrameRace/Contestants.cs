@@ -25,13 +25,22 @@ public sealed class Contestants
     public Contestants(string repository)
     {
         Directory.CreateDirectory(m_Work);
-        m_Game = Publish(repository, "src/Desktop", "Orvanta");
-        m_Bare = Publish(repository, "bench/BareCube", "Orvanta.BareCube");
-        m_BareIsland = Publish(repository, "bench/BareIsland", "Orvanta.BareIsland");
-        m_Recorder = Build(repository, "bench/IslandRecorder", "Orvanta.IslandRecorder.dll");
-        m_IslandSetup = string.Concat(File.ReadLines(Path.Combine(repository, BusyIslandScript))
-            .Where(line => line.StartsWith("preset ", StringComparison.Ordinal) || line.StartsWith("clock ", StringComparison.Ordinal))
-            .Select(line => line + "\n"));
+        try
+        {
+            m_Game = Publish(repository, "src/Desktop", "Orvanta");
+            m_Bare = Publish(repository, "bench/BareCube", "Orvanta.BareCube");
+            m_BareIsland = Publish(repository, "bench/BareIsland", "Orvanta.BareIsland");
+            m_Recorder = Build(repository, "bench/IslandRecorder", "Orvanta.IslandRecorder.dll");
+            m_IslandSetup = string.Concat(File.ReadLines(Path.Combine(repository, BusyIslandScript))
+                .Where(line => line.StartsWith("preset ", StringComparison.Ordinal) || line.StartsWith("clock ", StringComparison.Ordinal))
+                .Select(line => line + "\n"));
+        }
+        catch
+        {
+            // The caller gets no racer to clean up after: the published programs would stay behind in the temp folder.
+            CleanUp();
+            throw;
+        }
     }
 
     /// <summary>Script frames before the counted ones: the level's start screen, the tap, the cube sliding into view.</summary>
