@@ -214,9 +214,10 @@ public sealed class DesktopApp(DesktopOptions options)
         Raylib.BeginDrawing();
         // Clears the depth buffer too; the backdrop is drawn over the colour.
         Raylib.ClearBackground(Colors.ToRaylib(s_EmptyBottom));
-        if (!scenes.Draw(app.Host.Scene, Screen.Width, Screen.Height, Time.RealtimeSinceStartup))
+        Engine.Rect? cover = ui.Prepare(app.Host.UI, Screen.Width, Screen.Height);
+        if (!scenes.Draw(app.Host.Scene, Screen.Width, Screen.Height, Time.RealtimeSinceStartup, cover))
             Raylib.DrawRectangleGradientV(0, 0, Screen.Width, Screen.Height, Colors.ToRaylib(s_EmptyTop), Colors.ToRaylib(s_EmptyBottom));
-        ui.Draw(app.Host.UI);
+        ui.Draw();
         bool saved = screenshot == null || ScreenCapture.Save(screenshot);
         Raylib.EndDrawing();
         return saved;

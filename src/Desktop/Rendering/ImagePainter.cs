@@ -51,7 +51,7 @@ public sealed class ImagePainter(IconPainter icons)
             float layer = shadow.A * alpha / ShadowLayers;
             float core = 1 - MathF.Pow(1 - Math.Clamp(layer, 0f, 1f), ShadowLayers);
             ShapePainter.FillRoundedRectSoft(at.X - ShadowStep, at.Y - ShadowStep, at.Width + 2 * ShadowStep, at.Height + 2 * ShadowStep,
-                radius + ShadowStep, spread - ShadowStep, Colors.ToRaylib(shadow with { A = core }));
+                radius + ShadowStep, spread - ShadowStep, Colors.ToRaylib(shadow with { A = core }), HidesShadowMiddle(image, radius, alpha));
             return;
         }
         for (int i = ShadowLayers; i >= 1; i--)
@@ -62,6 +62,13 @@ public sealed class ImagePainter(IconPainter icons)
             DrawShape(image, layer, paint, 1f, extraRadius: spread);
         }
     }
+
+    // An opaque shape drawn over its shadow hides the shadow's middle (its rectangle inset by the corner radius and
+    // moved by the offset) when the offset stays within that radius: no need to shade those pixels twice.
+    private static bool HidesShadowMiddle(UIImage image, float radius, float alpha) =>
+        image.Shape is ImageShape.Rect or ImageShape.RoundedRect && alpha >= 1f && image.FillAmount >= 1f && image.DrawColor.A >= 1f
+        && (image.GradientColor is not Color gradient || image.StateColor(gradient).A >= 1f)
+        && image.ShadowOffset.X == 0 && image.ShadowOffset.Y >= 0 && image.ShadowOffset.Y <= radius;
 
     private static void DrawShape(UIImage image, Rect rect, in Paint paint, float fill, float extraRadius = 0)
     {

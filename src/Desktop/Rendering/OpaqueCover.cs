@@ -12,13 +12,17 @@ public static class OpaqueCover
     // Covers smaller than this share of the window save too little to be worth the extra pass.
     private const float WorthwhileShare = 0.2f;
 
-    /// <summary>The cover in window pixels, or null when no panel hides enough of a <paramref name="width"/> × <paramref name="height"/> window.</summary>
-    public static Rect? Find(ReadOnlySpan<UIDrawItem> items, int width, int height)
+    /// <summary>
+    /// The cover in window pixels and the index of the item that makes it, or null when no panel hides enough of a
+    /// <paramref name="width"/> × <paramref name="height"/> window.
+    /// </summary>
+    public static (Rect Area, int Item)? Find(ReadOnlySpan<UIDrawItem> items, int width, int height)
     {
-        Rect? best = null;
+        (Rect, int)? best = null;
         float bestArea = width * height * WorthwhileShare;
-        foreach (ref readonly UIDrawItem item in items)
+        for (int index = 0; index < items.Length; index++)
         {
+            ref readonly UIDrawItem item = ref items[index];
             if (item.Graphic is not UIImage image || !IsOpaque(image, item.Alpha))
                 continue;
             var m = item.Transform;
@@ -37,11 +41,31 @@ public static class OpaqueCover
             float area = rect.Width * rect.Height;
             if (area > bestArea)
             {
-                best = rect;
+                best = (rect, index);
                 bestArea = area;
             }
         }
         return best;
+    }
+
+    /// <summary>
+    /// Where a plain flat rectangle drawn under the cover (a screen's dimming veil) must still be drawn: the window
+    /// rectangle of <paramref name="item"/> when it is one and holds the cover, else null.
+    /// </summary>
+    public static Rect? FlatUnder(in UIDrawItem item, Rect cover)
+    {
+        if (item.Graphic is not UIImage { Shape: ImageShape.Rect, Sprite: null, ShadowColor: null, OutlineColor: null, GradientColor: null } image
+            || image.FillAmount < 1f)
+            return null;
+        var m = item.Transform;
+        if (m.M12 != 0 || m.M21 != 0 || m.M11 <= 0 || m.M22 <= 0)
+            return null;
+        Rect local = image.DrawRect(image.LocalRect.Size);
+        var rect = new Rect(m.M31 + local.X * m.M11, m.M32 + local.Y * m.M22, local.Width * m.M11, local.Height * m.M22);
+        if (item.Clipped)
+            rect = Intersect(rect, item.Clip);
+        bool holds = rect.X <= cover.X && rect.Y <= cover.Y && rect.XMax >= cover.XMax && rect.YMax >= cover.YMax;
+        return holds ? rect : null;
     }
 
     private static bool IsOpaque(UIImage image, float alpha) =>

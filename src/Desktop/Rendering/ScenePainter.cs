@@ -24,8 +24,11 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     private int m_BatchesUsed;
     private bool m_GroundFillsView;
 
-    /// <summary>Draws the backdrop and scene; false when no camera is active (the caller clears the window itself).</summary>
-    public bool Draw(SceneManager scenes, int width, int height, double time)
+    /// <summary>
+    /// Draws the backdrop and scene, but for the window rectangle <paramref name="cover"/> that a form hides; false
+    /// when no camera is active (the caller clears the window itself).
+    /// </summary>
+    public bool Draw(SceneManager scenes, int width, int height, double time, Engine.Rect? cover = null)
     {
         m_Contents.Collect(scenes);
         var camera = m_Contents.Camera;
@@ -37,6 +40,8 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         Gather(camera, width, height);
 
         Camera3D view = RaylibSpace.Camera(camera);
+        if (cover is Engine.Rect hidden)
+            HideBehind(hidden);
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Raylib.BeginMode3D(view);
         material.SetView(view.Position);
@@ -69,6 +74,27 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         m_Contents.Clear();
         m_Transparent.Clear();
         return true;
+    }
+
+    // The hidden pixels are made nearest in the depth buffer, with no colour written: the depth test then turns away
+    // every fragment of the scene and its backdrop there before it is shaded.
+    private static void HideBehind(Engine.Rect rect)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(0, 0, 0, 255);
+        Rlgl.Vertex3f(rect.X, rect.Y, 0);
+        Rlgl.Vertex3f(rect.X, rect.YMax, 0);
+        Rlgl.Vertex3f(rect.XMax, rect.YMax, 0);
+        Rlgl.Vertex3f(rect.XMax, rect.Y, 0);
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.DisableDepthTest();
     }
 
     private void Gather(Camera camera, int width, int height)

@@ -68,11 +68,23 @@ public static class ShapePainter
     /// A rounded rectangle whose edge fades out over <paramref name="feather"/> units: one layer of pixels for a soft
     /// shadow, where stacked copies would shade the same pixels several times.
     /// </summary>
-    public static void FillRoundedRectSoft(float x, float y, float w, float h, float radius, float feather, RColor color)
+    /// <summary>
+    /// A rounded rectangle whose edge fades to clear over <paramref name="feather"/>. <paramref name="hollow"/> leaves
+    /// out the rectangle between its corners' centres, for a shadow whose shape, drawn over it, hides that part.
+    /// </summary>
+    public static void FillRoundedRectSoft(float x, float y, float w, float h, float radius, float feather, RColor color, bool hollow = false)
     {
         float r = MathF.Max(0, MathF.Min(radius, MathF.Min(w, h) / 2));
-        FillRoundedRect(x, y, w, h, r, new Paint(color));
-        RColor clear = new(color.R, color.G, color.B, (byte)0);
+        if (hollow)
+            Band(x, y, w, h, r, 0, r, color, color);
+        else
+            FillRoundedRect(x, y, w, h, r, new Paint(color));
+        Band(x, y, w, h, r, r, r + feather, color, new RColor(color.R, color.G, color.B, (byte)0));
+    }
+
+    // The ring between two distances from the corners' centres of a rounded rectangle, coloured from inside to outside.
+    private static void Band(float x, float y, float w, float h, float r, float from, float to, RColor inner, RColor outer)
+    {
         int steps = Math.Max(2, Segments / 4);
         Rlgl.CheckRenderBatchLimit((steps + 1) * 4 * 6 + 6);
         Rlgl.Begin(DrawMode.Triangles);
@@ -83,22 +95,22 @@ public static class ShapePainter
             for (int i = 0; i <= steps; i++)
             {
                 Vector2 direction = CornerDirection(corner, i, steps);
-                Vector2 inner = center + direction * r;
-                Vector2 outer = center + direction * (r + feather);
+                Vector2 near = center + direction * from;
+                Vector2 far = center + direction * to;
                 if (corner == 0 && i == 0)
                 {
-                    firstInner = inner;
-                    firstOuter = outer;
+                    firstInner = near;
+                    firstOuter = far;
                 }
                 else
                 {
-                    Fade(previousInner, inner, outer, previousOuter, color, clear);
+                    Fade(previousInner, near, far, previousOuter, inner, outer);
                 }
-                previousInner = inner;
-                previousOuter = outer;
+                previousInner = near;
+                previousOuter = far;
             }
         }
-        Fade(previousInner, firstInner, firstOuter, previousOuter, color, clear);
+        Fade(previousInner, firstInner, firstOuter, previousOuter, inner, outer);
         Rlgl.End();
     }
 

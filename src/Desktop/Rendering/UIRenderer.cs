@@ -10,16 +10,28 @@ namespace Orvanta.Desktop.Rendering;
 /// </summary>
 public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictures pictures)
 {
+    private (Engine.Rect Area, int Item)? m_Cover;
+
     public UIDrawList DrawList { get; } = new();
 
-    public void Draw(UIManager ui)
+    /// <summary>Lists what the shown forms draw this frame; call before the scene, then <see cref="Draw"/> after it.</summary>
+    /// <returns>The window rectangle an opaque panel hides, where the scene need not be drawn.</returns>
+    public Engine.Rect? Prepare(UIManager ui, int width, int height)
     {
         DrawList.Build(ui);
+        m_Cover = OpaqueCover.Find(DrawList.Items, width, height);
+        return m_Cover?.Area;
+    }
+
+    public void Draw()
+    {
         Rlgl.DisableBackfaceCulling();
         bool scissor = false;
         Engine.Rect current = default;
-        foreach (ref readonly UIDrawItem item in DrawList.Items)
+        ReadOnlySpan<UIDrawItem> items = DrawList.Items;
+        for (int index = 0; index < items.Length; index++)
         {
+            ref readonly UIDrawItem item = ref items[index];
             if (item.Clipped != scissor || (item.Clipped && item.Clip != current))
             {
                 if (scissor)
@@ -34,6 +46,11 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
             if (LabelPictures.Wants(item.Graphic) && PreparePicture(item, item.Graphic, scissor, current))
             {
                 pictures.Draw(item, item.Graphic);
+                continue;
+            }
+            if (m_Cover is var (hidden, coverItem) && index < coverItem && OpaqueCover.FlatUnder(item, hidden) is Engine.Rect flat)
+            {
+                DrawAround(flat, hidden, Colors.ToRaylib(((UIImage)item.Graphic).DrawColor, item.Alpha));
                 continue;
             }
             Rlgl.PushMatrix();
@@ -53,6 +70,15 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
             Raylib.EndScissorMode();
         Rlgl.EnableBackfaceCulling();
         pictures.EndFrame();
+    }
+
+    // A veil under an opaque panel is drawn only where the panel leaves it showing.
+    private static void DrawAround(Engine.Rect outer, Engine.Rect hole, Raylib_cs.Color color)
+    {
+        Raylib.DrawRectangleRec(new Rectangle(outer.X, outer.Y, outer.Width, hole.Y - outer.Y), color);
+        Raylib.DrawRectangleRec(new Rectangle(outer.X, hole.YMax, outer.Width, outer.YMax - hole.YMax), color);
+        Raylib.DrawRectangleRec(new Rectangle(outer.X, hole.Y, hole.X - outer.X, hole.Height), color);
+        Raylib.DrawRectangleRec(new Rectangle(hole.XMax, hole.Y, outer.XMax - hole.XMax, hole.Height), color);
     }
 
     // A picture is drawn into its own texture, where the window's clip must not apply.
