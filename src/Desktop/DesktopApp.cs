@@ -39,7 +39,7 @@ public sealed class DesktopApp(DesktopOptions options)
         ManualClock? scriptClock = script == null ? null : ScriptSetup.Apply(script, options.DataDirectory);
         // The fonts' first glyphs, the audio device and the game are made on worker threads while the window
         // opens; nothing touches them before they are done.
-        PendingFonts systemFonts = FontLibrary.Begin(options.FontPath);
+        Func<FontLibrary> systemFonts = FontLibrary.Begin(options.FontPath);
         var starting = Task.Run(() => Start(assetRoot, scriptClock, systemFonts));
         var window = new GameWindow(options.Width, options.Height, vsync: !options.Scripted);
         // Asked for on the command line, multisampling is had at once; "auto" and the setting may reopen the window.
@@ -47,10 +47,10 @@ public sealed class DesktopApp(DesktopOptions options)
         m_StartupTimer.Done("window");
         GameApp app;
         RaylibSoundOutput? sound;
-        PendingFonts pendingFonts;
+        Func<FontLibrary> finishFonts;
         try
         {
-            (app, sound, pendingFonts) = starting.GetAwaiter().GetResult();
+            (app, sound, finishFonts) = starting.GetAwaiter().GetResult();
         }
         catch
         {
@@ -75,7 +75,7 @@ public sealed class DesktopApp(DesktopOptions options)
         var meshes = new MeshLibrary();
         var material = new LitMaterial();
         m_StartupTimer.Done("renderer");
-        var fonts = pendingFonts.Finish();
+        var fonts = finishFonts();
         m_StartupTimer.Done("fonts");
         TextMetrics.Measurer = fonts;
         Log.Info("Text font: {0}", fonts.Description);
@@ -113,7 +113,7 @@ public sealed class DesktopApp(DesktopOptions options)
         return exitCode;
     }
 
-    private (GameApp App, RaylibSoundOutput? Sound, PendingFonts Fonts) Start(string assetRoot, ManualClock? scriptClock, PendingFonts fonts)
+    private (GameApp App, RaylibSoundOutput? Sound, Func<FontLibrary> FinishFonts) Start(string assetRoot, ManualClock? scriptClock, Func<FontLibrary> fonts)
     {
         Raylib.InitAudioDevice();
         m_StartupTimer.Done("audio");

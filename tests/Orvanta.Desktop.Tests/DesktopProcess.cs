@@ -55,16 +55,23 @@ public static class DesktopProcess
         return start;
     }
 
-    private static (int ExitCode, string Output) RunGame(TimeSpan timeout, string? display, string[] arguments, string? executable = null)
+    private static (int ExitCode, string Output) RunGame(TimeSpan timeout, string? display, string[] arguments, string? executable = null) =>
+        RunToEnd(StartInfo(display, arguments, executable), timeout);
+
+    /// <summary>Runs a process with its output captured, and waits for it; a timeout kills it and throws.</summary>
+    public static (int ExitCode, string Output) RunToEnd(ProcessStartInfo start, TimeSpan timeout)
     {
-        using var process = Process.Start(StartInfo(display, arguments, executable))!;
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.UseShellExecute = false;
+        using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(timeout))
         {
             process.Kill(entireProcessTree: true);
             process.WaitForExit();
-            throw new TimeoutException($"The desktop game did not exit within {timeout}; it printed:\n{output.Result}{errors.Result}");
+            throw new TimeoutException($"'{start.FileName}' did not exit within {timeout}; it printed:\n{output.Result}{errors.Result}");
         }
         process.WaitForExit();
         return (process.ExitCode, output.Result + errors.Result);

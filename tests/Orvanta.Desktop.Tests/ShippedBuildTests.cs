@@ -47,15 +47,9 @@ public sealed class ShippedBuildTests : IDisposable
     private static (int ExitCode, string Output) Publish(string folder)
     {
         string project = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(DesktopProcess.AssemblyPath)!, "..", "..", "..", "Orvanta.Desktop.csproj"));
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var start = new ProcessStartInfo("dotnet");
         foreach (string argument in (string[])["publish", project, "-c", "Release", "-o", folder, "--nologo"])
             start.ArgumentList.Add(argument);
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(s_Timeout))
-            process.Kill(entireProcessTree: true);
-        process.WaitForExit();
-        return (process.ExitCode, output.Result + errors.Result);
+        return DesktopProcess.RunToEnd(start, s_Timeout);
     }
 }

@@ -66,9 +66,7 @@ public sealed class ImagePainter(IconPainter icons)
     // An opaque shape drawn over its shadow hides the shadow's middle (its rectangle inset by the corner radius and
     // moved by the offset) when the offset stays within that radius: no need to shade those pixels twice.
     private static bool HidesShadowMiddle(UIImage image, float radius, float alpha) =>
-        image.Shape is ImageShape.Rect or ImageShape.RoundedRect && alpha >= 1f && image.FillAmount >= 1f && image.DrawColor.A >= 1f
-        && (image.GradientColor is not Color gradient || image.StateColor(gradient).A >= 1f)
-        && image.ShadowOffset.X == 0 && image.ShadowOffset.Y >= 0 && image.ShadowOffset.Y <= radius;
+        OpaqueCover.IsOpaque(image, alpha) && image.ShadowOffset.X == 0 && image.ShadowOffset.Y >= 0 && image.ShadowOffset.Y <= radius;
 
     private static void DrawShape(UIImage image, Rect rect, in Paint paint, float fill, float extraRadius = 0)
     {

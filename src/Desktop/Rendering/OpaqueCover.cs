@@ -34,8 +34,8 @@ public static class OpaqueCover
             var rect = new Rect(m.M31 + (local.X + inset) * m.M11, m.M32 + (local.Y + inset) * m.M22,
                 (local.Width - 2 * inset) * m.M11, (local.Height - 2 * inset) * m.M22);
             if (item.Clipped)
-                rect = Intersect(rect, item.Clip);
-            rect = Intersect(rect, new Rect(0, 0, width, height));
+                rect = rect.Intersection(item.Clip);
+            rect = rect.Intersection(new Rect(0, 0, width, height));
             // Whole pixels inside the panel only, so no edge pixel of the scene is lost.
             rect = Inner(rect);
             float area = rect.Width * rect.Height;
@@ -63,20 +63,14 @@ public static class OpaqueCover
         Rect local = image.DrawRect(image.LocalRect.Size);
         var rect = new Rect(m.M31 + local.X * m.M11, m.M32 + local.Y * m.M22, local.Width * m.M11, local.Height * m.M22);
         if (item.Clipped)
-            rect = Intersect(rect, item.Clip);
-        bool holds = rect.X <= cover.X && rect.Y <= cover.Y && rect.XMax >= cover.XMax && rect.YMax >= cover.YMax;
-        return holds ? rect : null;
+            rect = rect.Intersection(item.Clip);
+        return rect.Contains(cover) ? rect : null;
     }
 
-    private static bool IsOpaque(UIImage image, float alpha) =>
+    /// <summary>Whether the image, drawn at <paramref name="alpha"/>, is a whole filled rectangle (rounded or not) that nothing shows through.</summary>
+    public static bool IsOpaque(UIImage image, float alpha) =>
         image.Sprite == null && image.Shape is ImageShape.Rect or ImageShape.RoundedRect && image.FillAmount >= 1f
         && alpha >= 1f && image.DrawColor.A >= 1f && (image.GradientColor is not Color gradient || image.StateColor(gradient).A >= 1f);
-
-    private static Rect Intersect(Rect a, Rect b)
-    {
-        float x = MathF.Max(a.X, b.X), y = MathF.Max(a.Y, b.Y);
-        return new Rect(x, y, MathF.Max(0, MathF.Min(a.XMax, b.XMax) - x), MathF.Max(0, MathF.Min(a.YMax, b.YMax) - y));
-    }
 
     private static Rect Inner(Rect rect)
     {

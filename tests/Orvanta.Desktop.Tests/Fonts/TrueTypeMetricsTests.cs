@@ -4,6 +4,7 @@ namespace Orvanta.Desktop.Tests.Fonts;
 
 public sealed class TrueTypeMetricsTests : IDisposable
 {
+    private readonly string m_Directory = Directory.CreateTempSubdirectory("orvanta-fonts-").FullName;
     private readonly List<FontBytes> m_Files = [];
 
     [Theory]
@@ -63,6 +64,7 @@ public sealed class TrueTypeMetricsTests : IDisposable
             TrueTypeMetrics? metrics = Read(font[..length]);
             foreach (int codepoint in (int[])['A', 'x', 'z', 0x1F600])
                 _ = metrics?.Advance(codepoint);
+            ReleaseFiles();
         }
         for (int i = 0; i < font.Length; i++)
         {
@@ -71,18 +73,30 @@ public sealed class TrueTypeMetricsTests : IDisposable
             TrueTypeMetrics? metrics = Read(damaged);
             foreach (int codepoint in (int[])['A', 'x', 'z', 0x1F600])
                 _ = metrics?.Advance(codepoint);
+            ReleaseFiles();
         }
     }
 
     public void Dispose()
     {
-        foreach (FontBytes file in m_Files)
-            file.Dispose();
+        ReleaseFiles();
+        Directory.Delete(m_Directory, recursive: true);
     }
 
+    private void ReleaseFiles()
+    {
+        foreach (FontBytes file in m_Files)
+            file.Dispose();
+        m_Files.Clear();
+    }
+
+    // Fonts are read as the game reads them, mapped from a file; an empty file maps to nothing.
     private TrueTypeMetrics? Read(byte[] font)
     {
-        var file = FontBytes.Copy(font);
+        string path = Path.Combine(m_Directory, Guid.NewGuid().ToString("N") + ".ttf");
+        File.WriteAllBytes(path, font);
+        if (FontBytes.Map(path) is not FontBytes file)
+            return null;
         m_Files.Add(file);
         return TrueTypeMetrics.Read(file);
     }

@@ -1,5 +1,4 @@
 using System.IO.MemoryMappedFiles;
-using System.Runtime.InteropServices;
 
 namespace Orvanta.Desktop.Rendering.Fonts;
 
@@ -9,11 +8,11 @@ namespace Orvanta.Desktop.Rendering.Fonts;
 /// </summary>
 public sealed unsafe class FontBytes : IDisposable
 {
-    private readonly MemoryMappedFile? m_Mapping;
-    private readonly MemoryMappedViewAccessor? m_View;
+    private readonly MemoryMappedFile m_Mapping;
+    private readonly MemoryMappedViewAccessor m_View;
     private byte* m_Pointer;
 
-    private FontBytes(byte* pointer, int length, MemoryMappedFile? mapping = null, MemoryMappedViewAccessor? view = null)
+    private FontBytes(byte* pointer, int length, MemoryMappedFile mapping, MemoryMappedViewAccessor view)
     {
         m_Pointer = pointer;
         Length = length;
@@ -41,14 +40,6 @@ public sealed unsafe class FontBytes : IDisposable
         }
     }
 
-    /// <summary>A copy of <paramref name="data"/> in unmanaged memory.</summary>
-    public static FontBytes Copy(ReadOnlySpan<byte> data)
-    {
-        byte* pointer = (byte*)NativeMemory.Alloc((nuint)Math.Max(data.Length, 1));
-        data.CopyTo(new Span<byte>(pointer, data.Length));
-        return new FontBytes(pointer, data.Length);
-    }
-
     public byte* Pointer => m_Pointer;
 
     public int Length { get; }
@@ -59,16 +50,9 @@ public sealed unsafe class FontBytes : IDisposable
     {
         if (m_Pointer == null)
             return;
-        if (m_View != null)
-        {
-            m_View.SafeMemoryMappedViewHandle.ReleasePointer();
-            m_View.Dispose();
-            m_Mapping!.Dispose();
-        }
-        else
-        {
-            NativeMemory.Free(m_Pointer);
-        }
+        m_View.SafeMemoryMappedViewHandle.ReleasePointer();
+        m_View.Dispose();
+        m_Mapping.Dispose();
         m_Pointer = null;
     }
 }

@@ -57,9 +57,9 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
 
     /// <summary>
     /// Starts reading the font named by <paramref name="preferredPath"/>, else the first system font found, on
-    /// worker threads; finish it on the main thread once the window is open.
+    /// worker threads; call the returned function on the main thread once the window is open, to upload the atlases.
     /// </summary>
-    public static PendingFonts Begin(string? preferredPath)
+    public static Func<FontLibrary> Begin(string? preferredPath)
     {
         string? regularPath = First(preferredPath, s_RegularCandidates);
         string? boldPath = preferredPath != null && File.Exists(preferredPath) ? BoldSibling(preferredPath) : First(null, s_BoldCandidates);
@@ -67,7 +67,7 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
         FontFaceJob? regular = regularPath == null ? null : FontFaceJob.Start(regularPath, s_Warm);
         FontFaceJob? bold = boldPath == null || boldPath == regularPath ? null : FontFaceJob.Start(boldPath, s_Warm);
         FontFaceJob? cjk = cjkPath == null ? null : FontFaceJob.Start(cjkPath, []);
-        return new PendingFonts(() => Finish(regular, bold, cjk, regularPath));
+        return () => Finish(regular, bold, cjk, regularPath);
     }
 
     private static FontLibrary Finish(FontFaceJob? regularJob, FontFaceJob? boldJob, FontFaceJob? cjkJob, string? regularPath)

@@ -66,7 +66,7 @@ public sealed class UIDrawList
         if (element.ClipChildren)
         {
             Rect own = Bounds(transform, local.Width, local.Height);
-            clip = clipped ? Intersect(clip, own) : own;
+            clip = clipped ? clip.Intersection(own) : own;
             clipped = true;
         }
         var children = element.Children;
@@ -105,13 +105,4 @@ public sealed class UIDrawList
     }
 
     private static bool Overlaps(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
-
-    private static Rect Intersect(Rect a, Rect b)
-    {
-        float x = MathF.Max(a.X, b.X);
-        float y = MathF.Max(a.Y, b.Y);
-        float xMax = MathF.Min(a.XMax, b.XMax);
-        float yMax = MathF.Min(a.YMax, b.YMax);
-        return new Rect(x, y, MathF.Max(0, xMax - x), MathF.Max(0, yMax - y));
-    }
 }
