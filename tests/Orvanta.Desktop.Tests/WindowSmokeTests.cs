@@ -41,6 +41,17 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [XvfbFact]
+    public void A_font_that_is_not_there_is_told_and_the_system_font_draws_instead()
+    {
+        string shot = Path.Combine(m_Directory, "font.png");
+        var (exitCode, output) = DesktopProcess.Run(s_Timeout, "--font", Path.Combine(m_Directory, "missing.ttf"),
+            "--frames", "30", "--screenshot", shot, "--data-dir", Path.Combine(m_Directory, "data"));
+
+        Assert.True(exitCode == 0 && output.Contains("is not found; trying the system fonts.", StringComparison.Ordinal), DesktopProcess.Describe(exitCode, output));
+        AssertPicture(shot, minimumColors: 8);
+    }
+
+    [XvfbFact]
     public void A_lost_display_saves_the_game_before_the_process_ends()
     {
         string data = Path.Combine(m_Directory, "data");

@@ -61,13 +61,21 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
     /// </summary>
     public static Func<FontLibrary> Begin(string? preferredPath)
     {
-        string? regularPath = First(preferredPath, s_RegularCandidates);
-        string? boldPath = preferredPath != null && File.Exists(preferredPath) ? BoldSibling(preferredPath) : First(null, s_BoldCandidates);
+        // Begun before the game's log is listening, so what went wrong is told when the fonts are finished.
+        string? missing = preferredPath != null && !File.Exists(preferredPath) ? preferredPath : null;
+        bool preferred = preferredPath != null && missing == null;
+        string? regularPath = preferred ? preferredPath : Array.Find(s_RegularCandidates, File.Exists);
+        string? boldPath = preferred ? BoldSibling(preferredPath!) : Array.Find(s_BoldCandidates, File.Exists);
         string? cjkPath = Array.Find(s_CjkCandidates, File.Exists);
         FontFaceJob? regular = regularPath == null ? null : FontFaceJob.Start(regularPath, s_Warm);
         FontFaceJob? bold = boldPath == null || boldPath == regularPath ? null : FontFaceJob.Start(boldPath, s_Warm);
         FontFaceJob? cjk = cjkPath == null ? null : FontFaceJob.Start(cjkPath, []);
-        return () => Finish(regular, bold, cjk, regularPath);
+        return () =>
+        {
+            if (missing != null)
+                Log.Warning("Font '{0}' is not found; trying the system fonts.", missing);
+            return Finish(regular, bold, cjk, regularPath);
+        };
     }
 
     private static FontLibrary Finish(FontFaceJob? regularJob, FontFaceJob? boldJob, FontFaceJob? cjkJob, string? regularPath)
@@ -107,17 +115,6 @@ public sealed class FontLibrary : ITextMeasurer, IDisposable
         if (m_Cjk != null && m_Cjk.Has(codepoint))
             return m_Cjk;
         return face;
-    }
-
-    private static string? First(string? preferred, string[] candidates)
-    {
-        if (preferred != null)
-        {
-            if (File.Exists(preferred))
-                return preferred;
-            Log.Warning("Font '{0}' is not found; trying the system fonts.", preferred);
-        }
-        return Array.Find(candidates, File.Exists);
     }
 
     private static string BoldSibling(string path)
