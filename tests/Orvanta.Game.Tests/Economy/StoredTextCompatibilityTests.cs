@@ -1,0 +1,64 @@
+using com.tavrin;
+using Orvanta.Engine;
+
+namespace Orvanta.Game.Tests.Economy;
+
+/// <summary>Texts written by an earlier build of the game read back and write back byte for byte.</summary>
+[Collection(EconomyStaticsCollection.Name)]
+public sealed class StoredTextCompatibilityTests : IDisposable
+{
+    private readonly EconomyScope m_Scope = new();
+
+    public StoredTextCompatibilityTests()
+    {
+        var (tables, failed) = EconomyTables.LoadGameTables();
+        Assert.Empty(failed);
+        m_Scope.UseTables(tables);
+    }
+
+    public void Dispose() => m_Scope.Dispose();
+
+    [Theory]
+    [InlineData("PlayerData")]
+    [InlineData(PlayerCardCollection.SettingKey)]
+    [InlineData(AchievementStateCollection.SettingKey)]
+    [InlineData(IslandComponent.SettingKey)]
+    [InlineData("AccountData")]
+    public void A_stored_record_reads_back_and_writes_back_unchanged(string key)
+    {
+        string text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Economy", "StoredTexts", key + ".json"));
+        SettingStore store = m_Scope.NewStore();
+        store.SetString(key, text);
+
+        Assert.Equal(text, ReadAndWrite(store, key));
+        Assert.Empty(m_Scope.KeptFiles(key));
+        Assert.DoesNotContain(m_Scope.Logged, line => line.StartsWith("Warning") || line.StartsWith("Error"));
+    }
+
+    [Fact]
+    public void A_store_saved_by_the_game_reads_back_unchanged()
+    {
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "Economy", "StoredTexts", "NewGameStore.json"), m_Scope.StorePath);
+        SettingStore store = m_Scope.NewStore();
+        string text = store.GetString("PlayerData");
+
+        Assert.NotEmpty(text);
+        Assert.Equal(text, ReadAndWrite(store, "PlayerData"));
+    }
+
+    private static string ReadAndWrite(SettingStore store, string key) => key switch
+    {
+        "PlayerData" => PlayerData.FromJson(store.GetString(key)).ToJson(),
+        PlayerCardCollection.SettingKey => PlayerCardCollection.ToJson(PlayerCardCollection.Load(store).Values),
+        AchievementStateCollection.SettingKey => AchievementStateCollection.ToJson(AchievementStateCollection.Load(store)!),
+        IslandComponent.SettingKey => LoadedIslands(store).ToJson(),
+        _ => AccountData.FromJSON(store.GetString(key)).toJSON(),
+    };
+
+    private static IslandComponent LoadedIslands(SettingStore store)
+    {
+        var islands = new IslandComponent(store);
+        islands.Load();
+        return islands;
+    }
+}
