@@ -183,6 +183,20 @@ public sealed class PersistedRecordTests : IDisposable
         Assert.Contains("\"_shopConfigId\":77", Write(shop));
     }
 
+    [Theory]
+    [InlineData("2147483647", 100, 5)]
+    [InlineData("-7", 0, 0)]
+    [InlineData("1e12", 100, 5)]
+    public void A_keeper_or_research_level_beyond_its_range_is_brought_into_it_with_a_warning(string stored, int keeper, int research)
+    {
+        IslandData island = Read<IslandData>(
+            $"{{\"magicStoreKeepers\":[{{\"id\":1,\"level\":{stored}}}],\"shopIndexs\":[0],\"shopsList\":[{{\"index\":0,\"commodityData\":{{\"level\":{stored}}}}}]}}");
+
+        Assert.Equal((keeper, research), (island.magicStoreKeepers.Single().level, island.GetShopData(0)!.commodityData.level));
+        Assert.True(float.IsFinite(island.MagicStoreKeeperAddition));
+        Assert.Equal(2, m_Scope.Logged.Count(line => line.StartsWith("Warning") && line.Contains(stored)));
+    }
+
     [Fact]
     public void A_collector_read_at_level_zero_starts_at_level_one()
     {

@@ -1,4 +1,3 @@
-using com.tavrin;
 using Orvanta.Engine;
 
 namespace Orvanta.Game.Tests.Economy;
@@ -19,18 +18,18 @@ public sealed class StoredTextCompatibilityTests : IDisposable
     public void Dispose() => m_Scope.Dispose();
 
     [Theory]
-    [InlineData("PlayerData")]
+    [InlineData(StoredTexts.PlayerData)]
     [InlineData(PlayerCardCollection.SettingKey)]
     [InlineData(AchievementStateCollection.SettingKey)]
     [InlineData(IslandComponent.SettingKey)]
-    [InlineData("AccountData")]
+    [InlineData(StoredTexts.Account)]
     public void A_stored_record_reads_back_and_writes_back_unchanged(string key)
     {
-        string text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Economy", "StoredTexts", key + ".json"));
+        string text = StoredTexts.Fixture(key);
         SettingStore store = m_Scope.NewStore();
         store.SetString(key, text);
 
-        Assert.Equal(text, ReadAndWrite(store, key));
+        Assert.Equal(text, StoredTexts.ReadAndWrite(store, key));
         Assert.Empty(m_Scope.KeptFiles(key));
         Assert.DoesNotContain(m_Scope.Logged, line => line.StartsWith("Warning") || line.StartsWith("Error"));
     }
@@ -38,27 +37,11 @@ public sealed class StoredTextCompatibilityTests : IDisposable
     [Fact]
     public void A_store_saved_by_the_game_reads_back_unchanged()
     {
-        File.Copy(Path.Combine(AppContext.BaseDirectory, "Economy", "StoredTexts", "NewGameStore.json"), m_Scope.StorePath);
+        File.WriteAllText(m_Scope.StorePath, StoredTexts.Fixture("NewGameStore"));
         SettingStore store = m_Scope.NewStore();
         string text = store.GetString("PlayerData");
 
         Assert.NotEmpty(text);
-        Assert.Equal(text, ReadAndWrite(store, "PlayerData"));
-    }
-
-    private static string ReadAndWrite(SettingStore store, string key) => key switch
-    {
-        "PlayerData" => PlayerData.FromJson(store.GetString(key)).ToJson(),
-        PlayerCardCollection.SettingKey => PlayerCardCollection.ToJson(PlayerCardCollection.Load(store).Values),
-        AchievementStateCollection.SettingKey => AchievementStateCollection.ToJson(AchievementStateCollection.Load(store)!),
-        IslandComponent.SettingKey => LoadedIslands(store).ToJson(),
-        _ => AccountData.FromJSON(store.GetString(key)).toJSON(),
-    };
-
-    private static IslandComponent LoadedIslands(SettingStore store)
-    {
-        var islands = new IslandComponent(store);
-        islands.Load();
-        return islands;
+        Assert.Equal(text, StoredTexts.ReadAndWrite(store, StoredTexts.PlayerData));
     }
 }

@@ -192,7 +192,11 @@ public sealed class IslandData : IJsonOnSerializing, IJsonOnDeserialized
     {
         shops.Clear();
         foreach ((int index, ShopData shop) in StoredPairs.Pair("IslandData", shopIndexs, shopsList, static shop => shop.Index))
+        {
+            // A shop whose own position was damaged takes the one it is stored under, or the next save would drop it.
+            shop.Index = index;
             shops.Add(index, shop);
+        }
         if (m_PromotionEndTimeTicks >= 0)
             PromotionEndTime = TickTime.ToDate(m_PromotionEndTimeTicks);
         magicStoreKeepers.RemoveAll(KeeperWithoutRow);

@@ -31,7 +31,8 @@ public static class StoredRecord
         }
     }
 
-    private static void Keep(SettingStore store, string key, string text)
+    /// <summary>Keeps a stored text beside the store as it was; a store that cannot take it is logged, never thrown.</summary>
+    public static void Keep(SettingStore store, string key, string text)
     {
         try
         {
