@@ -36,7 +36,7 @@ public static class JsonTextRepair
     /// </summary>
     private static bool TryScan(byte[] bytes, out int failedAt, out int cut, out string closers)
     {
-        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { AllowTrailingCommas = false });
+        var reader = new Utf8JsonReader(bytes);
         var open = new StringBuilder();
         (int At, string Closers) last = (0, ""), beforeLast = (0, "");
         bool endsInNumber = false;

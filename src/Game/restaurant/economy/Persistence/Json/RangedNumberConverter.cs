@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
@@ -40,7 +41,7 @@ public abstract class RangedNumberConverter<T> : JsonConverter<T>, IStoredRange
         if (value.GetValueKind() != JsonValueKind.Number)
             return false;
         string stored = value.ToJsonString();
-        T read = InRange(System.Text.Encoding.UTF8.GetBytes(stored));
+        T read = InRange(Encoding.UTF8.GetBytes(stored));
         broughtIntoRange = !T.TryParse(stored, NumberStyles.Float, CultureInfo.InvariantCulture, out T exact) || exact != read;
         readAs = read.ToString(null, CultureInfo.InvariantCulture);
         return true;

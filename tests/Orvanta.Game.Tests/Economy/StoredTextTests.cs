@@ -3,11 +3,12 @@ using Orvanta.Engine;
 namespace Orvanta.Game.Tests.Economy;
 
 /// <summary>
-/// Damaged stored records, as bad luck or a cheating player leaves them: each loses at most the damaged field or
-/// entry, a warning says what was changed, and the damaged text is kept beside the store.
+/// The texts an earlier build stored read back and write back byte for byte. Damaged ones, as bad luck or a
+/// cheating player leaves them, lose at most the damaged field or entry; a warning says what was changed, and the
+/// damaged text is kept beside the store.
 /// </summary>
 [Collection(EconomyStaticsCollection.Name)]
-public sealed class DamagedRecordTests : IDisposable
+public sealed class StoredTextTests : IDisposable
 {
     private const string Island = "islandList[1].";
     private const string Keepers = Island + "magicStoreKeepers";
@@ -21,7 +22,7 @@ public sealed class DamagedRecordTests : IDisposable
 
     private readonly EconomyScope m_Scope = new();
 
-    public DamagedRecordTests()
+    public StoredTextTests()
     {
         var (tables, failed) = EconomyTables.LoadGameTables();
         Assert.Empty(failed);
@@ -97,6 +98,34 @@ public sealed class DamagedRecordTests : IDisposable
     };
 
     public void Dispose() => m_Scope.Dispose();
+
+    [Theory]
+    [InlineData(StoredTexts.PlayerData)]
+    [InlineData(PlayerCardCollection.SettingKey)]
+    [InlineData(AchievementStateCollection.SettingKey)]
+    [InlineData(IslandComponent.SettingKey)]
+    [InlineData(StoredTexts.Account)]
+    public void A_stored_record_reads_back_and_writes_back_unchanged(string key)
+    {
+        string text = StoredTexts.Fixture(key);
+        SettingStore store = m_Scope.NewStore();
+        store.SetString(key, text);
+
+        Assert.Equal(text, StoredTexts.ReadAndWrite(store, key));
+        Assert.Empty(m_Scope.KeptFiles(key));
+        Assert.DoesNotContain(m_Scope.Logged, line => line.StartsWith("Warning") || line.StartsWith("Error"));
+    }
+
+    [Fact]
+    public void A_store_saved_by_the_game_reads_back_unchanged()
+    {
+        File.WriteAllText(m_Scope.StorePath, StoredTexts.Fixture("NewGameStore"));
+        SettingStore store = m_Scope.NewStore();
+        string text = store.GetString("PlayerData");
+
+        Assert.NotEmpty(text);
+        Assert.Equal(text, StoredTexts.ReadAndWrite(store, StoredTexts.PlayerData));
+    }
 
     [Theory]
     [MemberData(nameof(Damages))]
