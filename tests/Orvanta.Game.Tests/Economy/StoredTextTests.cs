@@ -85,6 +85,7 @@ public sealed class StoredTextTests : IDisposable
         { Cards, "{\"num\":5,\"level\":1,\"CanUpgrade\":true,\"_cardId\":3}", "3", "cardList[3]|cardIds" },
         { Cards, "\"num\":5,", "\"num\":\"5\",", "cardList[3].num|cardList[3].CanUpgrade" },
         { Cards, "\"cardIds\":[2,3,4,5]", "\"cardIds\":[2,\"three\",4,5]", "" },
+        { Cards, "\"_cardId\":3}", "\"_cardId\":\"3\"}", "" },
         { Chains, "\"Value\":1500.5", "\"Value\":NaN", "0_8.Value" },
         { Chains, "{\"currentIndex\":4,\"fetched\":true,\"Value\":1500.5}", "4", "0_8" },
         { Boxes, "\"value\":147000000000", "\"value\":-147000000000", "1.moneyBox.value" },

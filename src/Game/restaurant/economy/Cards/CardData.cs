@@ -113,6 +113,15 @@ public sealed class CardData : IJsonOnSerializing, IJsonOnDeserialized
         return true;
     }
 
+    /// <summary>A card whose own id was damaged takes the one it is stored under, or the next save would lose which card it is.</summary>
+    internal void ReadAs(int id)
+    {
+        if (_cardId > 0 || id <= 0)
+            return;
+        _cardId = id;
+        ((IJsonOnDeserialized)this).OnDeserialized();
+    }
+
     void IJsonOnSerializing.OnSerializing() => _cardId = Id;
 
     void IJsonOnDeserialized.OnDeserialized()

@@ -39,6 +39,9 @@ public static class PlayerCardCollection
     private static Dictionary<int, CardData> ReadJson(string text, StoredReadReport report)
     {
         StoredCards stored = StoredJson.Read<StoredCards>(text, RestaurantJsonContext.Stored, report);
-        return StoredPairs.Pair(SettingKey, stored.cardIds, stored.cardList, static card => card.Id);
+        Dictionary<int, CardData> cards = StoredPairs.Pair(SettingKey, stored.cardIds, stored.cardList, static card => card.Id);
+        foreach ((int id, CardData card) in cards)
+            card.ReadAs(id);
+        return cards;
     }
 }

@@ -21,7 +21,7 @@ public static class JsonTextRepair
             int wordEnd = BareWordEnd(bytes, failedAt, out int wordStart);
             if (pass < MaxBareWords && wordEnd > wordStart && !bytes.AsSpan(wordStart, wordEnd - wordStart).SequenceEqual("null"u8))
             {
-                report.Repaired("value", Encoding.UTF8.GetString(bytes, wordStart, wordEnd - wordStart), "null");
+                report.Repaired($"word at byte {wordStart}", Encoding.UTF8.GetString(bytes, wordStart, wordEnd - wordStart), "null");
                 bytes = [.. bytes.AsSpan(0, wordStart), .. "null"u8, .. bytes.AsSpan(wordEnd)];
                 continue;
             }
