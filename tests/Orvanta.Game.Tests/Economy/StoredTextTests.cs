@@ -152,6 +152,40 @@ public sealed class StoredTextTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\"x\"")]
+    [InlineData("null")]
+    [InlineData("NaN")]
+    [InlineData("1e400")]
+    [InlineData("-1")]
+    [InlineData("0.5")]
+    [InlineData("2147483648")]
+    [InlineData("true")]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    public void Any_one_damaged_value_of_a_player_record_loses_that_value_alone(string damage)
+    {
+        string text = StoredTexts.Fixture(Player);
+        SettingStore store = m_Scope.NewStore();
+        foreach ((string path, string damaged) in StoredTextDiff.EachValueReplaced(text, damage))
+        {
+            PlayerData? read = StoredRecord.Read(store, Player, damaged, PlayerData.FromJson, out string error);
+
+            Assert.True(read != null, $"{path} = {damage}: {error}");
+            string mayLose = MayLose(path);
+            Assert.All(StoredTextDiff.Paths(text, read.ToJson()), lost => Assert.True(lost.StartsWith(mayLose, StringComparison.Ordinal), $"{path} = {damage} lost {lost}"));
+        }
+    }
+
+    /// <summary>A value loses itself; an entry's own key loses the entry (it can no longer say which it is), a key beside the entries its list.</summary>
+    private static string MayLose(string path)
+    {
+        if (path.EndsWith(".id", StringComparison.Ordinal))
+            return path[..path.LastIndexOf('.')];
+        int positional = path.LastIndexOf("[#", StringComparison.Ordinal);
+        return positional < 0 ? path : path[..positional];
+    }
+
+    [Theory]
     [InlineData(Player, 0.1)]
     [InlineData(Player, 0.3)]
     [InlineData(Player, 0.5)]
