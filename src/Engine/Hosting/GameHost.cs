@@ -83,7 +83,22 @@ public sealed class GameHost : IDisposable
         ApplicationPaused?.Invoke(paused);
     }
 
-    public void Quit() => ApplicationQuitting?.Invoke();
+    public bool HasQuit { get; private set; }
+
+    /// <summary>
+    /// Ends the game once, however it ends (window closed, a signal, the game's own quit, a lost display). The forms
+    /// close first, so rewards still flying to their counters are paid; then the state machines end, each once; the
+    /// quitting listeners (the last save) come after both, so it holds everything the player was shown.
+    /// </summary>
+    public void Quit()
+    {
+        if (HasQuit)
+            return;
+        HasQuit = true;
+        UI.Shutdown();
+        Fsm.Shutdown();
+        ApplicationQuitting?.Invoke();
+    }
 
     public void Dispose()
     {

@@ -117,8 +117,7 @@ public sealed class UI_Reward : UGui
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        if (!isShutdown)
-            PayOut();
+        PayOut();
         base.OnClose(isShutdown, userData);
     }
 
