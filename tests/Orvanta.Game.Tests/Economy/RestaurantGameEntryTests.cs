@@ -256,7 +256,8 @@ public sealed class RestaurantGameEntryTests : IDisposable
 
         protected override void WriteContent(Stream stream, byte[] content)
         {
-            if (!FailNext)
+            // The backup copy beside the store is written the same way; only the store itself fails.
+            if (!FailNext || !((FileStream)stream).Name.EndsWith("settings.json.tmp", StringComparison.Ordinal))
             {
                 base.WriteContent(stream, content);
                 return;
