@@ -180,6 +180,68 @@ public sealed class IslandGameTests
             Assert.Equal(TimeSpan.FromHours(2), screen.OfflineProfits[0].Away);
     }
 
+    // Seconds the island runs in the background (its autosaves included), then hours without a frame, and the
+    // offline time paid on coming back (null: nothing shown).
+    [Theory]
+    [InlineData(75d, 0d, null)]
+    [InlineData(75d, 2d, 2d)]
+    [InlineData(0d, 2d, 2d)]
+    public void Time_in_the_background_is_paid_once_either_run_by_the_island_or_paid_as_offline_income(double runSeconds, double gapHours, double? paidHours)
+    {
+        var clock = new ManualClock(GameFixture.Start);
+        using var island = new IslandFixture(clock: clock);
+        ShopGame game = island.Island;
+        var screen = new RecordingMainUI();
+        game.uiMain = screen;
+        island.StepSeconds(2f);
+
+        island.Game.Host.SetPaused(true);
+        const float frame = 0.25f;
+        for (int i = 0; i < runSeconds / frame; i++)
+        {
+            clock.Advance(TimeSpan.FromSeconds(frame));
+            island.Game.Driver.StepFrames(1, frame);
+        }
+        clock.Advance(TimeSpan.FromHours(gapHours));
+        island.Game.Host.SetPaused(false);
+
+        Assert.Equal(paidHours.HasValue ? 1 : 0, screen.OfflineProfits.Count);
+        if (paidHours is double hours)
+            Assert.InRange(screen.OfflineProfits[0].Away.TotalHours, hours, hours + 1d / 3600);
+    }
+
+    // Hours the clock is turned back during a visit, then minutes past the true time at the next claim.
+    [Theory]
+    [InlineData(87_660d, 4d)]
+    [InlineData(24d, 2d)]
+    public void A_clock_turned_back_then_forward_pays_only_the_minutes_that_passed(double hoursBack, double minutesForward)
+    {
+        var clock = new ManualClock(GameFixture.Start);
+        using var island = new IslandFixture(clock: clock);
+        ShopGame game = island.Island;
+        var screen = new RecordingMainUI();
+        game.uiMain = screen;
+        game.AddPromotionTime();
+        game.SaveLeaveTime();
+
+        clock.Now = GameFixture.Start.AddHours(-hoursBack);
+        island.StepSeconds(2f);
+        game.ShowOfflineProfit();
+        Assert.Empty(screen.OfflineProfits);
+        game.AddPromotionTime();
+        Assert.Equal(Promotion.MaxAhead, game.PromotionLeftTime);
+        game.SaveLeaveTime();
+
+        clock.Now = GameFixture.Start.AddMinutes(minutesForward);
+        game.ShowOfflineProfit();
+
+        var (away, profit) = Assert.Single(screen.OfflineProfits);
+        Assert.Equal(TimeSpan.FromMinutes(minutesForward), away);
+        double rate = game.ProfitSpeed.Value * (1f + (game.CardAddition?.GetProfitAddition(game.IslandId) ?? 0f));
+        // The promotion, still running, doubles those minutes and no more.
+        Assert.Equal(2 * away.TotalSeconds * rate, profit, 6);
+    }
+
     [Fact]
     public void A_prestige_rebuilds_one_shop_with_its_row_and_a_level_one_collector()
     {
