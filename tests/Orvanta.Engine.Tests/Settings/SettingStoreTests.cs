@@ -134,8 +134,9 @@ public sealed class SettingStoreTests : IDisposable
         Assert.Contains(lines, line => line.Contains("restored from the backup"));
         string kept = Assert.Single(Directory.GetFiles(m_Folder, "settings.unreadable-*"));
         Assert.Equal(damaged, File.ReadAllBytes(kept));
-        // The damaged file is not rotated into the backups at the next save.
-        reread.Save();
+        // The restored values count as unsaved, so the periodic save writes them; the damaged file is not rotated into the backups.
+        reread.SaveIfChanged();
+        Assert.Equal("level 41", ReadString(StorePath, "AccountData"));
         Assert.Equal("level 41", ReadString(StorePath + ".1", "AccountData"));
     }
 
