@@ -200,12 +200,7 @@ public sealed class SettingStoreTests : IDisposable
     public void Saves_on_a_full_disk_leave_no_empty_file_keep_the_older_backups_and_succeed_once_space_returns()
     {
         var disk = new FillableFile();
-        var store = new SettingStore(StorePath, disk, m_Clock);
-        for (int save = 1; save <= 2; save++)
-        {
-            store.SetInt("save", save);
-            store.Save();
-        }
+        SettingStore store = SavedTimes(disk, 2);
 
         disk.Full = true;
         store.SetInt("save", 3);
@@ -227,12 +222,7 @@ public sealed class SettingStoreTests : IDisposable
     public void A_backup_copy_broken_half_way_leaves_every_copy_whole_and_where_it_was()
     {
         var disk = new FillableFile();
-        var store = new SettingStore(StorePath, disk, m_Clock);
-        for (int save = 1; save <= 3; save++)
-        {
-            store.SetInt("save", save);
-            store.Save();
-        }
+        SettingStore store = SavedTimes(disk, 3);
 
         disk.BreakBackups = true;
         store.SetInt("save", 4);
@@ -240,6 +230,18 @@ public sealed class SettingStoreTests : IDisposable
 
         Assert.Equal([4, 2, 1], [ReadInt(StorePath), ReadInt(StorePath + ".1"), ReadInt(StorePath + ".2")]);
         Assert.Empty(Directory.GetFiles(m_Folder, "*.tmp"));
+    }
+
+    /// <summary>A store on the given disk saved that many times, its "save" value counting the saves.</summary>
+    private SettingStore SavedTimes(AtomicFile disk, int saves)
+    {
+        var store = new SettingStore(StorePath, disk, m_Clock);
+        for (int save = 1; save <= saves; save++)
+        {
+            store.SetInt("save", save);
+            store.Save();
+        }
+        return store;
     }
 
     private int ReadInt(string path) => int.Parse(ReadString(path, "save"));
