@@ -8,6 +8,7 @@ namespace Orvanta.Engine;
 public sealed class GameHost : IDisposable
 {
     private readonly FileLogSink m_LogSink;
+    private bool m_Quit;
 
     public GameHost(GameHostOptions options)
     {
@@ -83,8 +84,6 @@ public sealed class GameHost : IDisposable
         ApplicationPaused?.Invoke(paused);
     }
 
-    public bool HasQuit { get; private set; }
-
     /// <summary>
     /// Ends the game once, however it ends (window closed, a signal, the game's own quit, a lost display). The forms
     /// close first, so rewards still flying to their counters are paid; then the state machines end, each once; the
@@ -92,9 +91,9 @@ public sealed class GameHost : IDisposable
     /// </summary>
     public void Quit()
     {
-        if (HasQuit)
+        if (m_Quit)
             return;
-        HasQuit = true;
+        m_Quit = true;
         UI.Shutdown();
         Fsm.Shutdown();
         ApplicationQuitting?.Invoke();

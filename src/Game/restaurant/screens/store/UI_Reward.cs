@@ -117,6 +117,7 @@ public sealed class UI_Reward : UGui
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
+        // A reward shown is the player's however the form goes, the game quitting included.
         PayOut();
         base.OnClose(isShutdown, userData);
     }
