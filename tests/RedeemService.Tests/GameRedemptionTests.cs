@@ -8,7 +8,7 @@ namespace RedeemService.Tests;
 
 /// <summary>The whole game redeeming against the real service on a loopback port.</summary>
 [Collection(SerialCollection.Name)]
-public sealed class GameRedemptionTests(RedeemServiceFixture service) : IClassFixture<RedeemServiceFixture>
+public sealed class GameRedemptionTests(SqliteServiceFixture service) : IClassFixture<SqliteServiceFixture>
 {
     private const string Address = "player@example.com";
 
@@ -87,7 +87,7 @@ public sealed class GameRedemptionTests(RedeemServiceFixture service) : IClassFi
         int rowsBefore = service.ReadStoredRows().Count;
 
         // Without its table the service fails inside and answers 500.
-        using (fault == "the service's storage is broken" ? new RenamedTable(service.DatabasePath) : null)
+        using (fault == "the service's storage is broken" ? service.BreakStorage() : null)
             AssertRedemptionFails(game);
 
         Assert.Equal(rowsBefore, service.ReadStoredRows().Count);
