@@ -22,6 +22,10 @@ public sealed class ConnectionHog : IAsyncDisposable
         m_Sockets = new Socket?[connections];
     }
 
+    /// <summary>Opens every connection once, and reopens none.</summary>
+    public Task OpenOnceAsync() => ReopenClosedAsync();
+
+    /// <summary>Opens every connection, then keeps reopening each one the service closes until disposed.</summary>
     public async Task StartAsync()
     {
         await ReopenClosedAsync();
