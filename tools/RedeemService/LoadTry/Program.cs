@@ -1,16 +1,18 @@
 using System.Globalization;
 using Orvanta.RedeemService.LoadTry;
 
-// dotnet run -c Release --project tools/RedeemService/LoadTry -- --database-url URL [--instances 1,2,3] [--clients 200] [--redemptions 5000]
+// dotnet run -c Release --project tools/RedeemService/LoadTry -- --database-url URL [--instances 1,2,3] [--clients 200] [--redemptions 5000] [--cores-per-instance N]
 var options = args.Chunk(2).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
 if (!options.TryGetValue("--database-url", out var databaseUrl))
 {
-    Console.Error.WriteLine("usage: --database-url CONNECTION_STRING [--instances 1,2,3] [--clients 200] [--redemptions 5000] [--service RedeemService.dll]");
+    Console.Error.WriteLine("usage: --database-url CONNECTION_STRING [--instances 1,2,3] [--clients 200] [--redemptions 5000] [--cores-per-instance N] [--service RedeemService.dll]");
     return 2;
 }
 var counts = options.GetValueOrDefault("--instances", "1,2,3").Split(',').Select(int.Parse).ToList();
 var clients = int.Parse(options.GetValueOrDefault("--clients", "200"), CultureInfo.InvariantCulture);
 var redemptions = int.Parse(options.GetValueOrDefault("--redemptions", "5000"), CultureInfo.InvariantCulture);
+// Instance i runs on cores i*N to i*N+N-1; without the option every instance may use every core.
+int? coresPerInstance = options.TryGetValue("--cores-per-instance", out var cores) ? int.Parse(cores, CultureInfo.InvariantCulture) : null;
 // The service built in the same configuration as this tool: .../LoadTry/bin/Release/net10.0/ beside .../RedeemService/bin/Release/net10.0/.
 var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd('/'));
 var serviceDll = options.GetValueOrDefault("--service",
@@ -23,7 +25,8 @@ foreach (var count in counts)
     try
     {
         for (var i = 0; i < count; i++)
-            instances.Add(await ServiceProcess.StartAsync(serviceDll, databaseUrl, CancellationToken.None));
+            instances.Add(await ServiceProcess.StartAsync(serviceDll, databaseUrl,
+                coresPerInstance is { } n ? $"{i * n}-{i * n + n - 1}" : null, CancellationToken.None));
         var addresses = instances.Select(instance => instance.BaseAddress).ToList();
         // A first, shorter try warms the new processes up; only the second is counted.
         await new LoadTry(addresses, clients, redemptions / 10).RunAsync(CancellationToken.None);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 
@@ -17,10 +18,14 @@ public sealed class ServiceProcess : IAsyncDisposable
 
     public string BaseAddress { get; }
 
-    public static async Task<ServiceProcess> StartAsync(string serviceDll, string databaseUrl, CancellationToken cancellation)
+    /// <param name="cores">The processor numbers it may run on, as taskset takes them ("0-1"); null lets it run anywhere.</param>
+    public static async Task<ServiceProcess> StartAsync(string serviceDll, string databaseUrl, string? cores, CancellationToken cancellation)
     {
         var port = FreePort();
-        var start = new ProcessStartInfo("dotnet", [serviceDll, "--port", port.ToString(), "--database-url", databaseUrl])
+        string[] service = ["dotnet", serviceDll, "--port", port.ToString(CultureInfo.InvariantCulture), "--database-url", databaseUrl];
+        // Cores of its own stand in for a machine of its own, so instances add capacity as they would.
+        string[] command = cores is null ? service : ["taskset", "-c", cores, .. service];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
