@@ -1,6 +1,4 @@
 using System.Net;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.Data.Sqlite;
 using Orvanta.RedeemService;
 using Orvanta.RedeemService.LoadTry;
 
@@ -9,24 +7,13 @@ namespace RedeemService.Tests;
 /// <summary>The service with its default limits while one client address tries to hold every connection.</summary>
 public sealed class ClientConnectionLimitTests : IAsyncLifetime
 {
-    private readonly string m_Folder = Directory.CreateTempSubdirectory("redeem-hog-").FullName;
-    private WebApplication? m_App;
+    private SqliteServiceHost? m_Host;
 
-    private Uri Server => new(m_App!.Urls.Single());
+    private Uri Server => m_Host!.Server;
 
-    public async Task InitializeAsync()
-    {
-        m_App = RedeemServiceApp.Build(["--port", "0", "--db", Path.Combine(m_Folder, "redeem.db")]);
-        await m_App.StartAsync();
-    }
+    public async Task InitializeAsync() => m_Host = await SqliteServiceHost.StartAsync([]);
 
-    public async Task DisposeAsync()
-    {
-        await m_App!.StopAsync();
-        await m_App.DisposeAsync();
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(m_Folder, recursive: true);
-    }
+    public async Task DisposeAsync() => await m_Host!.DisposeAsync();
 
     [Fact]
     public async Task One_client_holding_a_thousand_connections_holds_only_its_share_and_the_others_are_served()

@@ -1,30 +1,19 @@
 using System.Net;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.Data.Sqlite;
-using Microsoft.Extensions.Logging;
 using Orvanta.RedeemService;
 using Orvanta.RedeemService.LoadTry;
 
 namespace RedeemService.Tests;
 
 /// <summary>The options of a deployment behind a reverse proxy: where it listens, whom it believes, whom it limits.</summary>
-public sealed class DeploymentOptionsTests : IAsyncLifetime
+public sealed class DeploymentOptionsTests : IAsyncDisposable
 {
-    private readonly string m_Folder = Directory.CreateTempSubdirectory("redeem-deploy-").FullName;
     private readonly CapturingLoggerProvider m_Logs = new();
-    private WebApplication? m_App;
+    private SqliteServiceHost? m_Host;
 
-    public Task InitializeAsync() => Task.CompletedTask;
-
-    public async Task DisposeAsync()
+    public async ValueTask DisposeAsync()
     {
-        if (m_App is not null)
-        {
-            await m_App.StopAsync();
-            await m_App.DisposeAsync();
-        }
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(m_Folder, recursive: true);
+        if (m_Host is not null)
+            await m_Host.DisposeAsync();
     }
 
     [Theory]
@@ -46,7 +35,8 @@ public sealed class DeploymentOptionsTests : IAsyncLifetime
     [InlineData("--max-connections-per-client", "0", "Redeem:MaxConnectionsPerClient must be a whole number from 1")]
     public void A_bad_deployment_option_stops_the_start_with_its_reason(string option, string value, string reason)
     {
-        var error = Assert.Throws<InvalidOperationException>(() => RedeemServiceApp.Build(["--db", Path.Combine(m_Folder, "redeem.db"), option, value]));
+        // The settings are read before anything is opened, so no database file is made.
+        var error = Assert.Throws<InvalidOperationException>(() => RedeemServiceApp.Build(["--db", Path.Combine(Path.GetTempPath(), "never-made.db"), option, value]));
 
         Assert.StartsWith(reason, error.Message);
     }
@@ -86,9 +76,7 @@ public sealed class DeploymentOptionsTests : IAsyncLifetime
 
     private async Task<Uri> StartAsync(string[] options)
     {
-        m_App = RedeemServiceApp.Build(["--port", "0", "--db", Path.Combine(m_Folder, "redeem.db"), .. options],
-            builder => builder.Logging.AddProvider(m_Logs));
-        await m_App.StartAsync();
-        return new Uri(m_App.Urls.Single());
+        m_Host = await SqliteServiceHost.StartAsync(options, m_Logs);
+        return m_Host.Server;
     }
 }

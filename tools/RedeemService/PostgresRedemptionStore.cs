@@ -1,5 +1,4 @@
 using System.Data.Common;
-using System.Globalization;
 using Npgsql;
 
 namespace Orvanta.RedeemService;
@@ -51,7 +50,7 @@ public sealed class PostgresRedemptionStore : SqlRedemptionStore, IDisposable
         command.Transaction = transaction;
         // The lock ends with the transaction, so an instance that dies while migrating holds nobody back.
         command.CommandText = $"""
-            SELECT pg_advisory_xact_lock({MigrationLock.ToString(CultureInfo.InvariantCulture)});
+            SELECT pg_advisory_xact_lock({MigrationLock});
             CREATE TABLE IF NOT EXISTS redeem_schema (
                 version     integer PRIMARY KEY,
                 applied_utc timestamptz NOT NULL DEFAULT now()
@@ -61,22 +60,9 @@ public sealed class PostgresRedemptionStore : SqlRedemptionStore, IDisposable
         return transaction;
     }
 
-    protected override int ReadSchemaVersion(DbConnection connection, DbTransaction transaction)
-    {
-        using var command = connection.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = "SELECT coalesce(max(version), 0) FROM redeem_schema;";
-        return Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture);
-    }
+    protected override string ReadSchemaVersionSql => "SELECT coalesce(max(version), 0) FROM redeem_schema;";
 
-    protected override void WriteSchemaVersion(DbConnection connection, DbTransaction transaction, int version)
-    {
-        using var command = connection.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = "INSERT INTO redeem_schema (version) VALUES (@version);";
-        AddParameter(command, "@version", version);
-        command.ExecuteNonQuery();
-    }
+    protected override string WriteSchemaVersionSql(int version) => $"INSERT INTO redeem_schema (version) VALUES ({version});";
 
     protected override object ToDatabaseTime(DateTimeOffset utc) => utc.UtcDateTime;
 

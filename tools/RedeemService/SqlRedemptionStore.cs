@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Globalization;
 
 namespace Orvanta.RedeemService;
 
@@ -23,9 +24,11 @@ public abstract class SqlRedemptionStore : IRedemptionStore
     /// <summary>Begins a transaction that holds every other instance's migration back until it ends.</summary>
     protected abstract DbTransaction BeginMigration(DbConnection connection);
 
-    protected abstract int ReadSchemaVersion(DbConnection connection, DbTransaction transaction);
+    /// <summary>Reads the version the schema has reached, 0 for none.</summary>
+    protected abstract string ReadSchemaVersionSql { get; }
 
-    protected abstract void WriteSchemaVersion(DbConnection connection, DbTransaction transaction, int version);
+    /// <summary>Records that the schema has reached <paramref name="version"/>, our own number written in the text.</summary>
+    protected abstract string WriteSchemaVersionSql(int version);
 
     protected abstract object ToDatabaseTime(DateTimeOffset utc);
 
@@ -36,13 +39,13 @@ public abstract class SqlRedemptionStore : IRedemptionStore
     {
         using var connection = OpenAsync(CancellationToken.None).GetAwaiter().GetResult();
         using var transaction = BeginMigration(connection);
-        for (var version = ReadSchemaVersion(connection, transaction); version < SchemaSteps.Count; version++)
+        using var command = connection.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = ReadSchemaVersionSql;
+        for (var version = Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture); version < SchemaSteps.Count; version++)
         {
-            using var command = connection.CreateCommand();
-            command.Transaction = transaction;
-            command.CommandText = SchemaSteps[version];
+            command.CommandText = SchemaSteps[version] + WriteSchemaVersionSql(version + 1);
             command.ExecuteNonQuery();
-            WriteSchemaVersion(connection, transaction, version + 1);
         }
         transaction.Commit();
     }
@@ -67,7 +70,7 @@ public abstract class SqlRedemptionStore : IRedemptionStore
             AddParameter(insert, "@received", ToDatabaseTime(receivedUtc));
             AddParameter(insert, "@key", (object?)idempotencyKey ?? DBNull.Value);
             if (await insert.ExecuteScalarAsync(cancellation) is { } id)
-                return new AddResult(Convert.ToInt64(id, System.Globalization.CultureInfo.InvariantCulture), AddOutcome.Stored);
+                return new AddResult(Convert.ToInt64(id, CultureInfo.InvariantCulture), AddOutcome.Stored);
         }
 
         await using var earlier = connection.CreateCommand();
@@ -108,7 +111,7 @@ public abstract class SqlRedemptionStore : IRedemptionStore
         await command.ExecuteScalarAsync(cancellation);
     }
 
-    protected static void AddParameter(DbCommand command, string name, object value)
+    private static void AddParameter(DbCommand command, string name, object value)
     {
         var parameter = command.CreateParameter();
         parameter.ParameterName = name;

@@ -61,22 +61,10 @@ public sealed class SqliteRedemptionStore : SqlRedemptionStore
         return ((SqliteConnection)connection).BeginTransaction(deferred: false);
     }
 
-    protected override int ReadSchemaVersion(DbConnection connection, DbTransaction transaction)
-    {
-        using var command = connection.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = "PRAGMA user_version;";
-        return Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture);
-    }
+    protected override string ReadSchemaVersionSql => "PRAGMA user_version;";
 
-    protected override void WriteSchemaVersion(DbConnection connection, DbTransaction transaction, int version)
-    {
-        using var command = connection.CreateCommand();
-        command.Transaction = transaction;
-        // A pragma takes no parameters; the version is our own number.
-        command.CommandText = "PRAGMA user_version = " + version.ToString(CultureInfo.InvariantCulture) + ";";
-        command.ExecuteNonQuery();
-    }
+    // A pragma takes no parameters.
+    protected override string WriteSchemaVersionSql(int version) => $"PRAGMA user_version = {version};";
 
     protected override object ToDatabaseTime(DateTimeOffset utc) => utc.UtcDateTime.ToString("O", CultureInfo.InvariantCulture);
 
