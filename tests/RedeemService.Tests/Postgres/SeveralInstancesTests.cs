@@ -70,10 +70,10 @@ public sealed class SeveralInstancesTests : IAsyncLifetime
         var load = new LoadTry(Addresses, clients: 30, redemptions);
 
         var result = await load.RunAsync(CancellationToken.None);
-        var tally = await StoredTally.CountAsync(ConnectionString, load.RunId, CancellationToken.None);
+        var tally = await StoredTally.CountAsync(ConnectionString, load, result, CancellationToken.None);
 
         Assert.Equal((0, 0), (result.Failed, result.Unseen));
-        Assert.Equal((redemptions, redemptions), (tally.Distinct, tally.Rows));
+        Assert.Equal((redemptions, 0, 0), (tally.Distinct, tally.Lost, tally.Doubled));
     }
 
     [SkippableFact]

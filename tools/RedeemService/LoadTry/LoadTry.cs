@@ -32,6 +32,7 @@ public sealed class LoadTry
     public async Task<LoadResult> RunAsync(CancellationToken cancellation)
     {
         var latencies = new ConcurrentBag<double>();
+        var answered = new ConcurrentBag<string>();
         int failed = 0, unseen = 0;
         var watch = Stopwatch.StartNew();
         await Task.WhenAll(Enumerable.Range(0, m_Clients).Select(client => Task.Run(async () =>
@@ -44,7 +45,8 @@ public sealed class LoadTry
                 var form = new RedeemForm();
                 form.AddField(RedeemProtocol.UidField, uid);
                 form.AddField(RedeemProtocol.TypeField, "pp");
-                form.AddField(RedeemProtocol.EmailField, $"player{redemption}@example.com");
+                var address = $"player{redemption}@example.com";
+                form.AddField(RedeemProtocol.EmailField, address);
                 var key = Guid.NewGuid().ToString("N");
                 var ok = await SendAsync(http, RedeemProtocol.BuildRedeemRequest(Instance(redemption), form, key), latencies, cancellation);
                 if (redemption % RetryEvery == 0)
@@ -54,6 +56,7 @@ public sealed class LoadTry
                     Interlocked.Increment(ref failed);
                     continue;
                 }
+                answered.Add(address);
                 stored++;
                 if (redemption % RetryEvery == 0 && await ListedAsync(http, Instance(redemption + 2), uid, latencies, cancellation) != stored)
                     Interlocked.Increment(ref unseen);
@@ -62,7 +65,7 @@ public sealed class LoadTry
         watch.Stop();
 
         var sorted = latencies.Order().ToArray();
-        return new LoadResult(sorted.Length, watch.Elapsed.TotalSeconds, Percentile(sorted, 0.50), Percentile(sorted, 0.99), failed, unseen);
+        return new LoadResult(sorted.Length, watch.Elapsed.TotalSeconds, Percentile(sorted, 0.50), Percentile(sorted, 0.99), failed, unseen, [.. answered]);
     }
 
     private string Instance(int index) => m_Instances[index % m_Instances.Count];

@@ -32,9 +32,9 @@ foreach (var count in counts)
         await new LoadTry(addresses, clients, redemptions / 10).RunAsync(CancellationToken.None);
         var load = new LoadTry(addresses, clients, redemptions);
         var result = await load.RunAsync(CancellationToken.None);
-        var tally = await StoredTally.CountAsync(databaseUrl, load.RunId, CancellationToken.None);
+        var tally = await StoredTally.CountAsync(databaseUrl, load, result, CancellationToken.None);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{count,9}  {redemptions,11}  {result.Requests,8}  {result.Seconds,7:0.00}  {result.RequestsPerSecond,10:0}  {result.MedianMs,6:0.0}  {result.P99Ms,6:0.0}  {result.Failed,6}  {result.Unseen,6}  {tally.Lost(redemptions, result),4}  {tally.Doubled,7}"));
+            $"{count,9}  {redemptions,11}  {result.Requests,8}  {result.Seconds,7:0.00}  {result.RequestsPerSecond,10:0}  {result.MedianMs,6:0.0}  {result.P99Ms,6:0.0}  {result.Failed,6}  {result.Unseen,6}  {tally.Lost,4}  {tally.Doubled,7}"));
     }
     finally
     {
