@@ -32,6 +32,6 @@ public sealed class ClientConnectionLimitTests : IAsyncLifetime
         }));
 
         Assert.All(answers, answer => Assert.Equal((HttpStatusCode.OK, HttpStatusCode.OK), answer));
-        Assert.InRange(hog.Open, 1, RedeemServiceSettings.DefaultMaxConnectionsPerClient);
+        Assert.InRange(await hog.SettleAsync(RedeemServiceSettings.DefaultMaxConnectionsPerClient), 1, RedeemServiceSettings.DefaultMaxConnectionsPerClient);
     }
 }

@@ -49,6 +49,20 @@ public sealed class ConnectionHog : IAsyncDisposable
         }
     }
 
+    /// <summary>
+    /// Stops reopening, then waits (a few seconds at most) for the service's closes of the last reopened ones to
+    /// arrive; the connections still open then.
+    /// </summary>
+    public async Task<int> SettleAsync(int atMost)
+    {
+        await m_Stop.CancelAsync();
+        await m_Reopening;
+        var deadline = DateTime.UtcNow.AddSeconds(5);
+        while (Open > atMost && DateTime.UtcNow < deadline)
+            await Task.Delay(20);
+        return Open;
+    }
+
     public async ValueTask DisposeAsync()
     {
         await m_Stop.CancelAsync();

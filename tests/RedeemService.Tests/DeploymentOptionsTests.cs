@@ -68,10 +68,7 @@ public sealed class DeploymentOptionsTests : IAsyncDisposable
 
         await connections.OpenOnceAsync();
 
-        var deadline = DateTime.UtcNow.AddSeconds(5);
-        while (connections.Open != held && DateTime.UtcNow < deadline)
-            await Task.Delay(20);
-        Assert.Equal(held, connections.Open);
+        Assert.Equal(held, await connections.SettleAsync(held));
     }
 
     private async Task<Uri> StartAsync(string[] options)
