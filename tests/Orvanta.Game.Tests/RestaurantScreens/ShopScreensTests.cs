@@ -57,6 +57,22 @@ public sealed class ShopScreensTests
     }
 
     [Fact]
+    public void The_card_panels_draw_button_opens_the_card_screen_on_its_boxes_and_reports_get_card()
+    {
+        using var trip = new RestaurantTrip();
+        trip.Tap("ShopDetails");
+        trip.Tap("InfoTab2");
+        Assert.True(trip.Form<UI_ShopInfo>()!.CardPanel.DrawShown);
+
+        trip.Tap("ShopCardDraw");
+
+        Assert.Null(trip.Form<UI_ShopInfo>());
+        Assert.True(trip.Form<UI_Card>()?.BoxesShown);
+        string analytics = File.ReadAllText(Path.Combine(trip.Game.DataDirectory, AnalysisJsonLines.FileName));
+        Assert.Contains("\"get_card\"", analytics);
+    }
+
+    [Fact]
     public void The_research_video_moves_the_start_back_and_keeps_the_level_duration()
     {
         using var trip = new RestaurantTrip();
