@@ -1,3 +1,4 @@
+using Orvanta.Engine;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;
@@ -194,6 +195,42 @@ public sealed class ShopScreensTests
         Assert.Null(trip.Form<UI_RookieGift>());
         Assert.Equal(coins + gift.GiftCoin, trip.Coins);
         Assert.Equal(GiftType.Time1, GiftManager.Current.GetGiftType());
+    }
+
+    [Fact]
+    public void A_gift_offers_store_sheet_shows_the_money_the_gift_pays()
+    {
+        using var trip = new RestaurantTrip();
+        trip.Tap("Gift");
+        var gift = trip.Form<UI_RookieGift>()!;
+        Assert.True(gift.GiftMoney.Value > 0);
+
+        trip.Tap("Buy");
+
+        var sheet = trip.Form<UI_PurchaseSheet>()!;
+        Assert.Equal("X" + gift.GiftMoney.ToFormatString(), ((UILabel)sheet.Root.FindDeep("MoneyText")!).Text);
+    }
+
+    // The newcomer gift counts its amounts; a timed gift names them, as its claim window does (the first holds one box).
+    [Theory]
+    [InlineData(false, "X{0}", "X{1}", null)]
+    [InlineData(true, "{0} gold", "{1}", "1 treasure box")]
+    public void A_gifts_chips_show_its_amounts(bool timed, string coins, string money, string? boxes)
+    {
+        using var trip = new RestaurantTrip(store =>
+        {
+            if (timed)
+                store.SetBool(GiftManager.ClaimedKey(GiftType.Rookie), true);
+        });
+        trip.Tap("Gift");
+        UIGiftForm gift = timed ? trip.Form<UI_TimeGift>()! : trip.Form<UI_RookieGift>()!;
+        string Chip(string name) => ((UILabel)gift.Root.FindDeep(name)!).Text;
+        object[] amounts = [gift.GiftCoin, gift.GiftMoney.ToFormatString(), gift.GiftBox];
+
+        Assert.Equal(string.Format(coins, amounts), Chip("GiftCoinText"));
+        Assert.Equal(string.Format(money, amounts), Chip("GiftMoneyText"));
+        if (boxes != null)
+            Assert.Equal(string.Format(boxes, amounts), Chip("GiftBoxText"));
     }
 
     [Fact]

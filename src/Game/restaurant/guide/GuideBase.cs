@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 
 /// <summary>
@@ -122,6 +121,5 @@ public abstract class GuideBase
 
     protected static string Text(string key) => RestaurantGameEntry.GetString(key);
 
-    protected static string Text(string key, int number) =>
-        string.Format(CultureInfo.InvariantCulture, RestaurantGameEntry.GetString(key), number);
+    protected static string Text(string key, int number) => RestaurantText.Count(key, number);
 }

@@ -49,7 +49,7 @@ public sealed class UI_Loading : UGui
         Finished = false;
         m_Fill.FillAmount = 0f;
         m_Beans.Visible = m_Data.isLoading != 0;
-        m_Beans.Text = RestaurantText.Format("loading.beans", m_Data.magicBean);
+        m_Beans.Text = RestaurantText.Count("loading.beans", m_Data.magicBean);
         if (m_Data.isLoading != 0)
             Finish();
     }
