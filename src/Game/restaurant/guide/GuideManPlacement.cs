@@ -9,8 +9,8 @@ public static class GuideManPlacement
     public const float SideDistance = 3f;
     public const float TowardsCamera = 9f;
 
-    /// <summary>His head stays above this share of the screen height, so his bubble fits below it.</summary>
-    public const float LowestHead = 0.78f;
+    /// <summary>His feet stay above this share of the screen height: below it the main screen's bottom buttons would cover him.</summary>
+    public const float LowestFeet = 0.72f;
 
     private static readonly float[] s_Nearer = [TowardsCamera, 7f, 5f, 3f, 1f, -1f, -3f];
 
@@ -53,12 +53,12 @@ public static class GuideManPlacement
         Vector2 head = camera.WorldToScreen(spot + new Vector3(0, GuideManLogic.TopHeight, 0));
         Vector2 feet = camera.WorldToScreen(spot);
         float width = Orvanta.Engine.Screen.Width, height = Orvanta.Engine.Screen.Height;
-        return head.Y >= height * 0.2f && feet.Y <= height * LowestHead && feet.X >= width * 0.15f && feet.X <= width * 0.6f;
+        return head.Y >= height * 0.2f && feet.Y <= height * LowestFeet && feet.X >= width * 0.15f && feet.X <= width * 0.6f;
     }
 
     /// <summary>
-    /// Below and left of a target as the camera sees it; nearer the target when that would put him too low on the
-    /// screen (a target at the edge of the island, where the camera cannot centre it).
+    /// Below and left of a target as the camera sees it; nearer the target when that would put him behind the
+    /// bottom buttons (a target at the edge of the island, where the camera cannot centre it).
     /// </summary>
     public static Vector3 Beside(Vector3 target, IGuideCamera camera)
     {
@@ -68,8 +68,7 @@ public static class GuideManPlacement
         foreach (float nearer in s_Nearer)
         {
             spot = target with { Y = 0 } - right * SideDistance + towards * nearer;
-            Vector2 head = camera.WorldToScreen(spot + new Vector3(0, GuideManLogic.TopHeight, 0));
-            if (head.Y <= Orvanta.Engine.Screen.Height * LowestHead)
+            if (camera.WorldToScreen(spot).Y <= Orvanta.Engine.Screen.Height * LowestFeet)
                 break;
         }
         return spot;
