@@ -126,6 +126,34 @@ public sealed class ShopScreensTests
         Assert.Null(trip.Form<UI_UnLock>());
     }
 
+    // Coins held, and which plot is tapped (the next one, or the island's last, dear beyond 30 gold): what the offer tells.
+    [Theory]
+    [InlineData(0, false, "You need {0} more gold")]
+    [InlineData(1, false, "You need {1} more gold")]
+    [InlineData(1_000_000, false, "")]
+    [InlineData(1_000_000, true, "Raise your income to bring its gold price down to 30")]
+    public void A_plot_tapped_without_the_gold_offers_it_with_its_price_and_what_is_missing(int coins, bool lastPlot, string hint)
+    {
+        using var trip = new RestaurantTrip();
+        trip.Player.coin.Value = coins;
+        var game = trip.IslandGame;
+        var data = lastPlot
+            ? new ShopFieldData(game.map!.GetShopConfigByIndex(ShopGame.ShopPositionCount - 1)!) { game = game }
+            : ((ShopField)game.IndexBuildings[1]!).Data;
+        int cost = data.UnlockCoinCost;
+        Assert.Equal(lastPlot, cost > SceneButtonUnlockCoin.MaxCoinPrice);
+        var button = new GameObject("plot").AddComponent<SceneButtonUnlockCoin>();
+        button.SetFieldData(data);
+
+        button.OnClick(game);
+        trip.Driver.StepFrames(2);
+
+        var unlock = trip.Form<UI_UnLock>()!;
+        Assert.Equal("X" + cost, unlock.PriceText);
+        Assert.Equal(string.Format(hint, cost, cost - 1), unlock.HintText);
+        Assert.Equal(hint.Length == 0, unlock.CanBuy);
+    }
+
     [Fact]
     public void The_coin_unlock_opened_on_its_own_sells_the_first_locked_position()
     {
