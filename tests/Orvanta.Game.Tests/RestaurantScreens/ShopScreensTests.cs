@@ -69,8 +69,57 @@ public sealed class ShopScreensTests
 
         Assert.Null(trip.Form<UI_ShopInfo>());
         Assert.True(trip.Form<UI_Card>()?.BoxesShown);
+        UmengSdk.Sink?.Flush();
         string analytics = File.ReadAllText(Path.Combine(trip.Game.DataDirectory, AnalysisJsonLines.FileName));
         Assert.Contains("\"get_card\"", analytics);
+    }
+
+    [Fact]
+    public void Every_level_bought_plays_the_upgrade_effect_and_a_new_style_opens_the_new_look_popup()
+    {
+        using var trip = new RestaurantTrip();
+        trip.IslandGame.Money.Value = 1e12;
+        trip.Tap("ShopDetails");
+        var info = trip.Form<UI_ShopInfo>()!;
+
+        trip.Driver.Tap("UpgradeOne");
+        Assert.True(info.UpgradeEffect.IsPlaying);
+        Assert.False(info.Popup.Shown);
+        trip.Driver.StepSeconds(1.5f);
+        Assert.False(info.UpgradeEffect.IsPlaying);
+
+        trip.Driver.Tap("UpgradeStyle");
+        Assert.True(info.UpgradeEffect.IsPlaying);
+        Assert.True(info.Popup.Shown);
+        Assert.Equal(["New look!", trip.IslandGame.GetShopByIndex(0)!.ShopName], [info.Popup.TitleText, info.Popup.LineText]);
+        Assert.True(info.Popup.BuildingShown);
+        Assert.Empty(info.Popup.FactorText);
+
+        trip.Tap("InfoPopupOk");
+        Assert.False(info.Popup.Shown);
+        Assert.NotNull(trip.Form<UI_ShopInfo>());
+    }
+
+    [Fact]
+    public void Hiring_the_shops_magic_chef_opens_the_hired_popup_with_his_favourite_dishs_factor()
+    {
+        using var trip = new RestaurantTrip();
+        trip.Player.coin.Value = 1_000_000;
+        trip.Tap("ShopDetails");
+        trip.Tap("InfoTab3");
+        var info = trip.Form<UI_ShopInfo>()!;
+
+        trip.Tap("KeeperAction");
+
+        Assert.True(info.Popup.Shown);
+        Assert.Equal("New chef hired!", info.Popup.TitleText);
+        Assert.Equal("X3", info.Popup.FactorText);
+        Assert.False(info.Popup.BuildingShown);
+
+        // A level bought for a chef already hired is no hiring.
+        trip.Tap("InfoPopupOk");
+        trip.Tap("KeeperAction");
+        Assert.False(info.Popup.Shown);
     }
 
     [Fact]
