@@ -173,6 +173,7 @@ public sealed class IslandGuideTests
         game.StartToMain();
         Assert.True(game.Driver.Tap("TapToPlay"));
         Assert.True(game.Driver.Tap("Island"));
+        IntroLetter.ReadIfShown(game.Driver);
         Assert.True(game.Driver.StepUntil(() => ShopGame.CurrentGame?.State == GameState.Play, 600), "the island did not start playing");
         Assert.True(game.Driver.StepUntil(() => GuideManager.Instance != null, 60));
         return Assert.IsType<ShopGameGuideIsland>(GuideManager.Instance!.FindIsland());

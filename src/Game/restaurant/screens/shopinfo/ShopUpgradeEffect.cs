@@ -1,16 +1,19 @@
 using System.Numerics;
 using com.tavrin;
-using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
-/// <summary>What every level bought shows on the shop's picture: a burst of stars and a short swell of the building.</summary>
+/// <summary>
+/// What every level bought shows on the shop's picture: a burst of stars and a short swell of the building. Levels
+/// can be bought many times a second, so playing it allocates nothing.
+/// </summary>
 public sealed class ShopUpgradeEffect
 {
     public const float SwellSeconds = 0.35f;
-    private static readonly Vector2 s_Swell = new(1.18f);
+    private const float Swell = 0.18f;
 
     private readonly UIImage m_Picture;
     private readonly UIParticleEffect m_Stars;
+    private float m_SwellLeft;
 
     public ShopUpgradeEffect(UIImage picture)
     {
@@ -22,13 +25,22 @@ public sealed class ShopUpgradeEffect
         };
     }
 
-    public bool IsPlaying => m_Stars.IsPlaying;
+    public bool IsPlaying => m_Stars.IsPlaying || m_SwellLeft > 0f;
 
     public void Play()
     {
         m_Stars.Play();
-        GameEntry.Tween.Kill(m_Picture);
-        m_Picture.Scale = s_Swell;
-        GameEntry.Tween.To(() => m_Picture.Scale, v => m_Picture.Scale = v, Vector2.One, SwellSeconds).SetEase(Ease.OutBack).SetTarget(m_Picture);
+        m_SwellLeft = SwellSeconds;
+        Update(0f);
+    }
+
+    /// <summary>The building shrinks back from its swell, overshooting a little as it settles.</summary>
+    public void Update(float deltaTime)
+    {
+        if (m_SwellLeft <= 0f)
+            return;
+        m_SwellLeft = MathF.Max(0f, m_SwellLeft - deltaTime);
+        float settled = Easing.Evaluate(Ease.OutBack, 1f - m_SwellLeft / SwellSeconds);
+        m_Picture.Scale = new Vector2(1f + Swell * (1f - settled));
     }
 }

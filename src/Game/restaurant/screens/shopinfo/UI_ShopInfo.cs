@@ -93,6 +93,7 @@ public sealed class UI_ShopInfo : UGui
         m_Upgrade.Update(realElapseSeconds);
         m_Research.Update(realElapseSeconds);
         m_Card.Update(realElapseSeconds);
+        m_UpgradeEffect.Update(realElapseSeconds);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
