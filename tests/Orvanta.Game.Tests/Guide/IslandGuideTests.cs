@@ -1,3 +1,4 @@
+using Orvanta.Engine;
 using System.Numerics;
 using com.tavrin.Orvanta;
 using Restaurant;
@@ -112,7 +113,8 @@ public sealed class IslandGuideTests
         Assert.False(island.Game.uiShopInfoEnabled);
     }
 
-    // While he counts down, the old man stands in the open: above the bottom buttons, and beside his bubble, not under it.
+    // While he counts down, the old man stands in the open: above the bottom buttons, beside his bubble, not under it,
+    // and the bubble leaves what he points at in view.
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
@@ -128,8 +130,13 @@ public sealed class IslandGuideTests
         Vector2 waist = guide.WorldToGuide(man.Transform.Position + new Vector3(0, GuideManLogic.TopHeight / 2, 0));
         var main = game.Host.UI.GetUIFormLogic<UI_Main>()!;
 
+        var target = step == 2 ? island.Entrance! : island.FirstShopQueue!;
+        Vector2 pointed = guide.WorldToGuide(target.Transform.Position);
+        Rect bubble = guide.ElementRectInGuide(guide.m_Dialog);
+
         Assert.True(feet.Y < guide.ElementRectInGuide(main.DoubleProfitButton).Y, $"feet at {feet}, under the bottom buttons");
-        Assert.False(guide.ElementRectInGuide(guide.m_Dialog).Contains(waist), $"waist at {waist}, under the bubble");
+        Assert.False(bubble.Contains(waist), $"waist at {waist}, under the bubble {bubble}");
+        Assert.False(bubble.Contains(pointed), $"what he points at, {pointed}, under the bubble {bubble}");
     }
 
     [Theory]

@@ -106,7 +106,7 @@ public abstract class GuideBase
     protected void ShowGuideMan(Orvanta.Engine.GameObject? beside = null)
     {
         if (beside != null && camera != null)
-            guideMan.Spot = GuideManPlacement.Beside(beside.Transform.Position, camera);
+            guideMan.Spot = GuideManPlacement.Beside(beside.Transform.Position, camera, uiGuide.m_Dialog.HeightOnScreen, game?.Buildings ?? []);
         guideMan.SetActive(true);
         guideMan.FaceTowards(camera?.Eye);
         guideMan.animationEnabled = true;

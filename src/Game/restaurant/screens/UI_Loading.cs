@@ -16,11 +16,15 @@ public sealed class UI_Loading : UGui
     public const float ShadowFadeSeconds = 1f;
     private const float CanvasHeight = 1920f;
 
+    // Over the restaurant's screens, which open behind it while it shows.
+    private const int CoverSortingOrder = 20500;
+
     private UIImage m_Background = null!;
     private UIElement m_Logo = null!;
     private UIElement m_Character = null!;
     private UIImage m_Balloon = null!;
     private UIImage m_Shadow = null!;
+    private UIImage m_Track = null!;
     private UIImage m_Fill = null!;
     private UILabel m_Beans = null!;
     private LoadingIntroLetter m_Letter = null!;
@@ -55,6 +59,12 @@ public sealed class UI_Loading : UGui
     /// <summary>The letter is out: whoever waits for the island keeps this form open until it is read.</summary>
     public bool ReadingLetter => m_Letter.EnvelopeShown || m_Letter.LetterShown;
 
+    protected override void OnInit(object? userData)
+    {
+        Root.SortingOrder = CoverSortingOrder;
+        base.OnInit(userData);
+    }
+
     protected override void BuildLayout()
     {
         // Twice the screen's height of sky, light below and deep above: it slides down by one screen while loading,
@@ -76,9 +86,9 @@ public sealed class UI_Loading : UGui
         UIBuild.Icon(m_Character, "CharacterHat", Icons.ChefHat, 0.5f, 0.5f, 0, 0, 240);
         m_Balloon = UIBuild.Icon(Root, "AirBalloon", Icons.Balloon, 0.5f, 0.5f, 300, -420, 220);
 
-        var track = Root.Add(new UIImage("Track") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = new Color(1, 1, 1, 0.3f) });
-        track.Place(0.5f, 0.75f, 0, 0, 700, 40);
-        m_Fill = track.Add(new UIImage("Fill") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.Gold, FillAmount = 0f });
+        m_Track = Root.Add(new UIImage("Track") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = new Color(1, 1, 1, 0.3f) });
+        m_Track.Place(0.5f, 0.75f, 0, 0, 700, 40);
+        m_Fill = m_Track.Add(new UIImage("Fill") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.Gold, FillAmount = 0f });
         m_Fill.Stretch();
         m_Beans = UIBuild.Label(Root, "RestartBeans", string.Empty, 56, Color.White, 0.5f, 0.65f, 0, 0, 900, 90, bold: true);
         m_Beans.OutlineColor = UIStyle.HeaderDark;
@@ -101,10 +111,8 @@ public sealed class UI_Loading : UGui
         Slide(0f);
         m_Beans.Visible = m_Data.isLoading != 0;
         m_Beans.Text = RestaurantText.Count("loading.beans", m_Data.magicBean);
-        m_Logo.Visible = m_Data.isLoading == 0;
         m_Character.Visible = m_Data.isLoading != 0;
-        m_Letter.Hide();
-        m_Balloon.Visible = true;
+        ShowLoadingPieces(true);
         if (m_Data.isLoading != 0)
             FadeShadow();
         else if (LetterUnread)
@@ -129,8 +137,7 @@ public sealed class UI_Loading : UGui
     /// <summary>The sky slides (again from the top) with the balloon in it; the letter's pieces go away.</summary>
     public void ResumeLoading()
     {
-        m_Letter.Hide();
-        m_Balloon.Visible = true;
+        ShowLoadingPieces(true);
         m_Slide?.Kill();
         Slide(0f);
         m_Slide = GameEntry.Tween.Custom(SlideSeconds, Slide).SetEase(Ease.InOutSine).SetTarget(this).OnComplete(SlideEnded);
@@ -138,8 +145,18 @@ public sealed class UI_Loading : UGui
 
     private void ShowLetter()
     {
-        m_Balloon.Visible = false;
+        ShowLoadingPieces(false);
         m_Letter.ShowEnvelope();
+    }
+
+    /// <summary>The balloon, the logo and the bar while loading; the letter's pieces otherwise.</summary>
+    private void ShowLoadingPieces(bool loading)
+    {
+        if (loading)
+            m_Letter.Hide();
+        m_Balloon.Visible = loading;
+        m_Track.Visible = loading;
+        m_Logo.Visible = loading && m_Data.isLoading == 0;
     }
 
     private void FinishLetter()

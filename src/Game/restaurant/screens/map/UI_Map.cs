@@ -55,7 +55,7 @@ public sealed class UI_Map : UGui
             }
         }
         // A dark pill under the tip keeps it readable over the island pictures it rises across.
-        m_LockTip = popup.Panel.Add(new UIImage("LockTip") { Shape = ImageShape.RoundedRect, CornerRadius = 50, Color = UIStyle.HeaderDark.WithAlpha(0.9f), ShadowColor = UIStyle.Shadow, Visible = false });
+        m_LockTip = popup.Panel.Add(new UIImage("LockTip") { Shape = ImageShape.RoundedRect, CornerRadius = 50, Color = UIStyle.HeaderDark, ShadowColor = UIStyle.Shadow, Visible = false });
         m_LockTip.Place(0.5f, 0.5f, 0, 0, 520, 100);
         UIBuild.Label(m_LockTip, "LockTipText", RestaurantText.Get("map.locked"), 46, UIStyle.TextLight, bold: true);
         m_TipStart = m_LockTip.AnchoredPosition;
@@ -70,7 +70,8 @@ public sealed class UI_Map : UGui
         m_LockTip.AnchoredPosition = m_TipStart;
         // Y down on screen: rising is a smaller y.
         GameEntry.Tween.To(() => m_LockTip.AnchoredPosition, v => m_LockTip.AnchoredPosition = v, m_TipStart - TipRise, TipSeconds).SetTarget(m_LockTip);
-        GameEntry.Tween.To(() => m_LockTip.Alpha, v => m_LockTip.Alpha = v, 0.2f, TipSeconds).SetTarget(m_LockTip)
+        // Slow at first, so the tip is read before it fades.
+        GameEntry.Tween.To(() => m_LockTip.Alpha, v => m_LockTip.Alpha = v, 0.2f, TipSeconds).SetEase(Ease.InQuad).SetTarget(m_LockTip)
             .OnComplete(() => m_LockTip.Visible = false);
     }
 }
