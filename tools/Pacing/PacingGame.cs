@@ -13,7 +13,7 @@ namespace Orvanta.Tools.Pacing;
 public sealed class PacingGame : IDisposable
 {
     /// <summary>The island's long stretches are stepped in frames this long; a test holds it to 1/60 s frames.</summary>
-    public const float IslandFrameSeconds = 0.1f;
+    public const float IslandFrameSeconds = 0.05f;
 
     private static readonly Lazy<Dictionary<int, Direction[]>> s_Solutions = new(ReadSolutions);
 
