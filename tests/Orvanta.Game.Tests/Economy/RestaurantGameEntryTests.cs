@@ -124,6 +124,40 @@ public sealed class RestaurantGameEntryTests : IDisposable
         Assert.Equal(5, onDisk.coin.Value);
     }
 
+    // The backups damaged besides the store, and the coins of the newest good copy, which must come back.
+    [Theory]
+    [InlineData(new int[0], 3)]
+    [InlineData(new[] { 1 }, 2)]
+    [InlineData(new[] { 1, 2 }, 1)]
+    public void A_damaged_store_comes_back_from_its_newest_good_backup_and_reaches_disk_through_the_periodic_save(int[] damagedCopies, int coins)
+    {
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        RestaurantGameEntry.LoadPlayerData();
+        // Four saves: the store holds 4 coins, its copies 3, 2 and 1.
+        for (int saved = 1; saved <= 4; saved++)
+        {
+            RestaurantGameEntry.playerData!.coin.Value = saved;
+            RestaurantGameEntry.SavePlayerData();
+        }
+        const string damaged = "{\"PlayerData\":";
+        File.WriteAllText(m_Scope.StorePath, damaged);
+        foreach (int copy in damagedCopies)
+            File.WriteAllText(m_Scope.StorePath + "." + copy, damaged);
+
+        RestaurantGameEntry.Reset();
+        m_Scope.UseTables();
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        RestaurantGameEntry.LoadPlayerData();
+        Assert.Equal(coins, RestaurantGameEntry.playerData!.coin.Value);
+
+        RestaurantGameEntry.Tick(RestaurantGameEntry.PeriodicSaveSeconds - 0.5f);
+        Assert.Equal(damaged, File.ReadAllText(m_Scope.StorePath));
+        RestaurantGameEntry.Tick(1f);
+
+        PlayerData onDisk = PlayerData.FromJson(m_Scope.NewStore().GetString(RestaurantGameEntry.PlayerDataKey));
+        Assert.Equal(coins, onDisk.coin.Value);
+    }
+
     [Fact]
     public void Components_load_in_order_with_the_player_record_before_those_that_need_it()
     {
@@ -256,7 +290,8 @@ public sealed class RestaurantGameEntryTests : IDisposable
 
         protected override void WriteContent(Stream stream, byte[] content)
         {
-            if (!FailNext)
+            // The backup copy beside the store is written the same way; only the store itself fails.
+            if (!FailNext || !((FileStream)stream).Name.EndsWith("settings.json.tmp", StringComparison.Ordinal))
             {
                 base.WriteContent(stream, content);
                 return;

@@ -89,19 +89,27 @@ public sealed class GuideStepTests
         scope.TapWhenAllowed(scope.Island.Entrance, 5);
         scope.StepSeconds(5f);
 
-        string[] countdown = scope.Bubbles.Where(text => System.Text.RegularExpressions.Regex.IsMatch(text, @"^Tap \d more times$")).ToArray();
-        Assert.Equal(["Tap 5 more times", "Tap 4 more times", "Tap 3 more times", "Tap 2 more times", "Tap 1 more times"], countdown);
+        string[] countdown = scope.Bubbles.Where(text => System.Text.RegularExpressions.Regex.IsMatch(text, @"^Tap \d more times?$")).ToArray();
+        Assert.Equal(["Tap 5 more times", "Tap 4 more times", "Tap 3 more times", "Tap 2 more times", "Tap 1 more time"], countdown);
         Assert.Equal(3, GuideManager.CurrentStep);
     }
 
     [Fact]
-    public void Step_three_does_not_count_a_queue_tap_without_a_waiting_visitor()
+    public void Step_three_does_not_count_a_queue_tap_without_a_waiting_visitor_and_says_why()
     {
         using var scope = new GuideScope(3);
         scope.StartManager();
         scope.TapWhenAllowed(scope.Island.Queue, 3);
         var guide = Assert.IsType<Guide_UrgentOrder>(scope.Manager!.CurrentGuide);
         Assert.Equal(0, guide.Count);
+        // With nobody to serve, the hand is away and the bubble says what the tap waits for.
+        Assert.False(scope.Form!.m_Pointer.Visible);
+        Assert.Equal("Wait for a visitor at the counter, then tap to serve them at once", scope.Form.m_Dialog.Text);
+
+        scope.Island.WaitingVisitors = 1;
+        scope.StepSeconds(0.6f);
+        Assert.True(scope.Form.m_Pointer.Visible);
+        Assert.Equal("Serve 5 more urgent orders", scope.Form.m_Dialog.Text);
 
         scope.TapWhenAllowed(scope.Island.Queue, 4, () => scope.Island.WaitingVisitors = 1);
         Assert.Equal(4, guide.Count);

@@ -161,6 +161,8 @@ public static class RestaurantGameEntry
         {
             SavePlayerData();
             SaveComponents();
+            // A store whose last write failed (a full disk) is written again, even when no record changed since.
+            Setting.SaveIfChanged();
         }
     }
 

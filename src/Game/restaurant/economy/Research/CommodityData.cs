@@ -107,26 +107,28 @@ public sealed class CommodityData : ISchedule, IJsonOnSerializing, IJsonOnDeseri
     }
 
     /// <summary>
-    /// What is left of the running research. A start dated ahead of the clock (the clock was turned back)
-    /// counts as started now, so the wait never grows beyond the level's duration.
+    /// What is left of the running research. A start dated ahead of the clock (the clock was turned back) reads as
+    /// now: the wait never grows beyond the level's duration, and the stored start is kept, so the research still
+    /// takes its whole duration once the clock comes back.
     /// </summary>
     public TimeSpan GetUpgradeLeftTime()
     {
         if (!isUpgrading)
             return TimeSpan.Zero;
         DateTime now = GameClock.Now;
-        if (upgradeStartTime > now)
-            upgradeStartTime = now;
-        TimeSpan left = upgradeStartTime - now + upgradeTime;
+        DateTime start = upgradeStartTime > now ? now : upgradeStartTime;
+        TimeSpan left = start - now + upgradeTime;
         return left > TimeSpan.Zero ? left : TimeSpan.Zero;
     }
 
-    /// <summary>A watched video: the research counts as started 30 minutes earlier. True when it is done.</summary>
+    /// <summary>
+    /// A watched video: the research counts as started 30 minutes earlier. True when it is done. The stored start
+    /// moves, never one read as now, so a clock turned back cannot take more than the 30 minutes off.
+    /// </summary>
     public bool SpeedUpTime()
     {
         if (isUpgrading)
         {
-            GetUpgradeLeftTime();
             upgradeStartTime = upgradeStartTime.Ticks > CommodityUpgradeReduceTimeSpan.Ticks
                 ? upgradeStartTime - CommodityUpgradeReduceTimeSpan
                 : DateTime.MinValue;
