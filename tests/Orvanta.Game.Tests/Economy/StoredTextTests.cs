@@ -81,6 +81,7 @@ public sealed class StoredTextTests : IDisposable
         { Player, "\"guideStep\":0", "\"guideStep\":\"abc\"", "" },
         { Player, "\"islandId\":1", "\"islandId\":\"1\"", "" },
         { Player, "\"coin\":", "\"extra\":NaN,\"coin\":", "" },
+        { Player, "\"coin\":", "\"coin\":{\"currencyType\":0,\"value\":1},\"coin\":", "" },
         { Player, "\"_tickFreeTreasureBoxTime\":638501109000000000}", "\"_tickFreeTreasureBoxTime\":638501109000000000}]garbage", "" },
         { Cards, "{\"num\":5,\"level\":1,\"CanUpgrade\":true,\"_cardId\":3}", "3", "cardList[3]|cardIds" },
         { Cards, "\"num\":5,", "\"num\":\"5\",", "cardList[3].num|cardList[3].CanUpgrade" },
