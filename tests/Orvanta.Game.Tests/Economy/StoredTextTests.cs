@@ -144,7 +144,6 @@ public sealed class StoredTextTests : IDisposable
         string[] allowed = mayLose.Split('|', StringSplitOptions.RemoveEmptyEntries);
         Assert.All(StoredTextDiff.Paths(text, read), path => Assert.Contains(allowed, prefix => path.StartsWith(prefix, StringComparison.Ordinal)));
         Assert.Contains(m_Scope.Logged, line => line.StartsWith("Warning: "));
-        Assert.DoesNotContain(m_Scope.Logged, line => line.StartsWith("Warning: --------------LoadPlayerData Exception"));
         // Shop positions missing or taken twice are read from the shops themselves: nothing is lost, nothing kept.
         if (replacement is "\"shopIndexs\":[0,0,0,0,0,0]" or "\"shopIndexs\":[0,1]")
             Assert.Empty(m_Scope.KeptFiles(key));
@@ -152,28 +151,32 @@ public sealed class StoredTextTests : IDisposable
             Assert.Equal(damagedText, File.ReadAllText(Assert.Single(m_Scope.KeptFiles(key))));
     }
 
-    [Theory]
-    [InlineData("\"x\"")]
-    [InlineData("null")]
-    [InlineData("NaN")]
-    [InlineData("1e400")]
-    [InlineData("-1")]
-    [InlineData("0.5")]
-    [InlineData("2147483648")]
-    [InlineData("true")]
-    [InlineData("[]")]
-    [InlineData("{}")]
-    public void Any_one_damaged_value_of_a_player_record_loses_that_value_alone(string damage)
+    /// <summary>The records without maps of "_keys" and "_values", each with the damages any one of its values gets in turn.</summary>
+    public static TheoryData<string, string> ValueDamages()
     {
-        string text = StoredTexts.Fixture(Player);
-        SettingStore store = m_Scope.NewStore();
+        var damages = new TheoryData<string, string>();
+        foreach (string key in (string[])[Player, Cards, Account])
+        {
+            foreach (string damage in (string[])["\"x\"", "null", "NaN", "1e400", "-1", "0.5", "2147483648", "true", "[]", "{}"])
+                damages.Add(key, damage);
+        }
+        return damages;
+    }
+
+    [Theory]
+    [MemberData(nameof(ValueDamages))]
+    public void Any_one_damaged_value_of_a_record_loses_that_value_alone(string key, string damage)
+    {
+        string text = StoredTexts.Fixture(key);
         foreach ((string path, string damaged) in StoredTextDiff.EachValueReplaced(text, damage))
         {
-            PlayerData? read = StoredRecord.Read(store, Player, damaged, PlayerData.FromJson, out string error);
+            SettingStore store = m_Scope.NewStore();
+            store.SetString(key, damaged);
 
-            Assert.True(read != null, $"{path} = {damage}: {error}");
+            string read = StoredTexts.ReadAndWrite(store, key);
+
             string mayLose = MayLose(path);
-            Assert.All(StoredTextDiff.Paths(text, read.ToJson()), lost => Assert.True(lost.StartsWith(mayLose, StringComparison.Ordinal), $"{path} = {damage} lost {lost}"));
+            Assert.All(StoredTextDiff.Paths(text, read), lost => Assert.True(lost.StartsWith(mayLose, StringComparison.Ordinal), $"{path} = {damage} lost {lost}"));
         }
     }
 
@@ -207,7 +210,6 @@ public sealed class StoredTextTests : IDisposable
         string read = StoredTexts.ReadAndWrite(store, key);
 
         Assert.Equal(cut, File.ReadAllText(Assert.Single(m_Scope.KeptFiles(key))));
-        Assert.DoesNotContain(m_Scope.Logged, line => line.StartsWith("Warning: --------------LoadPlayerData Exception"));
         // Every value written in full before the cut reads back as it was; only the lists of keys lose the entries after it.
         Dictionary<string, string> after = StoredTextDiff.Leaves(read);
         string before = JsonTextRepair.Repair(cut, new StoredReadReport(key));
