@@ -17,7 +17,8 @@ public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
     // A held upgrade button buys a level every few frames: the price paid and both events are refilled, not built.
     private readonly Money m_UpgradeCost = new();
     private UpgradeCounterEventArgs? m_LevelsBought;
-    private UpgradeEventArgs? m_Upgraded;
+    // Built with the economy: a screen that starts listening mid-play must not build it on the next upgrade.
+    private readonly UpgradeEventArgs m_Upgraded = new(0, 0, false);
 
     public ShopData Data => data;
 
@@ -116,9 +117,7 @@ public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
         game.InvokeEvent(m_LevelsBought == null ? m_LevelsBought = new UpgradeCounterEventArgs(game, levels) : m_LevelsBought.Set(levels));
         if (data.StyleIndex != ModelStyleIndex)
             StyleChanged = true;
-        Upgraded?.Invoke(this, m_Upgraded == null
-            ? m_Upgraded = new UpgradeEventArgs(fromLevel, toLevel, StyleChanged)
-            : m_Upgraded.Set(fromLevel, toLevel, StyleChanged));
+        Upgraded?.Invoke(this, m_Upgraded.Set(fromLevel, toLevel, StyleChanged));
         return true;
     }
 
