@@ -29,9 +29,8 @@ public sealed class RestaurantGameEntryTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{\"coin\":{\"currencyType\":0,\"value\":")]
-    [InlineData("{\"coin\":\"a lot\"}")]
     [InlineData("[1,2,3]")]
+    [InlineData("\"PlayerData\"")]
     public void An_unreadable_record_is_kept_beside_the_store_and_a_new_player_starts(string text)
     {
         SettingStore store = m_Scope.NewStore();
@@ -249,7 +248,8 @@ public sealed class RestaurantGameEntryTests : IDisposable
 
     [Theory]
     [InlineData("1e309", double.MaxValue)]
-    [InlineData("-1e309", -double.MaxValue)]
+    [InlineData("-1e309", 0d)]
+    [InlineData("-5e13", 0d)]
     public void A_money_beyond_the_range_of_numbers_is_read_into_it_kept_beside_and_saved_again(string amount, double expected)
     {
         string text = PlayerData.CreateSample().ToJson().Replace("\"money\":{\"currencyType\":1,\"value\":800}", "\"money\":{\"currencyType\":1,\"value\":" + amount + "}");

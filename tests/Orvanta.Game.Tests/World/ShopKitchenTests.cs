@@ -62,7 +62,7 @@ public sealed class ShopKitchenTests
             Assert.True(cooking ? shop.cook.order == null : shop.cook.order == blocker, @case);
             if (!cooking)
             {
-                Assert.True(island.StepUntil(() => shop.cook.order == null, 3f));
+                Assert.True(island.StepUntil(() => shop.cook.order == null, shop.MakeTime + 1f));
                 island.StepFrames(1);
             }
             Assert.NotNull(shop.GetCommodity(cooking ? a : b, order));

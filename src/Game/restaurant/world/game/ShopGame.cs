@@ -22,6 +22,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private readonly Money m_CollectSpeed = new();
     private readonly Money m_ProfitSpeed = new();
     private readonly List<Shop> m_ShopListBuffer = new();
+    // Shops still in their opening gift box earn from the moment the record holds them, offline pay included.
+    private readonly Dictionary<int, ShopEconomy> m_ShopsInBox = new();
     // Raised by every collector deposit; one record, read by the listeners during the call.
     private global::MoneyChangedEventArgs? m_MoneyAdded;
     // Carries the income holder itself, so one record serves every change.
@@ -294,6 +296,12 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public void OpenShop(ShopData shopData)
     {
         shopData.IsNew = true;
+        var economy = new ShopEconomy(shopData, this);
+        economy.SetCardCalculator(CardAddition);
+        economy.SetMagicStoreKeepers(magicStoreKeeperDataCollection);
+        m_ShopsInBox[shopData.Index] = economy;
+        UpdateProductSpeed();
+        UpdateCollectSpeed();
         IslandEntities.ShowEntity<ShopBox>(ShopBox.AssetPath, RestaurantEntityCatalog.ShopGroup, new ShopBoxData(shopData, () => ShowShop(shopData)));
     }
 
@@ -324,6 +332,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         shop.shoppingPoint = map?.GetShoppingPoint(shop.PositionIndex);
         SetQueueBlocked(shop.PositionIndex, false);
         map?.GetSceneQueueCompoment(shop.PositionIndex)?.SetEnable(true);
+        m_ShopsInBox.Remove(shop.PositionIndex);
         UpdateProductSpeed();
     }
 
@@ -339,6 +348,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         Array.Clear(IndexBuildings);
         visitors.Clear();
         shops.Clear();
+        m_ShopsInBox.Clear();
         loadEntities.Clear();
         m_LoadedEntities.Clear();
         Manager = null;
@@ -605,6 +615,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         double sum = 0d;
         foreach (Shop shop in shops.Values)
             sum += shop.Economy.ProductSpeedValue;
+        foreach (ShopEconomy economy in m_ShopsInBox.Values)
+            sum += economy.ProductSpeedValue;
         m_ProductSpeed.Value = sum;
         SetProfitSpeed();
     }
