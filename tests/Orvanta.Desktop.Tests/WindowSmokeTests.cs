@@ -76,12 +76,14 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(store.RootElement.TryGetProperty("PlayerData", out _), DesktopProcess.Describe(game.ExitCode, printed));
     }
 
-    // The signal that ends the game as the offline income is shown and collected, its icons still flying.
+    // How the game ends as the offline income is shown and collected, its icons still flying: a stop signal, or the
+    // X server going away.
     [XvfbTheory]
     [InlineData("TERM")]
     [InlineData("HUP")]
     [InlineData("INT")]
-    public void A_stop_signal_while_a_reward_flies_to_its_counter_keeps_the_reward_in_the_store(string signal)
+    [InlineData("display")]
+    public void A_game_ended_while_a_reward_flies_to_its_counter_keeps_the_reward_in_the_store(string ending)
     {
         string data = Path.Combine(m_Directory, "data");
         string shown = Path.Combine(m_Directory, "shown.png");
@@ -113,15 +115,24 @@ public sealed class WindowSmokeTests : IDisposable
         while (watch.Elapsed < s_Timeout && !game.HasExited && !File.Exists(shown))
             Thread.Sleep(20);
 
-        using (var kill = System.Diagnostics.Process.Start("kill", ["-" + signal, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+        if (ending == "display")
+        {
+            display.Dispose();
+        }
+        else
+        {
+            using var kill = System.Diagnostics.Process.Start("kill", ["-" + ending, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
             kill.WaitForExit();
+        }
         bool exited = game.WaitForExit(s_Timeout);
         if (!exited)
             game.Kill(entireProcessTree: true);
-        display.Dispose();
+        if (ending != "display")
+            display.Dispose();
         string printed = output.Result + errors.Result;
 
-        Assert.True(exited && game.ExitCode == 0, DesktopProcess.Describe(exited ? game.ExitCode : -1, printed));
+        // Xlib ends the process itself when its display goes, with its own exit code.
+        Assert.True(exited && (ending == "display" || game.ExitCode == 0), DesktopProcess.Describe(exited ? game.ExitCode : -1, printed));
         string income = System.Text.RegularExpressions.Regex.Match(ReadShared(Path.Combine(data, "orvanta.log")), @"ShowOfflineProfit:(\S+)").Groups[1].Value;
         Assert.True(income.Length > 0, "no offline income was shown; the log:\n" + ReadShared(Path.Combine(data, "orvanta.log")));
         using var store = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "settings.json")));
