@@ -13,7 +13,8 @@ namespace Orvanta.Desktop;
 
 /// <summary>
 /// The window around the game: each frame feeds input (or the script's), steps the engine once, then draws
-/// the scenes and the forms. Losing focus or minimising pauses the app; closing, SIGTERM or Ctrl+C quits it cleanly.
+/// the scenes and the forms. Losing focus or minimising pauses the app; closing, SIGTERM, SIGHUP (its terminal
+/// closed) or Ctrl+C quits it cleanly.
 /// </summary>
 public sealed class DesktopApp(DesktopOptions options)
 {
@@ -34,6 +35,7 @@ public sealed class DesktopApp(DesktopOptions options)
     {
         using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnStopSignal);
         using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnStopSignal);
+        using var sighup = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnStopSignal);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         NativeHeap.KeepFrameMemory();
