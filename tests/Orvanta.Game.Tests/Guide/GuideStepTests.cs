@@ -222,4 +222,22 @@ public sealed class GuideStepTests
         Assert.False(scope.Form!.m_Mask.Block);
         Assert.True(scope.Camera.Moveable);
     }
+
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("2.5")]
+    public void A_stored_step_that_is_no_number_ends_the_tutorial_and_is_kept_rather_than_guiding_again(string stored)
+    {
+        using var scope = new GuideScope();
+        scope.Host.Setting.SetString(GuideManager.GuideStepKey, stored);
+
+        scope.StartManager();
+        scope.StepSeconds(1f);
+
+        Assert.True(scope.Manager!.AllGuideFinished);
+        Assert.Empty(scope.Analytics.Reports);
+        Assert.Equal(GuideManager.MaxStep + 1, GuideManager.CurrentStep);
+        string folder = Path.GetDirectoryName(scope.Host.Setting.FilePath)!;
+        Assert.Equal(stored, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, GuideManager.GuideStepKey + ".unreadable-*"))));
+    }
 }

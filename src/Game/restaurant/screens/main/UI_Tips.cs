@@ -94,9 +94,8 @@ public sealed class UI_Tips : UGui, IRestaurantBackKey
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        // Closed by its button, the back key or anything else: the plain amount is the player's.
-        if (!isShutdown)
-            Pay(1);
+        // Closed by its button, the back key or anything else (the game quitting too): the plain amount is the player's.
+        Pay(1);
         base.OnClose(isShutdown, userData);
     }
 
