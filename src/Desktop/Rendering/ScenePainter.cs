@@ -27,10 +27,12 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     private bool m_GroundFillsView;
 
     private readonly int[] m_FramesByPass = new int[3];
+    private long m_ShapesOverPicture;
 
     /// <summary>How many frames got their opaque shapes each way, for the log.</summary>
     public string PassSummary() =>
-        $"{m_FramesByPass[(int)ScenePass.Reuse]} from the kept picture, {m_FramesByPass[(int)ScenePass.Redraw]} drawing it again, {m_FramesByPass[(int)ScenePass.Live]} drawn whole";
+        $"{m_FramesByPass[(int)ScenePass.Reuse]} from the kept picture, {m_FramesByPass[(int)ScenePass.Redraw]} drawing it again, {m_FramesByPass[(int)ScenePass.Live]} drawn whole; " +
+        $"{m_ShapesOverPicture / (double)Math.Max(1, m_FramesByPass[(int)ScenePass.Reuse] + m_FramesByPass[(int)ScenePass.Redraw]):F0} shapes a frame drawn over the picture";
 
     /// <summary>
     /// Draws the backdrop and scene, but for the window rectangle <paramref name="cover"/> that a form hides; false
@@ -172,7 +174,11 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         foreach (var (history, distance) in m_Opaque)
         {
             if (!history.InPicture)
+            {
                 m_Moving.Add(history.Key, history.TintedTransform, distance);
+                if (pass != ScenePass.Live)
+                    m_ShapesOverPicture++;
+            }
             else if (pass == ScenePass.Redraw)
                 m_Kept.Add(history.Key, history.TintedTransform, distance);
         }
