@@ -34,8 +34,6 @@ public sealed class GameApp : IDisposable
         }
         Host.Resource.RegisterAssembly(typeof(GameApp).Assembly);
         AccountData.DeviceUniqueIdentifier = DeviceUniqueIdentifier;
-        SoundExtension.Reset();
-        UIGMTools.ResetTaps();
 
         GameEntry.Register(Host, new SimulatedNativePlugin(Host.MainThread, Host.Setting, options.RemoteSwitch));
         Host.Scene.PersistentScene.CreateRoot("GameEntry").AddComponent<GameEntry>();

@@ -1,4 +1,5 @@
 using com.tavrin;
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
 using Restaurant;
 
@@ -22,8 +23,12 @@ public sealed class UI_ButtonProfitDouble : UIBehaviour
         button.Clicked += Click;
     }
 
-    /// <summary>Doubles that need no video; nothing in the running game raises it.</summary>
-    public static int DoubleProfitFreeTimes { get; set; }
+    /// <summary>Doubles that need no video, 0 at the start of each run; nothing in the running game raises it.</summary>
+    public static int DoubleProfitFreeTimes
+    {
+        get => GameEntry.Base.RunState<FreeDoubles>().Left;
+        set => GameEntry.Base.RunState<FreeDoubles>().Left = value;
+    }
 
     public string Text => m_Text.Text;
 
@@ -66,5 +71,10 @@ public sealed class UI_ButtonProfitDouble : UIBehaviour
         m_Button.Interactable = !running;
         m_Attention.isOn = !running;
         m_Text.Text = running ? TimeSpan.FromSeconds(game!.ProfitDoubleTimeCounter.Left).ToString(@"mm\:ss", System.Globalization.CultureInfo.InvariantCulture) : m_DefaultText;
+    }
+
+    private sealed class FreeDoubles
+    {
+        public int Left;
     }
 }
