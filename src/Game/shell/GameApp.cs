@@ -13,18 +13,7 @@ public sealed class GameApp : IDisposable
 
     public GameApp(GameAppOptions options)
     {
-        Host = new GameHost(new GameHostOptions
-        {
-            DataDirectory = options.DataDirectory,
-            AssetRoot = options.AssetRoot ?? AssetRoot.Find(),
-            Clock = options.Clock,
-            RandomSeed = options.RandomSeed,
-            SoundOutput = options.SoundOutput,
-            HttpHandler = options.HttpHandler,
-            SettingsFile = options.SettingsFile,
-            LogToConsole = options.LogToConsole,
-            ConsoleLogLevel = options.ConsoleLogLevel,
-        });
+        Host = new GameHost(options);
         Driver = new GameDriver(Host);
 
         for (int depth = 0; depth < s_FormGroups.Length; depth++)

@@ -12,7 +12,7 @@ public sealed class UI_ButtonProfitDouble : UIBehaviour
     private readonly UILabel m_Text;
     private readonly string m_DefaultText;
     private readonly Animation_scale m_Attention;
-    private float m_SinceTick = 1f;
+    private readonly RepeatTimer m_Tick = new(1f, dueAtOnce: true);
 
     public UI_ButtonProfitDouble(UIButton button, UILabel text) : base(button, nameof(UI_ButtonProfitDouble))
     {
@@ -51,10 +51,8 @@ public sealed class UI_ButtonProfitDouble : UIBehaviour
 
     protected override void OnUpdate(float deltaTime)
     {
-        m_SinceTick += deltaTime;
-        if (m_SinceTick < 1f)
+        if (!m_Tick.Advance(deltaTime))
             return;
-        m_SinceTick = 0f;
         Refresh();
     }
 
