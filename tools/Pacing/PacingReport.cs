@@ -118,7 +118,7 @@ public static class PacingReport
         text.AppendLine("|---|---|---|---|---|---|");
         foreach (var (stage, money, income) in log.CubeStages)
         {
-            var (min, max) = AppsFlyerComponent.EventRewardMoneyRange(money);
+            var (min, max) = RewardValues.EventRewardMoneyRange(money);
             double mean = (min + max - 1) / 2.0;
             double minutes = mean / Math.Max(income, 1e-9) / 60;
             text.AppendLine(CultureInfo.InvariantCulture, $"| {stage} | {Money.FormatString(money)} | {Money.FormatString(income)} | {Money.FormatString(mean)} | {minutes:F1} | {minutes * 3:F1} |");
