@@ -42,7 +42,7 @@ public sealed class UIGMTools : UGuiForm
             updateSkipAd = value => GameEntry.AppsFlyer.skipAd = value,
             updateWhiteList = GameEntry.AppsFlyer.NotifyStuffTurnListeners,
             updateVideoCount = count => GameEntry.account?.AddPaypayRedeemVideoCount(count),
-            passLevel = () => GameEntry.Procedure.GetProcedure<ProcedureMain>()?.PassLevel(),
+            passLevel = () => (GameEntry.Procedure.CurrentProcedure as IMainController)?.PassLevel(),
             updatePaypayBalance = value =>
             {
                 if (GameEntry.account != null)

@@ -8,6 +8,8 @@ namespace com.tavrin;
 public class AccountData
 {
     public const int WheelPeriodHours = 8;
+    /// <summary>The last cube level; a stored level beyond it reads as it.</summary>
+    public const int MaxCubeLevel = 499;
 
     internal int _cubeLevel;
     internal DateTime lastSignTimeValue = DateTime.MinValue;
@@ -224,7 +226,7 @@ public class AccountData
     protected virtual void OnAfterDeserialize()
     {
         // A level outside the ones that exist would show no cube and leave the player stuck.
-        int level = Math.Clamp(_cubeLevel, 0, ProcedureMain.MaxCubeLevel);
+        int level = Math.Clamp(_cubeLevel, 0, MaxCubeLevel);
         if (level != _cubeLevel)
         {
             Log.Warning("Stored cube level {0} does not exist; playing level {1}.", _cubeLevel, level);
