@@ -78,6 +78,8 @@ public sealed class GameHost : IDisposable
 
     public void Step(float deltaTime)
     {
+        // Of two hosts alive at once (a test restarting the game), the one stepping is the one running.
+        Current = this;
         Time.BeginFrame(deltaTime);
         float scaled = Time.DeltaTime;
         MainThread.RunPending();
