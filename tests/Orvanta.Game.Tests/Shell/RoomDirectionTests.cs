@@ -12,18 +12,22 @@ public sealed partial class RoomDirectionTests
     /// <summary>From the bottom up.</summary>
     private static readonly string[] s_Rooms =
     [
-        "shell/ui", "shell/account", "shell/sound", "restaurant/economy", "widgets", "platform", "redeem", "cube",
+        "shell/ui", "shell/sound", "restaurant/economy", "shell/account", "widgets", "platform", "redeem", "cube",
         "shell/procedures", "restaurant/world", "restaurant/screens", "restaurant/guide", "restaurant/flow", "shell",
     ];
 
     private static readonly HashSet<string> s_Locators = ["GameEntry", "RestaurantGameEntry"];
 
-    /// <summary>Where the island's simulation still opens and asks its screens; the README says so too.</summary>
+    /// <summary>
+    /// Where the island's simulation still opens and asks its screens, and the loading form's letter starts the
+    /// tutorial; the README says so too.
+    /// </summary>
     private static readonly HashSet<string> s_KnownUpwards =
     [
         "restaurant/world/game/ShopGame.cs: UI_Main",
         "restaurant/world/game/ShopGame.cs: GuideManager",
         "restaurant/world/game/ShopGameStateInit.cs: UI_Loading",
+        "restaurant/screens/UI_Loading.cs: GuideManager",
     ];
 
     [Fact]

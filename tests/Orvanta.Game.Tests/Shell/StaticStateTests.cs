@@ -25,6 +25,8 @@ public sealed class StaticStateTests
         ["Orvanta.Engine.SpriteAtlasManager.atlasRequested"] = "the atlas request hook, cleared by each host and joined by its entry object",
         ["Restaurant.IslandLog.Verbose"] = "a log switch read from the settings at each restaurant start",
         ["com.tavrin.AccountData.DeviceUniqueIdentifier"] = "the device id provider, set by each run",
+        ["RestaurantJsonContext.s_Stored"] = "process-wide cache: the restaurant records' JSON options, made once",
+        ["com.tavrin.AccountJsonContext.s_Stored"] = "process-wide cache: the account record's JSON options, made once",
         // The game's own singletons: each object registers itself while it lives and clears the slot when it goes.
         ["AdvertisementComponent.Current"] = "singleton",
         ["UmengSdk.Sink"] = "singleton",
