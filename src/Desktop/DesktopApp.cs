@@ -81,7 +81,7 @@ public sealed class DesktopApp(DesktopOptions options)
         m_StartupTimer.Done("renderer");
         var fonts = finishFonts();
         m_StartupTimer.Done("fonts");
-        TextMetrics.Measurer = fonts;
+        app.Host.Text.Measurer = fonts;
         Log.Info("Text font: {0}", fonts.Description);
         var text = new TextPainter(fonts);
         // A kept picture has no multisampling, so a multisampled window draws its scene whole.
@@ -112,7 +112,6 @@ public sealed class DesktopApp(DesktopOptions options)
             material.Dispose();
             meshes.Dispose();
             fonts.Dispose();
-            TextMetrics.Measurer = new ApproximateTextMeasurer();
             Raylib.CloseWindow();
             if (Raylib.IsAudioDeviceReady())
                 Raylib.CloseAudioDevice();
@@ -170,8 +169,8 @@ public sealed class DesktopApp(DesktopOptions options)
         var pacer = new FramePacer();
         while (!m_StopRequested && !Raylib.WindowShouldClose())
         {
-            Screen.Width = Raylib.GetScreenWidth();
-            Screen.Height = Raylib.GetScreenHeight();
+            app.Host.Screen.Width = Raylib.GetScreenWidth();
+            app.Host.Screen.Height = Raylib.GetScreenHeight();
             string? screenshot = null;
             float frameTime;
             bool minimised = false;

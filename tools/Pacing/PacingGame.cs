@@ -39,7 +39,7 @@ public sealed class PacingGame : IDisposable
             LogToConsole = false,
         });
         Require(Driver.StepUntil(() => Procedure is ProcedureMain && Host.UI.GetUIFormLogic<UIGameMain>() != null
-            && Host.Scene.SceneIsLoaded(ProcedureMain.GameSceneAsset), 1200), "the cube game");
+            && Host.Scene.SceneIsLoaded(CubeSceneLayout.GameSceneAsset), 1200), "the cube game");
         Driver.StepFrames(2);
         if (Host.UI.GetUIForm(UIDailyRewardForm.AssetPath) is { } signIn)
             Host.UI.CloseUIForm(signIn);

@@ -50,7 +50,7 @@ internal sealed class JourneyPlayer : IDisposable
         // The interstitial shown when the previous level went away closes by itself first.
         Driver.StepSeconds(UISimulatedInterstitialForm.ShowSeconds + 0.2f);
         CubeGame level = Main.currentGame!;
-        var controller = Game.Host.Scene.GetScene(ProcedureMain.GameSceneAsset)!.FindComponent<CubePlayerController>()!;
+        var controller = Game.Host.Scene.GetScene(CubeSceneLayout.GameSceneAsset)!.FindComponent<CubePlayerController>()!;
         foreach (Direction move in LevelSolutions.For(level.currentLevel))
         {
             Driver.Swipe(CubeSceneHost.ScreenLetterFor(level.Cube!, move));
