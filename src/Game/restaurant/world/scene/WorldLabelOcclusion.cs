@@ -19,16 +19,14 @@ public sealed class WorldLabelOcclusion : Component
     private readonly List<WorldText> m_Labels = new();
     private readonly List<BoxCollider> m_Buildings = new();
     private Camera? m_Camera;
-    private float m_SinceCheck = CheckSeconds;
+    private readonly RepeatTimer m_Check = new(CheckSeconds, dueAtOnce: true);
 
     public static WorldLabelOcclusion AddTo(Scene scene) => scene.CreateRoot("WorldLabelOcclusion").AddComponent<WorldLabelOcclusion>();
 
     protected override void Update()
     {
-        m_SinceCheck += Time.DeltaTime;
-        if (m_SinceCheck < CheckSeconds)
+        if (!m_Check.Advance(Time.DeltaTime))
             return;
-        m_SinceCheck = 0f;
         Check(GameEntry.Scene);
     }
 
