@@ -103,6 +103,33 @@ internal sealed class JourneyPlayer : IDisposable
         return ShopGame.CurrentGame!;
     }
 
+    /// <summary>
+    /// Taps the next plot's coin button, which the plot shows once the island has its money price, and confirms the
+    /// coin price on the unlock screen; false when the plot cannot be bought so.
+    /// </summary>
+    public bool BuyPlotWithCoins(ShopGame game)
+    {
+        if (game.GetShopField() is not { } field)
+            return false;
+        // The plot shows its coin button within a second, and the button looks at the coins a second later.
+        Driver.StepSeconds(ShopField.UpdateInterval + SceneButtonUnlockCoin.RefreshSeconds + 0.2f);
+        if (!field.Affordable || field.Transform.Find("field")?.GameObject.GetComponent<SceneButtonUnlockCoin>() is not { UnlockEnabled: true } button)
+            return false;
+        int position = field.PositionIndex;
+        button.OnClick(game);
+        WaitForForm<UI_UnLock>();
+        Assert.True(Driver.Tap("Buy"), "no buy button on the unlock screen");
+        return Driver.StepUntil(() => game.GetShopByIndex(position) != null, 600);
+    }
+
+    /// <summary>The store's free coins, when they are due.</summary>
+    public static void TakeFreeCoins()
+    {
+        int coins = RestaurantGameEntry.Shop!.FetchFreeCoin().Value;
+        if (coins > 0)
+            RestaurantWallet.AddCoin(coins);
+    }
+
     public void LeaveRestaurant()
     {
         Assert.True(Driver.Tap("Back"), "no back button on the restaurant screen; open: "
