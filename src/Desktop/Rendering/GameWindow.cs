@@ -18,6 +18,8 @@ public sealed class GameWindow(int width, int height, bool vsync)
     private readonly ConfigFlags m_Flags = ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0);
     private bool m_Msaa;
 
+    public bool Multisampled => m_Msaa;
+
     /// <summary>Opens the window, multisampled or not; false when there is no display to open it on. <paramref name="renderer"/>: who draws it (null when unknown).</summary>
     public bool Open(bool msaa, out string? renderer)
     {

@@ -74,7 +74,7 @@ public static class RestaurantGameEntry
         SettingStore setting = RequireSetting();
         string text = setting.GetString(PlayerDataKey);
         string failure = "player_data is empty";
-        PlayerData? loaded = text.Length == 0 ? null : StoredRecord.Read(setting, PlayerDataKey, text, PlayerData.ReadJson, out failure);
+        PlayerData? loaded = text.Length == 0 ? null : StoredRecord.Read(setting, PlayerDataKey, text, PlayerData.FromJson, out failure);
         if (loaded == null)
         {
             Log.Warning("--------------LoadPlayerData Exception--------" + failure);
@@ -161,6 +161,8 @@ public static class RestaurantGameEntry
         {
             SavePlayerData();
             SaveComponents();
+            // A store whose last write failed (a full disk) is written again, even when no record changed since.
+            Setting.SaveIfChanged();
         }
     }
 
