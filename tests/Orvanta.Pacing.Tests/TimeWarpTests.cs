@@ -45,8 +45,8 @@ public sealed class TimeWarpTests(ITestOutputHelper output)
                 break;
             island.Coin.Value += 100;
             island.Money.Value += island.GetShopField()!.Data.UnlockCost.Value;
-            // The plot shows its coin button within a second, and the button looks at the coins a second later.
-            game.StepIsland(ShopField.UpdateInterval + SceneButtonUnlockCoin.RefreshSeconds + 0.2f);
+            // The plot shows its coin button within a second of the island having the plot's money.
+            game.StepIsland(ShopField.UpdateInterval + 0.1f);
             Assert.True(game.BuyPlotWithCoins(), "a plot could not be bought");
             game.StepIsland(5f);
         }

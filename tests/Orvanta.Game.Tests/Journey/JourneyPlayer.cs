@@ -105,20 +105,26 @@ internal sealed class JourneyPlayer : IDisposable
     }
 
     /// <summary>
-    /// Taps the next plot's coin button, which the plot shows once the island has its money price, and confirms the
-    /// coin price on the unlock screen; false when the plot cannot be bought so.
+    /// Taps the next plot's coin button, which the plot shows once the island has its money price, and buys it on the
+    /// unlock offer; false when the coins do not pay it.
     /// </summary>
     public bool BuyPlotWithCoins(ShopGame game)
     {
         if (game.GetShopField() is not { } field)
             return false;
-        // The plot shows its coin button within a second, and the button looks at the coins a second later.
-        Driver.StepSeconds(ShopField.UpdateInterval + SceneButtonUnlockCoin.RefreshSeconds + 0.2f);
-        if (!field.Affordable || field.Transform.Find("field")?.GameObject.GetComponent<SceneButtonUnlockCoin>() is not { UnlockEnabled: true } button)
+        // The plot shows its coin button within a second of the island having the plot's money.
+        Driver.StepSeconds(ShopField.UpdateInterval + 0.1f);
+        if (!field.Affordable || field.Transform.Find("field")?.GameObject.GetComponent<SceneButtonUnlockCoin>() is not { } button)
             return false;
         int position = field.PositionIndex;
         button.OnClick(game);
-        WaitForForm<UI_UnLock>();
+        var offer = WaitForForm<UI_UnLock>();
+        if (!offer.CanBuy)
+        {
+            offer.CloseUI();
+            Driver.StepSeconds(0.5f);
+            return false;
+        }
         Assert.True(Driver.Tap("Buy"), "no buy button on the unlock screen");
         return Driver.StepUntil(() => game.GetShopByIndex(position) != null, 600);
     }
