@@ -5,12 +5,14 @@ using Orvanta.RedeemService.LoadTry;
 namespace RedeemService.Tests;
 
 /// <summary>The options of a deployment behind a reverse proxy: where it listens, whom it believes, whom it limits.</summary>
-public sealed class DeploymentOptionsTests : IAsyncDisposable
+public sealed class DeploymentOptionsTests : IAsyncLifetime
 {
     private readonly CapturingLoggerProvider m_Logs = new();
     private SqliteServiceHost? m_Host;
 
-    public async ValueTask DisposeAsync()
+    public Task InitializeAsync() => Task.CompletedTask;
+
+    public async Task DisposeAsync()
     {
         if (m_Host is not null)
             await m_Host.DisposeAsync();
