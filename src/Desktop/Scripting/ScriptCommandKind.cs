@@ -16,6 +16,7 @@ public enum ScriptCommandKind
     Resume,
     Quit,
     Open,
+    LayoutCheck,
     Preset,
     Clock,
 }

@@ -93,6 +93,11 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, GameDriv
                 case ScriptCommandKind.Quit:
                     Finished = true;
                     return null;
+                case ScriptCommandKind.LayoutCheck:
+                    var problems = LayoutCheck.Problems(driver.Host.UI, new Vector2(Screen.Width, Screen.Height));
+                    if (problems.Count > 0)
+                        return $"script line {command.Line}: layout-check at {Screen.Width}x{Screen.Height}: " + string.Join("; ", problems);
+                    break;
                 case ScriptCommandKind.Open:
                     string[] form = command.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
                     if (!driver.Host.Resource.HasAsset(form[0]) || !driver.Host.UI.HasUIGroup(form[1]))

@@ -15,6 +15,8 @@ public sealed partial class ProcedureMain
     public const float CameraFitDuration = 0.3f;
     public const int MaxCubeLevel = 499;
     public const string GameCameraName = "GameCamera";
+    /// <summary>A window wider than this fits the cube as this shape would, so a landscape window keeps room above and below it.</summary>
+    public const float WidestFitAspect = 0.9f;
 
     /// <summary>Where the cube of the level in view stands: the container slides one split left per level.</summary>
     public static readonly Vector3 CubeInViewPosition = new(0, 8, 0);
@@ -28,15 +30,16 @@ public sealed partial class ProcedureMain
     private int m_setupGamePositionState;
     private float m_CubeGameOffsetX;
     private Tween? m_SlideTween;
+    private (int Width, int Height) m_FittedScreen;
 
     public CubeGame? currentGame => m_Game;
 
     /// <summary>0 while the new level loads, 1 while it slides into view, 2 once it is in view.</summary>
     public int setupGamePositionState => m_setupGamePositionState;
 
-    /// <summary>The camera's distance at which the cube with 2.5 tiles on each side fills 61.8 % of the screen's width.</summary>
+    /// <summary>The camera's distance at which the cube with 2.5 tiles on each side fills 61.8 % of the screen's width (of a frame no wider than <see cref="WidestFitAspect"/>).</summary>
     public static float CameraFitDistance(int sideSize, float fieldOfView, float aspect) =>
-        (sideSize + 5) / CubeViewportPercent / aspect * 0.5f / MathF.Tan(fieldOfView * MathF.PI / 360f);
+        (sideSize + 5) / CubeViewportPercent / MathF.Min(aspect, WidestFitAspect) * 0.5f / MathF.Tan(fieldOfView * MathF.PI / 360f);
 
     /// <summary>The point the camera's distance is measured from.</summary>
     public static Vector3 CameraReferencePoint(float cubeWorldX, int sideSize)
@@ -97,8 +100,9 @@ public sealed partial class ProcedureMain
         var camera = GameEntry.Scene.GetScene(GameSceneAsset)?.Find(GameCameraName)?.GetComponent<Camera>();
         if (camera == null || m_Game?.Cube == null || m_Game.View == null)
             return;
+        m_FittedScreen = (Screen.Width, Screen.Height);
         int sideSize = m_Game.Cube.SideSize;
-        Log.Error("m_Game.Cube.SideSize {0}", sideSize);
+        Log.Debug("m_Game.Cube.SideSize {0}", sideSize);
         Vector3 reference = CameraReferencePoint(m_Game.View.Transform.Position.X, sideSize);
         float wanted = CameraFitDistance(sideSize, camera.FieldOfView, Screen.Width / (float)Screen.Height);
         var transform = camera.Transform;
@@ -189,6 +193,8 @@ public sealed partial class ProcedureMain
             DestroyGame(m_LastGame);
             m_LastGame = null;
         }
+        else if (m_setupGamePositionState == GameInView && m_FittedScreen != (Screen.Width, Screen.Height))
+            FixCameraPosition();
     }
 
     private void OnGameInView()
