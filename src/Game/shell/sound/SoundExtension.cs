@@ -19,7 +19,7 @@ public static class SoundExtension
 
     public static void PlayMusic()
     {
-        Log.Warning("[SoundExtension]PlayMusic");
+        Log.Info("[SoundExtension]PlayMusic");
         StopMusic();
         s_MusicSerialId = GameEntry.Sound.PlaySound(MusicAsset, MusicGroup, new PlaySoundParams
         {

@@ -211,7 +211,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public void SaveLeaveTime()
     {
         islandData.LastLeaveTime = GameClock.Now;
-        Log.Error("[ShopGame]SaveLeaveTime");
+        Log.Info("[ShopGame]SaveLeaveTime");
     }
 
     public void SetupMap(IslandMap islandMap)
