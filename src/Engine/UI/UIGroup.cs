@@ -34,16 +34,6 @@ public sealed class UIGroup(string name, int depth)
         ? 1f
         : MathF.Min(Screen.Width / ReferenceResolution.X, Screen.Height / ReferenceResolution.Y);
 
-    /// <summary>Where the reference canvas lies in the logical screen: centred in the extra room.</summary>
-    public Rect SafeArea
-    {
-        get
-        {
-            Vector2 offset = (LogicalSize - ReferenceResolution) / 2;
-            return new Rect(offset.X, offset.Y, ReferenceResolution.X, ReferenceResolution.Y);
-        }
-    }
-
     public Vector2 ScreenToGroup(Vector2 screen) => screen / PixelScale;
 
     public Vector2 GroupToScreen(Vector2 group) => group * PixelScale;
