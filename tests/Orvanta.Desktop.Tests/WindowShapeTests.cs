@@ -1,0 +1,47 @@
+namespace Orvanta.Desktop.Tests;
+
+/// <summary>
+/// The start screen, a level, the island and the store form at each window shape a desktop player uses: the
+/// screenshot script's layout-check fails the run, naming the elements, when anything is out of reach.
+/// </summary>
+public sealed class WindowShapeTests : IDisposable
+{
+    private static readonly TimeSpan s_Timeout = TimeSpan.FromMinutes(4);
+    private static readonly (int Width, int Height)[] s_Shapes = [(1280, 720), (1920, 1080), (1280, 1024), (2560, 1080), (720, 1280), (360, 640)];
+    private static readonly string[] s_Screens = ["start", "level", "island", "store"];
+    private readonly string m_Directory = Path.Combine(Path.GetTempPath(), "orvanta-shapes-" + Guid.NewGuid().ToString("N"));
+
+    public WindowShapeTests() => Directory.CreateDirectory(m_Directory);
+
+    public void Dispose() => Directory.Delete(m_Directory, recursive: true);
+
+    [XvfbFact]
+    public void Every_screen_keeps_its_buttons_and_labels_on_screen_and_apart_at_every_window_shape()
+    {
+        string script = File.ReadAllText(Path.Combine(RepositoryRoot, "tools", "screenshots", "shapes.script"));
+        var runs = s_Shapes.Select(shape => Task.Run(() =>
+        {
+            string folder = Path.Combine(m_Directory, $"{shape.Width}x{shape.Height}");
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, "shapes.script"), script);
+            var (exitCode, output) = DesktopProcess.Run(s_Timeout, "--width", shape.Width.ToString(), "--height", shape.Height.ToString(),
+                "--script", Path.Combine(folder, "shapes.script"), "--data-dir", Path.Combine(folder, "data"));
+            return (shape, folder, exitCode, output);
+        })).ToArray();
+        Task.WaitAll(runs);
+
+        var failures = runs.Select(run => run.Result).Where(run => run.exitCode != 0)
+            .Select(run => $"{run.shape.Width}x{run.shape.Height}: {DesktopProcess.Describe(run.exitCode, run.output)}").ToList();
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        foreach (var (shape, folder, _, _) in runs.Select(run => run.Result))
+        {
+            foreach (string screen in s_Screens)
+            {
+                var image = PngImage.Read(File.ReadAllBytes(Path.Combine(folder, "shots", $"shape-{screen}.png")));
+                Assert.Equal((shape.Width, shape.Height), (image.Width, image.Height));
+            }
+        }
+    }
+
+    private static string RepositoryRoot => Path.GetFullPath(Path.Combine(Path.GetDirectoryName(DesktopProcess.AssemblyPath)!, "..", "..", "..", "..", ".."));
+}
