@@ -197,6 +197,8 @@ public sealed class DesktopApp(DesktopOptions options)
                 if (runner.Finished)
                     return 0;
                 screenshot = runner.ScreenshotRequest;
+                if (runner.ResizeRequest is var (width, height))
+                    Raylib.SetWindowSize(width, height);
                 frameTime = ScriptParser.FrameTime;
             }
             else

@@ -43,5 +43,43 @@ public sealed class WindowShapeTests : IDisposable
         }
     }
 
+    [XvfbFact]
+    public void A_window_resized_while_playing_re_lays_out_at_once()
+    {
+        string[] setup = File.ReadAllLines(Path.Combine(RepositoryRoot, "tools", "screenshots", "shapes.script"))
+            .Where(line => line.StartsWith("preset ", StringComparison.Ordinal) || line.StartsWith("clock ", StringComparison.Ordinal)).ToArray();
+        string script = Path.Combine(m_Directory, "resize.script");
+        File.WriteAllText(script, string.Join("\n", setup) + """
+
+            wait 1.5
+            tap TapToPlay
+            wait 2.5
+            resize 1280 720
+            frames 2
+            screenshot wide.png
+            layout-check
+            tap Island
+            wait 4
+            tap Collect
+            wait 1
+            resize 720 1280
+            frames 2
+            screenshot tall.png
+            layout-check
+            """);
+
+        var (exitCode, output) = DesktopProcess.Run(s_Timeout, "--script", script, "--data-dir", Path.Combine(m_Directory, "data"));
+
+        Assert.True(exitCode == 0, DesktopProcess.Describe(exitCode, output));
+        Assert.Equal((1280, 720), Size("wide.png"));
+        Assert.Equal((720, 1280), Size("tall.png"));
+    }
+
+    private (int, int) Size(string file)
+    {
+        var image = PngImage.Read(File.ReadAllBytes(Path.Combine(m_Directory, file)));
+        return (image.Width, image.Height);
+    }
+
     private static string RepositoryRoot => Path.GetFullPath(Path.Combine(Path.GetDirectoryName(DesktopProcess.AssemblyPath)!, "..", "..", "..", "..", ".."));
 }

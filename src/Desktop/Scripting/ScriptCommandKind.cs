@@ -17,6 +17,7 @@ public enum ScriptCommandKind
     Quit,
     Open,
     LayoutCheck,
+    Resize,
     Preset,
     Clock,
 }

@@ -17,12 +17,16 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, GameDriv
     /// <summary>A file to save once this frame is drawn.</summary>
     public string? ScreenshotRequest { get; private set; }
 
+    /// <summary>A window size to take before the next frame, as a player's drag of the window's edge would.</summary>
+    public (int Width, int Height)? ResizeRequest { get; private set; }
+
     public bool Finished { get; private set; }
 
     /// <summary>Feeds this frame's input; an error text when a command cannot run.</summary>
     public string? BeforeFrame()
     {
         ScreenshotRequest = null;
+        ResizeRequest = null;
         clock?.Advance(TimeSpan.FromSeconds(ScriptParser.FrameTime));
         if (m_PendingRelease is Vector2 release)
         {
@@ -98,6 +102,9 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, GameDriv
                     if (problems.Count > 0)
                         return $"script line {command.Line}: layout-check at {Screen.Width}x{Screen.Height}: " + string.Join("; ", problems);
                     break;
+                case ScriptCommandKind.Resize:
+                    ResizeRequest = ((int)command.Point.X, (int)command.Point.Y);
+                    return null;
                 case ScriptCommandKind.Open:
                     string[] form = command.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
                     if (!driver.Host.Resource.HasAsset(form[0]) || !driver.Host.UI.HasUIGroup(form[1]))
