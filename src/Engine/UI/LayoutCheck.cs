@@ -5,14 +5,16 @@ namespace Orvanta.Engine;
 /// <summary>
 /// Finds what a player could not use on the screen as it is drawn: a visible button or label reaching past the
 /// window, two visible buttons overlapping, or a button with another element over its centre (drawn over it, or
-/// taking the press there). What lies under a shade that takes presses over the whole window (a popup's backdrop)
-/// is out of reach by design and is not looked at.
+/// taking the press there). What lies under a shade that takes presses over the whole window (a popup's backdrop,
+/// a tutorial's shield) or under an opaque picture over all of it (a loading screen) is out of reach by design and
+/// is not looked at.
 /// </summary>
 public static class LayoutCheck
 {
     // Edges that touch within a pixel neither overlap nor reach past the window.
     private const float Slack = 1f;
     private const float MinimumAlpha = 0.05f;
+    private const float OpaqueAlpha = 0.95f;
 
     private readonly record struct Shown(UIGraphic Graphic, Rect Rect);
 
@@ -22,7 +24,7 @@ public static class LayoutCheck
         var windowRect = new Rect(0, 0, window.X, window.Y);
         var drawList = new UIDrawList();
         drawList.Build(ui);
-        List<Shown> drawn = Drawn(drawList.Items, windowRect);
+        List<Shown> drawn = Drawn(drawList.Items, InFront(ui, windowRect));
 
         var problems = new List<string>();
         foreach (var shown in drawn)
@@ -51,9 +53,8 @@ public static class LayoutCheck
         return problems;
     }
 
-    // The graphics a player sees, front-most last, with their window rectangles as clipped; those drawn before
-    // the last shade over the whole window are left out.
-    private static List<Shown> Drawn(ReadOnlySpan<UIDrawItem> items, Rect window)
+    // The graphics a player sees, front-most last, with their window rectangles as clipped.
+    private static List<Shown> Drawn(ReadOnlySpan<UIDrawItem> items, HashSet<UIElement> inFront)
     {
         var drawn = new List<Shown>();
         foreach (var item in items)
@@ -63,12 +64,47 @@ public static class LayoutCheck
             Rect rect = UIDrawList.Bounds(item.Transform, local.Width, local.Height);
             if (item.Clipped)
                 rect = rect.Intersection(item.Clip);
-            if (graphic.RaycastTarget && graphic is not UIButton && InteractableInHierarchy(graphic) && Inside(rect, window))
-                drawn.Clear();
-            if (item.Alpha * graphic.DrawColor.A >= MinimumAlpha && rect.Width > Slack && rect.Height > Slack)
+            if (inFront.Contains(graphic) && item.Alpha * graphic.DrawColor.A >= MinimumAlpha && rect.Width > Slack && rect.Height > Slack)
                 drawn.Add(new Shown(graphic, rect));
         }
         return drawn;
+    }
+
+    // The elements from the last shade that takes presses over the whole window onwards, in drawing order of the
+    // forms and tree order within each; a shade need not draw anything (a tutorial's shield).
+    private static HashSet<UIElement> InFront(UIManager ui, Rect window)
+    {
+        var forms = new List<UIForm>();
+        ui.GetDrawOrder(forms);
+        var order = new List<UIElement>();
+        int cut = 0;
+        foreach (var form in forms)
+            Walk(form, form.Root, order, window, ref cut);
+        return order.Skip(cut).ToHashSet();
+    }
+
+    private static void Walk(UIForm form, UIElement element, List<UIElement> order, Rect window, ref int cut)
+    {
+        if (!element.Visible)
+            return;
+        if (Hides(element) && Inside(ScreenRect(form, element), window))
+            cut = order.Count;
+        order.Add(element);
+        foreach (var child in element.Children)
+            Walk(form, child, order, window, ref cut);
+    }
+
+    // A shade that takes the presses, or a picture that hides what it is drawn over (a loading screen).
+    private static bool Hides(UIElement element) =>
+        element is not UIButton && ((element.RaycastTarget && InteractableInHierarchy(element))
+            || (element is UIGraphic graphic && element.EffectiveAlpha * graphic.DrawColor.A >= OpaqueAlpha));
+
+    private static Rect ScreenRect(UIForm form, UIElement element)
+    {
+        Rect world = element.WorldRect;
+        Vector2 min = form.UIGroup.GroupToScreen(new Vector2(world.X, world.Y));
+        Vector2 max = form.UIGroup.GroupToScreen(new Vector2(world.XMax, world.YMax));
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     private static UIElement? Cover(List<Shown> drawn, Shown button, UIManager ui)

@@ -92,19 +92,39 @@ public sealed class LayoutCheckTests : IDisposable
         Assert.Equal("WidgetForm/Play is covered at its centre by WidgetForm/Catcher", Assert.Single(Check()));
     }
 
-    [Fact]
-    public void What_lies_under_a_popup_s_full_window_shade_is_not_looked_at()
+    public static TheoryData<string, Func<UIElement>> Shades => new()
+    {
+        { "a popup's see-through backdrop", () => new UIImage("Shade") { Color = Color.Black.WithAlpha(0.5f), RaycastTarget = true } },
+        { "a tutorial's shield that draws nothing", () => new UIElement("Shield") { RaycastTarget = true } },
+        { "a loading screen's opaque picture", () => new UIImage("Loading") { Color = Color.White } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shades))]
+    public void What_lies_under_a_shade_over_the_whole_window_is_not_looked_at(string shade, Func<UIElement> make)
     {
         m_Host.Open(root =>
         {
             Button(root, "Home", 100, 300, 200, 200);
             Button(root, "Skins", 150, 350, 200, 200);
-            var shade = root.Add(new UIImage("Shade") { Color = Color.Black.WithAlpha(0.5f), RaycastTarget = true });
-            shade.Stretch();
+            root.Add(make()).Stretch();
             Button(root, "Close", 260, 700);
         });
 
-        Assert.Empty(Check());
+        Assert.True(Check().Count == 0, shade);
+    }
+
+    [Fact]
+    public void A_see_through_picture_over_the_whole_window_that_takes_no_press_hides_nothing()
+    {
+        m_Host.Open(root =>
+        {
+            Button(root, "Home", 100, 300, 200, 200);
+            Button(root, "Skins", 150, 350, 200, 200);
+            root.Add(new UIImage("Glow") { Color = Color.White.WithAlpha(0.3f) }).Stretch();
+        });
+
+        Assert.Contains("WidgetForm/Home and WidgetForm/Skins overlap", Check());
     }
 
     [Fact]
