@@ -4,22 +4,17 @@ using Raylib_cs;
 namespace Orvanta.BareIsland;
 
 /// <summary>
-/// The labels over the island and the screen in front, drawn the plain way: outlined texts as eight offset copies and
-/// the fill (DrawTextEx), panels and buttons as Raylib's rounded rectangles and ellipses, icons as textures.
+/// The labels over the island and the screen in front, drawn the plain way: texts as pictures kept from frame to
+/// frame (<see cref="TextPictures"/>), panels and buttons as Raylib's rounded rectangles and ellipses, icons as textures.
 /// </summary>
 public sealed class BareScreen : IDisposable
 {
-    private static readonly Vector2[] s_Outline =
-    [
-        new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f), new(-0.7f, -0.7f),
-    ];
-
-    private readonly Font m_Font;
+    private readonly TextPictures m_Texts;
     private readonly Dictionary<string, Texture2D> m_Icons = new();
 
     public BareScreen(Font font, IslandRecording recording)
     {
-        m_Font = font;
+        m_Texts = new TextPictures(font);
         // Stand-ins for the icon pictures a game would load from files: one texture per icon.
         foreach (string name in recording.Frames.SelectMany(f => f.Ui).Where(i => i.Kind == UiKind.Icon).Select(i => i.Text).Distinct())
         {
@@ -34,15 +29,8 @@ public sealed class BareScreen : IDisposable
     {
         foreach (RecordedLabel label in frame.Labels)
         {
-            Vector2 size = Raylib.MeasureTextEx(m_Font, label.Text, label.Pixels, 0);
-            Vector2 at = label.Center - size / 2;
-            if (label.OutlineRgba != 0)
-            {
-                float step = MathF.Max(1f, label.Pixels / 18f) * 2;
-                foreach (Vector2 direction in s_Outline)
-                    Raylib.DrawTextEx(m_Font, label.Text, at + direction * step, label.Pixels, 0, BareIslandScene.Unpack(label.OutlineRgba));
-            }
-            Raylib.DrawTextEx(m_Font, label.Text, at, label.Pixels, 0, BareIslandScene.Unpack(label.Rgba));
+            Vector2 at = label.Center - m_Texts.Measure(label.Text, label.Pixels) / 2;
+            m_Texts.Draw(label.Text, at, label.Pixels, label.Rgba, label.OutlineRgba, MathF.Max(1f, label.Pixels / 18f) * 2);
         }
         foreach (RecordedUiItem item in frame.Ui)
             Draw(item);
@@ -50,6 +38,7 @@ public sealed class BareScreen : IDisposable
 
     public void Dispose()
     {
+        m_Texts.Dispose();
         foreach (Texture2D texture in m_Icons.Values)
             Raylib.UnloadTexture(texture);
     }
@@ -108,16 +97,9 @@ public sealed class BareScreen : IDisposable
 
     private void DrawText(in RecordedUiItem item, Rectangle rect)
     {
-        Vector2 size = Raylib.MeasureTextEx(m_Font, item.Text, item.FontPixels, 0);
+        Vector2 size = m_Texts.Measure(item.Text, item.FontPixels);
         var at = new Vector2(rect.X + (rect.Width - size.X) / 2, rect.Y + (rect.Height - size.Y) / 2);
-        if (item.ShadowRgba != 0)
-            Raylib.DrawTextEx(m_Font, item.Text, at + new Vector2(item.ShadowX, item.ShadowY), item.FontPixels, 0, BareIslandScene.Unpack(item.ShadowRgba));
-        if (item.OutlineRgba != 0)
-        {
-            foreach (Vector2 direction in s_Outline)
-                Raylib.DrawTextEx(m_Font, item.Text, at + direction * item.OutlineWidth, item.FontPixels, 0, BareIslandScene.Unpack(item.OutlineRgba));
-        }
-        Raylib.DrawTextEx(m_Font, item.Text, at, item.FontPixels, 0, BareIslandScene.Unpack(item.Rgba));
+        m_Texts.Draw(item.Text, at, item.FontPixels, item.Rgba, item.OutlineRgba, item.OutlineWidth, item.ShadowRgba, new Vector2(item.ShadowX, item.ShadowY));
     }
 
     private static Rectangle Offset(Rectangle rect, in RecordedUiItem item) => rect with { X = rect.X + item.ShadowX, Y = rect.Y + item.ShadowY };

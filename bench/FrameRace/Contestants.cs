@@ -18,6 +18,8 @@ public sealed class Contestants
     private readonly string m_Bare;
     private readonly string m_BareIsland;
     private readonly string m_Recorder;
+    private readonly string m_JitGame;
+    private readonly string m_JitBare;
     private readonly string m_IslandSetup;
     private readonly string m_Work = Path.Combine(Path.GetTempPath(), "orvanta-race-" + Guid.NewGuid().ToString("N"));
     private string? m_IslandRecording;
@@ -31,6 +33,8 @@ public sealed class Contestants
             m_Bare = Publish(repository, "bench/BareCube", "Orvanta.BareCube");
             m_BareIsland = Publish(repository, "bench/BareIsland", "Orvanta.BareIsland");
             m_Recorder = Build(repository, "bench/IslandRecorder", "Orvanta.IslandRecorder.dll");
+            m_JitGame = Build(repository, "src/Desktop", "Orvanta.dll");
+            m_JitBare = Build(repository, "bench/BareCube", "Orvanta.BareCube.dll");
             m_IslandSetup = string.Concat(File.ReadLines(Path.Combine(repository, BusyIslandScript))
                 .Where(line => line.StartsWith("preset ", StringComparison.Ordinal) || line.StartsWith("clock ", StringComparison.Ordinal))
                 .Select(line => line + "\n"));
@@ -51,12 +55,13 @@ public sealed class Contestants
     /// shops, visitors, the collector, seen zoomed out) for <paramref name="frames"/> frames, then, if asked, that long
     /// in the background.
     /// </summary>
-    public ProcessCost Game(int frames, string antiAliasing, int pausedSeconds = 0, bool island = false)
+    public ProcessCost Game(int frames, string antiAliasing, int pausedSeconds = 0, bool island = false, bool swiping = false)
     {
         string name = Guid.NewGuid().ToString("N");
         string script = Path.Combine(m_Work, name + ".script");
         string pause = pausedSeconds > 0 ? $"pause\nwait {pausedSeconds}\nresume\n" : string.Empty;
-        File.WriteAllText(script, (island ? IslandScript(frames) : $"preset AccountData {{\"_cubeLevel\":{Level}}}\nwait 1\ntap TapToPlay\nwait 3\nframes {frames}\n") + pause);
+        string play = swiping ? Swipes(frames) : $"frames {frames}\n";
+        File.WriteAllText(script, (island ? IslandScript(frames) : $"preset AccountData {{\"_cubeLevel\":{Level}}}\nwait 1\ntap TapToPlay\nwait 3\n{play}") + pause);
         return Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", "off", "--data-dir", Path.Combine(m_Work, name));
     }
 
@@ -82,16 +87,35 @@ public sealed class Contestants
         return m_IslandRecording = recording;
     }
 
+    // A swipe every half second, round the compass, so the cube keeps turning and the figure keeps moving.
+    private static string Swipes(int frames)
+    {
+        var script = new System.Text.StringBuilder();
+        for (int frame = 0, swipe = 0; frame < frames; frame += SwipeFrames, swipe++)
+            script.Append("swipe ").Append("ENWS"[swipe % 4]).Append("\nframes ").Append(Math.Min(SwipeFrames, frames - frame)).Append('\n');
+        return script.ToString();
+    }
+
+    private const int SwipeFrames = 30;
+
     // From the cube game to the island, half a minute for visitors to fill it, zoomed out to show all six shops.
     private string IslandScript(int frames) =>
         $"{m_IslandSetup}wait 1\ntap TapToPlay\nwait 1\ntap Island\nwait 25\nzoom -3\nwait 0.5\nframes {frames}\n";
 
-    /// <summary>The game from start to the exit after its first frame.</summary>
-    public ProcessCost GameFirstFrame() =>
-        Start(m_Game, "--frames", "1", "--switch", "off", "--data-dir", Path.Combine(m_Work, Guid.NewGuid().ToString("N")));
+    /// <summary>
+    /// The game from start to the exit once the main screen is drawn (its fifth frame: the first ones come before
+    /// the main screen exists), compiled ahead or, with <paramref name="jit"/>, as the play command runs it.
+    /// </summary>
+    public ProcessCost GameMainScreen(bool jit)
+    {
+        string[] run = ["--frames", MainScreenFrames, "--switch", "off", "--data-dir", Path.Combine(m_Work, Guid.NewGuid().ToString("N"))];
+        return jit ? Start("dotnet", [m_JitGame, .. run]) : Start(m_Game, run);
+    }
 
-    /// <summary>An empty Raylib-cs window from start to the exit after one cleared frame.</summary>
-    public ProcessCost EmptyWindow() => Start(m_Bare, "--empty");
+    private const string MainScreenFrames = "5";
+
+    /// <summary>An empty Raylib-cs window from start to the exit after one cleared frame, built the same way as the game it is held against.</summary>
+    public ProcessCost EmptyWindow(bool jit) => jit ? Start("dotnet", m_JitBare, "--empty") : Start(m_Bare, "--empty");
 
     public void CleanUp() => Directory.Delete(m_Work, recursive: true);
 
@@ -104,7 +128,8 @@ public sealed class Contestants
         return Path.Combine(folder, executable);
     }
 
-    // The recorder runs the game's code headless and is not raced, so it runs from its Release build.
+    // The recorder runs the game's code headless and is not raced, so it runs from its Release build; the JIT'd
+    // game and empty window are raced from theirs.
     private static string Build(string repository, string project, string assembly)
     {
         ProcessCost cost = TimedRun.Run("dotnet", ["build", Path.Combine(repository, project), "-c", "Release", "--nologo", "-v", "quiet"]);

@@ -18,6 +18,8 @@ try
         foreach (string antiAliasing in options.AntiAliasing)
             race.SteadyFrame(antiAliasing);
     }
+    if (options.Only is null or "swipe")
+        race.SteadyFrame(options.AntiAliasing[0], swiping: true);
     if (options.Only is null or "island")
         race.SteadyFrame(options.AntiAliasing[0], island: true);
     if (options.Only is null or "paused")

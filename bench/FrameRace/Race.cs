@@ -11,18 +11,20 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
     private const int PausedSeconds = 30;
 
     /// <summary>The game's level 350 against the bare cube program (or its busy island against the bare island program), both at 60 frames a second.</summary>
-    public void SteadyFrame(string antiAliasing, bool island = false)
+    /// <summary>With <paramref name="swiping"/>, the game swipes every half second through the counted frames.</summary>
+    public void SteadyFrame(string antiAliasing, bool island = false, bool swiping = false)
     {
         var game = new List<double>();
         var bare = new List<double>();
         var ratio = new List<double>();
         var gameFps = new List<double>();
         var bareFps = new List<double>();
+        var gameCore = new List<double>();
         for (int round = 0; round < rounds; round++)
         {
-            ProcessCost gameShort = contestants.Game(ShortFrames, antiAliasing, island: island);
+            ProcessCost gameShort = contestants.Game(ShortFrames, antiAliasing, island: island, swiping: swiping);
             ProcessCost bareShort = contestants.Bare(Contestants.GameLeadFrames + ShortFrames, antiAliasing, island);
-            ProcessCost gameLong = contestants.Game(ShortFrames + CountedFrames, antiAliasing, island: island);
+            ProcessCost gameLong = contestants.Game(ShortFrames + CountedFrames, antiAliasing, island: island, swiping: swiping);
             ProcessCost bareLong = contestants.Bare(Contestants.GameLeadFrames + ShortFrames + CountedFrames, antiAliasing, island);
             double gameFrame = (gameLong.CpuSeconds - gameShort.CpuSeconds) / CountedFrames;
             double bareFrame = (bareLong.CpuSeconds - bareShort.CpuSeconds) / CountedFrames;
@@ -31,12 +33,14 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
             ratio.Add(gameFrame / bareFrame);
             gameFps.Add(CountedFrames / (gameLong.WallSeconds - gameShort.WallSeconds));
             bareFps.Add(CountedFrames / (bareLong.WallSeconds - bareShort.WallSeconds));
+            gameCore.Add((gameLong.CpuSeconds - gameShort.CpuSeconds) / (gameLong.WallSeconds - gameShort.WallSeconds) * 100);
             output.WriteLine($"  round {round + 1}: game {gameShort.CpuSeconds:F2}/{gameLong.CpuSeconds:F2} s CPU, {gameShort.WallSeconds:F2}/{gameLong.WallSeconds:F2} s wall; " +
                 $"bare {bareShort.CpuSeconds:F2}/{bareLong.CpuSeconds:F2} s CPU, {bareShort.WallSeconds:F2}/{bareLong.WallSeconds:F2} s wall (short/long)");
         }
-        output.WriteLine($"Steady frame, {(island ? "the busy island" : "level 350")}, anti-aliasing {antiAliasing}, {rounds} rounds (medians):");
-        output.WriteLine($"  CPU per frame: game {Median.Of(game):F2} ms, bare {Median.Of(bare):F2} ms, ratio {Median.Of(ratio):F2}");
-        output.WriteLine($"  frames a second: game {Median.Of(gameFps):F1}, bare {Median.Of(bareFps):F1}");
+        output.WriteLine($"Steady frame, {(island ? "the busy island" : swiping ? "level 350, swiping" : "level 350 at rest")}, anti-aliasing {antiAliasing}, {rounds} rounds (medians [ranges]):");
+        output.WriteLine($"  CPU per frame: game {Median.Span(game, "F2")} ms, bare {Median.Span(bare, "F2")} ms, ratio {Median.Span(ratio, "F2")}");
+        output.WriteLine($"  frames a second: game {Median.Span(gameFps, "F1")}, bare {Median.Span(bareFps, "F1")}");
+        output.WriteLine($"  game's share of one core: {Median.Span(gameCore, "F1")} %");
     }
 
     public void Paused()
@@ -50,26 +54,30 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
             output.WriteLine($"  round {round + 1}: playing {playing.CpuSeconds:F2} s CPU, {playing.WallSeconds:F2} s wall; with the pause {paused.CpuSeconds:F2} s CPU, {paused.WallSeconds:F2} s wall");
         }
         output.WriteLine($"Background ({PausedSeconds} s after the script's pause), {rounds} rounds (median):");
-        output.WriteLine($"  {Median.Of(core):F1} % of one core");
+        output.WriteLine($"  {Median.Span(core, "F1")} % of one core");
     }
 
+    /// <summary>To the drawn main screen, against an empty window built alike: compiled ahead, then JIT'd as the play command runs.</summary>
     public void StartUp()
     {
-        var wall = new List<double>();
-        var peak = new List<double>();
-        var wallRatio = new List<double>();
-        var peakRatio = new List<double>();
-        for (int round = 0; round < rounds; round++)
+        foreach (bool jit in (bool[])[false, true])
         {
-            ProcessCost game = contestants.GameFirstFrame();
-            ProcessCost empty = contestants.EmptyWindow();
-            wall.Add(game.WallSeconds);
-            peak.Add(game.PeakMiB);
-            wallRatio.Add(game.WallSeconds / empty.WallSeconds);
-            peakRatio.Add(game.PeakMiB / empty.PeakMiB);
+            var wall = new List<double>();
+            var peak = new List<double>();
+            var wallRatio = new List<double>();
+            var peakRatio = new List<double>();
+            for (int round = 0; round < rounds; round++)
+            {
+                ProcessCost game = contestants.GameMainScreen(jit);
+                ProcessCost empty = contestants.EmptyWindow(jit);
+                wall.Add(game.WallSeconds);
+                peak.Add(game.PeakMiB);
+                wallRatio.Add(game.WallSeconds / empty.WallSeconds);
+                peakRatio.Add(game.PeakMiB / empty.PeakMiB);
+            }
+            output.WriteLine($"Start to exit once the main screen is drawn, {(jit ? "JIT'd (dotnet Orvanta.dll)" : "compiled ahead")}, {rounds} rounds (medians [ranges]):");
+            output.WriteLine($"  game {Median.Span(wall, "F2")} s, ratio to an empty Raylib-cs window {Median.Span(wallRatio, "F2")}");
+            output.WriteLine($"  peak memory: game {Median.Span(peak, "F0")} MiB, ratio {Median.Span(peakRatio, "F2")}");
         }
-        output.WriteLine($"Start to exit after the first frame, {rounds} rounds (medians):");
-        output.WriteLine($"  game {Median.Of(wall):F2} s, ratio to an empty Raylib-cs window {Median.Of(wallRatio):F2}");
-        output.WriteLine($"  peak memory: game {Median.Of(peak):F0} MiB, ratio {Median.Of(peakRatio):F2}");
     }
 }

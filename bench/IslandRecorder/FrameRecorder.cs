@@ -28,9 +28,11 @@ public sealed class FrameRecorder(int frames, int width, int height)
             return;
         var sizer = new ShapeSizer(camera, height);
         var pieces = new Dictionary<MeshRenderer, RecordedPiece>();
+        bool groundFillsView = false;
         foreach (var renderer in m_Contents.Renderers)
         {
             Matrix4x4 world = renderer.Transform.LocalToWorldMatrix;
+            groundFillsView = groundFillsView || renderer.Color.A >= 0.999f && GroundCover.FillsView(camera, renderer.Shape, world, width, height);
             int mesh = MeshIndex(renderer.Shape, sizer.Detail(renderer.Shape, world));
             Matrix4x4 transform = RaylibSpace.Transform(world);
             bool twoSided = renderer.Shape == PrimitiveShape.Quad || transform.GetDeterminant() < 0;
@@ -42,7 +44,7 @@ public sealed class FrameRecorder(int frames, int width, int height)
             if (WorldTextPainter.Place(label, camera, width, height, out Vector2 point, out float pixels))
                 labels.Add(new RecordedLabel(label.Text, point, pixels, label.Bold, Rgba(label.Color), label.OutlineColor is Color o ? Rgba(o) : 0));
         }
-        m_Frames.Enqueue(new Captured(CameraOf(camera), camera.Transform.Position, pieces, labels, Screen(host.UI)));
+        m_Frames.Enqueue(new Captured(CameraOf(camera, !groundFillsView), camera.Transform.Position, pieces, labels, Screen(host.UI)));
         if (m_Frames.Count > frames)
             m_Frames.Dequeue();
         m_Contents.Clear();
@@ -84,12 +86,12 @@ public sealed class FrameRecorder(int frames, int width, int height)
         return (uint)(c.R << 24 | c.G << 16 | c.B << 8 | c.A);
     }
 
-    private static RecordedCamera CameraOf(Camera camera)
+    private static RecordedCamera CameraOf(Camera camera, bool backdrop)
     {
         var view = RaylibSpace.Camera(camera);
         var gradient = camera.GetComponent<BackgroundGradient>();
         uint top = Rgba(gradient?.Top ?? camera.BackgroundColor), bottom = Rgba(gradient?.Bottom ?? camera.BackgroundColor);
-        return new RecordedCamera(view.Position, view.Target, view.Up, view.FovY, camera.Orthographic, camera.NearClip, camera.FarClip, top, bottom);
+        return new RecordedCamera(view.Position, view.Target, view.Up, view.FovY, camera.Orthographic, camera.NearClip, camera.FarClip, top, bottom, backdrop);
     }
 
     private List<RecordedUiItem> Screen(UIManager ui)

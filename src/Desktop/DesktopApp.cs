@@ -20,6 +20,8 @@ namespace Orvanta.Desktop;
 public sealed class DesktopApp(DesktopOptions options)
 {
     private const string FontSetting = "Desktop.FontPath";
+    // False draws the whole scene every frame, to hold a kept picture beside the scene drawn whole.
+    private const string KeepStillSceneSetting = "Desktop.KeepStillScene";
     // Enough buffers that the renderer rarely waits for one still being drawn; small ones, as each costs memory twice.
     private const int BatchBuffers = 8;
     private const int BatchQuads = 512;
@@ -92,7 +94,9 @@ public sealed class DesktopApp(DesktopOptions options)
         TextMetrics.Measurer = fonts;
         Log.Info("Text font: {0}", fonts.Description);
         var text = new TextPainter(fonts);
-        var scenes = new ScenePainter(meshes, material, new WorldTextPainter(text));
+        // A kept picture has no multisampling, so a multisampled window draws its scene whole.
+        var picture = !window.Multisampled && app.Host.Setting.GetBool(KeepStillSceneSetting, true) ? new ScenePicture() : null;
+        var scenes = new ScenePainter(meshes, material, new WorldTextPainter(text), picture);
         var images = new ImagePainter(new IconPainter(text));
         var pictures = new LabelPictures(text, images);
         var ui = new UIRenderer(images, text, pictures);
@@ -117,6 +121,7 @@ public sealed class DesktopApp(DesktopOptions options)
             app.Dispose();
             sound?.Dispose();
             pictures.Dispose();
+            picture?.Dispose();
             batch.Dispose();
             material.Dispose();
             meshes.Dispose();
@@ -173,6 +178,7 @@ public sealed class DesktopApp(DesktopOptions options)
         {
             if (meter.MeasuredFrames > 0)
                 Log.Info("Managed allocation once warm: {0:F0} bytes per frame over {1} frames.", meter.BytesPerFrame, meter.MeasuredFrames);
+            Log.Info("Scene frames: {0}.", scenes.PassSummary());
         }
     }
 

@@ -12,6 +12,10 @@ public static class DesktopProcess
 {
     public static string? FindXvfb() => FindOnPath("Xvfb");
 
+    /// <summary>Xvfb, or a failure that says how to get it (a window test under CI runs without it and must fail).</summary>
+    public static string RequireXvfb() =>
+        FindXvfb() ?? throw new InvalidOperationException("Xvfb is not installed; .ci/setup installs it (apt-get install xvfb).");
+
     public static string AssemblyPath =>
         typeof(DesktopProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopAssembly").Value!;
 
@@ -22,7 +26,7 @@ public static class DesktopProcess
     /// <summary>A built executable of the game (null: the test's own build, through dotnet) in a window on a fresh virtual display.</summary>
     public static (int ExitCode, string Output) RunExecutable(string? executable, TimeSpan timeout, params string[] arguments)
     {
-        using var display = VirtualDisplay.Start(FindXvfb() ?? throw new InvalidOperationException("Xvfb is missing."));
+        using var display = VirtualDisplay.Start(RequireXvfb());
         return RunGame(timeout, display.Name, arguments, executable);
     }
 

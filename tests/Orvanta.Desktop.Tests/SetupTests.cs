@@ -24,11 +24,16 @@ public sealed class SetupTests : IDisposable
         Assert.StartsWith(".ci/run", commands[1]);
     }
 
+    // The user, whether sudo is there, whether CI runs it, the install call expected ("" none), the exit code.
     [Theory]
-    [InlineData("0", false, "apt-get install")]
-    [InlineData("1000", true, "sudo apt-get install")]
-    [InlineData("1000", false, "")]
-    public void The_setup_installs_what_is_missing_as_root_itself_and_as_a_user_through_sudo(string uid, bool hasSudo, string expected)
+    [InlineData("0", false, false, "apt-get install", 0)]
+    [InlineData("0", false, true, "apt-get install", 0)]
+    [InlineData("1000", true, false, "sudo apt-get install", 0)]
+    [InlineData("1000", true, true, "sudo apt-get install", 0)]
+    [InlineData("1000", false, false, "", 0)]
+    [InlineData("1000", false, true, "", 1)]
+    public void The_setup_installs_what_is_missing_as_root_itself_and_as_a_user_through_sudo_and_fails_under_ci_when_it_cannot(
+        string uid, bool hasSudo, bool ci, string expected, int exitCode)
     {
         // Stand-ins for the system tools, so the machine itself is never changed: nothing is installed and every call is recorded.
         string bin = Path.Combine(m_Directory, "bin");
@@ -49,11 +54,12 @@ public sealed class SetupTests : IDisposable
             RedirectStandardError = true,
         };
         start.Environment["PATH"] = bin;
+        start.Environment["CI"] = ci ? "true" : "";
         using var process = Process.Start(start)!;
         string output = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
         process.WaitForExit();
 
-        Assert.True(process.ExitCode == 0, DesktopProcess.Describe(process.ExitCode, output));
+        Assert.True(process.ExitCode == exitCode, DesktopProcess.Describe(process.ExitCode, output));
         string[] recorded = File.Exists(calls) ? File.ReadAllLines(calls) : [];
         if (expected.Length == 0)
         {
@@ -65,6 +71,17 @@ public sealed class SetupTests : IDisposable
         Assert.StartsWith(expected, install);
         Assert.Contains("xvfb", install);
     }
+
+    // Whether Xvfb is there, the CI variable, and whether a window test is skipped.
+    [Theory]
+    [InlineData("/usr/bin/Xvfb", null, false)]
+    [InlineData("/usr/bin/Xvfb", "true", false)]
+    [InlineData(null, null, true)]
+    [InlineData(null, "false", true)]
+    [InlineData(null, "true", false)]
+    [InlineData(null, "TRUE", false)]
+    public void A_window_test_without_xvfb_is_skipped_on_a_developers_machine_and_runs_to_fail_under_ci(string? xvfb, string? ci, bool skipped) =>
+        Assert.Equal(skipped, XvfbFactAttribute.SkipReason(xvfb, ci) != null);
 
     private static void Stub(string folder, string name, string body)
     {

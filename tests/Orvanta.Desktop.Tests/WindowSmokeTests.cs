@@ -56,7 +56,7 @@ public sealed class WindowSmokeTests : IDisposable
     {
         string data = Path.Combine(m_Directory, "data");
         string log = Path.Combine(data, "orvanta.log");
-        var display = VirtualDisplay.Start(DesktopProcess.FindXvfb()!);
+        var display = VirtualDisplay.Start(DesktopProcess.RequireXvfb());
         using var game = DesktopProcess.Start(display.Name, "--frames", "1000000", "--data-dir", data);
         var output = game.StandardOutput.ReadToEndAsync();
         var errors = game.StandardError.ReadToEndAsync();

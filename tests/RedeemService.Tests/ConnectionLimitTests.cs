@@ -1,8 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.Data.Sqlite;
-using Orvanta.RedeemService;
 
 namespace RedeemService.Tests;
 
@@ -11,25 +8,16 @@ public sealed class ConnectionLimitTests : IAsyncLifetime
 {
     private const int MaxConnections = 4;
 
-    private readonly string m_Folder = Directory.CreateTempSubdirectory("redeem-limits-").FullName;
-    private WebApplication? m_App;
+    private SqliteServiceHost? m_Host;
     private string m_BaseAddress = "";
 
     public async Task InitializeAsync()
     {
-        m_App = RedeemServiceApp.Build(["--port", "0", "--db", Path.Combine(m_Folder, "redeem.db"),
-            "--max-connections", MaxConnections.ToString(), "--idle-seconds", "1"]);
-        await m_App.StartAsync();
-        m_BaseAddress = m_App.Urls.Single();
+        m_Host = await SqliteServiceHost.StartAsync(["--max-connections", MaxConnections.ToString(), "--idle-seconds", "1"]);
+        m_BaseAddress = m_Host.Server.ToString().TrimEnd('/');
     }
 
-    public async Task DisposeAsync()
-    {
-        await m_App!.StopAsync();
-        await m_App.DisposeAsync();
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(m_Folder, recursive: true);
-    }
+    public async Task DisposeAsync() => await m_Host!.DisposeAsync();
 
     [Fact]
     public async Task Connections_beyond_the_limit_are_closed_and_the_service_answers_once_they_are_gone()

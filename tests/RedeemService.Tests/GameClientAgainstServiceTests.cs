@@ -2,10 +2,10 @@ using com.tavrin.Orvanta;
 
 namespace RedeemService.Tests;
 
-/// <summary>The game's own requests and parser against the real service.</summary>
-public sealed class GameClientAgainstServiceTests(RedeemServiceFixture service) : IClassFixture<RedeemServiceFixture>
+/// <summary>The game's own requests and parser against the real service, on each store.</summary>
+public abstract class GameClientAgainstServiceTests(RedeemServiceFixture service)
 {
-    [Theory]
+    [SkippableTheory]
     [InlineData("pp", "player@example.com", "PayPal cash")]
     [InlineData("amazon", "first last+tag@example.com", "Amazon gift card")]
     [InlineData("visa", "4111 1111 1111 1111", "Visa gift card")]
@@ -15,7 +15,7 @@ public sealed class GameClientAgainstServiceTests(RedeemServiceFixture service) 
         // Spaces and "&" in the uid must survive both the form body and the records query.
         var uid = "device 1&x=" + Guid.NewGuid().ToString("N");
 
-        var redeemed = await RedeemHttpSender.SendAsync(service.Client, RedeemProtocol.BuildRedeemRequest(service.BaseAddress, NewForm(uid, type, address)));
+        var redeemed = await RedeemHttpSender.SendAsync(service.Client, RedeemProtocol.BuildRedeemRequest(service.BaseAddress, NewForm(uid, type, address), NewKey()));
         var listed = await RedeemHttpSender.SendAsync(service.Client, RedeemProtocol.BuildRecordsRequest(service.BaseAddress, uid));
 
         Assert.True(redeemed.IsSuccess, redeemed.Text);
@@ -29,10 +29,10 @@ public sealed class GameClientAgainstServiceTests(RedeemServiceFixture service) 
         Assert.Equal(address, service.ReadStoredRows().Last()[3]);
     }
 
-    [Fact]
+    [SkippableFact]
     public async Task A_refused_redemption_is_no_success_and_its_answer_still_reads_as_a_response()
     {
-        var request = RedeemProtocol.BuildRedeemRequest(service.BaseAddress, NewForm("device-1", "itunes", "no-at-sign"));
+        var request = RedeemProtocol.BuildRedeemRequest(service.BaseAddress, NewForm("device-1", "itunes", "no-at-sign"), NewKey());
 
         var answer = await RedeemHttpSender.SendAsync(service.Client, request);
 
@@ -42,6 +42,8 @@ public sealed class GameClientAgainstServiceTests(RedeemServiceFixture service) 
         Assert.Equal(400, parsed.code);
         Assert.False(parsed.success);
     }
+
+    private static string NewKey() => Guid.NewGuid().ToString("N");
 
     private static RedeemForm NewForm(string uid, string type, string email)
     {

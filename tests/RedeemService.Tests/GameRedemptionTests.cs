@@ -8,7 +8,7 @@ namespace RedeemService.Tests;
 
 /// <summary>The whole game redeeming against the real service on a loopback port.</summary>
 [Collection(SerialCollection.Name)]
-public sealed class GameRedemptionTests(RedeemServiceFixture service) : IClassFixture<RedeemServiceFixture>
+public sealed class GameRedemptionTests(SqliteServiceFixture service) : IClassFixture<SqliteServiceFixture>
 {
     private const string Address = "player@example.com";
 
@@ -70,6 +70,33 @@ public sealed class GameRedemptionTests(RedeemServiceFixture service) : IClassFi
         Assert.Equal(["amazon", Address], service.ReadStoredRows()[^1][2..4]);
     }
 
+    [Fact]
+    public async Task A_redemption_whose_answer_was_lost_is_stored_once_when_the_player_sends_it_again()
+    {
+        await using var relay = new AnswerDroppingRelay(service.BaseAddress);
+        using var game = RedeemSteps.NewGame(relay.BaseAddress);
+        game.StartToMain();
+        var account = GameEntry.account!;
+        account.ppBalance = 300f;
+        int rowsBefore = service.ReadStoredRows().Count;
+        var form = game.Open<UIRedeemForm>(() => UIRedeemForm.Open(new RedeemFormData { type = "pp", Currency = RewardItemType.PayPal, CurrencyCost = 300, value = 300 }));
+
+        game.SubmitRedeem(form, Address, Address);
+        Assert.True(game.StepUntilAnswered(() => game.Toasts().Count > 0));
+        Assert.Equal([UIRedeemForm.FailedMessage], game.Toasts());
+        Assert.Equal(300f, account.ppBalance);
+        Assert.Equal(rowsBefore + 1, service.ReadStoredRows().Count);
+
+        game.Driver.Tap(form.RedeemButton);
+        Assert.True(game.StepUntilAnswered(() => game.Toasts().Contains("Redeem success!!!")));
+
+        var stored = service.ReadStoredRows();
+        Assert.Equal(rowsBefore + 1, stored.Count);
+        Assert.Equal([account.uid, "pp", Address, "cube"], stored[^1][1..5]);
+        Assert.Equal(0f, account.ppBalance);
+        Assert.Single(account.PaypayRedeemRecords);
+    }
+
     [Theory]
     [InlineData("the service is stopped", 0)]
     [InlineData("the service refuses it", 400)]
@@ -87,7 +114,7 @@ public sealed class GameRedemptionTests(RedeemServiceFixture service) : IClassFi
         int rowsBefore = service.ReadStoredRows().Count;
 
         // Without its table the service fails inside and answers 500.
-        using (fault == "the service's storage is broken" ? new RenamedTable(service.DatabasePath) : null)
+        using (fault == "the service's storage is broken" ? service.BreakStorage() : null)
             AssertRedemptionFails(game);
 
         Assert.Equal(rowsBefore, service.ReadStoredRows().Count);

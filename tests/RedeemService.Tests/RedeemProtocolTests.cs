@@ -11,19 +11,19 @@ public sealed class RedeemProtocolTests
     {
         var form = NewForm("dev 1&x=2", "pp", "a+b@c.com");
 
-        var request = RedeemProtocol.BuildRedeemRequest(Base, form);
+        var request = RedeemProtocol.BuildRedeemRequest(Base, form, "key-1");
 
         Assert.Equal("POST", request.Method);
         Assert.Equal(Base + "/redeem", request.Url);
         Assert.Equal("uid=dev+1%26x%3D2&type=pp&email=a%2Bb%40c.com&game=cube", request.Body);
-        Assert.Empty(request.Headers);
+        Assert.Equal(new Dictionary<string, string> { ["Idempotency-Key"] = "key-1" }, request.Headers);
         Assert.Equal(3, form.Fields.Count);
     }
 
     [Fact]
     public async Task The_redeem_content_is_the_body_as_UTF8_with_the_form_content_type()
     {
-        var request = RedeemProtocol.BuildRedeemRequest(Base, NewForm("é", "pp", "a@b.c"));
+        var request = RedeemProtocol.BuildRedeemRequest(Base, NewForm("é", "pp", "a@b.c"), "key-1");
 
         using var content = request.CreateContent();
 
@@ -35,7 +35,7 @@ public sealed class RedeemProtocolTests
     [Fact]
     public void The_redeem_log_text_hides_the_address_or_card_number()
     {
-        var request = RedeemProtocol.BuildRedeemRequest(Base, NewForm("dev1", "visa", "4111 1111 1111 1111"));
+        var request = RedeemProtocol.BuildRedeemRequest(Base, NewForm("dev1", "visa", "4111 1111 1111 1111"), "key-1");
 
         Assert.Equal("uid=dev1&type=visa&email=***&game=cube", request.BodyForLog);
     }
@@ -137,6 +137,36 @@ public sealed class RedeemProtocolTests
     public void An_order_row_is_found_by_its_id(int skuId, int? videos)
     {
         Assert.Equal(videos, PaypalRedeemSku.GetPaypalRedeemSku(skuId)?.processVideoCount);
+    }
+
+    [Fact]
+    public void A_redemption_keeps_its_key_until_the_service_confirms_it_and_other_fields_get_another()
+    {
+        var keys = new RedeemRetryKey();
+        var form = NewForm("dev1", "pp", "a@b.c");
+
+        var first = keys.For(form);
+        var retried = keys.For(NewForm("dev1", "pp", "a@b.c"));
+        var other = keys.For(NewForm("dev1", "pp", "typo@b.c"));
+        var backToFirst = keys.For(form);
+        keys.Confirmed(backToFirst);
+        var afterConfirmed = keys.For(form);
+
+        Assert.Equal(first, retried);
+        Assert.Equal(4, new[] { first, other, backToFirst, afterConfirmed }.Distinct().Count());
+        Assert.Matches("^[0-9a-f]{32}$", first);
+    }
+
+    [Fact]
+    public void A_confirmation_for_an_older_key_lets_the_newer_one_stand()
+    {
+        var keys = new RedeemRetryKey();
+        var old = keys.For(NewForm("dev1", "pp", "a@b.c"));
+        var newer = keys.For(NewForm("dev1", "pp", "b@b.c"));
+
+        keys.Confirmed(old);
+
+        Assert.Equal(newer, keys.For(NewForm("dev1", "pp", "b@b.c")));
     }
 
     private static RedeemForm NewForm(string uid, string type, string email)

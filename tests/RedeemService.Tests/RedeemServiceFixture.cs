@@ -1,17 +1,16 @@
+using System.Data.Common;
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Orvanta.RedeemService;
 
 namespace RedeemService.Tests;
 
-/// <summary>The real service on a free loopback port, with its own database file, clock and captured log.</summary>
-public sealed class RedeemServiceFixture : IAsyncLifetime
+/// <summary>The real service on a free loopback port, with a store of its own, its own clock and a captured log.</summary>
+public abstract class RedeemServiceFixture : IAsyncLifetime
 {
-    private readonly string m_Folder = Directory.CreateTempSubdirectory("redeem-tests-").FullName;
     private WebApplication? m_App;
 
     public ManualTimeProvider Clock { get; } = new();
@@ -22,11 +21,19 @@ public sealed class RedeemServiceFixture : IAsyncLifetime
 
     public string BaseAddress { get; private set; } = "";
 
-    public string DatabasePath => Path.Combine(m_Folder, "redeem.db");
+    /// <summary>The command-line options that point the service at its store; null where the store cannot run here.</summary>
+    protected abstract Task<string[]?> OpenStoreAsync();
+
+    protected abstract Task CloseStoreAsync();
+
+    /// <summary>A connection to the store that bypasses the service.</summary>
+    protected abstract DbConnection ConnectDirectly();
 
     public async Task InitializeAsync()
     {
-        m_App = RedeemServiceApp.Build(["--port", "0", "--db", DatabasePath], builder =>
+        if (await OpenStoreAsync() is not { } storeOptions)
+            return;
+        m_App = RedeemServiceApp.Build(["--port", "0", .. storeOptions], builder =>
         {
             builder.Services.AddSingleton<TimeProvider>(Clock);
             builder.Logging.AddProvider(Logs);
@@ -43,18 +50,20 @@ public sealed class RedeemServiceFixture : IAsyncLifetime
             await m_App.StopAsync();
             await m_App.DisposeAsync();
         }
-
-        SqliteConnection.ClearAllPools();
-        Directory.Delete(m_Folder, recursive: true);
+        await CloseStoreAsync();
     }
 
-    public Task<HttpResponseMessage> PostFormAsync(string body) => PostBytesAsync(Encoding.ASCII.GetBytes(body));
+    public Task<HttpResponseMessage> PostFormAsync(string body, string? idempotencyKey = null) =>
+        PostBytesAsync(Encoding.ASCII.GetBytes(body), idempotencyKey: idempotencyKey);
 
-    public Task<HttpResponseMessage> PostBytesAsync(byte[] body, string contentType = "application/x-www-form-urlencoded")
+    public async Task<HttpResponseMessage> PostBytesAsync(byte[] body, string contentType = "application/x-www-form-urlencoded", string? idempotencyKey = null)
     {
         var content = new ByteArrayContent(body);
         content.Headers.TryAddWithoutValidation("Content-Type", contentType);
-        return Client.PostAsync(BaseAddress + "/redeem", content);
+        using var request = new HttpRequestMessage(HttpMethod.Post, BaseAddress + "/redeem") { Content = content };
+        if (idempotencyKey is not null)
+            request.Headers.TryAddWithoutValidation(IdempotencyKey.Header, idempotencyKey);
+        return await Client.SendAsync(request);
     }
 
     public Task<HttpResponseMessage> GetRecordsAsync(string uid, string game = "cube") =>
@@ -68,18 +77,12 @@ public sealed class RedeemServiceFixture : IAsyncLifetime
         return (root.GetProperty("code").GetInt32(), root.GetProperty("message").GetString()!, root);
     }
 
-    /// <summary>Every stored row, read straight from the database file.</summary>
+    /// <summary>Every stored row, read straight from the store.</summary>
     public List<string[]> ReadStoredRows()
     {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
-        {
-            DataSource = DatabasePath,
-            Mode = SqliteOpenMode.ReadOnly,
-            Pooling = false,
-        }.ToString());
-        connection.Open();
+        using var connection = ConnectDirectly();
         using var command = connection.CreateCommand();
-        command.CommandText = "SELECT id, uid, type, email, game, status, received_utc FROM redemptions ORDER BY id";
+        command.CommandText = "SELECT id, uid, type, email, game, status, received_utc, idempotency_key FROM redemptions ORDER BY id";
         using var reader = command.ExecuteReader();
         var rows = new List<string[]>();
         while (reader.Read())
@@ -91,5 +94,25 @@ public sealed class RedeemServiceFixture : IAsyncLifetime
         }
 
         return rows;
+    }
+
+    /// <summary>Takes the service's table away until disposed, so storing a redemption fails inside the service.</summary>
+    public IDisposable BreakStorage()
+    {
+        Execute("ALTER TABLE redemptions RENAME TO redemptions_away");
+        return new Restore(() => Execute("ALTER TABLE redemptions_away RENAME TO redemptions"));
+    }
+
+    private void Execute(string sql)
+    {
+        using var connection = ConnectDirectly();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private sealed class Restore(Action restore) : IDisposable
+    {
+        public void Dispose() => restore();
     }
 }

@@ -1,71 +1,85 @@
-using Orvanta.Engine;
+using Restaurant;
 
 namespace Orvanta.Tools.Pacing;
 
-/// <summary>Plays the schedule day by day on the island, time-warped: income is added per step, nights in one go.</summary>
-/// <param name="onlineShare">The share of the income rule the island really earns while played (offline pays the rule itself).</param>
-public sealed class PacingRun(PacingSchedule schedule, int days, double startMoney, double onlineShare = 1, double stepSeconds = 1)
+/// <summary>Plays one profile's days on the real game: cube levels, island visits in warp frames, and the time away.</summary>
+public sealed class PacingRun(PacingProfile profile, int days, bool restart)
 {
     public static readonly DateTime FirstDay = new(2027, 1, 4);
 
-    public PacingLog Log { get; } = new();
+    /// <summary>The player looks at the island once per this many seconds of play.</summary>
+    public const float TickSeconds = 1f;
 
-    public double OnlineShare => onlineShare;
+    public const double SampleSeconds = 60;
 
-    public PacingIsland Island { get; } = new();
+    public PacingProfile Profile => profile;
+
+    public PacingLog Log { get; } = new(FirstDay);
 
     public void Run()
     {
-        var clock = new ManualClock(FirstDay + schedule.Sessions[0].Start);
-        var previousClock = GameClock.Source;
-        GameClock.Source = clock;
-        try
-        {
-            Play(clock);
-        }
-        finally
-        {
-            GameClock.Source = previousClock;
-        }
-    }
-
-    private void Play(ManualClock clock)
-    {
-        var player = new PacingPlayer(Island, Log, onlineShare);
-        Island.Data.money.Value = startMoney;
-        Log.CubeStages.Add(("first visit", Island.Money.Value, Island.IncomePerSecond));
-        DateTime? left = null;
-        double[] checkpoints = [60, 300, 600];
-        int nextCheckpoint = 0;
+        using var game = new PacingGame(FirstDay + profile.Visits[0].Start);
+        var player = new IslandPlayer(game, Log);
+        bool first = true;
         for (int day = 1; day <= days; day++)
         {
-            double online = player.OnlineEarned;
-            double offline = 0;
-            foreach (var (start, length) in schedule.Sessions)
+            foreach (var (start, length) in profile.Visits)
             {
                 DateTime begin = FirstDay.AddDays(day - 1) + start;
-                clock.Now = begin;
-                if (left is DateTime leftAt)
-                    offline += player.Return(begin, begin - leftAt);
-                for (double t = 0; t < length.TotalSeconds; t += stepSeconds)
-                {
-                    clock.Now = begin.AddSeconds(t);
-                    player.Play(clock.Now, stepSeconds);
-                    if (nextCheckpoint < checkpoints.Length && player.PlaySeconds >= checkpoints[nextCheckpoint])
-                    {
-                        Snapshot(clock.Now, player.PlaySeconds);
-                        nextCheckpoint++;
-                    }
-                }
-                left = clock.Now;
-                Snapshot(clock.Now, player.PlaySeconds);
+                if (begin > game.Clock.Now)
+                    game.Away(begin - game.Clock.Now);
+                int levels = first ? profile.CubeLevelsFirstVisit : profile.CubeLevelsPerVisit;
+                first = false;
+                for (int i = 0; i < levels; i++)
+                    game.PassCubeLevel(watchVideos: true);
+                Log.CubeLevels += levels;
+                Visit(game, player, day, length.TotalSeconds);
             }
-            Log.Days.Add((day, player.OnlineEarned - online, offline));
-            if (day is 1 or 3 or 7 or 14)
-                Log.CubeStages.Add(($"end of day {day}", Island.Money.Value, Island.IncomePerSecond));
         }
+        Log.NamedShops = game.NamedShops;
     }
 
-    private void Snapshot(DateTime now, double playSeconds) =>
-        Log.Income.Add((new PacingLog.Moment(now, playSeconds), Island.IncomePerSecond, Island.Shops.Count, Island.CollectorBound));
+    private void Visit(PacingGame game, IslandPlayer player, int day, double seconds)
+    {
+        ShopGame island = game.EnterIsland();
+        Log.IslandShopIds = island.map!.shopConfigs.Select(config => config.shopId).ToHashSet();
+        Log.Now = game.Clock.Now;
+        Log.PlotOpened(island);
+        double earned = 0;
+        double rule = 0;
+        EventHandler<ShopGameEventArgs> deposits = (_, e) =>
+        {
+            if (e is global::MoneyChangedEventArgs added)
+                earned += added.money.Value;
+        };
+        island.eventListener += deposits;
+        double sinceSample = SampleSeconds;
+        for (double t = 0; t < seconds; t += TickSeconds)
+        {
+            rule += island.ProfitSpeed.Value * TickSeconds;
+            game.StepIsland(TickSeconds);
+            Log.PlaySeconds += TickSeconds;
+            Log.Now = game.Clock.Now;
+            player.Act(TickSeconds);
+            Log.PlotOpened(island);
+            if (game.RestartOffered())
+            {
+                Log.RestartOffered ??= Log.At;
+                if (restart && game.RestartThroughMagic())
+                {
+                    Log.Restarts.Add(Log.At);
+                }
+            }
+            sinceSample += TickSeconds;
+            if (sinceSample >= SampleSeconds)
+            {
+                sinceSample = 0;
+                Log.TakeSample(island);
+            }
+        }
+        Log.TakeSample(island);
+        island.eventListener -= deposits;
+        Log.Visits.Add(new PacingLog.Visit(day, seconds, earned, rule));
+        game.LeaveIsland();
+    }
 }

@@ -2,26 +2,31 @@ using System.Diagnostics;
 using System.Globalization;
 using Orvanta.Tools.Pacing;
 
-// Plays a casual player's days on the restaurant's real economy and prints the pacing tables.
+// Plays the pacing profiles on the real game headless, prints their tables and writes a chart per profile.
 int days = 7;
-double startMoney = 0;
-for (int i = 0; i + 1 < args.Length; i += 2)
+bool restart = false;
+string charts = Path.Combine(Directory.GetCurrentDirectory(), "charts");
+var keys = new List<string>();
+for (int i = 0; i < args.Length; i++)
 {
     switch (args[i])
     {
-        case "--days": days = int.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
-        case "--start-money": startMoney = double.Parse(args[i + 1], CultureInfo.InvariantCulture); break;
-        default: Console.Error.WriteLine("usage: Pacing [--days N] [--start-money M]"); return 2;
+        case "--days" when i + 1 < args.Length: days = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+        case "--profile" when i + 1 < args.Length: keys.Add(args[++i]); break;
+        case "--charts" when i + 1 < args.Length: charts = args[++i]; break;
+        case "--restart": restart = true; break;
+        default: Console.Error.WriteLine("usage: Pacing [--days N] [--profile a|b|c|d]... [--charts DIR] [--restart]"); return 2;
     }
 }
 var watch = Stopwatch.StartNew();
-PacingTables.Load();
-// The real island first: what it really earns while played sets the online income of the time warp.
-var check = new RealIslandCheck();
-check.Run();
-var run = new PacingRun(PacingSchedule.Casual, days, startMoney, check.OnlineShare);
-run.Run();
-Console.Write(PacingReport.Markdown(run, PacingSchedule.Casual, days));
-Console.Write(PacingReport.RealIsland(check));
+Directory.CreateDirectory(charts);
+foreach (var profile in PacingProfile.All.Where(p => keys.Count == 0 || keys.Contains(p.Key)))
+{
+    var run = new PacingRun(profile, days, restart);
+    run.Run();
+    string chart = "pacing-" + profile.Key + ".png";
+    PacingChart.Save(run, Path.Combine(charts, chart));
+    Console.Write(PacingReport.Markdown(run, days, "charts/" + chart));
+}
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Generated in {watch.Elapsed.TotalSeconds:F1} s."));
 return 0;

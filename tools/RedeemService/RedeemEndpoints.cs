@@ -13,11 +13,11 @@ public sealed class RedeemEndpoints
 
     private const string FormContentType = "application/x-www-form-urlencoded";
 
-    private readonly RedemptionStore m_Store;
+    private readonly IRedemptionStore m_Store;
     private readonly TimeProvider m_Clock;
     private readonly ILogger<RedeemEndpoints> m_Log;
 
-    public RedeemEndpoints(RedemptionStore store, TimeProvider clock, ILogger<RedeemEndpoints> log)
+    public RedeemEndpoints(IRedemptionStore store, TimeProvider clock, ILogger<RedeemEndpoints> log)
     {
         m_Store = store;
         m_Clock = clock;
@@ -40,6 +40,8 @@ public sealed class RedeemEndpoints
         }
         if (mediaType.Charset.HasValue && !IsUtf8Name(mediaType.Charset.Value!))
             return Refuse(StatusCodes.Status400BadRequest, "the body must be UTF-8 text");
+        if (!IdempotencyKey.TryRead(request.Headers[IdempotencyKey.Header], out var key, out var keyError))
+            return Refuse(StatusCodes.Status400BadRequest, keyError);
 
         IFormCollection form;
         try
@@ -65,8 +67,18 @@ public sealed class RedeemEndpoints
         if (!RedeemFormReader.TryRead(form, out var redemption, out var error))
             return Refuse(StatusCodes.Status400BadRequest, error);
 
-        var id = await m_Store.AddAsync(redemption, m_Clock.GetUtcNow(), cancellation);
-        m_Log.LogInformation("Stored redemption {Id}: type {Type}, uid of {UidLength} characters", id, redemption.Type, redemption.Uid.Length);
+        var added = await m_Store.AddAsync(redemption, m_Clock.GetUtcNow(), key, cancellation);
+        switch (added.Outcome)
+        {
+            case AddOutcome.KeyReused:
+                return Refuse(StatusCodes.Status422UnprocessableEntity, $"header \"{IdempotencyKey.Header}\" was given before to another redemption");
+            case AddOutcome.AlreadyStored:
+                m_Log.LogInformation("Redemption {Id} was stored before under the same idempotency key; stored nothing", added.Id);
+                break;
+            default:
+                m_Log.LogInformation("Stored redemption {Id}: type {Type}, uid of {UidLength} characters", added.Id, redemption.Type, redemption.Uid.Length);
+                break;
+        }
         return Results.Json(new ServiceAnswer(StatusCodes.Status200OK, "Redemption received"));
     }
 

@@ -9,7 +9,15 @@ public sealed record RequiredField(string Name, int MaxLength)
     public static readonly RequiredField Uid = new("uid", 128);
     public static readonly RequiredField Type = new("type", 16);
     public static readonly RequiredField Email = new("email", 254);
-    public static readonly RequiredField Game = new("game", 32);
+
+    /// <summary>A game's name is a plain word: it may end up in paths and reports, so nothing else gets through.</summary>
+    public static readonly RequiredField Game = new("game", 32)
+    {
+        Characters = new AllowedCharacters("letters, digits, \"-\" and \"_\"", static c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_'),
+    };
+
+    /// <summary>Null takes any readable text.</summary>
+    public AllowedCharacters? Characters { get; init; }
 
     /// <summary>False with the reason in <paramref name="error"/>, which never quotes the input.</summary>
     public bool TryRead(StringValues values, [NotNullWhen(true)] out string? value, [NotNullWhen(false)] out string? error)
@@ -37,6 +45,8 @@ public sealed record RequiredField(string Name, int MaxLength)
         // The form and query readers turn bytes that are not UTF-8 into U+FFFD.
         if (text.Contains('\uFFFD'))
             return $"field \"{Name}\" is not valid UTF-8 text";
+        if (Characters is { } allowed && !text.All(allowed.Allows))
+            return $"field \"{Name}\" may hold only {allowed.Description}";
 
         return null;
     }

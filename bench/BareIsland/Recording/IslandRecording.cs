@@ -9,7 +9,7 @@ namespace Orvanta.BareIsland;
 /// </summary>
 public sealed class IslandRecording
 {
-    private const string Magic = "ORVISLE1";
+    private const string Magic = "ORVISLE2";
 
     public int Width { get; init; }
     public int Height { get; init; }
@@ -50,6 +50,7 @@ public sealed class IslandRecording
             writer.Write(c.Far);
             writer.Write(c.TopRgba);
             writer.Write(c.BottomRgba);
+            writer.Write(c.Backdrop);
             WritePieces(writer, frame.Moving);
             writer.Write(frame.Labels.Count);
             foreach (var label in frame.Labels)
@@ -110,7 +111,7 @@ public sealed class IslandRecording
         for (int f = 0; f < frames; f++)
         {
             var camera = new RecordedCamera(ReadVector(reader), ReadVector(reader), ReadVector(reader), reader.ReadSingle(), reader.ReadBoolean(),
-                reader.ReadSingle(), reader.ReadSingle(), reader.ReadUInt32(), reader.ReadUInt32());
+                reader.ReadSingle(), reader.ReadSingle(), reader.ReadUInt32(), reader.ReadUInt32(), reader.ReadBoolean());
             var frame = new RecordedFrame(camera, new(), new(), new());
             ReadPieces(reader, frame.Moving);
             int labels = reader.ReadInt32();

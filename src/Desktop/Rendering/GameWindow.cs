@@ -70,6 +70,8 @@ public sealed class GameWindow(int width, int height, bool vsync)
         return false;
     }
 
+    public bool Multisampled => m_Msaa;
+
     /// <summary>Opens the window, multisampled or not; false when there is no display to open it on. <paramref name="renderer"/>: who draws it (null when unknown).</summary>
     public bool Open(bool msaa, out string? renderer)
     {

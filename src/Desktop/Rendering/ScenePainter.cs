@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Orvanta.Engine;
 using Raylib_cs;
 using Camera = Orvanta.Engine.Camera;
@@ -11,18 +10,27 @@ namespace Orvanta.Desktop.Rendering;
 /// camera's backdrop behind them. Opaque ones are gathered into one instanced draw per shape and lighting, each copy in its
 /// own colour (a cube level or a busy island is a few dozen draws, not one per tile); see-through ones follow one by one, far to near.
 /// Shapes wholly out of view are left out, and round ones get a mesh as fine as their size on screen asks.
+/// With a <paramref name="picture"/>, opaque shapes that stay still are drawn once into it and composed under the
+/// following frames, which then draw only what moves (see <see cref="StillScene"/>).
 /// </summary>
-public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, WorldTextPainter? labels = null)
+public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, WorldTextPainter? labels = null, ScenePicture? picture = null)
 {
-    private static readonly Comparison<MeshBatch> s_NearFirst = static (a, b) => a.Nearest.CompareTo(b.Nearest);
     private static readonly Comparison<(float Distance, MeshRenderer Renderer)> s_FarFirst = static (a, b) => b.Distance.CompareTo(a.Distance);
 
     private readonly SceneContents m_Contents = new();
     private readonly List<(float Distance, MeshRenderer Renderer)> m_Transparent = new();
-    private readonly Dictionary<MeshBatchKey, MeshBatch> m_BatchByKey = new();
-    private readonly List<MeshBatch> m_Batches = new();
-    private int m_BatchesUsed;
+    private readonly StillScene m_Still = new();
+    private readonly List<(ShapeHistory History, float Distance)> m_Opaque = new();
+    // Drawn into the picture on a frame that draws it again; drawn every frame.
+    private readonly MeshBatches m_Kept = new();
+    private readonly MeshBatches m_Moving = new();
     private bool m_GroundFillsView;
+
+    private readonly int[] m_FramesByPass = new int[3];
+
+    /// <summary>How many frames got their opaque shapes each way, for the log.</summary>
+    public string PassSummary() =>
+        $"{m_FramesByPass[(int)ScenePass.Reuse]} from the kept picture, {m_FramesByPass[(int)ScenePass.Redraw]} drawing it again, {m_FramesByPass[(int)ScenePass.Live]} drawn whole";
 
     /// <summary>
     /// Draws the backdrop and scene, but for the window rectangle <paramref name="cover"/> that a form hides; false
@@ -37,19 +45,21 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
             m_Contents.Clear();
             return false;
         }
-        Gather(camera, width, height);
-
         Camera3D view = RaylibSpace.Camera(camera);
+        ScenePass pass = Gather(camera, view, width, height);
+        m_FramesByPass[(int)pass]++;
+
         if (cover is Engine.Rect hidden)
             HideBehind(hidden);
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
-        Raylib.BeginMode3D(view);
         material.SetView(view.Position);
-        for (int i = 0; i < m_BatchesUsed; i++)
-        {
-            MeshBatch batch = m_Batches[i];
-            DrawBatch(batch.Key, batch.Transforms, 255);
-        }
+        bool composed = pass == ScenePass.Reuse || pass == ScenePass.Redraw && DrawPicture(view, width, height);
+        if (composed)
+            picture!.Compose();
+        Raylib.BeginMode3D(view);
+        if (!composed)
+            DrawBatches(m_Kept);
+        DrawBatches(m_Moving);
         Raylib.EndMode3D();
         // The backdrop comes after the opaque shapes, at the far end of the depth range, so the depth test skips every
         // pixel a shape already covers; where a level ground fills the whole view (the island's sea) it is not drawn.
@@ -73,6 +83,18 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         labels?.Draw(m_Contents.Labels, camera, width, height);
         m_Contents.Clear();
         m_Transparent.Clear();
+        m_Opaque.Clear();
+        return true;
+    }
+
+    private bool DrawPicture(Camera3D view, int width, int height)
+    {
+        if (!picture!.BeginDraw(width, height))
+            return false;
+        Raylib.BeginMode3D(view);
+        DrawBatches(m_Kept);
+        Raylib.EndMode3D();
+        picture.EndDraw();
         return true;
     }
 
@@ -97,19 +119,23 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         Rlgl.DisableDepthTest();
     }
 
-    private void Gather(Camera camera, int width, int height)
+    private ScenePass Gather(Camera camera, in Camera3D view, int width, int height)
     {
-        m_BatchByKey.Clear();
-        m_BatchesUsed = 0;
+        m_Kept.Clear();
+        m_Moving.Clear();
         m_Transparent.Clear();
+        m_Opaque.Clear();
         m_GroundFillsView = false;
+        bool keepStill = picture is { IsValid: true };
+        if (keepStill)
+            m_Still.BeginFrame();
         var sizer = new ShapeSizer(camera, height);
-        var view = new ViewVolume(camera, width, height);
+        var volume = new ViewVolume(camera, width, height);
         Vector3 eye = sizer.Eye;
         foreach (var renderer in m_Contents.Renderers)
         {
             Matrix4x4 world = renderer.Transform.LocalToWorldMatrix;
-            if (!view.Sees(world.Translation, ViewVolume.UnitShapeRadius(world)))
+            if (!volume.Sees(world.Translation, ViewVolume.UnitShapeRadius(world)))
                 continue;
             if (renderer.Color.A < 0.999f)
             {
@@ -120,28 +146,34 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
             m_GroundFillsView = m_GroundFillsView
                 || sizer.Pixels(world) >= MathF.Max(width, height) && GroundCover.FillsView(camera, renderer.Shape, world, width, height);
             Matrix4x4 transform = RaylibSpace.Transform(world);
-            BatchFor(KeyOf(renderer, transform, sizer.Detail(renderer.Shape, world)))
-                .Add(LitMaterial.Tinted(transform, Colors.ToRaylib(renderer.Color)), Vector3.Distance(eye, world.Translation));
+            MeshBatchKey key = KeyOf(renderer, transform, sizer.Detail(renderer.Shape, world));
+            Matrix4x4 tinted = LitMaterial.Tinted(transform, Colors.ToRaylib(renderer.Color));
+            float distance = Vector3.Distance(eye, world.Translation);
+            if (keepStill)
+                m_Opaque.Add((m_Still.See(renderer, key, tinted), distance));
+            else
+                m_Moving.Add(key, tinted, distance);
         }
-        // Near to far, so the depth test turns away hidden pixels of the ground before they are shaded.
-        // Sorted as a span: a list sorted by a comparer wraps it in a new delegate each time.
-        var batches = CollectionsMarshal.AsSpan(m_Batches)[..m_BatchesUsed];
-        foreach (MeshBatch batch in batches)
-            batch.SortNearFirst();
-        batches.Sort(s_NearFirst);
+        ScenePass pass = keepStill
+            ? m_Still.EndFrame(new SceneView(view.Position, view.Target, view.Up, view.FovY, camera.Orthographic, camera.NearClip, camera.FarClip, width, height))
+            : ScenePass.Live;
+        foreach (var (history, distance) in m_Opaque)
+        {
+            if (!history.InPicture)
+                m_Moving.Add(history.Key, history.TintedTransform, distance);
+            else if (pass == ScenePass.Redraw)
+                m_Kept.Add(history.Key, history.TintedTransform, distance);
+        }
+        m_Kept.SortNearFirst();
+        m_Moving.SortNearFirst();
         m_Transparent.Sort(s_FarFirst);
+        return pass;
     }
 
-    private MeshBatch BatchFor(MeshBatchKey key)
+    private void DrawBatches(MeshBatches batches)
     {
-        if (m_BatchByKey.TryGetValue(key, out var batch))
-            return batch;
-        if (m_BatchesUsed == m_Batches.Count)
-            m_Batches.Add(new MeshBatch());
-        batch = m_Batches[m_BatchesUsed++];
-        batch.Reset(key);
-        m_BatchByKey.Add(key, batch);
-        return batch;
+        foreach (MeshBatch batch in batches.Batches)
+            DrawBatch(batch.Key, batch.Transforms, 255);
     }
 
     private void DrawBatch(MeshBatchKey key, ReadOnlySpan<Matrix4x4> transforms, byte alpha)

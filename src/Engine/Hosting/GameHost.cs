@@ -8,6 +8,7 @@ namespace Orvanta.Engine;
 public sealed class GameHost : IDisposable
 {
     private readonly FileLogSink m_LogSink;
+    private bool m_Quit;
 
     public GameHost(GameHostOptions options)
     {
@@ -83,7 +84,20 @@ public sealed class GameHost : IDisposable
         ApplicationPaused?.Invoke(paused);
     }
 
-    public void Quit() => ApplicationQuitting?.Invoke();
+    /// <summary>
+    /// Ends the game once, however it ends (window closed, a signal, the game's own quit, a lost display). The forms
+    /// close first, so rewards still flying to their counters are paid; then the state machines end, each once; the
+    /// quitting listeners (the last save) come after both, so it holds everything the player was shown.
+    /// </summary>
+    public void Quit()
+    {
+        if (m_Quit)
+            return;
+        m_Quit = true;
+        UI.Shutdown();
+        Fsm.Shutdown();
+        ApplicationQuitting?.Invoke();
+    }
 
     public void Dispose()
     {

@@ -21,6 +21,8 @@ public sealed class SettingStore
     private readonly StoreBackups m_Backups;
     // Only a store that read back intact (or one we wrote) may become a backup.
     private bool m_FileIsGood = true;
+    // The store on disk is copy 1 already: saves that keep failing (a full disk) must not push the older copies out.
+    private bool m_FileBackedUp;
     private int m_Holds;
     private bool m_SaveHeld;
 
@@ -29,7 +31,7 @@ public sealed class SettingStore
         FilePath = filePath;
         m_File = file ?? new AtomicFile();
         m_Clock = clock ?? new SystemClock();
-        m_Backups = new StoreBackups(filePath);
+        m_Backups = new StoreBackups(filePath, m_File);
     }
 
     public string FilePath { get; }
@@ -44,6 +46,7 @@ public sealed class SettingStore
         m_Values.Clear();
         HasUnsavedChanges = false;
         m_FileIsGood = true;
+        m_FileBackedUp = false;
         if (!File.Exists(FilePath))
             return;
         byte[] bytes = File.ReadAllBytes(FilePath);
@@ -86,7 +89,10 @@ public sealed class SettingStore
         Save();
     }
 
-    /// <summary>Never throws: a store that cannot be written is logged and the game plays on.</summary>
+    /// <summary>
+    /// Never throws: a store that cannot be written is logged and the game plays on; its values stay unsaved, so the
+    /// next <see cref="SaveIfChanged"/> tries again.
+    /// </summary>
     public void Save()
     {
         if (m_Holds > 0)
@@ -97,10 +103,11 @@ public sealed class SettingStore
         try
         {
             byte[] content = JsonSerializer.SerializeToUtf8Bytes(m_Values, SettingStoreJsonContext.Default.DictionaryStringString);
-            if (m_FileIsGood)
-                m_Backups.Rotate();
+            if (m_FileIsGood && !m_FileBackedUp)
+                m_FileBackedUp = m_Backups.Rotate();
             m_File.Write(FilePath, content);
             m_FileIsGood = true;
+            m_FileBackedUp = false;
             HasUnsavedChanges = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)

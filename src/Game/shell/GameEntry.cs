@@ -152,7 +152,7 @@ public sealed class GameEntry : Component
         if (text.Length > 0)
         {
             // The next change saves a fresh record over this text, so an unreadable one is kept for recovery first.
-            account = StoredRecord.ReadText(Setting, "AccountData", text, AccountData.FromJSON, out string error);
+            account = StoredRecord.Read(Setting, "AccountData", text, AccountData.FromJSON, out string error);
             if (account == null)
                 Log.Error("AccountData can not be read: {0}", error);
         }

@@ -134,8 +134,9 @@ public sealed class SettingStoreTests : IDisposable
         Assert.Contains(lines, line => line.Contains("restored from the backup"));
         string kept = Assert.Single(Directory.GetFiles(m_Folder, "settings.unreadable-*"));
         Assert.Equal(damaged, File.ReadAllBytes(kept));
-        // The damaged file is not rotated into the backups at the next save.
-        reread.Save();
+        // The restored values count as unsaved, so the periodic save writes them; the damaged file is not rotated into the backups.
+        reread.SaveIfChanged();
+        Assert.Equal("level 41", ReadString(StorePath, "AccountData"));
         Assert.Equal("level 41", ReadString(StorePath + ".1", "AccountData"));
     }
 
@@ -195,6 +196,54 @@ public sealed class SettingStoreTests : IDisposable
         Assert.True(store.HasUnsavedChanges);
     }
 
+    [Fact]
+    public void Saves_on_a_full_disk_leave_no_empty_file_keep_the_older_backups_and_succeed_once_space_returns()
+    {
+        var disk = new FillableFile();
+        SettingStore store = SavedTimes(disk, 2);
+
+        disk.Full = true;
+        store.SetInt("save", 3);
+        for (int retry = 0; retry < 4; retry++)
+            store.SaveIfChanged();
+        Assert.True(store.HasUnsavedChanges);
+        Assert.Equal(2, ReadInt(StorePath));
+        Assert.Empty(Directory.GetFiles(m_Folder, "*.tmp"));
+
+        disk.Full = false;
+        store.SaveIfChanged();
+
+        Assert.False(store.HasUnsavedChanges);
+        Assert.Equal([3, 2, 1], [ReadInt(StorePath), ReadInt(StorePath + ".1"), ReadInt(StorePath + ".2")]);
+        Assert.False(File.Exists(StorePath + ".3"));
+    }
+
+    [Fact]
+    public void A_backup_copy_broken_half_way_leaves_every_copy_whole_and_where_it_was()
+    {
+        var disk = new FillableFile();
+        SettingStore store = SavedTimes(disk, 3);
+
+        disk.BreakBackups = true;
+        store.SetInt("save", 4);
+        store.Save();
+
+        Assert.Equal([4, 2, 1], [ReadInt(StorePath), ReadInt(StorePath + ".1"), ReadInt(StorePath + ".2")]);
+        Assert.Empty(Directory.GetFiles(m_Folder, "*.tmp"));
+    }
+
+    /// <summary>A store on the given disk saved that many times, its "save" value counting the saves.</summary>
+    private SettingStore SavedTimes(AtomicFile disk, int saves)
+    {
+        var store = new SettingStore(StorePath, disk, m_Clock);
+        for (int save = 1; save <= saves; save++)
+        {
+            store.SetInt("save", save);
+            store.Save();
+        }
+        return store;
+    }
+
     private int ReadInt(string path) => int.Parse(ReadString(path, "save"));
 
     private string ReadString(string path, string key)
@@ -216,6 +265,25 @@ public sealed class SettingStoreTests : IDisposable
         {
             stream.Write(content, 0, content.Length / 2);
             throw new IOException("disk pulled");
+        }
+    }
+
+    /// <summary>A disk that can fill up (nothing written, "No space left") or break each backup copy half way.</summary>
+    private sealed class FillableFile : AtomicFile
+    {
+        public bool Full { get; set; }
+        public bool BreakBackups { get; set; }
+
+        protected override void WriteContent(Stream stream, byte[] content)
+        {
+            if (Full)
+                throw new IOException("No space left on device");
+            if (BreakBackups && ((FileStream)stream).Name.EndsWith(".1.tmp", StringComparison.Ordinal))
+            {
+                stream.Write(content, 0, content.Length / 2);
+                throw new IOException("killed");
+            }
+            stream.Write(content);
         }
     }
 }

@@ -30,13 +30,14 @@ public sealed class CubeGameUtilsTests
     [InlineData(100, 5, 10)]
     [InlineData(130, 3, 10)]
     [InlineData(150, 7, 25)]
-    [InlineData(200, 9, 50)]
+    [InlineData(200, 1, 50)]
     [InlineData(260, 5, 100)]
     [InlineData(499, 4, 100)]
     public void Passed_levels_cycle_through_the_shops_and_raise_the_shop_level_every_50_levels(int level, int shopId, int shopLevel)
     {
         var shops = GameShops();
-        Assert.Equal(16, shops.Count);
+        // One row per island position: no unlock screen names a shop the island never shows.
+        Assert.Equal(Restaurant.ShopGame.ShopPositionCount, shops.Count);
 
         var reward = CubeGameUtils.genLevelPassRewardShop(level, shops)!;
 

@@ -206,6 +206,33 @@ public sealed class AchievementTests : IDisposable
         Assert.True(again.TaskCanComplete(1));
     }
 
+    // Stages of the 10 / 50 / 100 chain claimed before the restart, and the coins its claims pay after it.
+    [Theory]
+    [InlineData(2, 10)]
+    [InlineData(3, 0)]
+    public void A_chain_read_back_after_a_restart_pays_its_last_stage_once_and_nothing_once_finished(int claimedBefore, int paidAfter)
+    {
+        AchievementComponent component = Loaded();
+        IAchievement levels = Chain(component, "1_2");
+        m_Game.InvokeEvent(new UpgradeCounterEventArgs(m_Game, 150));
+        for (int claim = 0; claim < claimedBefore; claim++)
+            Assert.True(component.Claim(levels, m_Coins));
+        component.Save();
+        m_Coins.Value = 0;
+
+        AchievementComponent again = Loaded(m_Scope.NewStore());
+        IAchievement read = Chain(again, "1_2");
+        Assert.Equal(paidAfter > 0, again.TaskCanComplete(1));
+        for (int claim = 0; claim < 3; claim++)
+            again.Claim(read, m_Coins);
+        m_Game.InvokeEvent(new UpgradeCounterEventArgs(m_Game, 1000));
+
+        Assert.False(again.Claim(read, m_Coins));
+        Assert.Equal(paidAfter, m_Coins.Value);
+        Assert.Equal((2, true), (read.CurrentLevel, read.Fetched));
+        Assert.False(again.TaskCanComplete(1));
+    }
+
     [Fact]
     public void A_saved_chain_without_rows_is_dropped_with_a_warning_and_a_stage_beyond_the_chain_stays_on_its_last()
     {

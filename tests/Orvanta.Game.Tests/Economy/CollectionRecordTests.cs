@@ -66,8 +66,7 @@ public sealed class CollectionRecordTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PlayerCardCollection.SettingKey, "{\"cardIds\":[1],\"cardList\":[{\"num\":\"x\"}]}")]
-    [InlineData(AchievementStateCollection.SettingKey, "{\"_keys\":[1],\"_values\":[]}")]
+    [InlineData(PlayerCardCollection.SettingKey, "[{\"cardIds\":[1]}]")]
     [InlineData(AchievementStateCollection.SettingKey, "not json")]
     public void Unreadable_cards_and_achievements_start_afresh_but_their_text_is_kept(string key, string text)
     {

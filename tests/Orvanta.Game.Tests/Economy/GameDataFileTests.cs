@@ -16,7 +16,7 @@ public class GameDataFileTests
     public void Every_table_file_parses_completely()
     {
         Assert.Empty(Loaded.Failed);
-        Assert.True(Rows<DRShop>().Length >= 12);
+        Assert.Equal(Restaurant.ShopGame.ShopPositionCount, Rows<DRShop>().Length);
         Assert.True(Rows<DRPlayerSkin>().Length >= 8);
     }
 

@@ -49,4 +49,27 @@ public sealed class GameTextTests : IDisposable
             Assert.DoesNotContain("achievement.", chain.Title);
         }
     }
+
+    // A counting text reads in the singular for one, and the plural otherwise; a text without a singular stays as it is.
+    [Theory]
+    [InlineData("guide.SolicitVisitor1", 1, "Tap 1 more time")]
+    [InlineData("guide.SolicitVisitor1", 2, "Tap 2 more times")]
+    [InlineData("guide.UrgentOrder1", 1, "Serve 1 more urgent order")]
+    [InlineData("guide.UrgentOrder1", 0, "Serve 0 more urgent orders")]
+    [InlineData("gift.baoxiang", 1, "1 treasure box")]
+    [InlineData("reward.box", 3, "You got 3 treasure boxes")]
+    [InlineData("gift.coin", 1, "1 gold")]
+    public void A_counting_text_takes_its_singular_for_one(string key, int count, string expected) =>
+        Assert.Equal(expected, RestaurantText.Count(key, count));
+
+    [Fact]
+    public void A_chain_whose_target_is_one_describes_it_in_the_singular()
+    {
+        var achievements = new AchievementComponent(m_Scope.NewStore());
+        achievements.Load();
+        var descriptions = achievements.GetAchievementList(1).Select(chain => chain.Description).ToList();
+
+        Assert.Contains("Open 1 shop", descriptions);
+        Assert.Contains("Hire 1 magic chef", descriptions);
+    }
 }

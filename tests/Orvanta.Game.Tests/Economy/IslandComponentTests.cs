@@ -49,7 +49,7 @@ public sealed class IslandComponentTests : IDisposable
     public void Unreadable_money_boxes_are_logged_kept_and_start_at_the_base_price()
     {
         var setting = m_Scope.NewStore();
-        setting.SetString(IslandComponent.SettingKey, "{\"_keys\":[1],\"_values\":");
+        setting.SetString(IslandComponent.SettingKey, "[{\"_keys\":[1]}]");
         var component = new IslandComponent(setting);
 
         component.Load();

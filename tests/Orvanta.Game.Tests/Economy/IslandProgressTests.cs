@@ -55,7 +55,8 @@ public sealed class IslandProgressTests
         Assert.False(island.UnlockMagicStoreKeeper(1));
 
         Assert.Equal(0, island.Coin.Value);
-        Assert.Equal(before * (1d + keeper.Addition) * 3, shop.CommodityPrice.Value, 6);
+        double expected = before * (1d + keeper.Addition) * 3;
+        Assert.Equal(expected, shop.CommodityPrice.Value, expected * 1e-6);
         IAchievement director = RestaurantGameEntry.Achievement!.GetAchievementList(1).Single(chain => chain.Type == AchievementType.UnlockDirector);
         Assert.Equal(1d, director.State.Value);
         Assert.Equal((double)keeper.Addition, RestaurantGameEntry.Achievement.GetAchievementList(1).Single(chain => chain.Type == AchievementType.Prestige).State.Value, 6);

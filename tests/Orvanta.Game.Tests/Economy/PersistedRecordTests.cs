@@ -96,20 +96,22 @@ public sealed class PersistedRecordTests : IDisposable
 
     [Theory]
     [InlineData("[]")]
-    [InlineData("{\"coin\":\"lots\"}")]
-    [InlineData("{\"coin\":{\"currencyType\":0,\"value\":2.5}}")]
-    [InlineData("{\"islandList\":{}}")]
-    [InlineData("{\"islandList\":[{\"level\":\"one\"}]}")]
-    [InlineData("{\"coin\":")]
-    public void Text_of_another_shape_fails_as_a_json_error(string text) =>
+    [InlineData("\"coin\"")]
+    [InlineData("12")]
+    [InlineData("not json")]
+    [InlineData("")]
+    public void Text_that_is_no_record_fails_as_a_json_error(string text) =>
         Assert.ThrowsAny<JsonException>(() => PlayerData.FromJson(text));
 
-    [Fact]
-    public void A_date_outside_the_calendar_reads_as_the_zero_date()
+    [Theory]
+    [InlineData("9223372036854775807")]
+    [InlineData("-5")]
+    [InlineData("1e30")]
+    public void A_date_outside_the_calendar_reads_as_not_set_and_a_leave_time_not_set_pays_no_time_away(string ticks)
     {
-        PlayerData player = PlayerData.FromJson("{\"_tickFreeCoinFecthTime\":9223372036854775807,\"islandList\":[{\"m_LeaveTimeTicks\":-5}]}");
+        PlayerData player = PlayerData.FromJson($"{{\"_tickFreeCoinFecthTime\":{ticks},\"islandList\":[{{\"m_LeaveTimeTicks\":{ticks}}}]}}");
         Assert.Equal(DateTime.MinValue, player.FreeCoinFecthTime);
-        Assert.Equal(DateTime.MinValue, player.GetIslandData(1)!.LastLeaveTime);
+        Assert.Equal((EconomyScope.Start, TimeSpan.Zero), (player.GetIslandData(1)!.LastLeaveTime, player.GetIslandData(1)!.LeaveTime));
     }
 
     [Fact]
@@ -124,7 +126,7 @@ public sealed class PersistedRecordTests : IDisposable
 
         m_Scope.Clock.Advance(TimeSpan.FromHours(5));
         island.PromotionEndTime = EconomyScope.Start.AddHours(4);
-        IslandData reread = IslandData.ReadJson(JsonDocument.Parse(Write(island)).RootElement);
+        IslandData reread = Read<IslandData>(Write(island));
         Assert.Equal(end, reread.PromotionEndTime);
     }
 
@@ -138,14 +140,14 @@ public sealed class PersistedRecordTests : IDisposable
 
         string json = Write(island);
         Assert.Contains("\"shopIndexs\":[2]", json);
-        Assert.Single(IslandData.ReadJson(JsonDocument.Parse(json).RootElement).Shops);
+        Assert.Single(Read<IslandData>(json).Shops);
     }
 
     [Fact]
     public void A_saved_keeper_whose_row_is_gone_is_dropped_with_a_warning()
     {
         string json = "{\"magicStoreKeepers\":[{\"id\":1,\"level\":3},{\"id\":99,\"level\":2}]}";
-        IslandData island = IslandData.ReadJson(JsonDocument.Parse(json).RootElement);
+        IslandData island = Read<IslandData>(json);
         MagicStoreKeeperData kept = Assert.Single(island.magicStoreKeepers);
         Assert.Equal((1, 3, 1), (kept.id, kept.level, kept.Config!.Id));
         Assert.Contains(m_Scope.Logged, line => line.StartsWith("Warning") && line.Contains("99"));
@@ -155,7 +157,7 @@ public sealed class PersistedRecordTests : IDisposable
     public void A_shop_whose_row_sells_another_commodity_starts_that_commodity_afresh()
     {
         string json = "{\"index\":0,\"_shopConfigId\":2,\"level\":9,\"commodityData\":{\"commodityId\":1,\"level\":3}}";
-        ShopData shop = ShopData.ReadJson(JsonDocument.Parse(json).RootElement);
+        ShopData shop = Read<ShopData>(json);
         Assert.Equal((2, 0, 9), (shop.commodityData.CommodityId, shop.commodityData.level, shop.level));
     }
 
@@ -176,17 +178,33 @@ public sealed class PersistedRecordTests : IDisposable
     public void A_shop_whose_row_is_gone_keeps_its_saved_row_id()
     {
         string json = "{\"index\":4,\"_shopConfigId\":77,\"level\":3}";
-        ShopData shop = ShopData.ReadJson(JsonDocument.Parse(json).RootElement);
+        ShopData shop = Read<ShopData>(json);
         Assert.Null(shop.Config);
-        Assert.Contains("\"_shopConfigId\":77", PersistedJson.Write(shop, static (s, w) => s.WriteJson(w)));
+        Assert.Contains("\"_shopConfigId\":77", Write(shop));
+    }
+
+    [Theory]
+    [InlineData("2147483647", 100, 5)]
+    [InlineData("-7", 0, 0)]
+    [InlineData("1e12", 100, 5)]
+    public void A_keeper_or_research_level_beyond_its_range_is_brought_into_it_with_a_warning(string stored, int keeper, int research)
+    {
+        IslandData island = Read<IslandData>(
+            $"{{\"magicStoreKeepers\":[{{\"id\":1,\"level\":{stored}}}],\"shopIndexs\":[0],\"shopsList\":[{{\"index\":0,\"commodityData\":{{\"level\":{stored}}}}}]}}");
+
+        Assert.Equal((keeper, research), (island.magicStoreKeepers.Single().level, island.GetShopData(0)!.commodityData.level));
+        Assert.True(float.IsFinite(island.MagicStoreKeeperAddition));
+        Assert.Equal(2, m_Scope.Logged.Count(line => line.StartsWith("Warning") && line.Contains(stored)));
     }
 
     [Fact]
     public void A_collector_read_at_level_zero_starts_at_level_one()
     {
-        IslandData island = IslandData.ReadJson(JsonDocument.Parse("{\"manager\":{\"level\":0,\"m_TurboTimeTicks\":-1}}").RootElement);
+        IslandData island = Read<IslandData>("{\"manager\":{\"level\":0,\"m_TurboTimeTicks\":-1}}");
         Assert.Equal((1, false), (island.manager.level, island.manager.turbo));
     }
 
-    private static string Write(IslandData island) => PersistedJson.Write(island, static (i, w) => i.WriteJson(w));
+    private static string Write<T>(T record) => StoredJson.Write(record, RestaurantJsonContext.Stored);
+
+    private static T Read<T>(string text) => StoredJson.Read<T>(text, RestaurantJsonContext.Stored, new StoredReadReport(typeof(T).Name));
 }

@@ -126,8 +126,12 @@ public sealed class ResearchTests : IDisposable
         Assert.False(commodity.Upgrade());
     }
 
-    [Fact]
-    public void A_clock_turned_back_never_lengthens_the_wait_beyond_the_duration_nor_finishes_twice()
+    // How far the clock is turned back after 20 of the 35 minutes, in hours (a day, ten years).
+    [Theory]
+    [InlineData(3d)]
+    [InlineData(24d)]
+    [InlineData(87660d)]
+    public void A_clock_turned_back_neither_lengthens_the_wait_beyond_the_duration_nor_shortens_the_research(double hoursBack)
     {
         CommodityData commodity = Commodity();
         int finished = 0;
@@ -135,17 +139,20 @@ public sealed class ResearchTests : IDisposable
         commodity.Upgrade();
         Advance(20);
 
-        m_Scope.Clock.Advance(TimeSpan.FromHours(-3));
+        m_Scope.Clock.Advance(TimeSpan.FromHours(-hoursBack));
         Assert.Equal(TimeSpan.FromMinutes(35), commodity.GetUpgradeLeftTime());
         Assert.Equal(9, commodity.FinishUpgradeCoin);
         commodity.CheckFinish();
-        Assert.Equal(0, finished);
 
-        m_Scope.Clock.Advance(TimeSpan.FromHours(3));
+        // Back to the true time plus two minutes: 22 of the 35 minutes have passed.
+        m_Scope.Clock.Advance(TimeSpan.FromHours(hoursBack) + TimeSpan.FromMinutes(2));
         commodity.CheckFinish();
-        m_Scope.Clock.Advance(TimeSpan.FromHours(-5));
+        Assert.Equal(0, finished);
+        Assert.Equal(TimeSpan.FromMinutes(13), commodity.GetUpgradeLeftTime());
+        Advance(13);
         commodity.CheckFinish();
-        Assert.Equal((1, 1, TimeSpan.Zero, 0), (finished, commodity.level, commodity.GetUpgradeLeftTime(), commodity.FinishUpgradeCoin));
+        commodity.CheckFinish();
+        Assert.Equal((1, 1), (finished, commodity.level));
     }
 
     [Fact]

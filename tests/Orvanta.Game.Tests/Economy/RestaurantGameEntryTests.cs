@@ -29,9 +29,8 @@ public sealed class RestaurantGameEntryTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{\"coin\":{\"currencyType\":0,\"value\":")]
-    [InlineData("{\"coin\":\"a lot\"}")]
     [InlineData("[1,2,3]")]
+    [InlineData("\"PlayerData\"")]
     public void An_unreadable_record_is_kept_beside_the_store_and_a_new_player_starts(string text)
     {
         SettingStore store = m_Scope.NewStore();
@@ -125,6 +124,40 @@ public sealed class RestaurantGameEntryTests : IDisposable
         Assert.Equal(5, onDisk.coin.Value);
     }
 
+    // The backups damaged besides the store, and the coins of the newest good copy, which must come back.
+    [Theory]
+    [InlineData(new int[0], 3)]
+    [InlineData(new[] { 1 }, 2)]
+    [InlineData(new[] { 1, 2 }, 1)]
+    public void A_damaged_store_comes_back_from_its_newest_good_backup_and_reaches_disk_through_the_periodic_save(int[] damagedCopies, int coins)
+    {
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        RestaurantGameEntry.LoadPlayerData();
+        // Four saves: the store holds 4 coins, its copies 3, 2 and 1.
+        for (int saved = 1; saved <= 4; saved++)
+        {
+            RestaurantGameEntry.playerData!.coin.Value = saved;
+            RestaurantGameEntry.SavePlayerData();
+        }
+        const string damaged = "{\"PlayerData\":";
+        File.WriteAllText(m_Scope.StorePath, damaged);
+        foreach (int copy in damagedCopies)
+            File.WriteAllText(m_Scope.StorePath + "." + copy, damaged);
+
+        RestaurantGameEntry.Reset();
+        m_Scope.UseTables();
+        RestaurantGameEntry.Setting = m_Scope.NewStore();
+        RestaurantGameEntry.LoadPlayerData();
+        Assert.Equal(coins, RestaurantGameEntry.playerData!.coin.Value);
+
+        RestaurantGameEntry.Tick(RestaurantGameEntry.PeriodicSaveSeconds - 0.5f);
+        Assert.Equal(damaged, File.ReadAllText(m_Scope.StorePath));
+        RestaurantGameEntry.Tick(1f);
+
+        PlayerData onDisk = PlayerData.FromJson(m_Scope.NewStore().GetString(RestaurantGameEntry.PlayerDataKey));
+        Assert.Equal(coins, onDisk.coin.Value);
+    }
+
     [Fact]
     public void Components_load_in_order_with_the_player_record_before_those_that_need_it()
     {
@@ -215,7 +248,8 @@ public sealed class RestaurantGameEntryTests : IDisposable
 
     [Theory]
     [InlineData("1e309", double.MaxValue)]
-    [InlineData("-1e309", -double.MaxValue)]
+    [InlineData("-1e309", 0d)]
+    [InlineData("-5e13", 0d)]
     public void A_money_beyond_the_range_of_numbers_is_read_into_it_kept_beside_and_saved_again(string amount, double expected)
     {
         string text = PlayerData.CreateSample().ToJson().Replace("\"money\":{\"currencyType\":1,\"value\":800}", "\"money\":{\"currencyType\":1,\"value\":" + amount + "}");
@@ -256,7 +290,8 @@ public sealed class RestaurantGameEntryTests : IDisposable
 
         protected override void WriteContent(Stream stream, byte[] content)
         {
-            if (!FailNext)
+            // The backup copy beside the store is written the same way; only the store itself fails.
+            if (!FailNext || !((FileStream)stream).Name.EndsWith("settings.json.tmp", StringComparison.Ordinal))
             {
                 base.WriteContent(stream, content);
                 return;

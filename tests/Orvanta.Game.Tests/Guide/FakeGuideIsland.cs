@@ -54,6 +54,7 @@ public sealed class FakeGuideIsland : IGuideIsland, IDisposable
     public GameObject? FirstShop => HasFirstShop ? Shop : null;
     public GameObject? FirstShopQueue => HasFirstShop ? Queue : null;
     public bool FirstShopUpgradeAffordable => Money >= NextUpgradePrice;
+    public bool FirstShopHasWaitingVisitor => WaitingVisitors > 0;
     public IReadOnlyList<Vector3> Buildings => [Entrance.Transform.Position, Shop.Transform.Position];
 
     public void AllowButton(GameObject button) => m_Allowed.Add(button);

@@ -89,19 +89,27 @@ public sealed class GuideStepTests
         scope.TapWhenAllowed(scope.Island.Entrance, 5);
         scope.StepSeconds(5f);
 
-        string[] countdown = scope.Bubbles.Where(text => System.Text.RegularExpressions.Regex.IsMatch(text, @"^Tap \d more times$")).ToArray();
-        Assert.Equal(["Tap 5 more times", "Tap 4 more times", "Tap 3 more times", "Tap 2 more times", "Tap 1 more times"], countdown);
+        string[] countdown = scope.Bubbles.Where(text => System.Text.RegularExpressions.Regex.IsMatch(text, @"^Tap \d more times?$")).ToArray();
+        Assert.Equal(["Tap 5 more times", "Tap 4 more times", "Tap 3 more times", "Tap 2 more times", "Tap 1 more time"], countdown);
         Assert.Equal(3, GuideManager.CurrentStep);
     }
 
     [Fact]
-    public void Step_three_does_not_count_a_queue_tap_without_a_waiting_visitor()
+    public void Step_three_does_not_count_a_queue_tap_without_a_waiting_visitor_and_says_why()
     {
         using var scope = new GuideScope(3);
         scope.StartManager();
         scope.TapWhenAllowed(scope.Island.Queue, 3);
         var guide = Assert.IsType<Guide_UrgentOrder>(scope.Manager!.CurrentGuide);
         Assert.Equal(0, guide.Count);
+        // With nobody to serve, the hand is away and the bubble says what the tap waits for.
+        Assert.False(scope.Form!.m_Pointer.Visible);
+        Assert.Equal("Wait for a visitor at the counter, then tap to serve them at once", scope.Form.m_Dialog.Text);
+
+        scope.Island.WaitingVisitors = 1;
+        scope.StepSeconds(0.6f);
+        Assert.True(scope.Form.m_Pointer.Visible);
+        Assert.Equal("Serve 5 more urgent orders", scope.Form.m_Dialog.Text);
 
         scope.TapWhenAllowed(scope.Island.Queue, 4, () => scope.Island.WaitingVisitors = 1);
         Assert.Equal(4, guide.Count);
@@ -213,5 +221,23 @@ public sealed class GuideStepTests
         Assert.Equal(3, GuideManager.CurrentStep);
         Assert.False(scope.Form!.m_Mask.Block);
         Assert.True(scope.Camera.Moveable);
+    }
+
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("2.5")]
+    public void A_stored_step_that_is_no_number_ends_the_tutorial_and_is_kept_rather_than_guiding_again(string stored)
+    {
+        using var scope = new GuideScope();
+        scope.Host.Setting.SetString(GuideManager.GuideStepKey, stored);
+
+        scope.StartManager();
+        scope.StepSeconds(1f);
+
+        Assert.True(scope.Manager!.AllGuideFinished);
+        Assert.Empty(scope.Analytics.Reports);
+        Assert.Equal(GuideManager.MaxStep + 1, GuideManager.CurrentStep);
+        string folder = Path.GetDirectoryName(scope.Host.Setting.FilePath)!;
+        Assert.Equal(stored, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, GuideManager.GuideStepKey + ".unreadable-*"))));
     }
 }

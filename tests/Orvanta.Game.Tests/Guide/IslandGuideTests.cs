@@ -1,3 +1,5 @@
+using Orvanta.Engine;
+using System.Numerics;
 using com.tavrin.Orvanta;
 using Restaurant;
 
@@ -79,7 +81,7 @@ public sealed class IslandGuideTests
             IslandTapper.Tap(game.Driver, island.Entrance!);
             game.Driver.StepSeconds(0.6f);
         }
-        Assert.Equal(["Tap 5 more times", "Tap 4 more times", "Tap 3 more times", "Tap 2 more times", "Tap 1 more times"], countdown);
+        Assert.Equal(["Tap 5 more times", "Tap 4 more times", "Tap 3 more times", "Tap 2 more times", "Tap 1 more time"], countdown);
         Assert.True(game.Driver.StepUntil(() => GuideManager.CurrentStep == 3, 60 * 10));
 
         var step = (Guide_UrgentOrder)GuideManager.Instance!.CurrentGuide!;
@@ -109,6 +111,32 @@ public sealed class IslandGuideTests
         Assert.Empty(island.Game.m_AvailableButtons);
         Assert.True(island.Game.funcSwitch.ShopUpgradeFlag);
         Assert.False(island.Game.uiShopInfoEnabled);
+    }
+
+    // While he counts down, the old man stands in the open: above the bottom buttons, beside his bubble, not under it,
+    // and the bubble leaves what he points at in view.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_old_man_counting_down_is_not_hidden_by_his_bubble_or_the_bottom_buttons(int step)
+    {
+        using var game = new GameFixture(guideStep: step);
+        var island = EnterRestaurant(game);
+        var guide = UI_Guide.inst!;
+        Assert.True(game.Driver.StepUntil(() => island.Allowed.Count > 0 && guide.m_Dialog.VisibleInHierarchy, 60 * 30));
+        game.Driver.StepSeconds(0.5f);
+        var man = (GuideManLogic)game.Host.Entity.GetEntity(GuideManager.GuideManEntityId)!.Logic;
+        Vector2 feet = guide.WorldToGuide(man.Transform.Position);
+        Vector2 waist = guide.WorldToGuide(man.Transform.Position + new Vector3(0, GuideManLogic.TopHeight / 2, 0));
+        var main = game.Host.UI.GetUIFormLogic<UI_Main>()!;
+
+        var target = step == 2 ? island.Entrance! : island.FirstShopQueue!;
+        Vector2 pointed = guide.WorldToGuide(target.Transform.Position);
+        Rect bubble = guide.ElementRectInGuide(guide.m_Dialog);
+
+        Assert.True(feet.Y < guide.ElementRectInGuide(main.DoubleProfitButton).Y, $"feet at {feet}, under the bottom buttons");
+        Assert.False(bubble.Contains(waist), $"waist at {waist}, under the bubble {bubble}");
+        Assert.False(bubble.Contains(pointed), $"what he points at, {pointed}, under the bubble {bubble}");
     }
 
     [Theory]
@@ -152,6 +180,7 @@ public sealed class IslandGuideTests
         game.StartToMain();
         Assert.True(game.Driver.Tap("TapToPlay"));
         Assert.True(game.Driver.Tap("Island"));
+        IntroLetter.ReadIfShown(game.Driver);
         Assert.True(game.Driver.StepUntil(() => ShopGame.CurrentGame?.State == GameState.Play, 600), "the island did not start playing");
         Assert.True(game.Driver.StepUntil(() => GuideManager.Instance != null, 60));
         return Assert.IsType<ShopGameGuideIsland>(GuideManager.Instance!.FindIsland());

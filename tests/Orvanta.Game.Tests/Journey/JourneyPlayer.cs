@@ -99,6 +99,7 @@ internal sealed class JourneyPlayer : IDisposable
         Assert.True(Driver.StepUntil(() => Main.setupGamePositionState == 2, 400));
         Driver.StepSeconds(UISimulatedInterstitialForm.ShowSeconds + 0.2f);
         Assert.True(Driver.Tap("Island"), "no island button");
+        IntroLetter.ReadIfShown(Driver);
         Assert.True(Driver.StepUntil(() => ShopGame.CurrentGame?.State == GameState.Play, 600), "the island did not start playing");
         return ShopGame.CurrentGame!;
     }

@@ -1,3 +1,4 @@
+using Orvanta.Engine;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;
@@ -57,6 +58,71 @@ public sealed class ShopScreensTests
     }
 
     [Fact]
+    public void The_card_panels_draw_button_opens_the_card_screen_on_its_boxes_and_reports_get_card()
+    {
+        using var trip = new RestaurantTrip();
+        trip.Tap("ShopDetails");
+        trip.Tap("InfoTab2");
+        Assert.True(trip.Form<UI_ShopInfo>()!.CardPanel.DrawShown);
+
+        trip.Tap("ShopCardDraw");
+
+        Assert.Null(trip.Form<UI_ShopInfo>());
+        Assert.True(trip.Form<UI_Card>()?.BoxesShown);
+        UmengSdk.Sink?.Flush();
+        string analytics = File.ReadAllText(Path.Combine(trip.Game.DataDirectory, AnalysisJsonLines.FileName));
+        Assert.Contains("\"get_card\"", analytics);
+    }
+
+    [Fact]
+    public void Every_level_bought_plays_the_upgrade_effect_and_a_new_style_opens_the_new_look_popup()
+    {
+        using var trip = new RestaurantTrip();
+        trip.IslandGame.Money.Value = 1e12;
+        trip.Tap("ShopDetails");
+        var info = trip.Form<UI_ShopInfo>()!;
+
+        trip.Driver.Tap("UpgradeOne");
+        Assert.True(info.UpgradeEffect.IsPlaying);
+        Assert.False(info.Popup.Shown);
+        trip.Driver.StepSeconds(1.5f);
+        Assert.False(info.UpgradeEffect.IsPlaying);
+
+        trip.Driver.Tap("UpgradeStyle");
+        Assert.True(info.UpgradeEffect.IsPlaying);
+        Assert.True(info.Popup.Shown);
+        Assert.Equal(["New look!", trip.IslandGame.GetShopByIndex(0)!.ShopName], [info.Popup.TitleText, info.Popup.LineText]);
+        Assert.True(info.Popup.BuildingShown);
+        Assert.Empty(info.Popup.FactorText);
+
+        trip.Tap("InfoPopupOk");
+        Assert.False(info.Popup.Shown);
+        Assert.NotNull(trip.Form<UI_ShopInfo>());
+    }
+
+    [Fact]
+    public void Hiring_the_shops_magic_chef_opens_the_hired_popup_with_his_favourite_dishs_factor()
+    {
+        using var trip = new RestaurantTrip();
+        trip.Player.coin.Value = 1_000_000;
+        trip.Tap("ShopDetails");
+        trip.Tap("InfoTab3");
+        var info = trip.Form<UI_ShopInfo>()!;
+
+        trip.Tap("KeeperAction");
+
+        Assert.True(info.Popup.Shown);
+        Assert.Equal("New chef hired!", info.Popup.TitleText);
+        Assert.Equal("X3", info.Popup.FactorText);
+        Assert.False(info.Popup.BuildingShown);
+
+        // A level bought for a chef already hired is no hiring.
+        trip.Tap("InfoPopupOk");
+        trip.Tap("KeeperAction");
+        Assert.False(info.Popup.Shown);
+    }
+
+    [Fact]
     public void The_research_video_moves_the_start_back_and_keeps_the_level_duration()
     {
         using var trip = new RestaurantTrip();
@@ -107,6 +173,34 @@ public sealed class ShopScreensTests
         Assert.Equal(opened ? [true] : [], answers);
         Assert.Equal(opened ? coins - cost : coins, trip.Coins);
         Assert.Null(trip.Form<UI_UnLock>());
+    }
+
+    // Coins held, and which plot is tapped (the next one, or the island's last, dear beyond 30 gold): what the offer tells.
+    [Theory]
+    [InlineData(0, false, "You need {0} more gold")]
+    [InlineData(1, false, "You need {1} more gold")]
+    [InlineData(1_000_000, false, "")]
+    [InlineData(1_000_000, true, "Raise your income to bring its gold price down to 30")]
+    public void A_plot_tapped_without_the_gold_offers_it_with_its_price_and_what_is_missing(int coins, bool lastPlot, string hint)
+    {
+        using var trip = new RestaurantTrip();
+        trip.Player.coin.Value = coins;
+        var game = trip.IslandGame;
+        var data = lastPlot
+            ? new ShopFieldData(game.map!.GetShopConfigByIndex(ShopGame.ShopPositionCount - 1)!) { game = game }
+            : ((ShopField)game.IndexBuildings[1]!).Data;
+        int cost = data.UnlockCoinCost;
+        Assert.Equal(lastPlot, cost > SceneButtonUnlockCoin.MaxCoinPrice);
+        var button = new GameObject("plot").AddComponent<SceneButtonUnlockCoin>();
+        button.SetFieldData(data);
+
+        button.OnClick(game);
+        trip.Driver.StepFrames(2);
+
+        var unlock = trip.Form<UI_UnLock>()!;
+        Assert.Equal("X" + cost, unlock.PriceText);
+        Assert.Equal(string.Format(hint, cost, cost - 1), unlock.HintText);
+        Assert.Equal(hint.Length == 0, unlock.CanBuy);
     }
 
     [Fact]
@@ -178,6 +272,42 @@ public sealed class ShopScreensTests
         Assert.Null(trip.Form<UI_RookieGift>());
         Assert.Equal(coins + gift.GiftCoin, trip.Coins);
         Assert.Equal(GiftType.Time1, GiftManager.Current.GetGiftType());
+    }
+
+    [Fact]
+    public void A_gift_offers_store_sheet_shows_the_money_the_gift_pays()
+    {
+        using var trip = new RestaurantTrip();
+        trip.Tap("Gift");
+        var gift = trip.Form<UI_RookieGift>()!;
+        Assert.True(gift.GiftMoney.Value > 0);
+
+        trip.Tap("Buy");
+
+        var sheet = trip.Form<UI_PurchaseSheet>()!;
+        Assert.Equal("X" + gift.GiftMoney.ToFormatString(), ((UILabel)sheet.Root.FindDeep("MoneyText")!).Text);
+    }
+
+    // The newcomer gift counts its amounts; a timed gift names them, as its claim window does (the first holds one box).
+    [Theory]
+    [InlineData(false, "X{0}", "X{1}", null)]
+    [InlineData(true, "{0} gold", "{1}", "1 treasure box")]
+    public void A_gifts_chips_show_its_amounts(bool timed, string coins, string money, string? boxes)
+    {
+        using var trip = new RestaurantTrip(store =>
+        {
+            if (timed)
+                store.SetBool(GiftManager.ClaimedKey(GiftType.Rookie), true);
+        });
+        trip.Tap("Gift");
+        UIGiftForm gift = timed ? trip.Form<UI_TimeGift>()! : trip.Form<UI_RookieGift>()!;
+        string Chip(string name) => ((UILabel)gift.Root.FindDeep(name)!).Text;
+        object[] amounts = [gift.GiftCoin, gift.GiftMoney.ToFormatString(), gift.GiftBox];
+
+        Assert.Equal(string.Format(coins, amounts), Chip("GiftCoinText"));
+        Assert.Equal(string.Format(money, amounts), Chip("GiftMoneyText"));
+        if (boxes != null)
+            Assert.Equal(string.Format(boxes, amounts), Chip("GiftBoxText"));
     }
 
     [Fact]

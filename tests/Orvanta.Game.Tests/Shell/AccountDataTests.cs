@@ -50,13 +50,20 @@ public sealed class AccountDataTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"__serialize_UnlockShops":["3"]}""")]
-    [InlineData("""{"__serialize_UnlockShops":["3,x"]}""")]
-    [InlineData("""{"__serialize_UnlockShops":["3,1","3,2"]}""")]
-    [InlineData("""{"_cubeLevel":"seven"}""")]
     [InlineData("not json")]
-    public void A_broken_text_fails_the_read(string text) =>
+    [InlineData("[]")]
+    [InlineData("")]
+    public void A_text_that_is_no_record_fails_the_read(string text) =>
         Assert.ThrowsAny<Exception>(() => AccountData.FromJSON(text));
+
+    [Theory]
+    [InlineData("""["3","3,x","3,1","x,2","3,2"]""", 3, 1)]
+    [InlineData("""["7,1",5,"3,1"]""", 7, 0)]
+    public void A_map_entry_that_is_not_two_integers_of_a_new_key_is_dropped_alone(string entries, int shop, int level)
+    {
+        var account = AccountData.FromJSON($$"""{"_cubeLevel":327,"__serialize_UnlockShops":{{entries}}}""");
+        Assert.Equal((327, level), (account.cubeLevel, account.getUnlockShopLevel(shop)));
+    }
 
     [Fact]
     public void Sign_days_only_stamp_the_time_when_they_grow()

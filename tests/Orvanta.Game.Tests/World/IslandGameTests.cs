@@ -157,27 +157,78 @@ public sealed class IslandGameTests
         Assert.Single(screen.OfflineProfits);
     }
 
-    [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void Coming_back_from_the_background_pays_the_time_away_unless_a_video_just_ended(bool videoJustEnded, int shown)
+    /// <summary>An island on a clock of the test's own, its offline forms recorded, after two seconds of play.</summary>
+    private static (IslandFixture Island, ManualClock Clock, RecordingMainUI Screen) RecordedIsland()
     {
         var clock = new ManualClock(GameFixture.Start);
-        using var island = new IslandFixture(clock: clock);
-        ShopGame game = island.Island;
+        var island = new IslandFixture(clock: clock);
         var screen = new RecordingMainUI();
-        game.uiMain = screen;
+        island.Island.uiMain = screen;
         island.StepSeconds(2f);
+        return (island, clock, screen);
+    }
 
-        island.Game.Host.SetPaused(true);
-        clock.Advance(TimeSpan.FromHours(2));
-        if (videoJustEnded)
-            AdvertisementComponent.Current!.OnRewardVideoFinished("1");
-        island.Game.Host.SetPaused(false);
+    // Seconds the island runs in the background (its autosaves included), then hours without a frame, whether a
+    // rewarded video has just ended, and the offline time paid on coming back (null: nothing shown).
+    [Theory]
+    [InlineData(0d, 2d, false, 2d)]
+    [InlineData(0d, 2d, true, null)]
+    [InlineData(75d, 0d, false, null)]
+    [InlineData(75d, 2d, false, 2d)]
+    public void Time_in_the_background_is_paid_once_either_run_by_the_island_or_paid_as_offline_income_unless_a_video_just_ended(
+        double runSeconds, double gapHours, bool videoJustEnded, double? paidHours)
+    {
+        var (island, clock, screen) = RecordedIsland();
+        using (island)
+        {
+            island.Game.Host.SetPaused(true);
+            const float frame = 0.25f;
+            for (int i = 0; i < runSeconds / frame; i++)
+            {
+                clock.Advance(TimeSpan.FromSeconds(frame));
+                island.Game.Driver.StepFrames(1, frame);
+            }
+            clock.Advance(TimeSpan.FromHours(gapHours));
+            if (videoJustEnded)
+                AdvertisementComponent.Current!.OnRewardVideoFinished("1");
+            island.Game.Host.SetPaused(false);
 
-        Assert.Equal(shown, screen.OfflineProfits.Count);
-        if (shown == 1)
-            Assert.Equal(TimeSpan.FromHours(2), screen.OfflineProfits[0].Away);
+            Assert.Equal(paidHours.HasValue ? 1 : 0, screen.OfflineProfits.Count);
+            if (paidHours is double hours)
+                Assert.InRange(screen.OfflineProfits[0].Away.TotalHours, hours, hours + 1d / 3600);
+        }
+    }
+
+    // Hours the clock is turned back during a visit, then minutes past the true time at the next claim.
+    [Theory]
+    [InlineData(87_660d, 4d)]
+    [InlineData(24d, 2d)]
+    public void A_clock_turned_back_then_forward_pays_only_the_minutes_that_passed(double hoursBack, double minutesForward)
+    {
+        var (island, clock, screen) = RecordedIsland();
+        using (island)
+        {
+            ShopGame game = island.Island;
+            game.AddPromotionTime();
+            game.SaveLeaveTime();
+
+            clock.Now = GameFixture.Start.AddHours(-hoursBack);
+            island.StepSeconds(2f);
+            game.ShowOfflineProfit();
+            Assert.Empty(screen.OfflineProfits);
+            game.AddPromotionTime();
+            Assert.Equal(Promotion.MaxAhead, game.PromotionLeftTime);
+            game.SaveLeaveTime();
+
+            clock.Now = GameFixture.Start.AddMinutes(minutesForward);
+            game.ShowOfflineProfit();
+
+            var (away, profit) = Assert.Single(screen.OfflineProfits);
+            Assert.Equal(TimeSpan.FromMinutes(minutesForward), away);
+            double rate = game.ProfitSpeed.Value * (1f + (game.CardAddition?.GetProfitAddition(game.IslandId) ?? 0f));
+            // The promotion, still running, doubles those minutes and no more.
+            Assert.Equal(2 * away.TotalSeconds * rate, profit, 6);
+        }
     }
 
     [Fact]

@@ -47,4 +47,20 @@ public sealed class OfflineProfitTests
             end = Promotion.Extend(Left, end);
         Assert.Equal(Left.AddHours(hours), end);
     }
+
+    // Hours the stored end lies ahead of the clock (far ahead: saved before the clock was turned back), the end
+    // after one more video, and the countdown shown before it.
+    [Theory]
+    [InlineData(-5d, 4d, 0d)]
+    [InlineData(10d, 14d, 10d)]
+    [InlineData(18d, 20d, 18d)]
+    [InlineData(20d, 20d, 20d)]
+    [InlineData(87_660d, 87_660d, 20d)]
+    public void A_promotion_never_shows_past_its_cap_and_a_video_never_shortens_it(double endAhead, double extendedAhead, double shownHours)
+    {
+        DateTime end = Left.AddHours(endAhead);
+
+        Assert.Equal(TimeSpan.FromHours(shownHours), Promotion.Left(Left, end));
+        Assert.Equal(Left.AddHours(extendedAhead), Promotion.Extend(Left, end));
+    }
 }

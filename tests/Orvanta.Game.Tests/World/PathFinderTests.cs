@@ -103,5 +103,98 @@ public sealed class PathFinderTests
         Assert.Equal(5, map.FindPath(new GridPoint(0, 0), new GridPoint(2, 2), null, null)!.Count);
     }
 
+    [Fact]
+    public void On_three_hundred_random_mazes_every_path_is_as_short_as_a_breadth_first_search_finds()
+    {
+        var random = new Random(20261223);
+        for (int maze = 0; maze < 300; maze++)
+        {
+            int width = random.Next(2, 41);
+            int height = random.Next(2, 41);
+            double walls = 0.15 + random.NextDouble() * 0.3;
+            string[] picture = [.. Enumerable.Range(0, height).Select(_ =>
+                new string([.. Enumerable.Range(0, width).Select(_ => random.NextDouble() < walls ? '#' : '.')]))];
+            var roads = new List<GridPoint>();
+            for (int y = 0; y < height; y++)
+            {
+                for (int x = 0; x < width; x++)
+                {
+                    if (picture[y][x] == '.')
+                        roads.Add(new GridPoint(x, y));
+                }
+            }
+            if (roads.Count == 0)
+                continue;
+            IslandMap map = Draw(picture);
+            for (int search = 0; search < 3; search++)
+            {
+                GridPoint from = roads[random.Next(roads.Count)];
+                GridPoint to = roads[random.Next(roads.Count)];
+                int? shortest = BreadthFirstNodeCount(picture, from, to);
+
+                List<MapNode>? path = map.FindPath(from, to, null, null);
+
+                string where = $"maze {maze} ({width}x{height}) from {from} to {to}:\n" + string.Join("\n", picture);
+                Assert.True(shortest == path?.Count, where);
+                if (path == null)
+                    continue;
+                Assert.Equal(from, path[0].point);
+                Assert.Equal(to, path[^1].point);
+                for (int i = 1; i < path.Count; i++)
+                    Assert.True(GridPoint.Manhattan(path[i - 1].point, path[i].point) == 1 && picture[path[i].point.y][path[i].point.x] == '.', where);
+            }
+        }
+    }
+
+    /// <summary>The nodes of a shortest four-way path, both ends counted; null when the target cannot be reached.</summary>
+    private static int? BreadthFirstNodeCount(string[] picture, GridPoint from, GridPoint to)
+    {
+        var distance = new Dictionary<GridPoint, int> { [from] = 1 };
+        var frontier = new Queue<GridPoint>([from]);
+        while (frontier.Count > 0)
+        {
+            GridPoint at = frontier.Dequeue();
+            if (at == to)
+                return distance[at];
+            foreach (GridPoint next in (GridPoint[])[new(at.x + 1, at.y), new(at.x - 1, at.y), new(at.x, at.y + 1), new(at.x, at.y - 1)])
+            {
+                if (next.y < 0 || next.y >= picture.Length || next.x < 0 || next.x >= picture[0].Length || picture[next.y][next.x] != '.' || distance.ContainsKey(next))
+                    continue;
+                distance[next] = distance[at] + 1;
+                frontier.Enqueue(next);
+            }
+        }
+        return null;
+    }
+
+    [Fact]
+    public void The_heap_gives_back_the_smallest_score_first_also_after_scores_were_lowered_and_keeps_every_slot_known()
+    {
+        var random = new Random(7);
+        var heap = new PathHeap(16);
+        for (int round = 0; round < 50; round++)
+        {
+            var nodes = Enumerable.Range(0, random.Next(1, 200)).Select(i => new PathNode(i, 0, null!) { F = random.Next(0, 50) }).ToList();
+            foreach (PathNode node in nodes)
+                heap.Push(node);
+            foreach (PathNode node in nodes.Where(_ => random.NextDouble() < 0.3))
+            {
+                node.F -= random.Next(0, 60);
+                heap.Update(node);
+            }
+            Assert.Equal(nodes.Count, heap.Count);
+
+            var popped = new List<double>();
+            while (heap.Count > 0)
+            {
+                PathNode top = heap.Pop();
+                Assert.Equal(-1, top.Index);
+                popped.Add(top.F);
+            }
+
+            Assert.Equal(nodes.Select(node => node.F).Order(), popped);
+        }
+    }
+
     private sealed class TestWalker : Restaurant.Entity;
 }

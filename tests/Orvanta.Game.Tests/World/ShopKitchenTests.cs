@@ -62,28 +62,51 @@ public sealed class ShopKitchenTests
             Assert.True(cooking ? shop.cook.order == null : shop.cook.order == blocker, @case);
             if (!cooking)
             {
-                Assert.True(island.StepUntil(() => shop.cook.order == null, 3f));
+                Assert.True(island.StepUntil(() => shop.cook.order == null, shop.MakeTime + 1f));
                 island.StepFrames(1);
             }
             Assert.NotNull(shop.GetCommodity(cooking ? a : b, order));
         }
     }
 
-    [Fact]
-    public void An_order_paid_while_profit_doubles_pays_twice_even_if_placed_before()
+    // Whether profit doubles as the first and as the second order is paid (both were placed before).
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Each_order_pays_its_own_price_doubled_only_while_profit_doubles_as_it_is_paid_and_only_once(bool firstDoubled, bool secondDoubled)
     {
         var (island, shop, a, b) = Open();
         using (island)
         {
-            Order plain = shop.CreateOrder(a);
-            Order doubled = shop.CreateOrder(b);
+            Order first = shop.CreateOrder(a);
+            Order second = shop.CreateOrder(b);
+            // Prices apart, so that one order paid at the other's price shows.
+            second.price.Value = first.price.Value * 7;
+
+            Pay(island.Island, shop, a, first, firstDoubled);
+            Pay(island.Island, shop, b, second, secondDoubled);
+
             double till = shop.CasherMoney.Value;
-            Assert.True(shop.ReceiveOrderMoney(a, plain));
-            island.Island.AddProfitDoubleTime(300);
-            Assert.True(shop.ReceiveOrderMoney(b, doubled));
-            Assert.False(shop.ReceiveOrderMoney(b, doubled));
-            Assert.Equal(till + plain.price.Value * 3, shop.CasherMoney.Value, 9);
+            Assert.False(shop.ReceiveOrderMoney(a, first));
+            Assert.False(shop.ReceiveOrderMoney(b, second));
+            Assert.Equal(till, shop.CasherMoney.Value);
         }
+    }
+
+    private static void Pay(ShopGame game, Shop shop, Visitor visitor, Order order, bool doubled)
+    {
+        if (doubled && !game.ProfitDouble)
+            game.AddProfitDoubleTime(300);
+        if (!doubled && game.ProfitDouble)
+            game.ProfitDoubleTimeCounter.Update(game.ProfitDoubleTimeCounter.Left + 1f);
+        Assert.Equal(doubled, game.ProfitDouble);
+        double till = shop.CasherMoney.Value;
+
+        Assert.True(shop.ReceiveOrderMoney(visitor, order));
+
+        Assert.Equal(till + order.price.Value * (doubled ? 2 : 1), shop.CasherMoney.Value, 9);
     }
 
     public static TheoryData<double, bool> Heaps() => new()

@@ -13,6 +13,7 @@ public sealed class UI_PurchaseSheet : UGui
     public const string AssetPath = "Assets/Platform/UI/UI_PurchaseSheet";
     public const string FormGroup = "DefaultGroup";
     public const string CancelledMessage = "cancelled";
+    public const float SheetHeight = 860f;
 
     // Above every restaurant screen, as a store's own sheet is.
     private const int CoverSortingOrder = 21000;
@@ -54,7 +55,7 @@ public sealed class UI_PurchaseSheet : UGui
     protected override void BuildLayout()
     {
         UIBuild.Dim(Root);
-        var sheet = UIBuild.Panel(Root, "Sheet", 0.5f, 1f, 0, -430, 1040, 860, Color.White, 48);
+        var sheet = UIBuild.Panel(Root, "Sheet", 0.5f, 1f, 0, -SheetHeight / 2, 1040, SheetHeight, Color.White, 48);
         var handle = sheet.Add(new UIImage("Handle") { Shape = ImageShape.RoundedRect, CornerRadius = 6, Color = UIStyle.PanelEdge });
         handle.Place(0.5f, 0f, 0, 30, 140, 12);
         UIBuild.Icon(sheet, "StoreIcon", Icons.Shop, 0f, 0f, 90, 90, 70);

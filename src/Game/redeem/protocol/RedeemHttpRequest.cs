@@ -9,14 +9,13 @@ namespace com.tavrin.Orvanta;
 /// </summary>
 public sealed class RedeemHttpRequest
 {
-    private static readonly IReadOnlyDictionary<string, string> s_NoHeaders = new Dictionary<string, string>();
-
-    public RedeemHttpRequest(string url, string contentType, string? body, string? bodyForLog)
+    public RedeemHttpRequest(string url, string contentType, string? body, string? bodyForLog, IReadOnlyDictionary<string, string> headers)
     {
         Url = url;
         ContentType = contentType;
         Body = body;
         BodyForLog = bodyForLog;
+        Headers = headers;
     }
 
     public string Url { get; }
@@ -31,12 +30,10 @@ public sealed class RedeemHttpRequest
     public string Method => Body is null ? "GET" : "POST";
 
     /// <summary>
-    /// A body request carries its content type on the content; a GET has no content, so its "content-type"
-    /// can only travel here.
+    /// Headers beside the content: a body request carries its content type on the content, while a GET has no
+    /// content, so its "content-type" can only travel here.
     /// </summary>
-    public IReadOnlyDictionary<string, string> Headers => Body is null
-        ? new Dictionary<string, string> { [RedeemProtocol.ContentTypeHeader] = ContentType }
-        : s_NoHeaders;
+    public IReadOnlyDictionary<string, string> Headers { get; }
 
     /// <summary>A fresh content for each send (the sender disposes it); null for a GET.</summary>
     public HttpContent? CreateContent()

@@ -15,14 +15,20 @@ public static class RedeemProtocol
     public const string GameField = "game";
 
     public const string ContentTypeHeader = "content-type";
+
+    /// <summary>The same key on a retry lets the service store a redemption once however often it is sent.</summary>
+    public const string IdempotencyKeyHeader = "Idempotency-Key";
     public const string FormContentType = "application/x-www-form-urlencoded";
     public const string RecordsContentType = "application/json";
 
     // The address field may hold a card number; it never goes into the log.
     private const string MaskedValue = "***";
 
-    /// <summary>POST of the caller's fields followed by "game", as a URL-encoded form; the form itself is left unchanged.</summary>
-    public static RedeemHttpRequest BuildRedeemRequest(string baseAddress, RedeemForm form)
+    /// <summary>
+    /// POST of the caller's fields followed by "game", as a URL-encoded form, with its idempotency key in a header;
+    /// the form itself is left unchanged.
+    /// </summary>
+    public static RedeemHttpRequest BuildRedeemRequest(string baseAddress, RedeemForm form, string idempotencyKey)
     {
         var fields = new List<KeyValuePair<string, string>>(form.Fields)
         {
@@ -35,7 +41,8 @@ public static class RedeemProtocol
             ServiceUrl(baseAddress),
             FormContentType,
             FormUrlEncoding.Encode(fields),
-            FormUrlEncoding.Encode(masked));
+            FormUrlEncoding.Encode(masked),
+            new Dictionary<string, string> { [IdempotencyKeyHeader] = idempotencyKey });
     }
 
     /// <summary>GET of the player's past redemptions.</summary>
@@ -47,7 +54,8 @@ public static class RedeemProtocol
             new(GameField, GameName),
         ]);
 
-        return new RedeemHttpRequest(ServiceUrl(baseAddress) + "?" + query, RecordsContentType, null, null);
+        return new RedeemHttpRequest(ServiceUrl(baseAddress) + "?" + query, RecordsContentType, null, null,
+            new Dictionary<string, string> { [ContentTypeHeader] = RecordsContentType });
     }
 
     private static string ServiceUrl(string baseAddress) => baseAddress.TrimEnd('/') + Path;

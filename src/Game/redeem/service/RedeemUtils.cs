@@ -8,6 +8,8 @@ public static class RedeemUtils
 {
     public const string BaseAddressSetting = "Redeem.BaseAddress";
 
+    private static readonly RedeemRetryKey s_RetryKey = new();
+
     /// <summary>Scheme and host of the service, from the settings.</summary>
     public static string BaseAddress
     {
@@ -21,15 +23,19 @@ public static class RedeemUtils
     /// <summary>
     /// Sends a redemption. Only an HTTP 2xx answer reports true: a refusal, a network failure or a time-out
     /// reports false, so the caller takes nothing from the player for a redemption the service never stored.
+    /// Sent again with the same fields after a failure, it carries the same idempotency key.
     /// </summary>
     public static void Redeem(RedeemForm form, Action<bool> callback)
     {
-        var request = RedeemProtocol.BuildRedeemRequest(BaseAddress, form);
+        string key = s_RetryKey.For(form);
+        var request = RedeemProtocol.BuildRedeemRequest(BaseAddress, form, key);
         Log.Info("Redeem {0} data:{1}", request.Url, request.BodyForLog);
         Send(request, response =>
         {
             Log.Info("Redeem response. {0}", response.Text);
-            if (!response.IsSuccess)
+            if (response.IsSuccess)
+                s_RetryKey.Confirmed(key);
+            else
                 Log.Warning("Redeem failed. status:{0} error:{1}", response.StatusCode, response.ErrorMessage ?? string.Empty);
             callback(response.IsSuccess);
         });

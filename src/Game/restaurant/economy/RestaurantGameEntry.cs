@@ -74,7 +74,7 @@ public static class RestaurantGameEntry
         SettingStore setting = RequireSetting();
         string text = setting.GetString(PlayerDataKey);
         string failure = "player_data is empty";
-        PlayerData? loaded = text.Length == 0 ? null : StoredRecord.Read(setting, PlayerDataKey, text, PlayerData.ReadJson, out failure);
+        PlayerData? loaded = text.Length == 0 ? null : StoredRecord.Read(setting, PlayerDataKey, text, PlayerData.FromJson, out failure);
         if (loaded == null)
         {
             // A first start has no record yet; only a record that does not read back is a warning.
@@ -162,6 +162,8 @@ public static class RestaurantGameEntry
         {
             SavePlayerData();
             SaveComponents();
+            // A store whose last write failed (a full disk) is written again, even when no record changed since.
+            Setting.SaveIfChanged();
         }
     }
 

@@ -20,6 +20,8 @@ public sealed class ProcedurePlay : ProcedureBase
         Log.Info("ProcedurePlay onEnter");
         GameEntry.Event.Subscribe(EventIds.LoadSceneSuccess, OnLoadSceneSuccess);
         GameEntry.Scene.LoadScene(GameSceneAsset, this);
+        if (UI_Loading.LetterUnread)
+            UI_Loading.OpenForFirstTrip();
         RestaurantGameEntry.LoadComponents();
         IslandTableModels.Register(GameEntry.Resource, GameEntry.DataTable);
         IslandLog.Verbose = GameEntry.Setting.GetBool(IslandLog.VerboseSettingKey);

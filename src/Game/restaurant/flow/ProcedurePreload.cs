@@ -46,7 +46,6 @@ public sealed class ProcedurePreload : ProcedureBase
         {
             componentLoaded = true;
             RestaurantGameEntry.LoadComponents();
-            m_UiLoading?.Finish();
         }
         if (m_UiLoading is { Finished: true } && procedureOwner.CurrentStateTime >= MinimumSeconds)
             ChangeState<ProcedurePlay>(procedureOwner);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 
 /// <summary>
@@ -107,7 +106,7 @@ public abstract class GuideBase
     protected void ShowGuideMan(Orvanta.Engine.GameObject? beside = null)
     {
         if (beside != null && camera != null)
-            guideMan.Spot = GuideManPlacement.Beside(beside.Transform.Position, camera);
+            guideMan.Spot = GuideManPlacement.Beside(beside.Transform.Position, camera, uiGuide.m_Dialog.HeightOnScreen, game?.Buildings ?? []);
         guideMan.SetActive(true);
         guideMan.FaceTowards(camera?.Eye);
         guideMan.animationEnabled = true;
@@ -122,6 +121,5 @@ public abstract class GuideBase
 
     protected static string Text(string key) => RestaurantGameEntry.GetString(key);
 
-    protected static string Text(string key, int number) =>
-        string.Format(CultureInfo.InvariantCulture, RestaurantGameEntry.GetString(key), number);
+    protected static string Text(string key, int number) => RestaurantText.Count(key, number);
 }

@@ -9,10 +9,17 @@ public static class GuideManPlacement
     public const float SideDistance = 3f;
     public const float TowardsCamera = 9f;
 
-    /// <summary>His head stays above this share of the screen height, so his bubble fits below it.</summary>
-    public const float LowestHead = 0.78f;
+    /// <summary>His feet stay above this share of the screen height: below it the main screen's bottom buttons would cover him.</summary>
+    public const float LowestFeet = 0.78f;
 
-    private static readonly float[] s_Nearer = [TowardsCamera, 7f, 5f, 3f, 1f, -1f, -3f];
+    // Nearer the camera first (below the target on the screen), then behind it (above the target).
+    private static readonly float[] s_Nearer = [TowardsCamera, 7f, 5f, 3f, 1f, -1f, -3f, -5f, -7f, -9f];
+
+    /// <summary>Room kept between the bubble and the target's point, for the hand that points at it (share of the screen height).</summary>
+    public const float TargetClearance = 0.07f;
+
+    /// <summary>The bubble stays below the money bar at the top (share of the screen height).</summary>
+    public const float HighestBubble = 0.12f;
 
     /// <summary>He keeps this far from the shops and the entrance, so none of them hides him.</summary>
     public const float ClearOfBuildings = 4.5f;
@@ -48,31 +55,52 @@ public static class GuideManPlacement
         return true;
     }
 
+    /// <summary>Whether a building stands close in front of the spot, between it and the camera.</summary>
+    private static bool Hidden(Vector3 spot, Vector3 towards, IReadOnlyList<Vector3> buildings)
+    {
+        foreach (var building in buildings)
+        {
+            Vector3 offset = building with { Y = 0 } - spot;
+            if (Vector3.Dot(offset, towards) > 0 && offset.LengthSquared() < ClearOfBuildings * ClearOfBuildings)
+                return true;
+        }
+        return false;
+    }
+
     private static bool OnScreen(Vector3 spot, IGuideCamera camera)
     {
         Vector2 head = camera.WorldToScreen(spot + new Vector3(0, GuideManLogic.TopHeight, 0));
         Vector2 feet = camera.WorldToScreen(spot);
         float width = Orvanta.Engine.Screen.Width, height = Orvanta.Engine.Screen.Height;
-        return head.Y >= height * 0.2f && feet.Y <= height * LowestHead && feet.X >= width * 0.15f && feet.X <= width * 0.6f;
+        return head.Y >= height * 0.2f && feet.Y <= height * LowestFeet && feet.X >= width * 0.15f && feet.X <= width * 0.6f;
     }
 
     /// <summary>
-    /// Below and left of a target as the camera sees it; nearer the target when that would put him too low on the
-    /// screen (a target at the edge of the island, where the camera cannot centre it).
+    /// Left of a target as the camera sees it, where neither the bottom buttons cover him nor his bubble (of that
+    /// height in window pixels, above his head) covers the target: below it when there is room, else behind it and
+    /// clear of the buildings that would hide him; when nothing fits, the lowest spot above the bottom buttons.
     /// </summary>
-    public static Vector3 Beside(Vector3 target, IGuideCamera camera)
+    public static Vector3 Beside(Vector3 target, IGuideCamera camera, float bubblePixels, IReadOnlyList<Vector3> buildings)
     {
         Vector3 towards = Towards(camera.ViewCentre, camera.Eye);
         var right = new Vector3(-towards.Z, 0, towards.X);
-        Vector3 spot = target;
+        float height = Orvanta.Engine.Screen.Height;
+        float pointed = camera.WorldToScreen(target).Y;
+        Vector3? fallback = null;
         foreach (float nearer in s_Nearer)
         {
-            spot = target with { Y = 0 } - right * SideDistance + towards * nearer;
-            Vector2 head = camera.WorldToScreen(spot + new Vector3(0, GuideManLogic.TopHeight, 0));
-            if (head.Y <= Orvanta.Engine.Screen.Height * LowestHead)
-                break;
+            Vector3 spot = target with { Y = 0 } - right * SideDistance + towards * nearer;
+            float feet = camera.WorldToScreen(spot).Y;
+            float bubbleTop = camera.WorldToScreen(spot + new Vector3(0, GuideManLogic.TopHeight, 0)).Y - bubblePixels;
+            if (feet > height * LowestFeet)
+                continue;
+            fallback ??= spot;
+            if (bubbleTop >= pointed + height * TargetClearance)
+                return spot;
+            if (nearer < 0 && feet <= pointed - height * TargetClearance && bubbleTop >= height * HighestBubble && !Hidden(spot, towards, buildings))
+                return spot;
         }
-        return spot;
+        return fallback ?? target with { Y = 0 } - right * SideDistance + towards * s_Nearer[^1];
     }
 
     // The flat direction from the view's middle back to the camera; straight down views look along -Z.

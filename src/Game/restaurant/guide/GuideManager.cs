@@ -55,7 +55,20 @@ public sealed class GuideManager : Component
     /// <summary>The step to run next; 5 or more when the tutorial is over. Written and saved at once.</summary>
     public static int CurrentStep
     {
-        get => GameEntry.Setting.GetInt(GuideStepKey, 1);
+        get
+        {
+            string stored = GameEntry.Setting.GetString(GuideStepKey);
+            if (stored.Length == 0)
+                return 1;
+            if (int.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out int step))
+                return step;
+            // A step that is no number cannot say how far the player came; guiding a built island from the start
+            // again would be worse than guiding no more. The text is kept for recovery.
+            Log.Warning("[GuideManager]Stored step '{0}' is no number; the tutorial counts as done.", stored);
+            StoredRecord.Keep(GameEntry.Setting, GuideStepKey, stored);
+            GameEntry.Setting.SetInt(GuideStepKey, MaxStep + 1);
+            return MaxStep + 1;
+        }
         set
         {
             GameEntry.Setting.SetInt(GuideStepKey, value);

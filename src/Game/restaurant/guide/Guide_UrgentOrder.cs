@@ -31,13 +31,21 @@ public sealed class Guide_UrgentOrder : GuideBase
         yield return PanTo(queue);
         ShowGuideMan(queue);
         if (queue != null)
-        {
             game.AllowButton(queue);
-            uiGuide.m_Pointer.PointTo(queue, s_PointerOffset);
-        }
+        bool? pointing = null;
         while (m_Count < UrgentOrderCount)
         {
-            ShowManBubble(Text("guide.UrgentOrder1", UrgentOrderCount - m_Count));
+            // A tap counts only while a visitor waits to be served: the hand shows up then, and the bubble says so otherwise.
+            bool waiting = game.FirstShopHasWaitingVisitor;
+            if (queue != null && waiting != pointing)
+            {
+                if (waiting)
+                    uiGuide.m_Pointer.PointTo(queue, s_PointerOffset);
+                else
+                    uiGuide.m_Pointer.Hide();
+                pointing = waiting;
+            }
+            ShowManBubble(waiting ? Text("guide.UrgentOrder1", UrgentOrderCount - m_Count) : Text("guide.UrgentOrder.wait"));
             yield return GuideWait.Seconds(0.5f);
         }
         uiGuide.m_Pointer.Hide();

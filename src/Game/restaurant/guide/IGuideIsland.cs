@@ -37,6 +37,9 @@ public interface IGuideIsland
     /// <summary>The queue button of position 0; null while that position has no shop.</summary>
     GameObject? FirstShopQueue { get; }
 
+    /// <summary>A visitor at the first shop can be served at once: a tap on its queue now places an urgent order.</summary>
+    bool FirstShopHasWaitingVisitor { get; }
+
     /// <summary>Where the shops, plots and the entrance stand, which the old man keeps clear of.</summary>
     IReadOnlyList<System.Numerics.Vector3> Buildings { get; }
 

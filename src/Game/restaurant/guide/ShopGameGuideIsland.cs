@@ -50,6 +50,8 @@ public sealed class ShopGameGuideIsland : IGuideIsland, IDisposable
 
     public GameObject? FirstShopQueue => FirstShop == null ? null : m_Game.map?.Transform.Find("queue_0")?.GameObject;
 
+    public bool FirstShopHasWaitingVisitor => m_Game.GetShopByIndex(0)?.FirstVisitorNotPayInQueue != null;
+
     public IReadOnlyList<System.Numerics.Vector3> Buildings
     {
         get

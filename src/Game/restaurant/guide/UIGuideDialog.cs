@@ -53,6 +53,9 @@ public sealed class UIGuideDialog : UIElement
 
     public string Text => m_Text.Text;
 
+    /// <summary>The bubble's height in window pixels.</summary>
+    public float HeightOnScreen => m_Owner.UIForm.UIGroup.GroupToScreen(BubbleSize).Y;
+
     public void SetText(string text) => m_Text.Text = text;
 
     /// <summary>At the middle of the screen, or a quarter of the screen height above or below it.</summary>

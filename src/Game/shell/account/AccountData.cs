@@ -1,29 +1,55 @@
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
 namespace com.tavrin;
 
 /// <summary>The one persisted record of the cube game and the cash-out balance; every change is saved by its listener.</summary>
-public class AccountData
+public class AccountData : IJsonOnSerializing, IJsonOnDeserialized
 {
     public const int WheelPeriodHours = 8;
 
+    [JsonInclude, JsonPropertyOrder(1), JsonConverter(typeof(CubeLevelConverter))]
     internal int _cubeLevel;
+
     internal DateTime lastSignTimeValue = DateTime.MinValue;
+
+    [JsonInclude, JsonPropertyOrder(2)]
     internal int _signDays;
+
+    [JsonInclude, JsonPropertyOrder(3)]
     internal string _uniqueId = string.Empty;
+
+    [JsonInclude, JsonPropertyOrder(4)]
     internal int _cubePlayerSkin;
+
     internal Dictionary<int, int> m_UnlockShops = new();
     internal Dictionary<int, int> m_UnlockSkins = new();
     internal List<PaypayRedeemRecord> _PaypayRedeemRecords = new();
+
+    [JsonInclude, JsonPropertyOrder(5), JsonConverter(typeof(StoredBalanceConverter))]
     internal float _ppBalance;
+
     internal DateTime wheelDrawStartTime = DateTime.MinValue;
+
+    [JsonInclude, JsonPropertyOrder(6)]
     internal int _wheelDrawedTimes;
+
+    [JsonInclude, JsonPropertyOrder(7), JsonConverter(typeof(StoredTicksConverter))]
     internal long __serialize_LastSignTimeTicks;
+
+    [JsonInclude, JsonPropertyOrder(8), JsonConverter(typeof(StoredTicksConverter))]
     internal long __serialize_wheelDrawStartTimeTicks;
+
+    [JsonInclude, JsonPropertyOrder(9)]
     internal List<string> __serialize_UnlockShops = new();
+
+    [JsonInclude, JsonPropertyOrder(10)]
     internal List<string> __serialize_UnlockSkins = new();
+
+    [JsonInclude, JsonPropertyOrder(11)]
     internal string __serialize_PaypayRedeemRecords = string.Empty;
 
     public event Action<string>? changed;
@@ -195,20 +221,32 @@ public class AccountData
             m_UnlockShops[shopId] = level;
     }
 
-    public string toJSON()
-    {
-        OnBeforeSerialize();
-        return AccountJson.Write(this);
-    }
+    public string toJSON() => StoredJson.Write(this, AccountJsonContext.Stored);
 
-    /// <summary>Reads a stored text; throws when it is not a valid account text.</summary>
-    public static AccountData FromJSON(string text)
+    /// <summary>Reads what can be read of a stored text; throws <see cref="JsonException"/> when nothing can.</summary>
+    public static AccountData FromJSON(string text) => FromJSON(text, new StoredReadReport("AccountData"));
+
+    /// <summary>The redeem list is a text of its own inside the record: what of it cannot be read is dropped alone.</summary>
+    public static AccountData FromJSON(string text, StoredReadReport report)
     {
-        var account = new AccountData();
-        AccountJson.Read(text, account);
-        account.OnAfterDeserialize();
+        var account = StoredJson.Read<AccountData>(text, AccountJsonContext.Stored, report);
+        if (string.IsNullOrEmpty(account.__serialize_PaypayRedeemRecords))
+            return account;
+        try
+        {
+            List<PaypayRedeemRecord?> records = StoredJson.Read<List<PaypayRedeemRecord?>>(account.__serialize_PaypayRedeemRecords, AccountJsonContext.Stored, report);
+            account._PaypayRedeemRecords = records.OfType<PaypayRedeemRecord>().ToList();
+        }
+        catch (JsonException exception)
+        {
+            report.Repaired("__serialize_PaypayRedeemRecords", account.__serialize_PaypayRedeemRecords, "no records: " + exception.Message);
+        }
         return account;
     }
+
+    void IJsonOnSerializing.OnSerializing() => OnBeforeSerialize();
+
+    void IJsonOnDeserialized.OnDeserialized() => OnAfterDeserialize();
 
     protected virtual void OnBeforeSerialize()
     {
@@ -218,26 +256,18 @@ public class AccountData
         if (m_UnlockSkins.Count > 0)
             __serialize_UnlockSkins = ToEntries(m_UnlockSkins);
         if (_PaypayRedeemRecords.Count > 0)
-            __serialize_PaypayRedeemRecords = AccountJson.WriteRecords(_PaypayRedeemRecords);
+            __serialize_PaypayRedeemRecords = StoredJson.Write(_PaypayRedeemRecords, AccountJsonContext.Stored);
     }
 
+    /// <summary>The redeem list is read by <see cref="FromJSON(string, StoredReadReport)"/>, which reports what of it was damaged.</summary>
     protected virtual void OnAfterDeserialize()
     {
-        // A level outside the ones that exist would show no cube and leave the player stuck.
-        int level = Math.Clamp(_cubeLevel, 0, ProcedureMain.MaxCubeLevel);
-        if (level != _cubeLevel)
-        {
-            Log.Warning("Stored cube level {0} does not exist; playing level {1}.", _cubeLevel, level);
-            _cubeLevel = level;
-        }
         if (__serialize_LastSignTimeTicks > 0)
             lastSignTimeValue = new DateTime(__serialize_LastSignTimeTicks, DateTimeKind.Local);
         if (__serialize_wheelDrawStartTimeTicks > 0)
             wheelDrawStartTime = new DateTime(__serialize_wheelDrawStartTimeTicks, DateTimeKind.Local);
         FromEntries(__serialize_UnlockShops, m_UnlockShops);
         FromEntries(__serialize_UnlockSkins, m_UnlockSkins);
-        if (!string.IsNullOrEmpty(__serialize_PaypayRedeemRecords))
-            _PaypayRedeemRecords = AccountJson.ReadRecords(__serialize_PaypayRedeemRecords);
     }
 
     protected virtual void OnPpBalanceChanged(float value) => ppBalanceChanged?.Invoke(value);
@@ -256,15 +286,17 @@ public class AccountData
         return entries;
     }
 
+    /// <summary>An entry that is not two integers, or repeats a key, is dropped alone.</summary>
     private static void FromEntries(List<string> entries, Dictionary<int, int> map)
     {
         foreach (string entry in entries)
         {
             string[] parts = entry.Split(',');
-            if (parts.Length != 2)
-                throw new FormatException($"Map entry '{entry}' is not two integers.");
-            // A repeated key fails the read like a broken text would.
-            map.Add(int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
+            if (parts.Length != 2
+                || !int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int key)
+                || !int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)
+                || !map.TryAdd(key, value))
+                Log.Warning("[AccountData]Map entry '{0}' is not two integers of a new key; dropped.", entry);
         }
     }
 }

@@ -56,7 +56,8 @@ public abstract class Achievement : IAchievement
 
     public string Title => RestaurantGameEntry.GetString(CurrentStage.Title);
 
-    public string Description => TableText.Format(RestaurantGameEntry.GetString(CurrentStage.Desc), FormatValue(CurrentStage.Value));
+    public string Description =>
+        TableText.Format(RestaurantGameEntry.GetString(RestaurantText.CountKey(CurrentStage.Desc, CurrentStage.Value)), FormatValue(CurrentStage.Value));
 
     /// <summary>The next stage; after the last one the chain stays on it, finished.</summary>
     public void NextAchi()

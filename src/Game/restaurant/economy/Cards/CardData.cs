@@ -1,23 +1,35 @@
-using System.Text.Json;
+using System.Text.Json.Serialization;
 using Orvanta.Engine;
 
 /// <summary>
 /// One card of the player: copies held towards the next level and the level (0: not owned). The first copy
 /// unlocks the card; further copies are spent to level it up.
 /// </summary>
-public sealed class CardData
+public sealed class CardData : IJsonOnSerializing, IJsonOnDeserialized
 {
     public DRCard? cfg;
 
     /// <summary>When the first copy arrived; not persisted.</summary>
     public DateTime Unlocktime;
 
+    [JsonPropertyOrder(1)]
     public int num;
+
+    [JsonPropertyOrder(2)]
     public int level;
+
+    [JsonPropertyOrder(3)]
     public bool CanUpgrade;
-    private int _cardId;
+
+    [JsonInclude, JsonPropertyOrder(4)]
+    internal int _cardId;
 
     public CardData(DRCard? row = null) => cfg = row;
+
+    [JsonConstructor]
+    internal CardData()
+    {
+    }
 
     public int Id => cfg?.Id ?? _cardId;
 
@@ -101,36 +113,23 @@ public sealed class CardData
         return true;
     }
 
-    public void WriteJson(Utf8JsonWriter writer)
+    /// <summary>A card whose own id was damaged takes the one it is stored under, or the next save would lose which card it is.</summary>
+    internal void ReadAs(int id)
     {
-        _cardId = Id;
-        writer.WriteStartObject();
-        writer.WriteNumber("num", num);
-        writer.WriteNumber("level", level);
-        writer.WriteBoolean("CanUpgrade", CanUpgrade);
-        writer.WriteNumber("_cardId", _cardId);
-        writer.WriteEndObject();
+        if (_cardId > 0 || id <= 0)
+            return;
+        _cardId = id;
+        ((IJsonOnDeserialized)this).OnDeserialized();
     }
 
-    public static CardData ReadJson(JsonElement element)
+    void IJsonOnSerializing.OnSerializing() => _cardId = Id;
+
+    void IJsonOnDeserialized.OnDeserialized()
     {
-        var card = new CardData();
-        foreach (JsonProperty member in element.EnumerateObject())
-        {
-            switch (member.Name)
-            {
-                case "num": card.num = member.Value.GetInt32(); break;
-                case "level": card.level = member.Value.GetInt32(); break;
-                case "CanUpgrade": card.CanUpgrade = member.Value.GetBoolean(); break;
-                case "_cardId": card._cardId = member.Value.GetInt32(); break;
-            }
-        }
-        if (card._cardId > 0)
-        {
-            card.cfg = RestaurantGameEntry.GetRow<DRCard>(card._cardId);
-            if (card.LevelCardNum >= card.UpgradeCardNum)
-                card.CanUpgrade = true;
-        }
-        return card;
+        if (_cardId <= 0)
+            return;
+        cfg = RestaurantGameEntry.GetRow<DRCard>(_cardId);
+        if (LevelCardNum >= UpgradeCardNum)
+            CanUpgrade = true;
     }
 }

@@ -1,11 +1,16 @@
 using System.Globalization;
-using System.Text.Json;
+using System.Text.Json.Serialization;
 
 /// <summary>The premium currency (gold bars): a whole number.</summary>
 public sealed class Coin(int value = 0) : Currency<int>(CurrencyType.Coin, value)
 {
     /// <summary>Shared zero: compare against it or copy it, never change it.</summary>
     public static readonly Coin Zero = new();
+
+    [JsonConstructor]
+    internal Coin() : this(0)
+    {
+    }
 
     public override void Add(int amount) => Value = value + amount;
 
@@ -25,10 +30,13 @@ public sealed class Coin(int value = 0) : Currency<int>(CurrencyType.Coin, value
 
     public override string ToFormatString() => value.ToString(CultureInfo.InvariantCulture);
 
-    public static Coin FromJson(JsonElement element) =>
-        new(element.TryGetProperty("value", out JsonElement amount) ? amount.GetInt32() : 0);
-
-    protected override void WriteValue(Utf8JsonWriter writer) => writer.WriteNumberValue(value);
+    /// <summary>The stored amount; read before anyone listens, so it raises no change.</summary>
+    [JsonInclude, JsonPropertyName("value"), JsonPropertyOrder(2)]
+    internal int StoredValue
+    {
+        get => value;
+        set => this.value = value;
+    }
 
     public static Coin operator +(Coin a, Coin b) => new(a.Value + b.Value);
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text.Json;
+using System.Text.Json.Serialization;
 
 /// <summary>A mutable amount that announces every change of its value.</summary>
 public abstract class Currency<T> : ICurrency where T : struct, IComparable<T>, IEquatable<T>
@@ -17,6 +17,8 @@ public abstract class Currency<T> : ICurrency where T : struct, IComparable<T>, 
 
     public event EventHandler<CurrencyEventArgs<T>>? onValueChanged;
 
+    /// <summary>Stored for readers of the text; the type is fixed by the class, so reading skips it.</summary>
+    [JsonPropertyName("currencyType"), JsonPropertyOrder(1)]
     public CurrencyType Type => currencyType;
 
     public T Value
@@ -44,18 +46,6 @@ public abstract class Currency<T> : ICurrency where T : struct, IComparable<T>, 
     public abstract void Add(T amount);
 
     public virtual void Add(Currency<T> other) => Add(other.Value);
-
-    /// <summary>Writes the persisted form: the type's number and the amount; handlers are never written.</summary>
-    public void WriteJson(Utf8JsonWriter writer)
-    {
-        writer.WriteStartObject();
-        writer.WriteNumber("currencyType", (int)currencyType);
-        writer.WritePropertyName("value");
-        WriteValue(writer);
-        writer.WriteEndObject();
-    }
-
-    protected abstract void WriteValue(Utf8JsonWriter writer);
 
     /// <summary>
     /// Amounts change on every payment, so each reuses one record that listeners read during the call; a change

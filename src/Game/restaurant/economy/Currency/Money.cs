@@ -1,6 +1,5 @@
 using System.Globalization;
-using System.Text.Json;
-using Orvanta.Engine;
+using System.Text.Json.Serialization;
 
 /// <summary>The restaurant's soft currency; amounts span hundreds of orders of magnitude.</summary>
 public sealed class Money : Currency<double>
@@ -43,10 +42,13 @@ public sealed class Money : Currency<double>
 
     public static Money Min(Money a, Money b) => new(Math.Min(a.Value, b.Value));
 
-    public static Money FromJson(JsonElement element) =>
-        new(element.TryGetProperty("value", out JsonElement amount) ? StoredAmount.Read(amount, -double.MaxValue, double.MaxValue, "money") : 0d);
-
-    protected override void WriteValue(Utf8JsonWriter writer) => StoredAmount.Write(writer, value);
+    /// <summary>The stored amount; read before anyone listens, so it raises no change.</summary>
+    [JsonInclude, JsonPropertyName("value"), JsonPropertyOrder(2), JsonConverter(typeof(StoredAmountConverter))]
+    internal double StoredValue
+    {
+        get => value;
+        set => this.value = value;
+    }
 
     /// <summary>
     /// The short display form: below 1000 one decimal, otherwise the leading group and two more digits,

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Serialization;
 using Restaurant;
 
 /// <summary>
@@ -8,6 +8,9 @@ using Restaurant;
 /// </summary>
 public sealed class MagicStoreKeeperData : StoreKeeperData, ILevelUpEvent
 {
+    /// <summary>Far beyond what coins can buy; the bonus stays finite up to here.</summary>
+    public const int MaxLevel = 100;
+
     private DRMagicStoreKeeper? m_Config;
 
     public MagicStoreKeeperData(DRMagicStoreKeeper? row, DRCharactor? charactor = null, int level = 0)
@@ -16,6 +19,11 @@ public sealed class MagicStoreKeeperData : StoreKeeperData, ILevelUpEvent
         Charactor = charactor;
         id = row?.Id ?? 0;
         this.level = level;
+    }
+
+    [JsonConstructor]
+    internal MagicStoreKeeperData() : this(null)
+    {
     }
 
     /// <summary>Raised with 1 by <see cref="Unlock"/> and <see cref="Upgrade"/>.</summary>
@@ -92,27 +100,5 @@ public sealed class MagicStoreKeeperData : StoreKeeperData, ILevelUpEvent
     {
         level += 1;
         OnLevelUp?.Invoke(this, 1);
-    }
-
-    public void WriteJson(Utf8JsonWriter writer)
-    {
-        writer.WriteStartObject();
-        writer.WriteNumber("id", id);
-        writer.WriteNumber("level", level);
-        writer.WriteEndObject();
-    }
-
-    public static MagicStoreKeeperData ReadJson(JsonElement element)
-    {
-        var keeper = new MagicStoreKeeperData(null);
-        foreach (JsonProperty member in element.EnumerateObject())
-        {
-            switch (member.Name)
-            {
-                case "id": keeper.id = member.Value.GetInt32(); break;
-                case "level": keeper.level = member.Value.GetInt32(); break;
-            }
-        }
-        return keeper;
     }
 }

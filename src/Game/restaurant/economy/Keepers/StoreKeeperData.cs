@@ -1,7 +1,12 @@
-/// <summary>A character standing at a shop's counter.</summary>
+using System.Text.Json.Serialization;
+
+/// <summary>A character standing at a shop's counter; the special keepers store their id and level.</summary>
 public class StoreKeeperData
 {
+    [JsonPropertyOrder(1)]
     public int id;
+
+    [JsonPropertyOrder(2), JsonConverter(typeof(KeeperLevelConverter))]
     public int level;
 
     /// <summary>Model asset and avatar of the keeper.</summary>

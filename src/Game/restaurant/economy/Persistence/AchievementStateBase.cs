@@ -1,37 +1,17 @@
-using System.Text.Json;
-using Orvanta.Engine;
+using System.Text.Json.Serialization;
 
 /// <summary>The persisted progress of one achievement chain.</summary>
 public class AchievementStateBase
 {
     /// <summary>Index of the current stage.</summary>
+    [JsonPropertyOrder(1)]
     public int currentIndex;
 
     /// <summary>The last stage's reward was claimed.</summary>
+    [JsonPropertyOrder(2)]
     public bool fetched;
 
     /// <summary>The running count; never reset when the chain advances.</summary>
+    [JsonPropertyOrder(3), JsonConverter(typeof(StoredAmountConverter))]
     public double Value;
-
-    public void WriteJson(Utf8JsonWriter writer)
-    {
-        writer.WriteStartObject();
-        writer.WriteNumber("currentIndex", currentIndex);
-        writer.WriteBoolean("fetched", fetched);
-        StoredAmount.Write(writer, "Value", Value);
-        writer.WriteEndObject();
-    }
-
-    public void ReadJson(JsonElement element)
-    {
-        foreach (JsonProperty member in element.EnumerateObject())
-        {
-            switch (member.Name)
-            {
-                case "currentIndex": currentIndex = member.Value.GetInt32(); break;
-                case "fetched": fetched = member.Value.GetBoolean(); break;
-                case "Value": Value = StoredAmount.Read(member.Value, -double.MaxValue, double.MaxValue, "Value"); break;
-            }
-        }
-    }
 }

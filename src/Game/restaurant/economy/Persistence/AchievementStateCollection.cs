@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Orvanta.Engine;
 
 /// <summary>The chains' progress under "Achievement": chain ids and states as two parallel arrays.</summary>
@@ -28,41 +27,8 @@ public static class AchievementStateCollection
     }
 
     public static string ToJson(IReadOnlyCollection<KeyValuePair<string, AchievementStateBase>> states) =>
-        PersistedJson.Write(states, static (list, writer) =>
-        {
-            writer.WriteStartObject();
-            writer.WriteStartArray("_keys");
-            foreach (KeyValuePair<string, AchievementStateBase> entry in list)
-                writer.WriteStringValue(entry.Key);
-            writer.WriteEndArray();
-            writer.WriteStartArray("_values");
-            foreach (KeyValuePair<string, AchievementStateBase> entry in list)
-                entry.Value.WriteJson(writer);
-            writer.WriteEndArray();
-            writer.WriteEndObject();
-        });
+        StoredJson.Write(StoredMap<string, AchievementStateBase>.From(states), RestaurantJsonContext.Stored);
 
-    private static Dictionary<string, AchievementStateBase> ReadJson(JsonElement element)
-    {
-        List<string> keys = new();
-        List<AchievementStateBase> values = new();
-        foreach (JsonProperty member in element.EnumerateObject())
-        {
-            if (member.NameEquals("_keys"))
-                keys = member.Value.EnumerateArray().Select(key => key.GetString() ?? "").ToList();
-            else if (member.NameEquals("_values"))
-                values = member.Value.EnumerateArray().Select(ReadState).ToList();
-        }
-        var states = new Dictionary<string, AchievementStateBase>();
-        for (int i = 0; i < Math.Min(keys.Count, values.Count); i++)
-            states[keys[i]] = values[i];
-        return states;
-    }
-
-    private static AchievementStateBase ReadState(JsonElement element)
-    {
-        var state = new AchievementStateBase();
-        state.ReadJson(element);
-        return state;
-    }
+    private static Dictionary<string, AchievementStateBase> ReadJson(string text, StoredReadReport report) =>
+        StoredJson.Read<StoredMap<string, AchievementStateBase>>(text, RestaurantJsonContext.Stored, report).ToDictionary(SettingKey);
 }

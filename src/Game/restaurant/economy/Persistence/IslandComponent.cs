@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Orvanta.Engine;
 
 /// <summary>The money box of every island: the rising money price of a card box.</summary>
@@ -55,49 +54,8 @@ public sealed class IslandComponent(SettingStore setting) : ISavedRestaurantComp
         island.moneyBox = next;
     }
 
-    public string ToJson() => PersistedJson.Write(m_Islands, static (islands, writer) =>
-    {
-        writer.WriteStartObject();
-        PersistedJson.WriteIntArray(writer, "_keys", islands.Keys);
-        writer.WriteStartArray("_values");
-        foreach (IslandBaseData island in islands.Values)
-        {
-            writer.WriteStartObject();
-            writer.WritePropertyName("moneyBox");
-            island.moneyBox.WriteJson(writer);
-            writer.WriteEndObject();
-        }
-        writer.WriteEndArray();
-        writer.WriteEndObject();
-    });
+    public string ToJson() => StoredJson.Write(StoredMap<int, IslandBaseData>.From(m_Islands), RestaurantJsonContext.Stored);
 
-    private static Dictionary<int, IslandBaseData> ReadJson(JsonElement element)
-    {
-        List<int> keys = new();
-        List<IslandBaseData> values = new();
-        foreach (JsonProperty member in element.EnumerateObject())
-        {
-            if (member.NameEquals("_keys"))
-                keys = PersistedJson.ReadIntList(member.Value);
-            else if (member.NameEquals("_values"))
-                values = ReadValues(member.Value);
-        }
-        var islands = new Dictionary<int, IslandBaseData>();
-        for (int i = 0; i < Math.Min(keys.Count, values.Count); i++)
-            islands[keys[i]] = values[i];
-        return islands;
-    }
-
-    private static List<IslandBaseData> ReadValues(JsonElement array)
-    {
-        var values = new List<IslandBaseData>();
-        foreach (JsonElement item in array.EnumerateArray())
-        {
-            var island = new IslandBaseData();
-            if (item.TryGetProperty("moneyBox", out JsonElement box))
-                island.moneyBox = Money.FromJson(box);
-            values.Add(island);
-        }
-        return values;
-    }
+    private static Dictionary<int, IslandBaseData> ReadJson(string text, StoredReadReport report) =>
+        StoredJson.Read<StoredMap<int, IslandBaseData>>(text, RestaurantJsonContext.Stored, report).ToDictionary(SettingKey);
 }

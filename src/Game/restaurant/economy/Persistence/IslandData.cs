@@ -1,9 +1,9 @@
-using System.Text.Json;
+using System.Text.Json.Serialization;
 using Orvanta.Engine;
 using Restaurant;
 
 /// <summary>One island's progress: cash, shops, collector, special keepers, prestige and promotion.</summary>
-public sealed class IslandData
+public sealed class IslandData : IJsonOnSerializing, IJsonOnDeserialized
 {
     /// <summary>Money spent before this counts for nothing at a restart.</summary>
     public const double MagicBeanFreeSpending = 1_000_000_000d;
@@ -12,17 +12,38 @@ public sealed class IslandData
 
     public const float MagicBeanCostGrowth = 1.15f;
 
+    [JsonPropertyOrder(1)]
     public Money money = new();
+
+    [JsonPropertyOrder(2)]
     public int level = 1;
+
+    [JsonPropertyOrder(3)]
     public int islandId = 1;
-    private int reputation;
+
+    [JsonInclude, JsonPropertyOrder(4)]
+    internal int reputation;
+
+    [JsonPropertyOrder(5)]
     public Money MoneySpent = new();
-    private long m_LeaveTimeTicks;
+
+    [JsonInclude, JsonPropertyOrder(6), JsonConverter(typeof(StoredTicksConverter))]
+    internal long m_LeaveTimeTicks;
+
+    [JsonPropertyOrder(7)]
     public MortgageManagerData manager = new(1, 1);
+
+    [JsonPropertyOrder(8)]
     public List<MagicStoreKeeperData> magicStoreKeepers = new();
-    private List<int> shopIndexs = new();
-    private List<ShopData> shopsList = new();
-    private long m_PromotionEndTimeTicks = -1;
+
+    [JsonInclude, JsonPropertyOrder(9)]
+    internal List<int> shopIndexs = new();
+
+    [JsonInclude, JsonPropertyOrder(10)]
+    internal List<ShopData?> shopsList = new();
+
+    [JsonInclude, JsonPropertyOrder(11), JsonConverter(typeof(StoredTicksConverter))]
+    internal long m_PromotionEndTimeTicks = -1;
 
     private readonly Dictionary<int, ShopData> shops = new();
     private int maxUnlockShopIndex = -1;
@@ -40,10 +61,10 @@ public sealed class IslandData
         set => reputation = value;
     }
 
-    /// <summary>When the player last left the island; now when never saved.</summary>
+    /// <summary>When the player last left the island; now when never saved, or when what was saved is no date.</summary>
     public DateTime LastLeaveTime
     {
-        get => m_LeaveTimeTicks == 0 ? GameClock.Now : TickTime.ToDate(m_LeaveTimeTicks);
+        get => m_LeaveTimeTicks <= 0 ? GameClock.Now : TickTime.ToDate(m_LeaveTimeTicks);
         set => m_LeaveTimeTicks = value.Ticks;
     }
 
@@ -151,59 +172,8 @@ public sealed class IslandData
         return addBean;
     }
 
-    public void WriteJson(Utf8JsonWriter writer)
-    {
-        OnBeforeSerialize();
-        writer.WriteStartObject();
-        writer.WritePropertyName("money");
-        money.WriteJson(writer);
-        writer.WriteNumber("level", level);
-        writer.WriteNumber("islandId", islandId);
-        writer.WriteNumber("reputation", reputation);
-        writer.WritePropertyName("MoneySpent");
-        MoneySpent.WriteJson(writer);
-        writer.WriteNumber("m_LeaveTimeTicks", m_LeaveTimeTicks);
-        writer.WritePropertyName("manager");
-        manager.WriteJson(writer);
-        writer.WriteStartArray("magicStoreKeepers");
-        foreach (MagicStoreKeeperData keeper in magicStoreKeepers)
-            keeper.WriteJson(writer);
-        writer.WriteEndArray();
-        PersistedJson.WriteIntArray(writer, "shopIndexs", shopIndexs);
-        writer.WriteStartArray("shopsList");
-        foreach (ShopData shop in shopsList)
-            shop.WriteJson(writer);
-        writer.WriteEndArray();
-        writer.WriteNumber("m_PromotionEndTimeTicks", m_PromotionEndTimeTicks);
-        writer.WriteEndObject();
-    }
-
-    public static IslandData ReadJson(JsonElement element)
-    {
-        var island = new IslandData();
-        foreach (JsonProperty member in element.EnumerateObject())
-        {
-            switch (member.Name)
-            {
-                case "money": island.money = Money.FromJson(member.Value); break;
-                case "level": island.level = member.Value.GetInt32(); break;
-                case "islandId": island.islandId = member.Value.GetInt32(); break;
-                case "reputation": island.reputation = member.Value.GetInt32(); break;
-                case "MoneySpent": island.MoneySpent = Money.FromJson(member.Value); break;
-                case "m_LeaveTimeTicks": island.m_LeaveTimeTicks = member.Value.GetInt64(); break;
-                case "manager": island.manager = MortgageManagerData.ReadJson(member.Value); break;
-                case "magicStoreKeepers": island.magicStoreKeepers = ReadKeepers(member.Value); break;
-                case "shopIndexs": island.shopIndexs = PersistedJson.ReadIntList(member.Value); break;
-                case "shopsList": island.shopsList = ReadShops(member.Value); break;
-                case "m_PromotionEndTimeTicks": island.m_PromotionEndTimeTicks = member.Value.GetInt64(); break;
-            }
-        }
-        island.OnAfterDeserialize();
-        return island;
-    }
-
     /// <summary>A promotion that has already ended is not written again; the last future end stays.</summary>
-    private void OnBeforeSerialize()
+    void IJsonOnSerializing.OnSerializing()
     {
         shopIndexs.Clear();
         shopsList.Clear();
@@ -218,44 +188,33 @@ public sealed class IslandData
             m_PromotionEndTimeTicks = PromotionEndTime.Ticks;
     }
 
-    private void OnAfterDeserialize()
+    void IJsonOnDeserialized.OnDeserialized()
     {
         shops.Clear();
-        int count = Math.Min(shopIndexs.Count, shopsList.Count);
-        for (int i = 0; i < count; i++)
-            shops.TryAdd(shopIndexs[i], shopsList[i]);
+        foreach ((int index, ShopData shop) in StoredPairs.Pair("IslandData", shopIndexs, shopsList, static shop => shop.Index))
+        {
+            // A shop whose own position was damaged takes the one it is stored under, or the next save would drop it.
+            shop.Index = index;
+            shops.Add(index, shop);
+        }
         if (m_PromotionEndTimeTicks >= 0)
             PromotionEndTime = TickTime.ToDate(m_PromotionEndTimeTicks);
+        magicStoreKeepers.RemoveAll(KeeperWithoutRow);
     }
 
-    /// <summary>A keeper whose row was removed from the table is dropped, not allowed to fail the whole record.</summary>
-    private static List<MagicStoreKeeperData> ReadKeepers(JsonElement array)
+    /// <summary>A keeper dropped as damaged, or whose row was removed from the table, goes; it may not fail the whole record.</summary>
+    private static bool KeeperWithoutRow(MagicStoreKeeperData? keeper)
     {
+        if (keeper == null)
+            return true;
+        if (keeper.id <= 0)
+            return false;
         IDataTable<DRMagicStoreKeeper>? table = RestaurantGameEntry.DataTable?.GetDataTable<DRMagicStoreKeeper>();
-        var keepers = new List<MagicStoreKeeperData>();
-        foreach (JsonElement item in array.EnumerateArray())
-        {
-            MagicStoreKeeperData keeper = MagicStoreKeeperData.ReadJson(item);
-            if (keeper.id > 0)
-            {
-                keeper.Config = table?.GetDataRow(keeper.id);
-                if (table != null && keeper.Config == null)
-                {
-                    Log.Warning("[IslandData]Store keeper {0} has no row any more and is dropped.", keeper.id);
-                    continue;
-                }
-            }
-            keepers.Add(keeper);
-        }
-        return keepers;
-    }
-
-    private static List<ShopData> ReadShops(JsonElement array)
-    {
-        var list = new List<ShopData>(array.GetArrayLength());
-        foreach (JsonElement item in array.EnumerateArray())
-            list.Add(ShopData.ReadJson(item));
-        return list;
+        keeper.Config = table?.GetDataRow(keeper.id);
+        if (table == null || keeper.Config != null)
+            return false;
+        Log.Warning("[IslandData]Store keeper {0} has no row any more and is dropped.", keeper.id);
+        return true;
     }
 
     private static double MagicBeanCost(int n) => MagicBeanBaseCost * Math.Pow(MagicBeanCostGrowth, n - 1);

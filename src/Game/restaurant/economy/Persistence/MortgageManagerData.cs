@@ -1,23 +1,33 @@
-using System.Text.Json;
+using System.Text.Json.Serialization;
 using Orvanta.Engine;
 
 /// <summary>The money collector's level with the capacity, times and price that follow from it.</summary>
-public sealed class MortgageManagerData
+public sealed class MortgageManagerData : IJsonOnSerializing, IJsonOnDeserialized
 {
     public static readonly TimeSpan MortgageTurboTime = TimeSpan.FromMinutes(5);
 
     /// <summary>How far <see cref="GetMoneyMaxUpgradeLevel"/> looks ahead.</summary>
     public const int MaxUpgradeLevelsAtOnce = 1000;
 
+    [JsonPropertyOrder(1)]
     public int level;
+
     private readonly List<IMortgageManagerAddition> m_AdditionCollection = new();
     private DateTime m_TurboTimeDeadLine;
-    private long m_TurboTimeTicks = -1;
+
+    [JsonInclude, JsonPropertyOrder(2), JsonConverter(typeof(StoredTicksConverter))]
+    internal long m_TurboTimeTicks = -1;
 
     public MortgageManagerData(int id, int level)
     {
         this.level = level;
         UpdateLevelAttribute();
+    }
+
+    /// <summary>A stored collector without a level starts at level 1.</summary>
+    [JsonConstructor]
+    internal MortgageManagerData() : this(1, 0)
+    {
     }
 
     /// <summary>Seconds of walking to each shop.</summary>
@@ -132,32 +142,15 @@ public sealed class MortgageManagerData
     /// <summary>Replaces any running turbo; it does not add to it.</summary>
     public void AddTurboTime(TimeSpan duration) => m_TurboTimeDeadLine = GameClock.Now + duration;
 
-    public void WriteJson(Utf8JsonWriter writer)
-    {
-        m_TurboTimeTicks = m_TurboTimeDeadLine.Ticks;
-        writer.WriteStartObject();
-        writer.WriteNumber("level", level);
-        writer.WriteNumber("m_TurboTimeTicks", m_TurboTimeTicks);
-        writer.WriteEndObject();
-    }
+    void IJsonOnSerializing.OnSerializing() => m_TurboTimeTicks = m_TurboTimeDeadLine.Ticks;
 
     /// <summary>The running game adds the addition sources again after reading.</summary>
-    public static MortgageManagerData ReadJson(JsonElement element)
+    void IJsonOnDeserialized.OnDeserialized()
     {
-        int level = 0;
-        long turboTicks = -1;
-        foreach (JsonProperty member in element.EnumerateObject())
-        {
-            switch (member.Name)
-            {
-                case "level": level = member.Value.GetInt32(); break;
-                case "m_TurboTimeTicks": turboTicks = member.Value.GetInt64(); break;
-            }
-        }
-        var data = new MortgageManagerData(1, Math.Max(level, 1)) { m_TurboTimeTicks = turboTicks };
-        if (turboTicks > 0)
-            data.m_TurboTimeDeadLine = TickTime.ToDate(turboTicks);
-        return data;
+        level = Math.Max(level, 1);
+        UpdateLevelAttribute();
+        if (m_TurboTimeTicks > 0)
+            m_TurboTimeDeadLine = TickTime.ToDate(m_TurboTimeTicks);
     }
 
     private double LevelCost(int lv) => BaseAttribute.BaseCost.Value * Math.Pow(BaseAttribute.Factor, lv);

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Orvanta.Engine;
 
 /// <summary>The owned cards under "PlayerCardData": two parallel arrays of ids and cards.</summary>
@@ -28,33 +27,21 @@ public static class PlayerCardCollection
 
     public static string ToJson(IEnumerable<CardData> cards)
     {
-        List<CardData> owned = cards.Where(card => card.level >= 1).ToList();
-        return PersistedJson.Write(owned, static (list, writer) =>
+        var stored = new StoredCards();
+        foreach (CardData card in cards.Where(card => card.level >= 1))
         {
-            writer.WriteStartObject();
-            PersistedJson.WriteIntArray(writer, "cardIds", list.Select(card => card.Id));
-            writer.WriteStartArray("cardList");
-            foreach (CardData card in list)
-                card.WriteJson(writer);
-            writer.WriteEndArray();
-            writer.WriteEndObject();
-        });
+            stored.cardIds.Add(card.Id);
+            stored.cardList.Add(card);
+        }
+        return StoredJson.Write(stored, RestaurantJsonContext.Stored);
     }
 
-    private static Dictionary<int, CardData> ReadJson(JsonElement element)
+    private static Dictionary<int, CardData> ReadJson(string text, StoredReadReport report)
     {
-        List<int> ids = new();
-        List<CardData> list = new();
-        foreach (JsonProperty member in element.EnumerateObject())
-        {
-            if (member.NameEquals("cardIds"))
-                ids = PersistedJson.ReadIntList(member.Value);
-            else if (member.NameEquals("cardList"))
-                list = member.Value.EnumerateArray().Select(CardData.ReadJson).ToList();
-        }
-        var cards = new Dictionary<int, CardData>();
-        for (int i = 0; i < Math.Min(ids.Count, list.Count); i++)
-            cards[ids[i]] = list[i];
+        StoredCards stored = StoredJson.Read<StoredCards>(text, RestaurantJsonContext.Stored, report);
+        Dictionary<int, CardData> cards = StoredPairs.Pair(SettingKey, stored.cardIds, stored.cardList, static card => card.Id);
+        foreach ((int id, CardData card) in cards)
+            card.ReadAs(id);
         return cards;
     }
 }

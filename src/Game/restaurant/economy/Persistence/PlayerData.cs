@@ -1,20 +1,29 @@
-using System.Text.Json;
+using System.Text.Json.Serialization;
 using Orvanta.Engine;
 
 /// <summary>The restaurant player's record: coins, islands and the dates of the free rewards.</summary>
-public sealed class PlayerData
+public sealed class PlayerData : IJsonOnSerializing, IJsonOnDeserialized
 {
     public const int FirstIslandId = 1;
 
+    [JsonPropertyOrder(1)]
     public Coin coin = new();
-    private long m_CreateAtTicks;
+
+    [JsonInclude, JsonPropertyOrder(2), JsonConverter(typeof(StoredTicksConverter))]
+    internal long m_CreateAtTicks;
 
     /// <summary>Written as 0; the tutorial keeps its own step.</summary>
+    [JsonPropertyOrder(3)]
     public int guideStep;
 
-    private List<IslandData> islandList = new();
-    private long _tickFreeCoinFecthTime;
-    private long _tickFreeTreasureBoxTime;
+    [JsonInclude, JsonPropertyOrder(4)]
+    internal List<IslandData?> islandList = new();
+
+    [JsonInclude, JsonPropertyOrder(5), JsonConverter(typeof(StoredTicksConverter))]
+    internal long _tickFreeCoinFecthTime;
+
+    [JsonInclude, JsonPropertyOrder(6), JsonConverter(typeof(StoredTicksConverter))]
+    internal long _tickFreeTreasureBoxTime;
 
     private readonly Dictionary<int, IslandData> islands = new();
 
@@ -47,56 +56,37 @@ public sealed class PlayerData
         return player;
     }
 
-    public string ToJson() => PersistedJson.Write(this, static (player, writer) => player.WriteJson(writer));
+    public string ToJson() => StoredJson.Write(this, RestaurantJsonContext.Stored);
 
-    public static PlayerData FromJson(string text) => PersistedJson.Read(text, ReadJson);
+    /// <summary>Reads what can be read of a stored text; throws <see cref="System.Text.Json.JsonException"/> when nothing can.</summary>
+    public static PlayerData FromJson(string text) => FromJson(text, new StoredReadReport("PlayerData"));
 
-    public void WriteJson(Utf8JsonWriter writer)
+    public static PlayerData FromJson(string text, StoredReadReport report) => StoredJson.Read<PlayerData>(text, RestaurantJsonContext.Stored, report);
+
+    void IJsonOnSerializing.OnSerializing()
     {
         islandList.Clear();
         islandList.AddRange(islands.Values);
+        guideStep = 0;
         _tickFreeCoinFecthTime = FreeCoinFecthTime.Ticks;
         _tickFreeTreasureBoxTime = FreeTreasureBoxTime.Ticks;
-        writer.WriteStartObject();
-        writer.WritePropertyName("coin");
-        coin.WriteJson(writer);
-        writer.WriteNumber("m_CreateAtTicks", m_CreateAtTicks);
-        writer.WriteNumber("guideStep", 0);
-        writer.WriteStartArray("islandList");
-        foreach (IslandData island in islandList)
-            island.WriteJson(writer);
-        writer.WriteEndArray();
-        writer.WriteNumber("_tickFreeCoinFecthTime", _tickFreeCoinFecthTime);
-        writer.WriteNumber("_tickFreeTreasureBoxTime", _tickFreeTreasureBoxTime);
-        writer.WriteEndObject();
     }
 
-    public static PlayerData ReadJson(JsonElement element)
+    void IJsonOnDeserialized.OnDeserialized()
     {
-        var player = new PlayerData();
-        foreach (JsonProperty member in element.EnumerateObject())
+        foreach (IslandData? island in islandList)
         {
-            switch (member.Name)
-            {
-                case "coin": player.coin = Coin.FromJson(member.Value); break;
-                case "m_CreateAtTicks": player.m_CreateAtTicks = member.Value.GetInt64(); break;
-                case "guideStep": player.guideStep = member.Value.GetInt32(); break;
-                case "islandList": player.islandList = ReadIslands(member.Value); break;
-                case "_tickFreeCoinFecthTime": player._tickFreeCoinFecthTime = member.Value.GetInt64(); break;
-                case "_tickFreeTreasureBoxTime": player._tickFreeTreasureBoxTime = member.Value.GetInt64(); break;
-            }
+            if (island != null)
+                AddIslandData(island);
         }
-        foreach (IslandData island in player.islandList)
-            player.AddIslandData(island);
-        player.FreeCoinFecthTime = TickTime.ToDate(player._tickFreeCoinFecthTime);
-        player.FreeTreasureBoxTime = TickTime.ToDate(player._tickFreeTreasureBoxTime);
-        if (player.m_CreateAtTicks <= 0)
-            player.CreateAt = GameClock.Now;
+        FreeCoinFecthTime = TickTime.ToDate(_tickFreeCoinFecthTime);
+        FreeTreasureBoxTime = TickTime.ToDate(_tickFreeTreasureBoxTime);
+        if (m_CreateAtTicks <= 0)
+            CreateAt = GameClock.Now;
         // The game plays island 1; a record without it starts that island afresh instead of
         // leaving callers to change the shared zero amount.
-        if (player.GetIslandData(FirstIslandId) == null)
-            player.AddIslandData(NewFirstIsland());
-        return player;
+        if (GetIslandData(FirstIslandId) == null)
+            AddIslandData(NewFirstIsland());
     }
 
     private static IslandData NewFirstIsland()
@@ -104,13 +94,5 @@ public sealed class PlayerData
         var island = new IslandData { islandId = FirstIslandId, money = new Money(800), manager = new MortgageManagerData(1, 3000) };
         island.AddShopData(0, new ShopData(1));
         return island;
-    }
-
-    private static List<IslandData> ReadIslands(JsonElement array)
-    {
-        var list = new List<IslandData>(array.GetArrayLength());
-        foreach (JsonElement item in array.EnumerateArray())
-            list.Add(IslandData.ReadJson(item));
-        return list;
     }
 }

@@ -3,28 +3,23 @@ using Orvanta.Engine;
 
 /// <summary>
 /// Reads a JSON record held under a settings key without ever losing text it cannot read back intact:
-/// text that does not parse, or whose amounts had to be brought into range, is kept beside the store.
+/// text that does not parse, or that had to be repaired to be read, is kept beside the store.
 /// </summary>
 public static class StoredRecord
 {
     /// <summary>
-    /// The record, or null when the text does not parse; the text is then kept beside the store
-    /// and the reason is given for the caller's own log line.
+    /// What can be read of the record, or null when nothing of it can; a text read only in part, or not at all,
+    /// is kept beside the store, and the reason it could not be read is given for the caller's own log line.
     /// </summary>
-    public static T? Read<T>(SettingStore store, string key, string text, Func<JsonElement, T> read, out string error)
-        where T : class =>
-        ReadText(store, key, text, json => PersistedJson.Read(json, read), out error);
-
-    /// <summary>The same for a record with its own text reader, which throws when the text is not its shape.</summary>
-    public static T? ReadText<T>(SettingStore store, string key, string text, Func<string, T> parse, out string error)
+    public static T? Read<T>(SettingStore store, string key, string text, Func<string, StoredReadReport, T> read, out string error)
         where T : class
     {
-        int adjustedBefore = StoredAmount.AdjustedCount;
+        var report = new StoredReadReport(key);
         try
         {
-            T record = parse(text);
+            T record = read(text, report);
             error = "";
-            if (StoredAmount.AdjustedCount != adjustedBefore)
+            if (report.Damaged)
                 Keep(store, key, text);
             return record;
         }
@@ -36,7 +31,8 @@ public static class StoredRecord
         }
     }
 
-    private static void Keep(SettingStore store, string key, string text)
+    /// <summary>Keeps a stored text beside the store as it was; a store that cannot take it is logged, never thrown.</summary>
+    public static void Keep(SettingStore store, string key, string text)
     {
         try
         {

@@ -1,11 +1,11 @@
-using System.Text.Json;
+using System.Text.Json.Serialization;
 using Orvanta.Engine;
 
 /// <summary>
 /// The research state of one shop's commodity; persisted inside its shop. Research runs on the wall clock,
 /// so it goes on while the game is closed and finishes at the next check.
 /// </summary>
-public sealed class CommodityData : ISchedule
+public sealed class CommodityData : ISchedule, IJsonOnSerializing, IJsonOnDeserialized
 {
     public const int MaxLevel = 5;
 
@@ -15,11 +15,20 @@ public sealed class CommodityData : ISchedule
     /// <summary>What one rewarded video takes off the research.</summary>
     public static readonly TimeSpan CommodityUpgradeReduceTimeSpan = TimeSpan.FromMinutes(30);
 
-    private int commodityId;
+    [JsonInclude, JsonPropertyOrder(1)]
+    internal int commodityId;
+
+    [JsonPropertyOrder(2), JsonConverter(typeof(ResearchLevelConverter))]
     public int level;
+
+    [JsonPropertyOrder(3)]
     public bool isUpgrading;
-    private long _serialUpgradeStartTime;
-    private long _upgradeTimeTicks;
+
+    [JsonInclude, JsonPropertyOrder(4), JsonConverter(typeof(StoredTicksConverter))]
+    internal long _serialUpgradeStartTime;
+
+    [JsonInclude, JsonPropertyOrder(5)]
+    internal long _upgradeTimeTicks;
 
     public DateTime upgradeStartTime;
 
@@ -98,26 +107,28 @@ public sealed class CommodityData : ISchedule
     }
 
     /// <summary>
-    /// What is left of the running research. A start dated ahead of the clock (the clock was turned back)
-    /// counts as started now, so the wait never grows beyond the level's duration.
+    /// What is left of the running research. A start dated ahead of the clock (the clock was turned back) reads as
+    /// now: the wait never grows beyond the level's duration, and the stored start is kept, so the research still
+    /// takes its whole duration once the clock comes back.
     /// </summary>
     public TimeSpan GetUpgradeLeftTime()
     {
         if (!isUpgrading)
             return TimeSpan.Zero;
         DateTime now = GameClock.Now;
-        if (upgradeStartTime > now)
-            upgradeStartTime = now;
-        TimeSpan left = upgradeStartTime - now + upgradeTime;
+        DateTime start = upgradeStartTime > now ? now : upgradeStartTime;
+        TimeSpan left = start - now + upgradeTime;
         return left > TimeSpan.Zero ? left : TimeSpan.Zero;
     }
 
-    /// <summary>A watched video: the research counts as started 30 minutes earlier. True when it is done.</summary>
+    /// <summary>
+    /// A watched video: the research counts as started 30 minutes earlier. True when it is done. The stored start
+    /// moves, never one read as now, so a clock turned back cannot take more than the 30 minutes off.
+    /// </summary>
     public bool SpeedUpTime()
     {
         if (isUpgrading)
         {
-            GetUpgradeLeftTime();
             upgradeStartTime = upgradeStartTime.Ticks > CommodityUpgradeReduceTimeSpan.Ticks
                 ? upgradeStartTime - CommodityUpgradeReduceTimeSpan
                 : DateTime.MinValue;
@@ -163,40 +174,23 @@ public sealed class CommodityData : ISchedule
 
     public void Dispose() => onUpgradeFinished = null;
 
-    public void WriteJson(Utf8JsonWriter writer)
+    void IJsonOnSerializing.OnSerializing()
     {
         commodityId = CommodityId;
         _serialUpgradeStartTime = upgradeStartTime.Ticks;
         _upgradeTimeTicks = upgradeTime.Ticks;
-        writer.WriteStartObject();
-        writer.WriteNumber("commodityId", commodityId);
-        writer.WriteNumber("level", level);
-        writer.WriteBoolean("isUpgrading", isUpgrading);
-        writer.WriteNumber("_serialUpgradeStartTime", _serialUpgradeStartTime);
-        writer.WriteNumber("_upgradeTimeTicks", _upgradeTimeTicks);
-        writer.WriteEndObject();
     }
 
-    public static CommodityData ReadJson(JsonElement element)
+    /// <summary>A running research whose start was not a date starts now, so it takes its full time rather than none.</summary>
+    void IJsonOnDeserialized.OnDeserialized()
     {
-        var data = new CommodityData();
-        foreach (JsonProperty member in element.EnumerateObject())
-        {
-            switch (member.Name)
-            {
-                case "commodityId": data.commodityId = member.Value.GetInt32(); break;
-                case "level": data.level = member.Value.GetInt32(); break;
-                case "isUpgrading": data.isUpgrading = member.Value.GetBoolean(); break;
-                case "_serialUpgradeStartTime": data._serialUpgradeStartTime = member.Value.GetInt64(); break;
-                case "_upgradeTimeTicks": data._upgradeTimeTicks = member.Value.GetInt64(); break;
-            }
-        }
-        if (data._serialUpgradeStartTime > 0)
-            data.upgradeStartTime = TickTime.ToDate(data._serialUpgradeStartTime);
-        if (data.commodityId > 0)
-            data.Config = RestaurantGameEntry.GetRow<DRCommodity>(data.commodityId);
-        if (data._upgradeTimeTicks > 0)
-            data.upgradeTime = new TimeSpan(data._upgradeTimeTicks);
-        return data;
+        if (_serialUpgradeStartTime > 0)
+            upgradeStartTime = TickTime.ToDate(_serialUpgradeStartTime);
+        else if (_serialUpgradeStartTime < 0 && isUpgrading)
+            upgradeStartTime = GameClock.Now;
+        if (commodityId > 0)
+            Config = RestaurantGameEntry.GetRow<DRCommodity>(commodityId);
+        if (_upgradeTimeTicks > 0)
+            upgradeTime = new TimeSpan(_upgradeTimeTicks);
     }
 }

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Serialization;
 using Orvanta.Engine;
 
 /// <summary>An open shop: its level, its till and its commodity; persisted in its island's record.</summary>
@@ -7,16 +7,20 @@ public sealed class ShopData : ShopDataBase
     /// <summary>Every this many levels the commodity price is multiplied by 5.</summary>
     public const int DefaultPowerStepLevelCount = 50;
 
+    [JsonPropertyOrder(3)]
     public int level = 1;
 
     /// <summary>Just opened: shown in its opening box.</summary>
     public bool IsNew;
 
     /// <summary>Cash waiting for the money collector.</summary>
+    [JsonPropertyOrder(4)]
     public Money money = new();
 
+    [JsonPropertyOrder(5)]
     public CommodityData commodityData = new();
 
+    [JsonPropertyOrder(6)]
     public int PowerStepLevelCount = DefaultPowerStepLevelCount;
 
     public ShopData()
@@ -96,40 +100,6 @@ public sealed class ShopData : ShopDataBase
             total = next;
             lv++;
         }
-    }
-
-    public void WriteJson(Utf8JsonWriter writer)
-    {
-        OnBeforeSerialize();
-        writer.WriteStartObject();
-        writer.WriteNumber("index", index);
-        writer.WriteNumber("_shopConfigId", _shopConfigId);
-        writer.WriteNumber("level", level);
-        writer.WritePropertyName("money");
-        money.WriteJson(writer);
-        writer.WritePropertyName("commodityData");
-        commodityData.WriteJson(writer);
-        writer.WriteNumber("PowerStepLevelCount", PowerStepLevelCount);
-        writer.WriteEndObject();
-    }
-
-    public static ShopData ReadJson(JsonElement element)
-    {
-        var shop = new ShopData();
-        foreach (JsonProperty member in element.EnumerateObject())
-        {
-            switch (member.Name)
-            {
-                case "index": shop.index = member.Value.GetInt32(); break;
-                case "_shopConfigId": shop._shopConfigId = member.Value.GetInt32(); break;
-                case "level": shop.level = member.Value.GetInt32(); break;
-                case "money": shop.money = Money.FromJson(member.Value); break;
-                case "commodityData": shop.commodityData = CommodityData.ReadJson(member.Value); break;
-                case "PowerStepLevelCount": shop.PowerStepLevelCount = member.Value.GetInt32(); break;
-            }
-        }
-        shop.OnAfterDeserialize();
-        return shop;
     }
 
     /// <summary>

@@ -1,11 +1,16 @@
 using System.Numerics;
+using System.Text.Json.Serialization;
 
 /// <summary>A shop position of an island: a locked field or an open shop.</summary>
-public abstract class ShopDataBase
+public abstract class ShopDataBase : IJsonOnSerializing, IJsonOnDeserialized
 {
     protected DRShop? config;
-    protected int index = -1;
-    protected int _shopConfigId;
+
+    [JsonInclude, JsonPropertyOrder(1)]
+    protected internal int index = -1;
+
+    [JsonInclude, JsonPropertyOrder(2)]
+    protected internal int _shopConfigId;
 
     public Vector3 InitPosition;
     public Quaternion InitRotation = Quaternion.Identity;
@@ -64,4 +69,8 @@ public abstract class ShopDataBase
         if (_shopConfigId > 0)
             UpdateConfig(RestaurantGameEntry.GetRow<DRShop>(_shopConfigId));
     }
+
+    void IJsonOnSerializing.OnSerializing() => OnBeforeSerialize();
+
+    void IJsonOnDeserialized.OnDeserialized() => OnAfterDeserialize();
 }

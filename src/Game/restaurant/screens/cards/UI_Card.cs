@@ -5,6 +5,7 @@ using Orvanta.Engine;
 
 /// <summary>The card screen: the player's cards, and the treasure boxes they come from (free, coins, money, owned).</summary>
 [AssetPath(AssetPath)]
+[AssetPath(ShopAssetPath)]
 public sealed class UI_Card : UGui
 {
     public const string AssetPath = "Assets/Restaurant/UI/UI_Card/Resources/UI_Card";

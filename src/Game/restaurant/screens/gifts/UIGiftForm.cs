@@ -49,6 +49,9 @@ public abstract class UIGiftForm : UGui
 
     protected abstract bool GivesBoxes { get; }
 
+    /// <summary>Whether the chips name their amounts ("30 gold") rather than count them ("X30").</summary>
+    protected abstract bool NamesAmounts { get; }
+
     protected override void BuildLayout()
     {
         m_Popup = RestaurantPopup.Build(Root, Title, UIStyle.Red, 900, 1250, CloseUI);
@@ -88,11 +91,13 @@ public abstract class UIGiftForm : UGui
         GiftMoney = row == null ? new Money() : profit * (double)row.money;
         GiftCoin = row?.adcoin ?? 0;
         GiftBox = GivesBoxes ? row?.baoxiang ?? 0 : 0;
+        // The store sheet shows the row's money total: it must be what this gift pays.
+        row?.SetMoney(profit);
         m_Label.Text = row?.preferential ?? string.Empty;
         m_Label.Parent!.Visible = m_Label.Text.Length > 0;
-        m_CoinText.Text = "X" + GiftCoin.ToString(CultureInfo.InvariantCulture);
-        m_MoneyText.Text = "X" + GiftMoney.ToFormatString();
-        m_BoxText.Text = "X" + GiftBox.ToString(CultureInfo.InvariantCulture);
+        m_CoinText.Text = NamesAmounts ? CoinWords(GiftCoin) : "X" + GiftCoin.ToString(CultureInfo.InvariantCulture);
+        m_MoneyText.Text = NamesAmounts ? GiftMoney.ToFormatString() : "X" + GiftMoney.ToFormatString();
+        m_BoxText.Text = NamesAmounts ? BoxWords(GiftBox) : "X" + GiftBox.ToString(CultureInfo.InvariantCulture);
         m_Buy.Visible = row != null && row.price.Length > 0;
         ((UILabel)m_Buy.FindDeep("BuyText")!).Text = row == null ? string.Empty : string.Concat(row.currencyChar, row.price);
         BuildCells(Math.Max(1, row?.adtimes ?? 1));
@@ -170,12 +175,16 @@ public abstract class UIGiftForm : UGui
 
     private void ShowClaimWindow()
     {
-        m_ClaimCoin.Text = RestaurantText.Format("gift.coin", GiftCoin);
+        m_ClaimCoin.Text = CoinWords(GiftCoin);
         m_ClaimMoney.Text = GiftMoney.ToFormatString();
-        m_ClaimBox.Text = RestaurantText.Format("gift.baoxiang", GiftBox);
+        m_ClaimBox.Text = BoxWords(GiftBox);
         m_ClaimBox.Parent!.Visible = GiftBox > 0;
         m_ClaimWindow.Visible = true;
     }
+
+    private static string CoinWords(int coins) => RestaurantText.Count("gift.coin", coins);
+
+    private static string BoxWords(int boxes) => RestaurantText.Count("gift.baoxiang", boxes);
 
     private void BuildCells(int count)
     {
@@ -230,6 +239,7 @@ public abstract class UIGiftForm : UGui
         var chip = panel.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.PanelEdge.WithAlpha(0.6f) });
         chip.Place(0.5f, 0f, x, 630, 260, 120);
         UIBuild.Icon(chip, name + "Icon", icon, 0f, 0.5f, 56, 0, 84);
-        return UIBuild.Label(chip, name + "Text", string.Empty, 40, UIStyle.Text, 0.5f, 0.5f, 40, 0, 160, 70, bold: true);
+        var text = UIBuild.Label(chip, name + "Text", string.Empty, 40, UIStyle.Text, 0.5f, 0.5f, 44, 0, 168, 70, bold: true);
+        return text;
     }
 }

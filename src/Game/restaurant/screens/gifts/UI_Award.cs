@@ -76,8 +76,8 @@ public sealed class UI_Award : UGui
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        if (!isShutdown)
-            Pay(OldCoins, 1);
+        // A reward shown is the player's however the form goes, the game quitting included.
+        Pay(OldCoins, 1);
         if (UI_Main.inst?.Balloon is { } balloon)
             balloon.isOpenAward = false;
         base.OnClose(isShutdown, userData);

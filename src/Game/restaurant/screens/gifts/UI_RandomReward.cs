@@ -146,7 +146,7 @@ public sealed class UI_RandomReward : UIBehaviour
     /// <summary>The reward form's line, made when the offer is taken.</summary>
     private static string Describe(RewardContent content) => content.rewardType switch
     {
-        RewardType.Card => RestaurantText.Format("reward.box", content.num),
+        RewardType.Card => RestaurantText.Count("reward.box", content.num),
         RewardType.Coin => RestaurantText.Format("reward.coin", content.num),
         RewardType.Money => content.money.ToFormatString(),
         _ => RestaurantText.Format("reward.manager", "300%"),

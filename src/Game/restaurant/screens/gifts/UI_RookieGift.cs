@@ -12,6 +12,8 @@ public sealed class UI_RookieGift : UIGiftForm
 
     protected override string Title => RestaurantText.Get("gift.rookie.title");
 
+    protected override bool NamesAmounts => false;
+
     protected override bool GivesBoxes => false;
 
     public void FreeRookie() => OnVideo();

@@ -11,7 +11,7 @@ public sealed class UI_Shadow : UGui
 
     public sealed record Request(int type, Action<PurchaserResult> answered);
 
-    private UIImage m_Spinner = null!;
+    private PurchaseWaitSpinner m_Spinner = null!;
 
     /// <summary>Closes an overlay still open, then opens a new one for the pack type.</summary>
     public static void Open(int type, Action<PurchaserResult> answered)
@@ -25,7 +25,7 @@ public sealed class UI_Shadow : UGui
     {
         var dim = UIBuild.Dim(Root);
         dim.Color = UIStyle.Dim.WithAlpha(0.45f);
-        m_Spinner = UIBuild.Icon(Root, "Spinner", Icons.Clock, 0.5f, 0.5f, 0, 0, 180);
+        m_Spinner = new PurchaseWaitSpinner(Root);
     }
 
     protected override void OnOpen(object? userData)
@@ -53,6 +53,6 @@ public sealed class UI_Shadow : UGui
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
-        m_Spinner.Rotation += 240f * realElapseSeconds;
+        m_Spinner.Spin(realElapseSeconds);
     }
 }

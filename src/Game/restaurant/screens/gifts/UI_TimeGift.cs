@@ -18,6 +18,8 @@ public sealed class UI_TimeGift : UIGiftForm
 
     protected override string Title => RestaurantText.Get("gift.time.title");
 
+    protected override bool NamesAmounts => true;
+
     protected override bool GivesBoxes => true;
 
     protected override void BuildLayout()

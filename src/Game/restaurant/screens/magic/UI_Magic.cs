@@ -10,18 +10,33 @@ public sealed class UI_Magic : UGui
 {
     public const string AssetPath = "Assets/Restaurant/UI/UI_Magic/prefab/UI_Magic";
     public const string FormGroup = "UIGroup";
+    /// <summary>The bean count from which the progress towards a restart is shown.</summary>
+    public const int BeanProgressFrom = 90;
 
     private readonly List<UIMagicRow> m_Rows = new();
     private UIScrollView m_List = null!;
     private UILabel m_Reputation = null!;
     private UILabel m_Factor = null!;
     private UILabel m_RestartText = null!;
+    private UIImage m_BeanBar = null!;
+    private UIImage m_BeanFill = null!;
     private UIButton m_Restart = null!;
+    private UILabel m_RestartBeans = null!;
+    private UIImage m_Empty = null!;
     private ShopGame? m_Game;
 
     public IReadOnlyList<UIMagicRow> Rows => m_Rows;
 
     public string ReputationText => m_Reputation.Text;
+
+    public bool RestartOffered => m_Restart.Visible;
+
+    public string RestartText => m_RestartText.Visible ? m_RestartText.Text : string.Empty;
+
+    /// <summary>The share of the hundred beans the bar shows; 0 while it is hidden.</summary>
+    public float BeanProgress => m_BeanBar.Visible ? m_BeanFill.FillAmount : 0f;
+
+    public bool EmptyShown => m_Empty.Visible;
 
     public static void Open(ShopGame? game) => GameEntry.UI.OpenUIForm(AssetPath, FormGroup, userData: new UIMagicDto(game));
 
@@ -43,10 +58,21 @@ public sealed class UI_Magic : UGui
 
         var restart = panel.Add(new UIImage("RestartArea") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.Header.WithAlpha(0.12f) });
         restart.Place(0.5f, 1f, 0, -150, 880, 220);
-        m_RestartText = UIBuild.Label(restart, "RestartText", string.Empty, 32, UIStyle.Text, 0f, 0.5f, 280, 0, 500, 150);
+        m_RestartText = UIBuild.Label(restart, "RestartText", string.Empty, 32, UIStyle.Text, 0.5f, 0.5f, 0, -40, 800, 80);
         m_RestartText.WordWrap = true;
-        m_Restart = UIBuild.Button(restart, "Restart", RestaurantText.Get("magic.restart"), UIStyle.Header, 1f, 0.5f, -170, 0, 300, 110, Restart, Icons.Bean, 32);
-        m_Restart.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
+        m_BeanBar = restart.Add(new UIImage("BeanBar") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.PanelEdge });
+        m_BeanBar.Place(0.5f, 0.5f, 0, 40, 760, 40);
+        m_BeanFill = m_BeanBar.Add(new UIImage("BeanFill") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.Green });
+        m_BeanFill.Stretch();
+        m_Restart = UIBuild.Button(restart, "Restart", RestaurantText.Get("magic.restart"), UIStyle.Header, 0.5f, 0.5f, -120, 0, 420, 120, Restart, fontSize: 36);
+        m_RestartBeans = UIBuild.Label(restart, "RestartBeans", string.Empty, 40, UIStyle.Text, 0.5f, 0.5f, 250, 0, 200, 80, bold: true);
+        UIBuild.Icon(m_RestartBeans, "RestartBeanIcon", Icons.Bean, 0f, 0.5f, -20, 0, 70);
+
+        m_Empty = panel.Add(new UIImage("MagicEmpty") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.Green.WithAlpha(0.1f) });
+        m_Empty.Place(0.5f, 0f, 0, 820, 860, 600);
+        UIBuild.Icon(m_Empty, "MagicEmptyIcon", Icons.ChefHat, 0.5f, 0.5f, 0, -90, 220);
+        var empty = UIBuild.Label(m_Empty, "MagicEmptyText", RestaurantText.Get("magic.empty"), 40, UIStyle.TextMuted, 0.5f, 0.5f, 0, 140, 760, 120, bold: true);
+        empty.WordWrap = true;
     }
 
     protected override void OnOpen(object? userData)
@@ -59,7 +85,7 @@ public sealed class UI_Magic : UGui
     /// <summary>The spent money becomes magic beans and the island starts again; the loading form shows the beans.</summary>
     public void Restart()
     {
-        if (m_Game == null || m_Game.islandData.CurrentMagicBean <= 0)
+        if (m_Game == null || m_Game.islandData.CurrentMagicBean < MagicStoreKeeperCompoment.MagicBeanHint)
             return;
         int beans = m_Game.Upgrade();
         CloseUI();
@@ -74,9 +100,7 @@ public sealed class UI_Magic : UGui
         m_Reputation.Text = (island?.Reputation ?? 0).ToString(CultureInfo.InvariantCulture);
         float total = m_Game?.magicStoreKeeperDataCollection?.TotalAddition ?? 0f;
         m_Factor.Text = "X" + UIMagicRow.FormatBonus(1f + total);
-        int beans = island?.CurrentMagicBean ?? 0;
-        m_RestartText.Text = RestaurantText.Format("magic.unlevelUp", beans);
-        m_Restart.Interactable = beans > 0;
+        ShowRestart(island?.CurrentMagicBean ?? 0);
 
         var list = new List<MagicStoreKeeperData>();
         var table = RestaurantGameEntry.DataTable?.GetDataTable<DRMagicStoreKeeper>();
@@ -95,6 +119,24 @@ public sealed class UI_Magic : UGui
         for (int i = 0; i < m_Rows.Count; i++)
             m_Rows[i].Show(i < list.Count ? list[i] : null, i < list.Count && list[i] == firstLocked, coins);
         m_List.ContentSize = 40 + list.Count * (UIMagicRow.Height + 16);
+        // Nothing in the list can be done yet: a new island shows what the beans are for instead.
+        bool empty = list.Count == 0 || (!list[0].IsUnlocked && (island?.Reputation ?? 0) < list[0].UpgradeCost);
+        m_Empty.Visible = empty;
+        m_List.Visible = !empty;
+    }
+
+    /// <summary>The restart from a hundred beans; the last ten before it show how far there is to go.</summary>
+    private void ShowRestart(int beans)
+    {
+        bool offered = beans >= MagicStoreKeeperCompoment.MagicBeanHint;
+        bool close = !offered && beans >= BeanProgressFrom;
+        m_Restart.Visible = offered;
+        m_RestartBeans.Visible = offered;
+        m_RestartBeans.Text = "X" + beans.ToString(CultureInfo.InvariantCulture);
+        m_RestartText.Visible = close;
+        m_RestartText.Text = RestaurantText.Format("magic.unlevelUp", close ? beans : 0);
+        m_BeanBar.Visible = close;
+        m_BeanFill.FillAmount = close ? (float)beans / MagicStoreKeeperCompoment.MagicBeanHint : 0f;
     }
 
     private void OpenInfo(UIMagicRow row)

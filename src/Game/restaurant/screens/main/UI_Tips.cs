@@ -40,7 +40,7 @@ public sealed class UI_Tips : UGui, IRestaurantBackKey
 
     protected override void BuildLayout()
     {
-        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("tips.title"), UIStyle.Green, 900, 1180, CloseUI);
+        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("tips.title"), UIStyle.Green, 900, 1240, CloseUI);
         var panel = popup.Panel;
         var clock = panel.Add(new UIImage("TimePill") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.PanelEdge.WithAlpha(0.6f) });
         clock.Place(0.5f, 0f, 0, 190, 460, 76);
@@ -59,7 +59,8 @@ public sealed class UI_Tips : UGui, IRestaurantBackKey
         m_Video = UIBuild.Button(panel, "Video", RestaurantText.Get("tips.double"), UIStyle.Orange, 0.5f, 0f, 0, 820, 600, 120, DoubleVideo, Icons.Video, 46);
         m_Coins = UIBuild.Button(panel, "Triple", RestaurantText.Format("tips.text5", CoinPrice), UIStyle.Blue, 0.5f, 0f, 0, 960, 600, 110, OpenCoinWindow, Icons.GoldBar, 40);
         m_Coins.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
-        m_Collect = UIBuild.Button(Root, "Collect", RestaurantText.Get("common.get"), new Color(1, 1, 1, 0.2f), 0.5f, 0.5f, 0, 700, 320, 90, CloseUI, fontSize: 40);
+        // The plain amount, inside the panel under the better offers, quieter than they are.
+        m_Collect = UIBuild.Button(panel, "Collect", RestaurantText.Get("common.get"), UIStyle.TextMuted, 0.5f, 0f, 0, 1110, 360, 96, CloseUI, fontSize: 42);
 
         m_CoinWindow = BuildCoinWindow(Root);
     }
@@ -93,9 +94,8 @@ public sealed class UI_Tips : UGui, IRestaurantBackKey
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        // Closed by its button, the back key or anything else: the plain amount is the player's.
-        if (!isShutdown)
-            Pay(1);
+        // Closed by its button, the back key or anything else (the game quitting too): the plain amount is the player's.
+        Pay(1);
         base.OnClose(isShutdown, userData);
     }
 

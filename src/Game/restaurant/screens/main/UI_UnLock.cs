@@ -4,7 +4,7 @@ using com.tavrin.Orvanta;
 using Orvanta.Engine;
 using Restaurant;
 
-/// <summary>Opening a shop position with coins: the price, and a buy button only for a player who has the coins.</summary>
+/// <summary>Opening a shop position with coins: the price, and a buy button only for a player who has the coins (else what is missing).</summary>
 [AssetPath(AssetPath)]
 public sealed class UI_UnLock : UGui
 {
@@ -13,6 +13,7 @@ public sealed class UI_UnLock : UGui
 
     private UILabel m_Text = null!;
     private UILabel m_Price = null!;
+    private UILabel m_Hint = null!;
     private UIImage m_Picture = null!;
     private UIButton m_Buy = null!;
     private UIUnLockDto? m_Data;
@@ -23,6 +24,8 @@ public sealed class UI_UnLock : UGui
     public string PriceText => m_Price.Text;
 
     public bool CanBuy => m_Buy.Interactable;
+
+    public string HintText => m_Hint.Visible ? m_Hint.Text : string.Empty;
 
     public static void Open(UIUnLockDto data) => GameEntry.UI.OpenUIForm(AssetPath, FormGroup, userData: data);
 
@@ -35,6 +38,7 @@ public sealed class UI_UnLock : UGui
         m_Picture = UIBuild.Icon(panel, "ShopPicture", Icons.Shop, 0.5f, 0f, 0, 360, 320);
         m_Text = UIBuild.Label(panel, "UnlockText", string.Empty, 48, UIStyle.Text, 0.5f, 0f, 0, 620, 720, 120, bold: true);
         m_Text.WordWrap = true;
+        m_Hint = UIBuild.Label(panel, "UnlockHint", string.Empty, 38, UIStyle.Red, 0.5f, 0f, 0, 715, 720, 60, bold: true);
         m_Buy = UIBuild.Button(panel, "Buy", string.Empty, UIStyle.Green, 0.5f, 1f, 0, -120, 440, 130, Buy, Icons.GoldBar, 56);
         m_Buy.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
         m_Price = (UILabel)m_Buy.FindDeep("BuyText")!;
@@ -64,7 +68,7 @@ public sealed class UI_UnLock : UGui
     public void Buy()
     {
         var data = m_Data;
-        if (data == null || m_Cost == int.MaxValue || !RestaurantWallet.UseCoin(m_Cost))
+        if (data == null || !SceneButtonUnlockCoin.IsEnabled(m_Cost, RestaurantWallet.Coins) || !RestaurantWallet.UseCoin(m_Cost))
             return;
         m_Data = null;
         data.callback(true);
@@ -84,5 +88,17 @@ public sealed class UI_UnLock : UGui
         return null;
     }
 
-    private void Refresh() => m_Buy.Interactable = m_Data != null && m_Cost != int.MaxValue && RestaurantWallet.Coins >= m_Cost;
+    /// <summary>The buy button, and what the player lacks when it is off: coins, or an income that makes the price small enough.</summary>
+    private void Refresh()
+    {
+        int coins = RestaurantWallet.Coins;
+        bool payable = m_Cost <= SceneButtonUnlockCoin.MaxCoinPrice;
+        m_Buy.Interactable = m_Data != null && SceneButtonUnlockCoin.IsEnabled(m_Cost, coins);
+        m_Hint.Visible = m_Data != null && !m_Buy.Interactable;
+        if (!m_Hint.Visible)
+            return;
+        m_Hint.Text = payable
+            ? RestaurantText.Format("unlock.need", m_Cost - coins)
+            : RestaurantText.Format("unlock.toodear", SceneButtonUnlockCoin.MaxCoinPrice);
+    }
 }

@@ -20,7 +20,7 @@ public sealed class UI_Map : UGui
         ("Island4", "map.island.4", 200, 370, 0x90CAF9),
     ];
 
-    private UILabel m_LockTip = null!;
+    private UIImage m_LockTip = null!;
     private Vector2 m_TipStart;
 
     public bool TipShown => m_LockTip.Visible;
@@ -54,12 +54,10 @@ public sealed class UI_Map : UGui
                 UIBuild.Label(here, "HereText", RestaurantText.Get("map.here"), 28, UIStyle.TextLight, bold: true);
             }
         }
-        var tip = popup.Panel.Add(new UIImage("LockTipBack") { Color = Color.Clear });
-        tip.Place(0.5f, 0.5f, 0, 0, 10, 10);
-        m_LockTip = UIBuild.Label(tip, "LockTip", RestaurantText.Get("map.locked"), 46, UIStyle.TextLight, 0.5f, 0.5f, 0, 0, 760, 90, bold: true);
-        m_LockTip.OutlineColor = UIStyle.HeaderDark;
-        m_LockTip.OutlineWidth = 4;
-        m_LockTip.Visible = false;
+        // A dark pill under the tip keeps it readable over the island pictures it rises across.
+        m_LockTip = popup.Panel.Add(new UIImage("LockTip") { Shape = ImageShape.RoundedRect, CornerRadius = 50, Color = UIStyle.HeaderDark, ShadowColor = UIStyle.Shadow, Visible = false });
+        m_LockTip.Place(0.5f, 0.5f, 0, 0, 520, 100);
+        UIBuild.Label(m_LockTip, "LockTipText", RestaurantText.Get("map.locked"), 46, UIStyle.TextLight, bold: true);
         m_TipStart = m_LockTip.AnchoredPosition;
     }
 
@@ -72,7 +70,8 @@ public sealed class UI_Map : UGui
         m_LockTip.AnchoredPosition = m_TipStart;
         // Y down on screen: rising is a smaller y.
         GameEntry.Tween.To(() => m_LockTip.AnchoredPosition, v => m_LockTip.AnchoredPosition = v, m_TipStart - TipRise, TipSeconds).SetTarget(m_LockTip);
-        GameEntry.Tween.To(() => m_LockTip.Alpha, v => m_LockTip.Alpha = v, 0.2f, TipSeconds).SetTarget(m_LockTip)
+        // Slow at first, so the tip is read before it fades.
+        GameEntry.Tween.To(() => m_LockTip.Alpha, v => m_LockTip.Alpha = v, 0.2f, TipSeconds).SetEase(Ease.InQuad).SetTarget(m_LockTip)
             .OnComplete(() => m_LockTip.Visible = false);
     }
 }

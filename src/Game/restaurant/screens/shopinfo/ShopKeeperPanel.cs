@@ -14,14 +14,16 @@ public sealed class ShopKeeperPanel
     private readonly UIButton m_Action;
     private readonly UILabel m_ActionText;
     private readonly UILabel m_Empty;
+    private readonly Action<MagicStoreKeeperData> m_Hired;
     private Shop? m_Shop;
     // The panel refreshes with every level its shop buys; its texts are made again only for another keeper state.
     private MagicStoreKeeperData? m_ShownKeeper;
     private int m_ShownLevel = -1;
     private bool m_ShownUnlocked;
 
-    public ShopKeeperPanel(UIElement page)
+    public ShopKeeperPanel(UIElement page, Action<MagicStoreKeeperData> hired)
     {
+        m_Hired = hired;
         var sheet = ShopPanelLayout.Sheet(page);
         m_Avatar = sheet.Add(new UIImage("KeeperAvatar") { Shape = ImageShape.Circle, Color = UIStyle.Header, PreserveAspect = true, ShadowColor = UIStyle.Shadow });
         m_Avatar.Place(0.5f, 0f, 0, 190, 240, 240);
@@ -86,11 +88,13 @@ public sealed class ShopKeeperPanel
     {
         if (m_Shop?.game is not { } game || Keeper is not { } keeper)
             return;
-        bool done = keeper.IsUnlocked ? game.UpgradeMagicStoreKeeper(keeper.id) : game.UnlockMagicStoreKeeper(keeper.id);
-        if (done)
-        {
-            UmengSdk.Event("storekeeper_upgrade");
-            Refresh();
-        }
+        bool hiring = !keeper.IsUnlocked;
+        bool done = hiring ? game.UnlockMagicStoreKeeper(keeper.id) : game.UpgradeMagicStoreKeeper(keeper.id);
+        if (!done)
+            return;
+        UmengSdk.Event("storekeeper_upgrade");
+        Refresh();
+        if (hiring)
+            m_Hired(keeper);
     }
 }

@@ -24,6 +24,8 @@ public sealed class UI_ShopInfo : UGui
     private ShopResearchPanel m_Research = null!;
     private ShopCardPanel m_Card = null!;
     private ShopKeeperPanel m_Keeper = null!;
+    private ShopUpgradeEffect m_UpgradeEffect = null!;
+    private ShopInfoPopup m_Celebration = null!;
     private Shop? m_Shop;
 
     public UI_ShopInfo() => m_OnUpgraded = OnShopUpgraded;
@@ -35,6 +37,10 @@ public sealed class UI_ShopInfo : UGui
     public ShopUpgradePanel UpgradePanel => m_Upgrade;
 
     public ShopCardPanel CardPanel => m_Card;
+
+    public ShopInfoPopup Popup => m_Celebration;
+
+    public ShopUpgradeEffect UpgradeEffect => m_UpgradeEffect;
 
     public static void Open(List<Shop> shops, int showIndex) =>
         GameEntry.UI.OpenUIForm(AssetPath, FormGroup, userData: new UIShopInfoData(shops, showIndex));
@@ -66,7 +72,9 @@ public sealed class UI_ShopInfo : UGui
         m_Upgrade = new ShopUpgradePanel(m_Panels[0], Refresh);
         m_Research = new ShopResearchPanel(m_Panels[1]);
         m_Card = new ShopCardPanel(m_Panels[2], CloseUI);
-        m_Keeper = new ShopKeeperPanel(m_Panels[3]);
+        m_UpgradeEffect = new ShopUpgradeEffect(m_Nav.Picture);
+        m_Celebration = new ShopInfoPopup(Root);
+        m_Keeper = new ShopKeeperPanel(m_Panels[3], m_Celebration.ShowKeeperUnlocked);
     }
 
     protected override void OnOpen(object? userData)
@@ -74,6 +82,7 @@ public sealed class UI_ShopInfo : UGui
         base.OnOpen(userData);
         var data = userData as UIShopInfoData;
         m_Nav.SetShops(data?.shops ?? new List<Shop>());
+        m_Celebration.Hide();
         m_Tabs.SelectButton(0);
         m_Nav.ChangeTo(Math.Max(0, data?.ShowIndex ?? 0));
     }
@@ -84,6 +93,7 @@ public sealed class UI_ShopInfo : UGui
         m_Upgrade.Update(realElapseSeconds);
         m_Research.Update(realElapseSeconds);
         m_Card.Update(realElapseSeconds);
+        m_UpgradeEffect.Update(realElapseSeconds);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -125,7 +135,12 @@ public sealed class UI_ShopInfo : UGui
     private void OnShopUpgraded(object? sender, UpgradeEventArgs e)
     {
         if (e.styleChanged)
+        {
             m_Nav.ShowPicture();
+            if (m_Shop != null)
+                m_Celebration.ShowNewLook(m_Shop);
+        }
+        m_UpgradeEffect.Play();
         Refresh();
     }
 }

@@ -25,6 +25,8 @@ public sealed class UI_ShopNav
 
     public int Index { get; private set; } = -1;
 
+    public UIImage Picture => m_Picture;
+
     public Shop? Current => Index >= 0 && Index < m_Shops.Count ? m_Shops[Index] : null;
 
     public void SetShops(List<Shop> shops)

@@ -117,8 +117,8 @@ public sealed class UI_Reward : UGui
 
     protected override void OnClose(bool isShutdown, object? userData)
     {
-        if (!isShutdown)
-            PayOut();
+        // A reward shown is the player's however the form goes, the game quitting included.
+        PayOut();
         base.OnClose(isShutdown, userData);
     }
 

@@ -27,7 +27,7 @@ public sealed class UI_Shop : UGui
     private UIElement m_PurchaseView = null!;
     private UIElement m_Loading = null!;
     private UIElement m_ConfirmPanel = null!;
-    private UIImage m_Spinner = null!;
+    private PurchaseWaitSpinner m_Spinner = null!;
     private UI_Shop_FreeCoin m_FreeCoin = null!;
     private IIslandEconomy? m_Game;
 
@@ -104,7 +104,7 @@ public sealed class UI_Shop : UGui
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
         if (m_Loading.Visible)
-            m_Spinner.Rotation += 240f * realElapseSeconds;
+            m_Spinner.Spin(realElapseSeconds);
     }
 
     protected override void OnClose(bool isShutdown, object? userData)
@@ -199,8 +199,7 @@ public sealed class UI_Shop : UGui
     {
         var layer = root.Add(new UIImage("Loading") { Color = UIStyle.Dim, RaycastTarget = true, Visible = false });
         layer.Stretch();
-        m_Spinner = UIBuild.Icon(layer, "Spinner", Icons.Clock, 0.5f, 0.45f, 0, 0, 200);
-        UIBuild.Label(layer, "LoadingText", RestaurantText.Get("common.loading"), 52, UIStyle.TextLight, 0.5f, 0.55f, 0, 0, 600, 90, bold: true);
+        m_Spinner = new PurchaseWaitSpinner(layer);
         return layer;
     }
 }

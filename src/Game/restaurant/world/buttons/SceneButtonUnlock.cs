@@ -12,11 +12,8 @@ public abstract class SceneButtonUnlock : SceneButton
 
     public ShopFieldData? FieldData { get; private set; }
 
-    public bool UnlockEnabled { get; private set; }
-
     public void SetEnable(bool enabled)
     {
-        UnlockEnabled = enabled;
         Transform.Find(EnabledLook)?.GameObject.SetActive(enabled);
         Transform.Find(DisabledLook)?.GameObject.SetActive(!enabled);
     }

@@ -1,8 +1,9 @@
 namespace Restaurant;
 
 /// <summary>
-/// A locked plot bought with coins: it can be tapped when the plot costs at most 30 coins and the player has them;
-/// the look follows when the data is set and once a second from 1 s after the plot appears.
+/// A locked plot bought with coins: it can be bought when the plot costs at most 30 coins and the player has them;
+/// tapped otherwise it still opens the offer, which shows the price and what is missing. The look follows when the
+/// data is set and once a second from 1 s after the plot appears.
 /// </summary>
 public sealed class SceneButtonUnlockCoin : SceneButtonUnlock
 {
@@ -15,7 +16,7 @@ public sealed class SceneButtonUnlockCoin : SceneButtonUnlock
 
     public override void OnClick(ShopGame game)
     {
-        if (UnlockEnabled && FieldData != null)
+        if (FieldData != null)
             game.ConfirmCoinUnlockShop(FieldData);
     }
 

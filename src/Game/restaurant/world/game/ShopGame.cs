@@ -22,6 +22,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private readonly Money m_CollectSpeed = new();
     private readonly Money m_ProfitSpeed = new();
     private readonly List<Shop> m_ShopListBuffer = new();
+    // Shops still in their opening gift box earn from the moment the record holds them, offline pay included.
+    private readonly Dictionary<int, ShopEconomy> m_ShopsInBox = new();
     // Raised by every collector deposit; one record, read by the listeners during the call.
     private global::MoneyChangedEventArgs? m_MoneyAdded;
     // Carries the income holder itself, so one record serves every change.
@@ -37,6 +39,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private readonly CardComponent? m_Cards;
     private readonly Action<PickHit> m_OnPicked;
     private readonly Action<bool> m_OnAppPaused;
+    // The clock at the island's last frame: time in the background while it ran is earned, not paid again offline.
+    private DateTime m_LastRunAt = DateTime.MinValue;
 
     public ShopGame(PlayerData playerData)
     {
@@ -158,14 +162,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
 
     public Money MortgageCollectSpeed => m_CollectSpeed;
 
-    public TimeSpan PromotionLeftTime
-    {
-        get
-        {
-            TimeSpan left = islandData.PromotionEndTime - GameClock.Now;
-            return left > TimeSpan.Zero ? left : TimeSpan.Zero;
-        }
-    }
+    public TimeSpan PromotionLeftTime => Promotion.Left(GameClock.Now, islandData.PromotionEndTime);
 
     public GameObject? Entrance => map?.Transform.Find("entrance")?.GameObject;
 
@@ -208,9 +205,15 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         Manager = null;
     }
 
+    /// <summary>
+    /// The leave time only moves forward: saved while the clock is turned back, an earlier one would have the
+    /// span up to the stored time paid again once the clock comes back. (A leave time never saved reads as now.)
+    /// </summary>
     public void SaveLeaveTime()
     {
-        islandData.LastLeaveTime = GameClock.Now;
+        DateTime now = GameClock.Now;
+        if (now >= islandData.LastLeaveTime)
+            islandData.LastLeaveTime = now;
         Log.Info("[ShopGame]SaveLeaveTime");
     }
 
@@ -293,6 +296,12 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public void OpenShop(ShopData shopData)
     {
         shopData.IsNew = true;
+        var economy = new ShopEconomy(shopData, this);
+        economy.SetCardCalculator(CardAddition);
+        economy.SetMagicStoreKeepers(magicStoreKeeperDataCollection);
+        m_ShopsInBox[shopData.Index] = economy;
+        UpdateProductSpeed();
+        UpdateCollectSpeed();
         IslandEntities.ShowEntity<ShopBox>(ShopBox.AssetPath, RestaurantEntityCatalog.ShopGroup, new ShopBoxData(shopData, () => ShowShop(shopData)));
     }
 
@@ -323,6 +332,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         shop.shoppingPoint = map?.GetShoppingPoint(shop.PositionIndex);
         SetQueueBlocked(shop.PositionIndex, false);
         map?.GetSceneQueueCompoment(shop.PositionIndex)?.SetEnable(true);
+        m_ShopsInBox.Remove(shop.PositionIndex);
         UpdateProductSpeed();
     }
 
@@ -338,6 +348,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         Array.Clear(IndexBuildings);
         visitors.Clear();
         shops.Clear();
+        m_ShopsInBox.Clear();
         loadEntities.Clear();
         m_LoadedEntities.Clear();
         Manager = null;
@@ -350,6 +361,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     /// <summary>One frame of play: visitor spawning, then the profit-double timer.</summary>
     public void Update(float dt)
     {
+        m_LastRunAt = GameClock.Now;
         visitorSolicitController.Update(this, dt);
         ProfitDoubleTimeCounter.Update(dt);
     }
@@ -574,16 +586,17 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public bool FindPath(GridPoint from, GridPoint to, Entity entity, MapNodeType[] validTypes, List<MapNode> result) =>
         map != null && map.FindPath(from, to, entity, validTypes, result);
 
-    public void ShowOfflineProfit()
+    public void ShowOfflineProfit() => ShowOfflineProfit(islandData.LastLeaveTime);
+
+    /// <summary>The income of the time since <paramref name="leftAt"/>, shown to be collected.</summary>
+    private void ShowOfflineProfit(DateTime leftAt)
     {
         bool playing = AdvertisementComponent.Current?.Playing ?? false;
         Log.Info("GameEntry.Advertisement.Playing:{0}", playing);
         if (playing || GuideManager.Instance?.Guiding == true)
             return;
-        IslandData island = islandData;
-        DateTime now = GameClock.Now;
         double rate = m_ProfitSpeed.Value * (1f + (CardAddition?.GetProfitAddition(IslandId) ?? 0f));
-        if (!OfflineProfit.TryCompute(now, island.LastLeaveTime, island.PromotionEndTime, rate, out TimeSpan away, out double profit))
+        if (!OfflineProfit.TryCompute(GameClock.Now, leftAt, islandData.PromotionEndTime, rate, out TimeSpan away, out double profit))
             return;
         uiMain?.ShowOfflineProfit(away, new Money(profit));
     }
@@ -602,6 +615,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         double sum = 0d;
         foreach (Shop shop in shops.Values)
             sum += shop.Economy.ProductSpeedValue;
+        foreach (ShopEconomy economy in m_ShopsInBox.Values)
+            sum += economy.ProductSpeedValue;
         m_ProductSpeed.Value = sum;
         SetProfitSpeed();
     }
@@ -715,7 +730,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     }
 
     /// <summary>
-    /// Back from the background, the time away is paid, unless the app only went away to play a rewarded video
+    /// Back from the background, the time away that the island did not run is paid (on the desktop it runs in the
+    /// background, so only a gap in its frames counts), unless the app only went away to play a rewarded video
     /// (its answer came less than a second ago).
     /// </summary>
     private void OnApplicationPause(bool paused)
@@ -725,7 +741,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         AdvertisementComponent? ads = AdvertisementComponent.Current;
         if (ads != null && ads.lastPlayFinishedTime > 0f && Time.RealtimeSinceStartup - ads.lastPlayFinishedTime < ResumeAfterVideoSeconds)
             return;
-        ShowOfflineProfit();
+        DateTime leftAt = islandData.LastLeaveTime;
+        ShowOfflineProfit(m_LastRunAt > leftAt ? m_LastRunAt : leftAt);
     }
 
     /// <summary>The keeper component raises the prestige event itself; a level up changes every price.</summary>

@@ -50,7 +50,8 @@ public sealed class ShopGameStateInit : FsmState<ShopGame>
         if (m_LoadingClosed)
             return;
         m_LoadingClosed = true;
-        if (GameEntry.UI.GetUIForm(UI_Loading.AssetPath) is { } loading)
+        // A first trip's letter stays until it is read; its form closes itself then.
+        if (GameEntry.UI.GetUIForm(UI_Loading.AssetPath) is { Logic: not UI_Loading { ReadingLetter: true } } loading)
             GameEntry.UI.CloseUIForm(loading);
     }
 

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Orvanta.Engine;
+
+namespace Orvanta.Desktop.Rendering;
+
+/// <summary>
+/// Decides, frame by frame, which opaque shapes the kept scene picture holds. A shape settles once it has been drawn
+/// exactly the same (shape, detail, lighting, colour and world matrix) for <see cref="SettleFrames"/> frames; the
+/// picture holds settled shapes and stays only while the view is the same and every shape in it is seen again
+/// unchanged. Anything moved, recoloured, hidden, destroyed or out of view, a camera move or a window resize
+/// therefore drops it: the comparison is with what would be drawn, so no change can leave a stale picture on screen.
+/// </summary>
+public sealed class StillScene
+{
+    /// <summary>Half a second at 60 frames a second: a shape that pauses only briefly is not worth a new picture.</summary>
+    public const int SettleFrames = 30;
+
+    private readonly Dictionary<MeshRenderer, ShapeHistory> m_Histories = new(ReferenceEqualityComparer.Instance);
+    private int m_Frame;
+    private SceneView m_LastView;
+    private SceneView m_PictureView;
+    private bool m_HasPicture;
+    private int m_InPicture;
+    // This frame's counts, from the shapes seen so far.
+    private int m_InPictureUnchanged;
+    private bool m_PictureChanged;
+    private int m_Settled;
+    private int m_SettledOutside;
+    private int m_Outside;
+
+    public void BeginFrame()
+    {
+        m_Frame++;
+        m_InPictureUnchanged = 0;
+        m_PictureChanged = false;
+        m_Settled = 0;
+        m_SettledOutside = 0;
+        m_Outside = 0;
+    }
+
+    /// <summary>Notes an opaque shape this frame draws; its history tells, after <see cref="EndFrame"/>, whether the picture holds it.</summary>
+    public ShapeHistory See(MeshRenderer renderer, MeshBatchKey key, in Matrix4x4 tintedTransform)
+    {
+        bool first = !m_Histories.TryGetValue(renderer, out var history);
+        if (first)
+        {
+            history = new ShapeHistory();
+            m_Histories.Add(renderer, history!);
+        }
+        bool same = history!.See(key, tintedTransform, first);
+        history.LastSeenFrame = m_Frame;
+        if (history.InPicture)
+        {
+            if (same)
+                m_InPictureUnchanged++;
+            else
+                m_PictureChanged = true;
+        }
+        bool settled = history.SameFrames >= SettleFrames;
+        if (settled)
+            m_Settled++;
+        if (!history.InPicture)
+        {
+            m_Outside++;
+            if (settled)
+                m_SettledOutside++;
+        }
+        return history;
+    }
+
+    /// <summary>
+    /// After every opaque shape of the frame is seen: how the frame draws them. The picture is drawn again when it
+    /// no longer holds and the view stood still since the last frame with shapes settled, or when most of what is
+    /// drawn outside it has settled since; while the view moves no picture is kept.
+    /// </summary>
+    public ScenePass EndFrame(in SceneView view)
+    {
+        bool viewStill = view == m_LastView;
+        m_LastView = view;
+        bool holds = m_HasPicture && view == m_PictureView && !m_PictureChanged && m_InPictureUnchanged == m_InPicture;
+        if (holds && !(viewStill && m_SettledOutside * 2 > m_Outside))
+            return ScenePass.Reuse;
+        bool redraw = viewStill && m_Settled > 0;
+        m_HasPicture = redraw;
+        m_PictureView = view;
+        m_InPicture = 0;
+        // Removing while enumerating is allowed for a dictionary; shapes gone for a while are forgotten.
+        foreach (var (renderer, history) in m_Histories)
+        {
+            bool seen = history.LastSeenFrame == m_Frame;
+            history.InPicture = redraw && seen && history.SameFrames >= SettleFrames;
+            if (history.InPicture)
+                m_InPicture++;
+            else if (!seen && m_Frame - history.LastSeenFrame > SettleFrames)
+                m_Histories.Remove(renderer);
+        }
+        return redraw ? ScenePass.Redraw : ScenePass.Live;
+    }
+}

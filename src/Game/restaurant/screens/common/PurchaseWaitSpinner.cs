@@ -1,0 +1,22 @@
+using com.tavrin;
+using Orvanta.Engine;
+
+/// <summary>
+/// The clock and "Loading..." shown while a store answers: they sit above the store's payment sheet, which rises from
+/// the bottom edge, so the sheet never covers them.
+/// </summary>
+public sealed class PurchaseWaitSpinner
+{
+    private const float DegreesPerSecond = 240f;
+
+    private readonly UIImage m_Clock;
+
+    public PurchaseWaitSpinner(UIElement layer)
+    {
+        float sheetTop = -UI_PurchaseSheet.SheetHeight;
+        m_Clock = UIBuild.Icon(layer, "Spinner", Icons.Clock, 0.5f, 1f, 0, sheetTop - 330, 200);
+        UIBuild.Label(layer, "LoadingText", RestaurantText.Get("common.loading"), 52, UIStyle.TextLight, 0.5f, 1f, 0, sheetTop - 170, 600, 90, bold: true);
+    }
+
+    public void Spin(float seconds) => m_Clock.Rotation += DegreesPerSecond * seconds;
+}

@@ -1,0 +1,11 @@
+using com.tavrin.Orvanta;
+
+namespace com.tavrin;
+
+/// <summary>The stored cube level: a level outside the ones that exist would show no cube and leave the player stuck.</summary>
+public sealed class CubeLevelConverter : RangedNumberConverter<int>
+{
+    protected override int Min => 0;
+
+    protected override int Max => ProcedureMain.MaxCubeLevel;
+}

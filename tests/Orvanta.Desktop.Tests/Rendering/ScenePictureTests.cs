@@ -1,0 +1,76 @@
+namespace Orvanta.Desktop.Tests.Rendering;
+
+/// <summary>
+/// The game's window with the still scene kept as a picture against the same run drawing its scene whole every
+/// frame: the cube at rest, turning and settled again, and the island with its visitors before and after the camera
+/// moves must look the same.
+/// </summary>
+public sealed class ScenePictureTests : IDisposable
+{
+    private static readonly TimeSpan s_Timeout = TimeSpan.FromMinutes(3);
+    private static readonly string[] s_Shots = ["cube-rest", "cube-turning", "cube-settled", "island", "island-dragged"];
+    // Colour steps a pixel may differ by: rounding where a moving shape meets a kept one in depth.
+    private const int Tolerance = 8;
+
+    private readonly string m_Directory = Path.Combine(Path.GetTempPath(), "orvanta-picture-" + Guid.NewGuid().ToString("N"));
+
+    public ScenePictureTests() => Directory.CreateDirectory(m_Directory);
+
+    public void Dispose() => Directory.Delete(m_Directory, recursive: true);
+
+    [XvfbFact]
+    public void A_kept_scene_is_drawn_the_same_as_one_drawn_whole()
+    {
+        string kept = Play(keep: true, out string keptLog);
+        string whole = Play(keep: false, out _);
+        Assert.Matches(@"Scene frames: [1-9]\d* from the kept picture, [1-9]\d* drawing it again", keptLog);
+
+        foreach (string shot in s_Shots)
+        {
+            var a = PngImage.Read(File.ReadAllBytes(Path.Combine(kept, shot + ".png")));
+            var b = PngImage.Read(File.ReadAllBytes(Path.Combine(whole, shot + ".png")));
+            Assert.Equal((a.Width, a.Height), (b.Width, b.Height));
+            int differing = 0;
+            for (int i = 0; i < a.Rgba.Length; i += 4)
+            {
+                int most = 0;
+                for (int c = 0; c < 3; c++)
+                    most = Math.Max(most, Math.Abs(a.Rgba[i + c] - b.Rgba[i + c]));
+                if (most > Tolerance)
+                    differing++;
+            }
+            Assert.True(differing <= a.Width * a.Height / 2000, $"{shot}: {differing} pixels differ");
+        }
+    }
+
+    // Level 350 (the largest cube), a swipe, then the island a few seconds after opening, and dragged.
+    private string Play(bool keep, out string output)
+    {
+        string shots = Path.Combine(m_Directory, keep ? "kept" : "whole");
+        string script = Path.Combine(m_Directory, (keep ? "kept" : "whole") + ".script");
+        File.WriteAllText(script, $"""
+            preset AccountData {"{"}"_cubeLevel":350{"}"}
+            preset Desktop.KeepStillScene {(keep ? "true" : "false")}
+            wait 1
+            tap TapToPlay
+            wait 3
+            screenshot {shots}/cube-rest.png
+            swipe E
+            frames 8
+            screenshot {shots}/cube-turning.png
+            wait 2
+            screenshot {shots}/cube-settled.png
+            tap Island
+            wait 3
+            screenshot {shots}/island.png
+            drag 200 300 330 600
+            wait 1.5
+            screenshot {shots}/island-dragged.png
+            """);
+        var (exitCode, printed) = DesktopProcess.Run(s_Timeout, "--script", script, "--seed", "7", "--switch", "off",
+            "--antialias", "off", "--log-level", "info", "--data-dir", Path.Combine(m_Directory, keep ? "kept-data" : "whole-data"));
+        Assert.True(exitCode == 0, DesktopProcess.Describe(exitCode, printed));
+        output = printed;
+        return shots;
+    }
+}

@@ -1,0 +1,36 @@
+using com.tavrin;
+using Orvanta.Engine;
+
+namespace Orvanta.Game.Tests.Economy;
+
+/// <summary>The stored texts an earlier build wrote, and the game's own way of reading and writing each key.</summary>
+public static class StoredTexts
+{
+    public const string PlayerData = "PlayerData";
+    public const string Account = "AccountData";
+
+    public static string Fixture(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Economy", "StoredTexts", name + ".json"));
+
+    /// <summary>Reads the key from the store as the game loads it, and writes the record read as the game saves it.</summary>
+    public static string ReadAndWrite(SettingStore store, string key)
+    {
+        switch (key)
+        {
+            case PlayerData:
+                RestaurantGameEntry.Setting = store;
+                RestaurantGameEntry.LoadPlayerData();
+                return RestaurantGameEntry.playerData!.ToJson();
+            case PlayerCardCollection.SettingKey:
+                return PlayerCardCollection.ToJson(PlayerCardCollection.Load(store).Values);
+            case AchievementStateCollection.SettingKey:
+                return AchievementStateCollection.ToJson(AchievementStateCollection.Load(store) ?? new Dictionary<string, AchievementStateBase>());
+            case IslandComponent.SettingKey:
+                var islands = new IslandComponent(store);
+                islands.Load();
+                return islands.ToJson();
+            default:
+                AccountData? account = StoredRecord.Read(store, key, store.GetString(key), AccountData.FromJSON, out _);
+                return (account ?? new AccountData()).toJSON();
+        }
+    }
+}

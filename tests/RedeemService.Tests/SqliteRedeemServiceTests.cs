@@ -1,0 +1,3 @@
+namespace RedeemService.Tests;
+
+public sealed class SqliteRedeemServiceTests(SqliteServiceFixture service) : RedeemServiceTests(service), IClassFixture<SqliteServiceFixture>;
