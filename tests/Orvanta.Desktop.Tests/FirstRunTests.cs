@@ -6,16 +6,14 @@ namespace Orvanta.Desktop.Tests;
 public sealed partial class FirstRunTests : IDisposable
 {
     private static readonly TimeSpan s_Timeout = TimeSpan.FromMinutes(2);
-    private readonly string m_Directory = Path.Combine(Path.GetTempPath(), "orvanta-first-run-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder m_Folder = new("first-run");
 
-    public FirstRunTests() => Directory.CreateDirectory(m_Directory);
-
-    public void Dispose() => Directory.Delete(m_Directory, recursive: true);
+    public void Dispose() => m_Folder.Dispose();
 
     [XvfbFact]
     public void A_fresh_data_folder_prints_at_most_one_line_and_normal_play_of_both_games_logs_no_warning_or_error()
     {
-        string data = Path.Combine(m_Directory, "data");
+        string data = Path.Combine(m_Folder.Path, "data");
         var (exitCode, output) = RunScript("play.script", """
             wait 1.5
             tap Close
@@ -41,7 +39,7 @@ public sealed partial class FirstRunTests : IDisposable
     [XvfbFact]
     public void The_cash_out_redeems_through_the_local_service_the_game_starts_and_stops()
     {
-        string data = Path.Combine(m_Directory, "data");
+        string data = Path.Combine(m_Folder.Path, "data");
         var (exitCode, output) = RunScript("redeem.script", """
             preset AccountData {"_ppBalance":436.4}
             wait 2
@@ -70,7 +68,7 @@ public sealed partial class FirstRunTests : IDisposable
 
     private (int ExitCode, string Output) RunScript(string name, string script, string data, params string[] options)
     {
-        string path = Path.Combine(m_Directory, name);
+        string path = Path.Combine(m_Folder.Path, name);
         File.WriteAllText(path, script);
         return DesktopProcess.Run(s_Timeout, [.. options, "--script", path, "--data-dir", data]);
     }

@@ -5,11 +5,9 @@ namespace Orvanta.Desktop.Tests;
 public sealed class RedeemServiceLaunchTests : IDisposable
 {
     private static readonly Uri s_Local = new("http://127.0.0.1:5080");
-    private readonly string m_Directory = Path.Combine(Path.GetTempPath(), "orvanta-redeem-launch-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder m_Folder = new("redeem-launch");
 
-    public RedeemServiceLaunchTests() => Directory.CreateDirectory(m_Directory);
-
-    public void Dispose() => Directory.Delete(m_Directory, recursive: true);
+    public void Dispose() => m_Folder.Dispose();
 
     [Theory]
     [InlineData("", true)]
@@ -47,7 +45,7 @@ public sealed class RedeemServiceLaunchTests : IDisposable
         BuiltCopy("Debug");
         string release = BuiltCopy("Release");
         System.IO.File.SetLastWriteTimeUtc(release, DateTime.UtcNow.AddMinutes(1));
-        string dotnet = Path.Combine(m_Directory, "sdk", Executable("dotnet"));
+        string dotnet = Path.Combine(m_Folder.Path, "sdk", Executable("dotnet"));
 
         var command = RedeemServiceCommand.Find(game, dotnet)!;
 
@@ -68,7 +66,7 @@ public sealed class RedeemServiceLaunchTests : IDisposable
         return File(Path.Combine(folder, "RedeemService.dll"));
     }
 
-    private string Folder(string relative) => Directory.CreateDirectory(Path.Combine(m_Directory, relative)).FullName;
+    private string Folder(string relative) => Directory.CreateDirectory(Path.Combine(m_Folder.Path, relative)).FullName;
 
     private static string File(string path)
     {

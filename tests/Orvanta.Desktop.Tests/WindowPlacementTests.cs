@@ -5,18 +5,16 @@ namespace Orvanta.Desktop.Tests;
 
 public sealed class WindowPlacementTests : IDisposable
 {
-    private readonly string m_Directory = Path.Combine(Path.GetTempPath(), "orvanta-placement-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder m_Folder = new("placement");
 
-    public WindowPlacementTests() => Directory.CreateDirectory(m_Directory);
-
-    public void Dispose() => Directory.Delete(m_Directory, recursive: true);
+    public void Dispose() => m_Folder.Dispose();
 
     [Theory]
     [InlineData(40, 60, 1280, 720, false)]
     [InlineData(-1920, 0, 2560, 1080, true)]
     public void A_placement_survives_the_settings_store_across_runs(int x, int y, int width, int height, bool fullscreen)
     {
-        string path = Path.Combine(m_Directory, "settings.json");
+        string path = Path.Combine(m_Folder.Path, "settings.json");
         var store = new SettingStore(path);
         new WindowPlacement(x, y, width, height, fullscreen).Save(store);
         store.Save();

@@ -9,11 +9,9 @@ public sealed class WindowShapeTests : IDisposable
     private static readonly TimeSpan s_Timeout = TimeSpan.FromMinutes(4);
     private static readonly (int Width, int Height)[] s_Shapes = [(1280, 720), (1920, 1080), (1280, 1024), (2560, 1080), (720, 1280), (360, 640)];
     private static readonly string[] s_Screens = ["start", "level", "island", "store"];
-    private readonly string m_Directory = Path.Combine(Path.GetTempPath(), "orvanta-shapes-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder m_Folder = new("shapes");
 
-    public WindowShapeTests() => Directory.CreateDirectory(m_Directory);
-
-    public void Dispose() => Directory.Delete(m_Directory, recursive: true);
+    public void Dispose() => m_Folder.Dispose();
 
     [XvfbFact]
     public void Every_screen_keeps_its_buttons_and_labels_on_screen_and_apart_at_every_window_shape()
@@ -21,7 +19,7 @@ public sealed class WindowShapeTests : IDisposable
         string script = File.ReadAllText(Path.Combine(RepositoryRoot, "tools", "screenshots", "shapes.script"));
         var runs = s_Shapes.Select(shape => Task.Run(() =>
         {
-            string folder = Path.Combine(m_Directory, $"{shape.Width}x{shape.Height}");
+            string folder = Path.Combine(m_Folder.Path, $"{shape.Width}x{shape.Height}");
             Directory.CreateDirectory(folder);
             File.WriteAllText(Path.Combine(folder, "shapes.script"), script);
             var (exitCode, output) = DesktopProcess.Run(s_Timeout, "--width", shape.Width.ToString(), "--height", shape.Height.ToString(),
@@ -48,7 +46,7 @@ public sealed class WindowShapeTests : IDisposable
     {
         string[] setup = File.ReadAllLines(Path.Combine(RepositoryRoot, "tools", "screenshots", "shapes.script"))
             .Where(line => line.StartsWith("preset ", StringComparison.Ordinal) || line.StartsWith("clock ", StringComparison.Ordinal)).ToArray();
-        string script = Path.Combine(m_Directory, "resize.script");
+        string script = Path.Combine(m_Folder.Path, "resize.script");
         File.WriteAllText(script, string.Join("\n", setup) + """
 
             wait 1.5
@@ -68,7 +66,7 @@ public sealed class WindowShapeTests : IDisposable
             layout-check
             """);
 
-        var (exitCode, output) = DesktopProcess.Run(s_Timeout, "--script", script, "--data-dir", Path.Combine(m_Directory, "data"));
+        var (exitCode, output) = DesktopProcess.Run(s_Timeout, "--script", script, "--data-dir", Path.Combine(m_Folder.Path, "data"));
 
         Assert.True(exitCode == 0, DesktopProcess.Describe(exitCode, output));
         Assert.Equal((1280, 720), Size("wide.png"));
@@ -77,7 +75,7 @@ public sealed class WindowShapeTests : IDisposable
 
     private (int, int) Size(string file)
     {
-        var image = PngImage.Read(File.ReadAllBytes(Path.Combine(m_Directory, file)));
+        var image = PngImage.Read(File.ReadAllBytes(Path.Combine(m_Folder.Path, file)));
         return (image.Width, image.Height);
     }
 
