@@ -20,6 +20,10 @@ public sealed class GameWindow(int width, int height, bool vsync)
     private static readonly TimeSpan s_ReopenPause = TimeSpan.FromMilliseconds(50);
 
     private readonly ConfigFlags m_Flags = ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0);
+    // The smallest window whose text stays readable: the restaurant's 1080 x 1920 layout keeps a third of its size or close.
+    public const int MinimumWidth = 360;
+    public const int MinimumHeight = 600;
+
     private bool m_Msaa;
     private WindowPlacement m_Windowed = new(0, 0, width, height, false);
 
@@ -121,7 +125,7 @@ public sealed class GameWindow(int width, int height, bool vsync)
             return false;
         m_Msaa = msaa;
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(270, 480);
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         return true;
     }
 }
