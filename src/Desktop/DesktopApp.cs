@@ -81,7 +81,11 @@ public sealed class DesktopApp(DesktopOptions options)
         // A scripted run keeps the size it was given, so it repeats exactly.
         if (!options.Scripted && WindowPlacement.Load(app.Host.Setting) is WindowPlacement placement)
             window.Restore(placement, withSize: !options.SizeGiven);
-        LostDisplayGuard.Install(app.Host.Quit);
+        LostDisplayGuard.Install(() =>
+        {
+            app.Host.Quit();
+            redeemService?.Dispose();
+        });
         if (!options.Scripted || options.Fps != null)
             Raylib.SetTargetFPS(options.Fps ?? 60);
 

@@ -21,11 +21,14 @@ public sealed class RedeemServiceLauncher : IDisposable
 
     private readonly Process m_Process;
     private readonly StreamWriter m_Output;
+    private bool m_Stopped;
 
     private RedeemServiceLauncher(Process process, StreamWriter output)
     {
         m_Process = process;
         m_Output = output;
+        // A game that dies of an error takes its service along, rather than leave it holding the port.
+        AppDomain.CurrentDomain.UnhandledException += OnUnhandledException;
     }
 
     public int ProcessId => m_Process.Id;
@@ -83,6 +86,10 @@ public sealed class RedeemServiceLauncher : IDisposable
 
     public void Dispose()
     {
+        if (m_Stopped)
+            return;
+        m_Stopped = true;
+        AppDomain.CurrentDomain.UnhandledException -= OnUnhandledException;
         try
         {
             if (!m_Process.HasExited)
@@ -103,6 +110,8 @@ public sealed class RedeemServiceLauncher : IDisposable
                 m_Output.Dispose();
         }
     }
+
+    private void OnUnhandledException(object sender, UnhandledExceptionEventArgs e) => Dispose();
 
     private static bool Answers(Uri address)
     {
