@@ -16,7 +16,8 @@ public static class LayoutCheck
     private const float MinimumAlpha = 0.05f;
     private const float OpaqueAlpha = 0.95f;
 
-    private readonly record struct Shown(UIGraphic Graphic, Rect Rect);
+    // Painted: its colour shows (a see-through button still takes presses, but draws over nothing).
+    private readonly record struct Shown(UIGraphic Graphic, Rect Rect, bool Painted);
 
     /// <summary>One line per problem, naming the elements as "Form/path/to/element"; empty when the layout is sound.</summary>
     public static List<string> Problems(UIManager ui, Vector2 window)
@@ -64,8 +65,9 @@ public static class LayoutCheck
             Rect rect = UIDrawList.Bounds(item.Transform, local.Width, local.Height);
             if (item.Clipped)
                 rect = rect.Intersection(item.Clip);
-            if (inFront.Contains(graphic) && item.Alpha * graphic.DrawColor.A >= MinimumAlpha && rect.Width > Slack && rect.Height > Slack)
-                drawn.Add(new Shown(graphic, rect));
+            bool painted = item.Alpha * graphic.DrawColor.A >= MinimumAlpha;
+            if (inFront.Contains(graphic) && (painted || (graphic is UIButton && item.Alpha >= MinimumAlpha)) && rect.Width > Slack && rect.Height > Slack)
+                drawn.Add(new Shown(graphic, rect, painted));
         }
         return drawn;
     }
@@ -112,7 +114,7 @@ public static class LayoutCheck
         Vector2 centre = button.Rect.Center;
         for (int i = drawn.Count - 1; i >= 0 && drawn[i].Graphic != button.Graphic; i--)
         {
-            if (!IsSelfOrAncestor(button.Graphic, drawn[i].Graphic) && drawn[i].Rect.Contains(centre))
+            if (drawn[i].Painted && !IsSelfOrAncestor(button.Graphic, drawn[i].Graphic) && drawn[i].Rect.Contains(centre))
                 return drawn[i].Graphic;
         }
         if (!InteractableInHierarchy(button.Graphic))

@@ -68,6 +68,18 @@ public sealed class LayoutCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_see_through_button_still_counts_where_it_takes_presses()
+    {
+        m_Host.Open(root =>
+        {
+            Button(root, "Title", 300, 140, 360, 70).Color = Color.Clear;
+            Button(root, "Home", 150, 150);
+        });
+
+        Assert.Contains("WidgetForm/Title and WidgetForm/Home overlap", Check());
+    }
+
+    [Fact]
     public void A_picture_drawn_over_a_button_s_centre_covers_it_but_the_button_s_own_children_do_not()
     {
         m_Host.Open(root =>
