@@ -8,7 +8,11 @@ namespace Orvanta.FrameRace;
 /// </summary>
 public sealed class Contestants
 {
-    private const string Level = "350";
+    /// <summary>The largest cube, 8 × 8 tiles a face.</summary>
+    public const int Level = 350;
+
+    /// <summary>A level of each board size, 3 × 3 to 8 × 8 tiles a face: the first of each size, past the first levels' guide.</summary>
+    public static readonly IReadOnlyDictionary<int, int> LevelOfSide = new Dictionary<int, int> { [3] = 5, [4] = 20, [5] = 60, [6] = 130, [7] = 230, [8] = 350 };
 
     // The busy island's player record and clock come from its screenshot script, so both show the same island.
     private const string BusyIslandScript = "tools/screenshots/island-busy.script";
@@ -55,13 +59,13 @@ public sealed class Contestants
     /// shops, visitors, the collector, seen zoomed out) for <paramref name="frames"/> frames, then, if asked, that long
     /// in the background.
     /// </summary>
-    public ProcessCost Game(int frames, string antiAliasing, int pausedSeconds = 0, bool island = false, bool swiping = false)
+    public ProcessCost Game(int frames, string antiAliasing, int pausedSeconds = 0, bool island = false, bool swiping = false, int level = Level)
     {
         string name = Guid.NewGuid().ToString("N");
         string script = Path.Combine(m_Work, name + ".script");
         string pause = pausedSeconds > 0 ? $"pause\nwait {pausedSeconds}\nresume\n" : string.Empty;
         string play = swiping ? Swipes(frames) : $"frames {frames}\n";
-        File.WriteAllText(script, (island ? IslandScript(frames) : $"preset AccountData {{\"_cubeLevel\":{Level}}}\nwait 1\ntap TapToPlay\nwait 3\n{play}") + pause);
+        File.WriteAllText(script, (island ? IslandScript(frames) : $"preset AccountData {{\"_cubeLevel\":{level}}}\nwait 1\ntap TapToPlay\nwait 3\n{play}") + pause);
         return Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", "off", "--data-dir", Path.Combine(m_Work, name));
     }
 
@@ -69,9 +73,9 @@ public sealed class Contestants
     /// The bare cube program (or, with <paramref name="island"/>, the bare island program drawing the recording of
     /// the island's last seconds in a loop) at 60 frames a second for <paramref name="frames"/> frames.
     /// </summary>
-    public ProcessCost Bare(int frames, string antiAliasing, bool island = false)
+    public ProcessCost Bare(int frames, string antiAliasing, bool island = false, int side = 8)
     {
-        string[] arguments = island ? ["--scene", IslandRecording(), "--frames", frames.ToString()] : ["--frames", frames.ToString()];
+        string[] arguments = island ? ["--scene", IslandRecording(), "--frames", frames.ToString()] : ["--frames", frames.ToString(), "--side", side.ToString()];
         return Start(island ? m_BareIsland : m_Bare, antiAliasing == "msaa" ? [.. arguments, "--msaa"] : arguments);
     }
 

@@ -20,6 +20,8 @@ try
     }
     if (options.Only is null or "swipe")
         race.SteadyFrame(options.AntiAliasing[0], swiping: true);
+    if (options.Only is "growth")
+        race.Growth();
     if (options.Only is null or "island")
         race.SteadyFrame(options.AntiAliasing[0], island: true);
     if (options.Only is null or "paused")

@@ -37,11 +37,34 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
             output.WriteLine($"  round {round + 1}: game {gameShort.CpuSeconds:F2}/{gameLong.CpuSeconds:F2} s CPU, {gameShort.WallSeconds:F2}/{gameLong.WallSeconds:F2} s wall; " +
                 $"bare {bareShort.CpuSeconds:F2}/{bareLong.CpuSeconds:F2} s CPU, {bareShort.WallSeconds:F2}/{bareLong.WallSeconds:F2} s wall (short/long)");
         }
-        output.WriteLine($"Steady frame, {(island ? "the busy island" : swiping ? "level 350, swiping" : "level 350 at rest")}, anti-aliasing {antiAliasing}, {rounds} rounds (medians [ranges]):");
+        output.WriteLine($"Steady frame, {(island ? "the busy island" : swiping ? $"level {Contestants.Level}, swiping" : $"level {Contestants.Level} at rest")}, anti-aliasing {antiAliasing}, {rounds} rounds (medians [ranges]):");
         output.WriteLine($"  CPU per frame: game {Median.Span(game, "F2")} ms, bare {Median.Span(bare, "F2")} ms, ratio {Median.Span(ratio, "F2")}");
         output.WriteLine($"  frames a second: game {Median.Span(gameFps, "F1")}, bare {Median.Span(bareFps, "F1")}");
         output.WriteLine($"  game's share of one core: {Median.Span(gameCore, "F1")} %");
     }
+
+    /// <summary>The game's CPU a frame at rest and swiping on a level of each board size, beside the bare cube of that size.</summary>
+    public void Growth()
+    {
+        output.WriteLine($"CPU per frame by board size, anti-aliasing off, {rounds} rounds (medians [ranges], ms):");
+        output.WriteLine("  side | game at rest | game swiping | bare cube");
+        foreach (var (side, level) in Contestants.LevelOfSide)
+        {
+            var rest = new List<double>();
+            var swiping = new List<double>();
+            var bare = new List<double>();
+            for (int round = 0; round < rounds; round++)
+            {
+                rest.Add(FrameMilliseconds(frames => contestants.Game(frames, "off", level: level)));
+                swiping.Add(FrameMilliseconds(frames => contestants.Game(frames, "off", swiping: true, level: level)));
+                bare.Add(FrameMilliseconds(frames => contestants.Bare(Contestants.GameLeadFrames + frames, "off", side: side)));
+            }
+            output.WriteLine($"  {side} | {Median.Span(rest, "F2")} | {Median.Span(swiping, "F2")} | {Median.Span(bare, "F2")}");
+        }
+    }
+
+    private static double FrameMilliseconds(Func<int, ProcessCost> run) =>
+        (run(ShortFrames + CountedFrames).CpuSeconds - run(ShortFrames).CpuSeconds) / CountedFrames * 1000;
 
     public void Paused()
     {

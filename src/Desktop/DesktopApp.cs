@@ -15,7 +15,8 @@ namespace Orvanta.Desktop;
 
 /// <summary>
 /// The window around the game: each frame feeds input (or the script's), steps the engine once, then draws
-/// the scenes and the forms. Losing focus or minimising pauses the app; closing, SIGTERM or Ctrl+C quits it cleanly.
+/// the scenes and the forms. Losing focus or minimising pauses the app; closing, SIGTERM, SIGHUP (its terminal
+/// closed) or Ctrl+C quits it cleanly.
 /// </summary>
 public sealed class DesktopApp(DesktopOptions options)
 {
@@ -36,6 +37,7 @@ public sealed class DesktopApp(DesktopOptions options)
     {
         using var sigterm = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnStopSignal);
         using var sigint = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnStopSignal);
+        using var sighup = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnStopSignal);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         AudioMessages.Capture();
@@ -95,7 +97,7 @@ public sealed class DesktopApp(DesktopOptions options)
         m_StartupTimer.Done("renderer");
         var fonts = finishFonts();
         m_StartupTimer.Done("fonts");
-        TextMetrics.Measurer = fonts;
+        app.Host.Text.Measurer = fonts;
         Log.Info("Text font: {0}", fonts.Description);
         var text = new TextPainter(fonts);
         // A kept picture has no multisampling, so a multisampled window draws its scene whole.
@@ -130,7 +132,6 @@ public sealed class DesktopApp(DesktopOptions options)
             material.Dispose();
             meshes.Dispose();
             fonts.Dispose();
-            TextMetrics.Measurer = new ApproximateTextMeasurer();
             Raylib.CloseWindow();
             if (Raylib.IsAudioDeviceReady())
                 Raylib.CloseAudioDevice();
@@ -191,8 +192,8 @@ public sealed class DesktopApp(DesktopOptions options)
         var pacer = new FramePacer();
         while (!m_StopRequested && !Raylib.WindowShouldClose())
         {
-            Screen.Width = Raylib.GetScreenWidth();
-            Screen.Height = Raylib.GetScreenHeight();
+            app.Host.Screen.Width = Raylib.GetScreenWidth();
+            app.Host.Screen.Height = Raylib.GetScreenHeight();
             string? screenshot = null;
             float frameTime;
             bool minimised = false;

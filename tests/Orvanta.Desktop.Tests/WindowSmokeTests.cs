@@ -76,6 +76,79 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(store.RootElement.TryGetProperty("PlayerData", out _), DesktopProcess.Describe(game.ExitCode, printed));
     }
 
+    // How the game ends as the offline income is shown and collected, its icons still flying: a stop signal, or the
+    // X server going away.
+    [XvfbTheory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    [InlineData("INT")]
+    [InlineData("display")]
+    public void A_game_ended_while_a_reward_flies_to_its_counter_keeps_the_reward_in_the_store(string ending)
+    {
+        string data = Path.Combine(m_Directory, "data");
+        string shown = Path.Combine(m_Directory, "shown.png");
+        var clock = new DateTime(2026, 12, 24, 10, 0, 0);
+        // One shop, no money, last seen two hours before the clock: the island opens on the offline income.
+        string player = "{\"coin\":{\"currencyType\":0,\"value\":0},\"islandList\":[{\"money\":{\"currencyType\":1,\"value\":0},\"level\":1,\"islandId\":1," +
+            "\"m_LeaveTimeTicks\":" + clock.AddHours(-2).Ticks + ",\"manager\":{\"level\":20,\"m_TurboTimeTicks\":0},\"shopIndexs\":[0],\"shopsList\":[{\"index\":0," +
+            "\"_shopConfigId\":1,\"level\":120,\"money\":{\"currencyType\":1,\"value\":0},\"commodityData\":{\"commodityId\":1,\"level\":0,\"isUpgrading\":false," +
+            "\"_serialUpgradeStartTime\":0,\"_upgradeTimeTicks\":0},\"PowerStepLevelCount\":50}]}]}";
+        string script = Path.Combine(m_Directory, "collect.txt");
+        File.WriteAllText(script, $"""
+            preset GuideStep 5
+            preset PlayerData {player}
+            clock {clock:yyyy-MM-ddTHH:mm:ss}
+            wait 1
+            tap TapToPlay
+            wait 1
+            tap Island
+            wait 3
+            screenshot {shown}
+            tap Collect
+            wait 600
+            """);
+        var display = VirtualDisplay.Start(DesktopProcess.RequireXvfb());
+        using var game = DesktopProcess.Start(display.Name, "--switch", "off", "--script", script, "--fps", "60", "--data-dir", data);
+        var output = game.StandardOutput.ReadToEndAsync();
+        var errors = game.StandardError.ReadToEndAsync();
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (watch.Elapsed < s_Timeout && !game.HasExited && !File.Exists(shown))
+            Thread.Sleep(20);
+
+        if (ending == "display")
+        {
+            display.Dispose();
+        }
+        else
+        {
+            using var kill = System.Diagnostics.Process.Start("kill", ["-" + ending, game.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
+            kill.WaitForExit();
+        }
+        bool exited = game.WaitForExit(s_Timeout);
+        if (!exited)
+            game.Kill(entireProcessTree: true);
+        if (ending != "display")
+            display.Dispose();
+        string printed = output.Result + errors.Result;
+
+        // Xlib ends the process itself when its display goes, with its own exit code.
+        Assert.True(exited && (ending == "display" || game.ExitCode == 0), DesktopProcess.Describe(exited ? game.ExitCode : -1, printed));
+        string income = System.Text.RegularExpressions.Regex.Match(ReadShared(Path.Combine(data, "orvanta.log")), @"ShowOfflineProfit:(\S+)").Groups[1].Value;
+        Assert.True(income.Length > 0, "no offline income was shown; the log:\n" + ReadShared(Path.Combine(data, "orvanta.log")));
+        using var store = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "settings.json")));
+        using var record = System.Text.Json.JsonDocument.Parse(store.RootElement.GetProperty("PlayerData").GetString()!);
+        double money = record.RootElement.GetProperty("islandList")[0].GetProperty("money").GetProperty("value").GetDouble();
+        Assert.True(money >= 0.99 * ShownAmount(income), $"{money} stored, {income} shown");
+    }
+
+    /// <summary>A money text as the game shows it ("7.2K", "3.1M", "950").</summary>
+    private static double ShownAmount(string text)
+    {
+        double scale = text[^1] switch { 'K' => 1e3, 'M' => 1e6, 'B' => 1e9, 'T' => 1e12, _ => 1 };
+        string number = scale == 1 ? text : text[..^1];
+        return double.Parse(number, System.Globalization.CultureInfo.InvariantCulture) * scale;
+    }
+
     private static string ReadShared(string path)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);

@@ -14,9 +14,9 @@ internal sealed class CubeSceneApp : IDisposable
         string folder = Path.Combine(Path.GetTempPath(), "orvanta-bench", Guid.NewGuid().ToString("N"));
         App = new GameApp(new GameAppOptions { DataDirectory = folder, LogToConsole = false, Clock = new ManualClock(DateTime.Now), RandomSeed = 1 });
         App.Host.Procedure.GetProcedure<ProcedureMain>()!.autoLoadGame = false;
-        while (!App.Host.Scene.SceneIsLoaded(ProcedureMain.GameSceneAsset))
+        while (!App.Host.Scene.SceneIsLoaded(CubeSceneLayout.GameSceneAsset))
             App.Step(FrameTime);
-        Container = App.Host.Scene.GetScene(ProcedureMain.GameSceneAsset)!.Find("Games")!;
+        Container = App.Host.Scene.GetScene(CubeSceneLayout.GameSceneAsset)!.Find("Games")!;
     }
 
     public GameApp App { get; }

@@ -12,6 +12,16 @@ public static class BackgroundPainter
 {
     public static void Draw(BackgroundGradient? gradient, Engine.Color fallback, int width, int height, double time)
     {
+        DrawStill(gradient, fallback, width, height);
+        DrawMoving(gradient, width, height, time);
+    }
+
+    /// <summary>Whether the backdrop changes with time: its pattern moves or twinkles.</summary>
+    public static bool Moves(BackgroundGradient? gradient) => gradient?.Pattern is "bubbles" or "stars" or "stripes" or "waves";
+
+    /// <summary>The part that does not change with time: the gradient (or the plain colour) and a still pattern.</summary>
+    public static void DrawStill(BackgroundGradient? gradient, Engine.Color fallback, int width, int height)
+    {
         if (gradient == null)
         {
             // Drawn behind the scene, not cleared over it.
@@ -19,16 +29,26 @@ public static class BackgroundPainter
             return;
         }
         Raylib.DrawRectangleGradientV(0, 0, width, height, Colors.ToRaylib(gradient.Top), Colors.ToRaylib(gradient.Bottom));
-        RColor soft = Colors.ToRaylib(Engine.Color.Lerp(gradient.Top, Engine.Color.White, 0.6f), 0.14f);
+        if (gradient.Pattern == "dots")
+            Dots(width, height, Soft(gradient));
+    }
+
+    /// <summary>The pattern that moves with <paramref name="time"/>, over the still part.</summary>
+    public static void DrawMoving(BackgroundGradient? gradient, int width, int height, double time)
+    {
+        if (gradient == null)
+            return;
+        RColor soft = Soft(gradient);
         switch (gradient.Pattern)
         {
             case "bubbles": Bubbles(width, height, time, soft); break;
             case "stars": Stars(width, height, time, soft); break;
             case "stripes": Stripes(width, height, time, soft); break;
-            case "dots": Dots(width, height, soft); break;
             case "waves": Waves(width, height, time, soft); break;
         }
     }
+
+    private static RColor Soft(BackgroundGradient gradient) => Colors.ToRaylib(Engine.Color.Lerp(gradient.Top, Engine.Color.White, 0.6f), 0.14f);
 
     private static void Bubbles(int width, int height, double time, RColor color)
     {

@@ -10,16 +10,10 @@ public static unsafe class GlRenderer
     /// <summary>The renderer's name, or null when the GL library or its answer cannot be had.</summary>
     public static string? Name()
     {
-        foreach (string library in (string[])["libGL.so.1", "libGL.so", "opengl32.dll", "/System/Library/Frameworks/OpenGL.framework/OpenGL"])
-        {
-            if (!NativeLibrary.TryLoad(library, out IntPtr handle))
-                continue;
-            if (!NativeLibrary.TryGetExport(handle, "glGetString", out IntPtr export))
-                continue;
-            var getString = (delegate* unmanaged<uint, byte*>)export;
-            byte* name = getString(GlRendererName);
-            return name == null ? null : Marshal.PtrToStringUTF8((IntPtr)name);
-        }
-        return null;
+        IntPtr export = GlLibrary.Export("glGetString");
+        if (export == IntPtr.Zero)
+            return null;
+        byte* name = ((delegate* unmanaged<uint, byte*>)export)(GlRendererName);
+        return name == null ? null : Marshal.PtrToStringUTF8((IntPtr)name);
     }
 }

@@ -5,31 +5,29 @@ using RColor = Raylib_cs.Color;
 namespace Orvanta.Desktop.Rendering;
 
 /// <summary>
-/// Drawing helpers for one icon: coordinates are in a 100 × 100 box mapped onto the icon's rectangle,
-/// colours are RGB hex multiplied by the image's tint and alpha.
+/// The window's side of a picture: coordinates in a 100 × 100 box mapped onto the icon's rectangle, colours as RGB
+/// hex multiplied by the image's tint and alpha. One canvas serves every icon in turn, so painting allocates nothing.
 /// </summary>
-public readonly struct IconCanvas
+public sealed class IconCanvas(TextPainter text) : IPictureCanvas
 {
-    private readonly Vector2 m_Origin;
-    private readonly float m_Scale;
-    private readonly Color m_Tint;
-    private readonly float m_Alpha;
-    private readonly TextPainter m_Text;
-    private readonly float m_PixelsPerUnit;
+    private Vector2 m_Origin;
+    private float m_Scale;
+    private Color m_Tint;
+    private float m_Alpha;
+    private float m_PixelsPerUnit;
 
-    public IconCanvas(Rect rect, Color tint, float alpha, TextPainter text, float pixelsPerUnit)
+    public void Begin(Rect rect, Color tint, float alpha, float pixelsPerUnit)
     {
         m_Origin = new Vector2(rect.X, rect.Y);
         m_Scale = rect.Width / 100f;
         m_Tint = tint;
         m_Alpha = alpha;
-        m_Text = text;
         m_PixelsPerUnit = pixelsPerUnit;
     }
 
-    public RColor Color(uint rgb, float alpha = 1f) => Colors.Multiply(Colors.Hex(rgb), m_Tint, m_Alpha * alpha);
+    private RColor Color(uint rgb, float alpha = 1f) => Colors.Multiply(Colors.Hex(rgb), m_Tint, m_Alpha * alpha);
 
-    public Vector2 P(float x, float y) => m_Origin + new Vector2(x, y) * m_Scale;
+    private Vector2 P(float x, float y) => m_Origin + new Vector2(x, y) * m_Scale;
 
     public void Circle(float x, float y, float r, uint rgb, float alpha = 1f) => Ellipse(x, y, r, r, rgb, alpha);
 
@@ -103,6 +101,6 @@ public readonly struct IconCanvas
     public void Letter(char letter, float x, float y, float size, uint rgb)
     {
         ReadOnlySpan<int> codepoint = [letter];
-        m_Text.DrawCentered(codepoint, P(x, y), size * m_Scale, true, Color(rgb), m_PixelsPerUnit);
+        text.DrawCentered(codepoint, P(x, y), size * m_Scale, true, Color(rgb), m_PixelsPerUnit);
     }
 }

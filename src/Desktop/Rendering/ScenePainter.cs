@@ -27,10 +27,12 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     private bool m_GroundFillsView;
 
     private readonly int[] m_FramesByPass = new int[3];
+    private long m_ShapesOverPicture;
 
     /// <summary>How many frames got their opaque shapes each way, for the log.</summary>
     public string PassSummary() =>
-        $"{m_FramesByPass[(int)ScenePass.Reuse]} from the kept picture, {m_FramesByPass[(int)ScenePass.Redraw]} drawing it again, {m_FramesByPass[(int)ScenePass.Live]} drawn whole";
+        $"{m_FramesByPass[(int)ScenePass.Reuse]} from the kept picture, {m_FramesByPass[(int)ScenePass.Redraw]} drawing it again, {m_FramesByPass[(int)ScenePass.Live]} drawn whole; " +
+        $"{m_ShapesOverPicture / (double)Math.Max(1, m_FramesByPass[(int)ScenePass.Reuse] + m_FramesByPass[(int)ScenePass.Redraw]):F0} shapes a frame drawn over the picture";
 
     /// <summary>
     /// Draws the backdrop and scene, but for the window rectangle <paramref name="cover"/> that a form hides; false
@@ -46,16 +48,16 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
             return false;
         }
         Camera3D view = RaylibSpace.Camera(camera);
-        ScenePass pass = Gather(camera, view, width, height);
+        var backdrop = camera.GetComponent<BackgroundGradient>();
+        ScenePass pass = Gather(camera, view, backdrop, width, height);
         m_FramesByPass[(int)pass]++;
 
-        if (cover is Engine.Rect hidden)
-            HideBehind(hidden);
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         material.SetView(view.Position);
-        bool composed = pass == ScenePass.Reuse || pass == ScenePass.Redraw && DrawPicture(view, width, height);
-        if (composed)
-            picture!.Compose();
+        bool composed = (pass == ScenePass.Reuse || pass == ScenePass.Redraw && DrawPicture(view, backdrop, camera.BackgroundColor, width, height))
+            && picture!.Compose();
+        if (cover is Engine.Rect hidden)
+            HideBehind(hidden);
         Raylib.BeginMode3D(view);
         if (!composed)
             DrawBatches(m_Kept);
@@ -63,10 +65,14 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         Raylib.EndMode3D();
         // The backdrop comes after the opaque shapes, at the far end of the depth range, so the depth test skips every
         // pixel a shape already covers; where a level ground fills the whole view (the island's sea) it is not drawn.
+        // A kept picture holds its still part.
         if (!m_GroundFillsView)
         {
             Rlgl.EnableDepthTest();
-            BackgroundPainter.Draw(camera.GetComponent<BackgroundGradient>(), camera.BackgroundColor, width, height, time);
+            if (composed)
+                BackgroundPainter.DrawMoving(backdrop, width, height, time);
+            else
+                BackgroundPainter.Draw(backdrop, camera.BackgroundColor, width, height, time);
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableDepthTest();
         }
@@ -87,13 +93,20 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         return true;
     }
 
-    private bool DrawPicture(Camera3D view, int width, int height)
+    private bool DrawPicture(Camera3D view, BackgroundGradient? backdrop, Engine.Color fallback, int width, int height)
     {
         if (!picture!.BeginDraw(width, height))
             return false;
         Raylib.BeginMode3D(view);
         DrawBatches(m_Kept);
         Raylib.EndMode3D();
+        if (!m_GroundFillsView)
+        {
+            Rlgl.EnableDepthTest();
+            BackgroundPainter.DrawStill(backdrop, fallback, width, height);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthTest();
+        }
         picture.EndDraw();
         return true;
     }
@@ -119,7 +132,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         Rlgl.DisableDepthTest();
     }
 
-    private ScenePass Gather(Camera camera, in Camera3D view, int width, int height)
+    private ScenePass Gather(Camera camera, in Camera3D view, BackgroundGradient? backdrop, int width, int height)
     {
         m_Kept.Clear();
         m_Moving.Clear();
@@ -155,12 +168,17 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
                 m_Moving.Add(key, tinted, distance);
         }
         ScenePass pass = keepStill
-            ? m_Still.EndFrame(new SceneView(view.Position, view.Target, view.Up, view.FovY, camera.Orthographic, camera.NearClip, camera.FarClip, width, height))
+            ? m_Still.EndFrame(new SceneView(view.Position, view.Target, view.Up, view.FovY, camera.Orthographic, camera.NearClip, camera.FarClip, width, height,
+                backdrop?.Top ?? camera.BackgroundColor, backdrop?.Bottom ?? camera.BackgroundColor, backdrop?.Pattern, !m_GroundFillsView))
             : ScenePass.Live;
         foreach (var (history, distance) in m_Opaque)
         {
             if (!history.InPicture)
+            {
                 m_Moving.Add(history.Key, history.TintedTransform, distance);
+                if (pass != ScenePass.Live)
+                    m_ShapesOverPicture++;
+            }
             else if (pass == ScenePass.Redraw)
                 m_Kept.Add(history.Key, history.TintedTransform, distance);
         }

@@ -1,64 +1,34 @@
-using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Orvanta.Desktop.Rendering;
 
 /// <summary>
-/// The kept picture of the still scene: its colour and its depth, in textures the window's size. Composed under a
-/// frame it puts both back, so the shapes drawn over it still hide and are hidden as in a scene drawn whole, and the
-/// backdrop fills only what the picture leaves empty.
+/// The kept picture of the still scene and its backdrop: colour and depth in a framebuffer the window's size. Copied
+/// into the window at the start of a frame it puts both back, so the shapes drawn over it hide and are hidden as in a
+/// scene drawn whole, and a moving backdrop pattern shows only where no shape is.
 /// </summary>
-public sealed class ScenePicture : IDisposable
+public sealed partial class ScenePicture : IDisposable
 {
-    private const string VertexShader = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        uniform mat4 mvp;
-        out vec2 fragTexCoord;
-        void main()
-        {
-            fragTexCoord = vertexTexCoord;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
+    private const uint GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9, GlFramebuffer = 0x8D40;
+    private const int GlColorBufferBit = 0x4000, GlDepthBufferBit = 0x100, GlStencilBufferBit = 0x400;
 
-    private const string FragmentShader = """
-        #version 330
-        in vec2 fragTexCoord;
-        uniform sampler2D texture0;
-        uniform sampler2D sceneDepth;
-        out vec4 finalColor;
-        void main()
-        {
-            float depth = texture(sceneDepth, fragTexCoord).r;
-            if (depth >= 1.0) discard;
-            finalColor = texture(texture0, fragTexCoord);
-            gl_FragDepth = depth;
-        }
-        """;
-
-    private readonly Shader m_Shader;
-    private readonly int m_DepthLocation;
+    private readonly GlRenderbuffers? m_Renderbuffers = GlRenderbuffers.Load();
     private RenderTexture2D m_Target;
+    private bool m_Checked;
 
-    public ScenePicture()
-    {
-        m_Shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
-        IsValid = Raylib.IsShaderValid(m_Shader) && m_Shader.Id != Rlgl.GetShaderIdDefault();
-        m_DepthLocation = IsValid ? Raylib.GetShaderLocation(m_Shader, "sceneDepth") : -1;
-    }
+    public ScenePicture() => IsValid = m_Renderbuffers != null;
 
-    /// <summary>False when the GPU refused the shader or the picture's textures; the scene is then drawn whole every frame.</summary>
+    /// <summary>False once the picture's framebuffer could not be had; the scene is then drawn whole every frame.</summary>
     public bool IsValid { get; private set; }
 
-    /// <summary>Starts drawing the picture afresh, at the window's size; false when its textures cannot be had.</summary>
+    /// <summary>Starts drawing the picture afresh, at the window's size; false when its framebuffer cannot be had.</summary>
     public bool BeginDraw(int width, int height)
     {
         if (m_Target.Id == 0 || m_Target.Texture.Width != width || m_Target.Texture.Height != height)
         {
             Unload();
-            m_Target = Load(width, height);
+            Load(width, height);
             if (m_Target.Id == 0)
             {
                 IsValid = false;
@@ -72,33 +42,51 @@ public sealed class ScenePicture : IDisposable
 
     public void EndDraw() => Raylib.EndTextureMode();
 
-    /// <summary>Puts the picture's colour and depth into the window where it holds a shape, behind whatever was marked nearer already.</summary>
-    public void Compose()
+    /// <summary>
+    /// Copies the picture's colour and depth into the window; false when the driver refuses the copy (its window's
+    /// depth is kept in another form), checked the first time: the picture is then given up.
+    /// </summary>
+    public unsafe bool Compose()
     {
         int width = m_Target.Texture.Width, height = m_Target.Texture.Height;
         Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableDepthTest();
-        Raylib.BeginShaderMode(m_Shader);
-        Raylib.SetShaderValueTexture(m_Shader, m_DepthLocation, m_Target.Depth);
-        // A texture drawn into comes out upside down.
-        Raylib.DrawTexturePro(m_Target.Texture, new Rectangle(0, 0, width, -height), new Rectangle(0, 0, width, height), Vector2.Zero, 0, Color.White);
-        Raylib.EndShaderMode();
-        Rlgl.DisableDepthTest();
+        var getError = m_Checked ? null : (delegate* unmanaged<uint>)GlLibrary.Export("glGetError");
+        if (getError != null)
+        {
+            // Earlier errors are read away, so the one after the copy is the copy's.
+            while (getError() != 0)
+            {
+            }
+        }
+        Rlgl.BindFramebuffer(GlReadFramebuffer, m_Target.Id);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+        // Depth and stencil together, as the window holds them: copied as they are, not converted by a shader.
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlColorBufferBit | GlDepthBufferBit | GlStencilBufferBit);
+        Rlgl.BindFramebuffer(GlFramebuffer, 0);
+        if (!m_Checked)
+        {
+            m_Checked = true;
+            if (getError != null && getError() != 0)
+            {
+                Engine.Log.Warning("The scene cannot be kept as a picture here; it is drawn whole every frame.");
+                IsValid = false;
+                Unload();
+                return false;
+            }
+        }
+        return true;
     }
 
-    public void Dispose()
-    {
-        Unload();
-        if (IsValid)
-            Raylib.UnloadShader(m_Shader);
-    }
+    public void Dispose() => Unload();
 
-    // Raylib's own render texture keeps its depth where no shader can read it; this one's depth is a texture.
-    private static unsafe RenderTexture2D Load(int width, int height)
+    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
+
+    private unsafe void Load(int width, int height)
     {
         uint framebuffer = Rlgl.LoadFramebuffer();
         if (framebuffer == 0)
-            return default;
+            return;
         var color = new Texture2D
         {
             Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
@@ -107,21 +95,18 @@ public sealed class ScenePicture : IDisposable
             Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        var depth = new Texture2D { Id = Rlgl.LoadTextureDepth(width, height, false), Width = width, Height = height };
-        Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.FramebufferAttach(framebuffer, color.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.FramebufferAttach(framebuffer, depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        // Raylib's attach leaves no framebuffer bound.
+        Rlgl.EnableFramebuffer(framebuffer);
+        m_Renderbuffers!.AttachDepthStencil(width, height);
         bool complete = Rlgl.FramebufferComplete(framebuffer);
         Rlgl.DisableFramebuffer();
-        var target = new RenderTexture2D { Id = framebuffer, Texture = color, Depth = depth };
+        m_Target = new RenderTexture2D { Id = framebuffer, Texture = color };
         if (!complete)
-        {
-            Raylib.UnloadRenderTexture(target);
-            return default;
-        }
-        return target;
+            Unload();
     }
 
+    // Raylib frees the framebuffer's depth attachment with it.
     private void Unload()
     {
         if (m_Target.Id != 0)

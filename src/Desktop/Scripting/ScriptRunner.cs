@@ -98,9 +98,10 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, GameDriv
                     Finished = true;
                     return null;
                 case ScriptCommandKind.LayoutCheck:
-                    var problems = LayoutCheck.Problems(driver.Host.UI, new Vector2(Screen.Width, Screen.Height));
+                    var screen = driver.Host.Screen;
+                    var problems = LayoutCheck.Problems(driver.Host.UI, new Vector2(screen.Width, screen.Height));
                     if (problems.Count > 0)
-                        return $"script line {command.Line}: layout-check at {Screen.Width}x{Screen.Height}: " + string.Join("; ", problems);
+                        return $"script line {command.Line}: layout-check at {screen.Width}x{screen.Height}: " + string.Join("; ", problems);
                     break;
                 case ScriptCommandKind.Resize:
                     ResizeRequest = ((int)command.Point.X, (int)command.Point.Y);

@@ -29,7 +29,7 @@ public sealed class FileLogSink : IDisposable
             }
             catch (Exception exception) when (IsWriteFailure(exception))
             {
-                DropFile(exception);
+                DropFile(null, exception);
             }
         }
         Log.Written += OnWritten;
@@ -38,15 +38,17 @@ public sealed class FileLogSink : IDisposable
     private void OnWritten(LogLevel level, string message)
     {
         string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{level}] {message}";
-        if (m_Writer != null)
+        // Lines come from worker threads too: one that fails may drop the file while another writes.
+        StreamWriter? writer = m_Writer;
+        if (writer != null)
         {
             try
             {
-                m_Writer.WriteLine(line);
+                writer.WriteLine(line);
             }
             catch (Exception exception) when (IsWriteFailure(exception))
             {
-                DropFile(exception);
+                DropFile(writer, exception);
             }
         }
         if (level >= m_ConsoleLevel)
@@ -54,10 +56,10 @@ public sealed class FileLogSink : IDisposable
     }
 
     /// <summary>Stops writing the file: a half-written buffer would only fail again on every line.</summary>
-    private void DropFile(Exception exception)
+    private void DropFile(StreamWriter? writer, Exception exception)
     {
-        StreamWriter? writer = m_Writer;
-        m_Writer = null;
+        if (Interlocked.CompareExchange(ref m_Writer, null, writer) != writer)
+            return;
         try
         {
             writer?.Dispose();
@@ -82,7 +84,7 @@ public sealed class FileLogSink : IDisposable
     }
 
     private static bool IsWriteFailure(Exception exception) =>
-        exception is IOException or UnauthorizedAccessException or NotSupportedException;
+        exception is IOException or UnauthorizedAccessException or NotSupportedException or ObjectDisposedException;
 
     public void Dispose()
     {

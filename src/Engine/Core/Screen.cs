@@ -1,8 +1,8 @@
 namespace Orvanta.Engine;
 
-/// <summary>The window's size in pixels, set by the host.</summary>
+/// <summary>The running host's window size, where the game code asks for it; the default portrait size without a host.</summary>
 public static class Screen
 {
-    public static int Width { get; set; } = 540;
-    public static int Height { get; set; } = 960;
+    public static int Width => GameHost.Current?.Screen.Width ?? ScreenSize.DefaultWidth;
+    public static int Height => GameHost.Current?.Screen.Height ?? ScreenSize.DefaultHeight;
 }

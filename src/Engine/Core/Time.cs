@@ -1,28 +1,11 @@
 namespace Orvanta.Engine;
 
-/// <summary>Frame time, set by the engine loop once per frame.</summary>
+/// <summary>The running host's frame time, where the game code asks for it; zero without a host.</summary>
 public static class Time
 {
-    public static float DeltaTime { get; private set; }
-    public static float UnscaledDeltaTime { get; private set; }
-    public static int FrameCount { get; private set; }
-    public static double RealtimeSinceStartup { get; private set; }
-    public static float TimeScale { get; set; } = 1f;
-
-    internal static void BeginFrame(float unscaledDelta)
-    {
-        UnscaledDeltaTime = unscaledDelta;
-        DeltaTime = unscaledDelta * TimeScale;
-        RealtimeSinceStartup += unscaledDelta;
-        FrameCount++;
-    }
-
-    internal static void Reset()
-    {
-        DeltaTime = 0;
-        UnscaledDeltaTime = 0;
-        FrameCount = 0;
-        RealtimeSinceStartup = 0;
-        TimeScale = 1f;
-    }
+    public static float DeltaTime => GameHost.Current?.Time.DeltaTime ?? 0f;
+    public static float UnscaledDeltaTime => GameHost.Current?.Time.UnscaledDeltaTime ?? 0f;
+    public static int FrameCount => GameHost.Current?.Time.FrameCount ?? 0;
+    public static double RealtimeSinceStartup => GameHost.Current?.Time.RealtimeSinceStartup ?? 0d;
+    public static float TimeScale => GameHost.Current?.Time.TimeScale ?? 1f;
 }

@@ -8,13 +8,14 @@ namespace Orvanta.Engine;
 public sealed class GameHost : IDisposable
 {
     private readonly FileLogSink m_LogSink;
+    private readonly Dictionary<Type, object> m_RunState = new();
     private bool m_Quit;
 
     public GameHost(GameHostOptions options)
     {
         Options = options;
         Directory.CreateDirectory(options.DataDirectory);
-        Time.Reset();
+        Current = this;
         SpriteAtlasManager.Reset();
         GameClock.Source = options.Clock;
         if (options.RandomSeed is int seed)
@@ -39,7 +40,13 @@ public sealed class GameHost : IDisposable
         Input = new InputRouter(UI);
     }
 
+    /// <summary>The host of the game now running, behind the engine's ambient <see cref="Screen"/>, <see cref="Time"/> and <see cref="TextMetrics"/>.</summary>
+    public static GameHost? Current { get; private set; }
+
     public GameHostOptions Options { get; }
+    public ScreenSize Screen { get; } = new();
+    public FrameTime Time { get; } = new();
+    public LabelMeasurer Text { get; } = new();
     public MainThreadQueue MainThread { get; }
     public EventBus Event { get; }
     public FsmManager Fsm { get; }
@@ -62,8 +69,18 @@ public sealed class GameHost : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>The game's state of one run (counters, once-per-run marks), made on first use, so a new host starts it afresh.</summary>
+    public T RunState<T>() where T : class, new()
+    {
+        if (!m_RunState.TryGetValue(typeof(T), out object? state))
+            m_RunState[typeof(T)] = state = new T();
+        return (T)state;
+    }
+
     public void Step(float deltaTime)
     {
+        // Of two hosts alive at once (a test restarting the game), the one stepping is the one running.
+        Current = this;
         Time.BeginFrame(deltaTime);
         float scaled = Time.DeltaTime;
         MainThread.RunPending();
@@ -108,5 +125,7 @@ public sealed class GameHost : IDisposable
         Sound.StopAllSounds();
         WebRequest.Dispose();
         m_LogSink.Dispose();
+        if (Current == this)
+            Current = null;
     }
 }

@@ -1,6 +1,7 @@
 namespace Orvanta.Engine;
 
-public sealed class GameHostOptions
+/// <summary>What the window or a test decides about a host; the game's options add its own.</summary>
+public class GameHostOptions
 {
     /// <summary>Where the settings store and the log live.</summary>
     public required string DataDirectory { get; init; }

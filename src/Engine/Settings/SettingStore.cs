@@ -11,8 +11,6 @@ namespace Orvanta.Engine;
 /// </summary>
 public sealed class SettingStore
 {
-    // One options object for every save: a fresh one would work out the serializer's type data again each time.
-
     private static readonly UTF8Encoding s_StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly Dictionary<string, string> m_Values = new(StringComparer.Ordinal);

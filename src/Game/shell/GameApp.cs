@@ -13,18 +13,7 @@ public sealed class GameApp : IDisposable
 
     public GameApp(GameAppOptions options)
     {
-        Host = new GameHost(new GameHostOptions
-        {
-            DataDirectory = options.DataDirectory,
-            AssetRoot = options.AssetRoot ?? AssetRoot.Find(),
-            Clock = options.Clock,
-            RandomSeed = options.RandomSeed,
-            SoundOutput = options.SoundOutput,
-            HttpHandler = options.HttpHandler,
-            SettingsFile = options.SettingsFile,
-            LogToConsole = options.LogToConsole,
-            ConsoleLogLevel = options.ConsoleLogLevel,
-        });
+        Host = new GameHost(options);
         Driver = new GameDriver(Host);
 
         for (int depth = 0; depth < s_FormGroups.Length; depth++)
@@ -34,8 +23,6 @@ public sealed class GameApp : IDisposable
         }
         Host.Resource.RegisterAssembly(typeof(GameApp).Assembly);
         AccountData.DeviceUniqueIdentifier = DeviceUniqueIdentifier;
-        SoundExtension.Reset();
-        UIGMTools.ResetTaps();
 
         GameEntry.Register(Host, new SimulatedNativePlugin(Host.MainThread, Host.Setting, options.RemoteSwitch));
         Host.Scene.PersistentScene.CreateRoot("GameEntry").AddComponent<GameEntry>();

@@ -80,7 +80,7 @@ public sealed class GameEntry : Component
 
         Localization.Language = Language.English;
         AppsFlyerSDK.Instance = new AppsFlyerSDK(s_Plugin!);
-        AppsFlyer = new AppsFlyerComponent(AppsFlyerSDK.Instance);
+        AppsFlyer = new AppsFlyerComponent(AppsFlyerSDK.Instance, new RewardValues());
         BgCamera = new BgCameraComponent();
         AppsFlyer.Init();
         Shop = new ShopComponent(Setting);

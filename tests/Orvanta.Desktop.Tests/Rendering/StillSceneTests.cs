@@ -8,7 +8,8 @@ namespace Orvanta.Desktop.Tests.Rendering;
 public sealed class StillSceneTests
 {
     private static readonly MeshBatchKey s_Tile = new(PrimitiveShape.Cube, MeshDetail.Medium, Lit: true, TwoSided: false);
-    private static readonly SceneView s_View = new(new Vector3(0, 0, -10), Vector3.Zero, Vector3.UnitY, 45, false, 0.1f, 100, 540, 960);
+    private static readonly SceneView s_View = new(new Vector3(0, 0, -10), Vector3.Zero, Vector3.UnitY, 45, false, 0.1f, 100, 540, 960,
+        Color.FromHex(0x7FA8FF), Color.FromHex(0x3A4C8F), "dots", Backdrop: true);
 
     private readonly StillScene m_Still = new();
     private readonly MeshRenderer[] m_Shapes = [NewShape(), NewShape(), NewShape()];
@@ -47,11 +48,11 @@ public sealed class StillSceneTests
             Assert.Equal(ScenePass.Reuse, Frame(s_View, AllStill()).Pass);
     }
 
-    public static TheoryData<string> Changes => new() { "moved", "recoloured", "other detail", "hidden", "camera moved", "camera zoomed", "window resized" };
+    public static TheoryData<string> Changes => new() { "moved", "recoloured", "other detail", "hidden", "camera moved", "camera zoomed", "window resized", "backdrop recoloured", "backdrop pattern", "ground fills the view" };
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void Any_change_of_a_kept_shape_the_camera_or_the_window_stops_the_picture_being_reused(string change)
+    public void Any_change_of_a_kept_shape_the_camera_the_window_or_the_backdrop_stops_the_picture_being_reused(string change)
     {
         Settle();
         var seen = AllStill().ToList();
@@ -65,6 +66,9 @@ public sealed class StillSceneTests
             case "camera moved": view = view with { Position = view.Position + new Vector3(0, 0.01f, 0) }; break;
             case "camera zoomed": view = view with { FovY = 44 }; break;
             case "window resized": view = view with { Width = 960, Height = 540 }; break;
+            case "backdrop recoloured": view = view with { Top = Color.White }; break;
+            case "backdrop pattern": view = view with { Pattern = "stars" }; break;
+            case "ground fills the view": view = view with { Backdrop = false }; break;
         }
 
         var passes = new List<ScenePass>();

@@ -12,8 +12,6 @@ public sealed class TouchCameraTests : IDisposable
 
     public TouchCameraTests()
     {
-        Screen.Width = 540;
-        Screen.Height = 960;
         m_Host = new GameHost(new GameHostOptions { DataDirectory = m_Directory, AssetRoot = m_Directory, LogToConsole = false });
         GameObject rig = m_Scene.CreateRoot("rig");
         GameObject eye = GameObject.CreateChild(rig.Transform, "camera");

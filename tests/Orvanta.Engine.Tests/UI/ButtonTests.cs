@@ -87,7 +87,7 @@ public sealed class ButtonTests : IDisposable
     [Fact]
     public void A_decorative_icon_on_the_button_does_not_steal_the_tap()
     {
-        var icon = m_Button.Add(new UIImage("Icon") { Sprite = Icons.Star });
+        var icon = m_Button.Add(new UIImage("Icon") { Sprite = "icon_star" });
         icon.Stretch();
         m_Host.Driver.Tap(m_Button);
         Assert.Equal(1, m_Clicks);

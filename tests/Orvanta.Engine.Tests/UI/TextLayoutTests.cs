@@ -4,11 +4,11 @@ namespace Orvanta.Engine.Tests.UI;
 [Collection(HostCollection.Name)]
 public sealed class TextLayoutTests : IDisposable
 {
-    private readonly ITextMeasurer m_Previous = TextMetrics.Measurer;
+    private readonly WidgetHost m_Host = new();
 
-    public TextLayoutTests() => TextMetrics.Measurer = new FixedMeasurer();
+    public TextLayoutTests() => m_Host.Host.Text.Measurer = new FixedMeasurer();
 
-    public void Dispose() => TextMetrics.Measurer = m_Previous;
+    public void Dispose() => m_Host.Dispose();
 
     private static UILabel Label(string text, float width, float height = 400, bool wrap = true)
     {
@@ -78,7 +78,7 @@ public sealed class TextLayoutTests : IDisposable
         Assert.Equal(20f, label.Layout.Width);
         label.FontSize = 40;
         Assert.Equal(40f, label.Layout.Width);
-        TextMetrics.Measurer = new FixedMeasurer(1f);
+        m_Host.Host.Text.Measurer = new FixedMeasurer(1f);
         Assert.Equal(80f, label.Layout.Width);
     }
 

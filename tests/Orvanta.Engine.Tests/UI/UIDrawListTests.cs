@@ -74,8 +74,8 @@ public sealed class UIDrawListTests : IDisposable
     [Fact]
     public void Transforms_carry_the_pixel_scale_pivot_scale_and_rotation()
     {
-        Screen.Width = 320;
-        Screen.Height = 568;
+        m_Host.Host.Screen.Width = 320;
+        m_Host.Host.Screen.Height = 568;
         m_Host.Open(root =>
         {
             var box = root.Add(new UIImage("Box"));

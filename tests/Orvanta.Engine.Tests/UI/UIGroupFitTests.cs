@@ -5,9 +5,9 @@ namespace Orvanta.Engine.Tests.UI;
 [Collection(HostCollection.Name)]
 public sealed class UIGroupFitTests : IDisposable
 {
-    private readonly (int Width, int Height) m_Screen = (Screen.Width, Screen.Height);
+    private readonly WidgetHost m_Host = new();
 
-    public void Dispose() => (Screen.Width, Screen.Height) = m_Screen;
+    public void Dispose() => m_Host.Dispose();
 
     [Theory]
     [InlineData(640, 1136, 1f, 640f, 1136f)]
@@ -19,8 +19,9 @@ public sealed class UIGroupFitTests : IDisposable
     [InlineData(640, 1600, 1f, 640f, 1600f)]
     public void The_reference_canvas_fits_whole_by_the_smaller_scale(int width, int height, float scale, float logicalWidth, float logicalHeight)
     {
-        (Screen.Width, Screen.Height) = (width, height);
-        var group = new UIGroup("cube", 0) { ReferenceResolution = new Vector2(640, 1136) };
+        (m_Host.Host.Screen.Width, m_Host.Host.Screen.Height) = (width, height);
+        var group = m_Host.Host.UI.GetUIGroup(WidgetHost.GroupName)!;
+        group.ReferenceResolution = new Vector2(640, 1136);
 
         Assert.Equal(scale, group.PixelScale, 4);
         Assert.Equal(logicalWidth, group.LogicalSize.X, 1);

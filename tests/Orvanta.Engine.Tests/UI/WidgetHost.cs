@@ -12,10 +12,10 @@ public sealed class WidgetHost : IDisposable
 
     public WidgetHost()
     {
-        Screen.Width = 640;
-        Screen.Height = 1136;
         m_Directory = Path.Combine(Path.GetTempPath(), "orvanta-ui-" + Guid.NewGuid().ToString("N"));
         Host = new GameHost(new GameHostOptions { DataDirectory = m_Directory, AssetRoot = m_Directory, LogToConsole = false });
+        Host.Screen.Width = 640;
+        Host.Screen.Height = 1136;
         Host.UI.AddUIGroup(GroupName);
         Driver = new GameDriver(Host);
     }

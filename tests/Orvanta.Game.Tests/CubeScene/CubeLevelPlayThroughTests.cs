@@ -1,3 +1,4 @@
+using com.tavrin;
 using com.tavrin.Orvanta;
 
 namespace Orvanta.Game.Tests.CubeScene;
@@ -35,7 +36,7 @@ public sealed class CubeLevelPlayThroughTests
         Assert.True(game.levelPassed);
         Assert.True(game.finished);
         Assert.All(game.Cube.pathTiles, tile => Assert.True(tile.filled));
-        int next = Math.Min(level + 1, ProcedureMain.MaxCubeLevel);
+        int next = Math.Min(level + 1, AccountData.MaxCubeLevel);
         Assert.Equal(next, com.tavrin.Orvanta.GameEntry.account!.cubeLevel);
         Assert.Same(game, host.Main.currentGame);
 

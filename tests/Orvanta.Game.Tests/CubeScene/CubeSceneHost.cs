@@ -28,7 +28,7 @@ internal sealed class CubeSceneHost : IDisposable
 
     public GameDriver Driver => Fixture.Driver;
 
-    public Scene Scene => Fixture.Host.Scene.GetScene(ProcedureMain.GameSceneAsset)!;
+    public Scene Scene => Fixture.Host.Scene.GetScene(CubeSceneLayout.GameSceneAsset)!;
 
     public GameObject Container => Scene.Find("Games")!;
 

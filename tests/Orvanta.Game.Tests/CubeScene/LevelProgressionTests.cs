@@ -1,4 +1,5 @@
 using System.Numerics;
+using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
@@ -27,7 +28,7 @@ public sealed class LevelProgressionTests
 
         Assert.Equal(2, host.Main.setupGamePositionState);
         Assert.Equal(-ProcedureMain.CubeGameSplitX, host.Container.Transform.Position.X, 3);
-        Assert.Equal(ProcedureMain.CubeInViewPosition, game.View.Transform.Position);
+        Assert.Equal(CubeSceneLayout.CubeInViewPosition, game.View.Transform.Position);
     }
 
     [Fact]
@@ -51,11 +52,11 @@ public sealed class LevelProgressionTests
         using var host = new CubeSceneHost(cubeLevel: level);
         Assert.True(host.Driver.StepUntil(() => host.Main.setupGamePositionState == 2, 120));
         host.Driver.StepSeconds(ProcedureMain.CameraFitDuration + 0.05f);
-        var camera = host.Scene.Find(ProcedureMain.GameCameraName)!.GetComponent<Camera>()!;
+        var camera = host.Scene.Find(CubeSceneLayout.GameCameraName)!.GetComponent<Camera>()!;
         int size = host.Main.currentGame!.Cube!.SideSize;
 
-        float wanted = ProcedureMain.CameraFitDistance(size, camera.FieldOfView, Screen.Width / (float)Screen.Height);
-        float distance = Vector3.Distance(camera.Transform.Position, ProcedureMain.CameraReferencePoint(0, size));
+        float wanted = CubeSceneLayout.CameraFitDistance(size, camera.FieldOfView, Screen.Width / (float)Screen.Height);
+        float distance = Vector3.Distance(camera.Transform.Position, CubeSceneLayout.CameraReferencePoint(0, size));
 
         Assert.Equal(wanted, distance, wanted * 0.02f);
         Assert.Equal(0f, camera.Transform.Position.X, 3);
@@ -77,7 +78,7 @@ public sealed class LevelProgressionTests
 
         Assert.NotSame(second, third);
         Assert.Equal(1, host.Container.Transform.ChildCount);
-        Assert.Equal(ProcedureMain.CubeInViewPosition.X, third.View!.Transform.Position.X, 3);
+        Assert.Equal(CubeSceneLayout.CubeInViewPosition.X, third.View!.Transform.Position.X, 3);
         Assert.Null(first.CurrentState);
         Assert.Null(second.CurrentState);
         Assert.True(host.Fixture.Host.UI.HasUIForm(UISimulatedInterstitialForm.AssetPath));
@@ -104,7 +105,7 @@ public sealed class LevelProgressionTests
     [Fact]
     public void With_the_switch_on_a_level_start_brings_the_balloon_after_two_seconds_and_the_win_takes_it_away()
     {
-        using var host = new CubeSceneHost(cubeLevel: ProcedureMain.MaxCubeLevel, remoteSwitch: true, beforeStart: h => h.RegisterLevel(ProcedureMain.MaxCubeLevel, SceneLevels.OneSlide()));
+        using var host = new CubeSceneHost(cubeLevel: AccountData.MaxCubeLevel, remoteSwitch: true, beforeStart: h => h.RegisterLevel(AccountData.MaxCubeLevel, SceneLevels.OneSlide()));
         var screen = host.Fixture.Host.UI.GetUIFormLogic<UIGameMain>()!;
         Assert.True(host.Driver.Tap("TapToPlay"));
         host.Main.Next();

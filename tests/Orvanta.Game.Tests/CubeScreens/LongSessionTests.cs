@@ -22,7 +22,7 @@ public sealed class LongSessionTests
             game.StartToMain();
             game.Driver.Tap("TapToPlay");
             var main = game.Host.Procedure.GetProcedure<ProcedureMain>()!;
-            var container = game.Host.Scene.GetScene(ProcedureMain.GameSceneAsset)!.Find("Games")!;
+            var container = game.Host.Scene.GetScene(CubeSceneLayout.GameSceneAsset)!.Find("Games")!;
             for (int round = 0; round < 8; round++)
             {
                 Assert.True(game.Driver.StepUntil(() => main.setupGamePositionState == 2, 300));

@@ -27,20 +27,44 @@ public static class StoredTextDiff
         return leaves;
     }
 
+    /// <summary>The text once for each of its values, with that value replaced by <paramref name="damage"/>, and the value's path.</summary>
+    public static IEnumerable<(string Path, string Text)> EachValueReplaced(string text, string damage)
+    {
+        const string marker = "\"@damage@\"";
+        int count = Leaves(text).Count;
+        for (int i = 0; i < count; i++)
+        {
+            JsonNode copy = JsonNode.Parse(text)!;
+            var values = new List<(string Path, JsonNode Value)>();
+            AddLeaves(copy, "", values);
+            (string path, JsonNode value) = values[i];
+            value.ReplaceWith(JsonNode.Parse(marker));
+            yield return (path, copy.ToJsonString().Replace(marker, damage, StringComparison.Ordinal));
+        }
+    }
+
     private static void AddLeaves(JsonNode? node, string path, Dictionary<string, string> leaves)
+    {
+        var values = new List<(string Path, JsonNode Value)>();
+        AddLeaves(node, path, values);
+        foreach ((string leaf, JsonNode value) in values)
+            leaves[leaf] = value.ToJsonString();
+    }
+
+    private static void AddLeaves(JsonNode? node, string path, List<(string Path, JsonNode Value)> values)
     {
         switch (node)
         {
             case JsonObject record:
-                foreach (KeyValuePair<string, JsonNode?> member in record)
-                    AddLeaves(member.Value, path.Length == 0 ? member.Key : path + "." + member.Key, leaves);
+                foreach (KeyValuePair<string, JsonNode?> member in record.ToList())
+                    AddLeaves(member.Value, path.Length == 0 ? member.Key : path + "." + member.Key, values);
                 break;
             case JsonArray list:
                 foreach (KeyValuePair<string, JsonNode?> entry in Entries(list))
-                    AddLeaves(entry.Value, $"{path}[{entry.Key}]", leaves);
+                    AddLeaves(entry.Value, $"{path}[{entry.Key}]", values);
                 break;
-            default:
-                leaves[path] = node?.ToJsonString() ?? "null";
+            case not null:
+                values.Add((path, node));
                 break;
         }
     }

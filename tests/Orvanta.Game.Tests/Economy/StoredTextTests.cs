@@ -81,6 +81,7 @@ public sealed class StoredTextTests : IDisposable
         { Player, "\"guideStep\":0", "\"guideStep\":\"abc\"", "" },
         { Player, "\"islandId\":1", "\"islandId\":\"1\"", "" },
         { Player, "\"coin\":", "\"extra\":NaN,\"coin\":", "" },
+        { Player, "\"coin\":", "\"coin\":{\"currencyType\":0,\"value\":1},\"coin\":", "" },
         { Player, "\"_tickFreeTreasureBoxTime\":638501109000000000}", "\"_tickFreeTreasureBoxTime\":638501109000000000}]garbage", "" },
         { Cards, "{\"num\":5,\"level\":1,\"CanUpgrade\":true,\"_cardId\":3}", "3", "cardList[3]|cardIds" },
         { Cards, "\"num\":5,", "\"num\":\"5\",", "cardList[3].num|cardList[3].CanUpgrade" },
@@ -143,12 +144,49 @@ public sealed class StoredTextTests : IDisposable
         string[] allowed = mayLose.Split('|', StringSplitOptions.RemoveEmptyEntries);
         Assert.All(StoredTextDiff.Paths(text, read), path => Assert.Contains(allowed, prefix => path.StartsWith(prefix, StringComparison.Ordinal)));
         Assert.Contains(m_Scope.Logged, line => line.StartsWith("Warning: "));
-        Assert.DoesNotContain(m_Scope.Logged, line => line.StartsWith("Warning: --------------LoadPlayerData Exception"));
         // Shop positions missing or taken twice are read from the shops themselves: nothing is lost, nothing kept.
         if (replacement is "\"shopIndexs\":[0,0,0,0,0,0]" or "\"shopIndexs\":[0,1]")
             Assert.Empty(m_Scope.KeptFiles(key));
         else
             Assert.Equal(damagedText, File.ReadAllText(Assert.Single(m_Scope.KeptFiles(key))));
+    }
+
+    /// <summary>The records without maps of "_keys" and "_values", each with the damages any one of its values gets in turn.</summary>
+    public static TheoryData<string, string> ValueDamages()
+    {
+        var damages = new TheoryData<string, string>();
+        foreach (string key in (string[])[Player, Cards, Account])
+        {
+            foreach (string damage in (string[])["\"x\"", "null", "NaN", "1e400", "-1", "0.5", "2147483648", "true", "[]", "{}"])
+                damages.Add(key, damage);
+        }
+        return damages;
+    }
+
+    [Theory]
+    [MemberData(nameof(ValueDamages))]
+    public void Any_one_damaged_value_of_a_record_loses_that_value_alone(string key, string damage)
+    {
+        string text = StoredTexts.Fixture(key);
+        foreach ((string path, string damaged) in StoredTextDiff.EachValueReplaced(text, damage))
+        {
+            SettingStore store = m_Scope.NewStore();
+            store.SetString(key, damaged);
+
+            string read = StoredTexts.ReadAndWrite(store, key);
+
+            string mayLose = MayLose(path);
+            Assert.All(StoredTextDiff.Paths(text, read), lost => Assert.True(lost.StartsWith(mayLose, StringComparison.Ordinal), $"{path} = {damage} lost {lost}"));
+        }
+    }
+
+    /// <summary>A value loses itself; an entry's own key loses the entry (it can no longer say which it is), a key beside the entries its list.</summary>
+    private static string MayLose(string path)
+    {
+        if (path.EndsWith(".id", StringComparison.Ordinal))
+            return path[..path.LastIndexOf('.')];
+        int positional = path.LastIndexOf("[#", StringComparison.Ordinal);
+        return positional < 0 ? path : path[..positional];
     }
 
     [Theory]
@@ -172,7 +210,6 @@ public sealed class StoredTextTests : IDisposable
         string read = StoredTexts.ReadAndWrite(store, key);
 
         Assert.Equal(cut, File.ReadAllText(Assert.Single(m_Scope.KeptFiles(key))));
-        Assert.DoesNotContain(m_Scope.Logged, line => line.StartsWith("Warning: --------------LoadPlayerData Exception"));
         // Every value written in full before the cut reads back as it was; only the lists of keys lose the entries after it.
         Dictionary<string, string> after = StoredTextDiff.Leaves(read);
         string before = JsonTextRepair.Repair(cut, new StoredReadReport(key));

@@ -11,15 +11,14 @@ public static class StoredTexts
 
     public static string Fixture(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Economy", "StoredTexts", name + ".json"));
 
-    /// <summary>Reads the key from the store as the game loads it, and writes the record read as the game saves it.</summary>
+    /// <summary>Reads the key from the store as the game loads it, and writes the record read as the game saves it; a player record that cannot be read at all throws rather than start a new player.</summary>
     public static string ReadAndWrite(SettingStore store, string key)
     {
         switch (key)
         {
             case PlayerData:
-                RestaurantGameEntry.Setting = store;
-                RestaurantGameEntry.LoadPlayerData();
-                return RestaurantGameEntry.playerData!.ToJson();
+                PlayerData? player = StoredRecord.Read(store, key, store.GetString(key), global::PlayerData.FromJson, out string error);
+                return (player ?? throw new InvalidOperationException("A new player would start: " + error)).ToJson();
             case PlayerCardCollection.SettingKey:
                 return PlayerCardCollection.ToJson(PlayerCardCollection.Load(store).Values);
             case AchievementStateCollection.SettingKey:

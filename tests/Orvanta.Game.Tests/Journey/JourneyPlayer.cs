@@ -50,7 +50,7 @@ internal sealed class JourneyPlayer : IDisposable
         // The interstitial shown when the previous level went away closes by itself first.
         Driver.StepSeconds(UISimulatedInterstitialForm.ShowSeconds + 0.2f);
         CubeGame level = Main.currentGame!;
-        var controller = Game.Host.Scene.GetScene(ProcedureMain.GameSceneAsset)!.FindComponent<CubePlayerController>()!;
+        var controller = Game.Host.Scene.GetScene(CubeSceneLayout.GameSceneAsset)!.FindComponent<CubePlayerController>()!;
         foreach (Direction move in LevelSolutions.For(level.currentLevel))
         {
             Driver.Swipe(CubeSceneHost.ScreenLetterFor(level.Cube!, move));
@@ -102,6 +102,39 @@ internal sealed class JourneyPlayer : IDisposable
         IntroLetter.ReadIfShown(Driver);
         Assert.True(Driver.StepUntil(() => ShopGame.CurrentGame?.State == GameState.Play, 600), "the island did not start playing");
         return ShopGame.CurrentGame!;
+    }
+
+    /// <summary>
+    /// Taps the next plot's coin button, which the plot shows once the island has its money price, and buys it on the
+    /// unlock offer; false when the coins do not pay it.
+    /// </summary>
+    public bool BuyPlotWithCoins(ShopGame game)
+    {
+        if (game.GetShopField() is not { } field)
+            return false;
+        // The plot shows its coin button within a second of the island having the plot's money.
+        Driver.StepSeconds(ShopField.UpdateInterval + 0.1f);
+        if (!field.Affordable || field.Transform.Find("field")?.GameObject.GetComponent<SceneButtonUnlockCoin>() is not { } button)
+            return false;
+        int position = field.PositionIndex;
+        button.OnClick(game);
+        var offer = WaitForForm<UI_UnLock>();
+        if (!offer.CanBuy)
+        {
+            offer.CloseUI();
+            Driver.StepSeconds(0.5f);
+            return false;
+        }
+        Assert.True(Driver.Tap("Buy"), "no buy button on the unlock screen");
+        return Driver.StepUntil(() => game.GetShopByIndex(position) != null, 600);
+    }
+
+    /// <summary>The store's free coins, when they are due.</summary>
+    public static void TakeFreeCoins()
+    {
+        int coins = RestaurantGameEntry.Shop!.FetchFreeCoin().Value;
+        if (coins > 0)
+            RestaurantWallet.AddCoin(coins);
     }
 
     public void LeaveRestaurant()

@@ -19,7 +19,7 @@ public sealed class RewardValueTests
     [InlineData(200.01f, 3f, 6f)]
     [InlineData(5000f, 3f, 6f)]
     public void The_cash_out_reward_range_narrows_with_the_balance(float balance, float min, float max) =>
-        Assert.Equal((min, max), AppsFlyerComponent.PPRewardRange(balance));
+        Assert.Equal((min, max), RewardValues.PPRewardRange(balance));
 
     [Theory]
     [InlineData(0d, 500_000, 999_999)]
@@ -30,7 +30,7 @@ public sealed class RewardValueTests
     [InlineData(25_000_000d, 10_000, 49_999)]
     [InlineData(1e30d, 10_000, 49_999)]
     public void The_money_reward_range_shrinks_as_the_island_gets_rich(double money, int min, int maxExclusive) =>
-        Assert.Equal((min, maxExclusive), AppsFlyerComponent.EventRewardMoneyRange(money));
+        Assert.Equal((min, maxExclusive), RewardValues.EventRewardMoneyRange(money));
 
     [Theory]
     [InlineData(5f, 3f, 30f)]

@@ -24,7 +24,7 @@ public sealed class ProcedureFlowTests
     {
         using var game = new GameFixture();
         game.StartToMain();
-        var cubeScene = game.Host.Scene.GetScene(ProcedureMain.GameSceneAsset)!;
+        var cubeScene = game.Host.Scene.GetScene(CubeSceneLayout.GameSceneAsset)!;
         var hidden = cubeScene.Find("Controller")!;
         hidden.SetActive(false);
 
@@ -38,7 +38,7 @@ public sealed class ProcedureFlowTests
         Assert.True(game.Driver.StepUntil(() => game.Procedure is ProcedureMain));
         game.Driver.StepFrames(2);
 
-        Assert.Equal(0, game.Host.Procedure.Fsm.GetData<int>(ProcedureMain.IslandOpenKey));
+        Assert.Equal(0, game.Host.Procedure.Fsm.GetData<int>(IMainController.IslandOpenKey));
         Assert.False(game.Host.Scene.SceneIsLoaded(Restaurant.ProcedurePlay.GameSceneAsset));
         Assert.False(game.Host.UI.HasUIForm(UI_Main.AssetPath));
         Assert.True(cubeScene.Find("GameCamera")!.ActiveSelf);

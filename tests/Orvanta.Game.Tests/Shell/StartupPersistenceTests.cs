@@ -1,3 +1,4 @@
+using com.tavrin;
 using com.tavrin.Orvanta;
 
 namespace Orvanta.Game.Tests.Shell;
@@ -118,8 +119,8 @@ public sealed class StartupPersistenceTests
 
     [Theory]
     [InlineData(-5, 0)]
-    [InlineData(1_000_000_000, ProcedureMain.MaxCubeLevel)]
-    [InlineData(int.MaxValue, ProcedureMain.MaxCubeLevel)]
+    [InlineData(1_000_000_000, AccountData.MaxCubeLevel)]
+    [InlineData(int.MaxValue, AccountData.MaxCubeLevel)]
     public void A_stored_level_that_does_not_exist_becomes_the_nearest_one_that_does(int stored, int expected)
     {
         using var game = new GameFixture(prepare: store => store.SetString("AccountData", $"{{\"_cubeLevel\":{stored}}}"));

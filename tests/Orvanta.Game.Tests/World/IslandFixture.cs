@@ -49,6 +49,13 @@ public sealed class IslandFixture : IDisposable
         return Island.visitors.Values.First(v => !known.Contains(v.Id));
     }
 
+    /// <summary>Takes the money collector off the island, so nothing but the test empties the tills.</summary>
+    public void StopCollector()
+    {
+        GameEntry.Entity.HideEntity(Island.Manager!.Id);
+        StepFrames(1);
+    }
+
     /// <summary>Stops a visitor where it stands, so a test can place orders for it.</summary>
     public static void Freeze(Visitor visitor) => GameEntry.Fsm.DestroyFsm((FsmBase)visitor.Fsm!);
 

@@ -175,4 +175,89 @@ public sealed class ShopKitchenTests
             Assert.Equal(shop.shopData.StyleIndex, shop.m_StyleIndex);
         }
     }
+
+    [Fact]
+    public void After_a_style_change_the_upgrade_arrow_stands_over_the_new_building()
+    {
+        var (island, shop, _, _) = Open();
+        using (island)
+        {
+            island.Island.Money.Value = 1e12;
+            island.Island.funcSwitch.ShopUpgradeFlag = true;
+            Assert.True(island.StepUntil(() => shop.UpgradeFlag != null, 1f));
+            var flag = shop.UpgradeFlag!;
+            float before = flag.Transform.Position.Y;
+
+            Assert.True(shop.Upgrade(shop.shopData.NextStyleLevel));
+            island.StepFrames(3);
+
+            Assert.Equal(shop.UpgradeFlagPosition, flag.Transform.Position);
+            Assert.NotEqual(before, flag.Transform.Position.Y);
+        }
+    }
+
+    [Fact]
+    public void The_till_counts_down_while_the_collector_takes_it_and_jumps_when_a_visitor_pays()
+    {
+        var (island, shop, _, _) = Open();
+        using (island)
+        {
+            island.StopCollector();
+            shop.CasherMoney.Value = 0;
+            shop.ReceiveMoney(new Money(100));
+            Assert.Equal(100, shop.TillShown);
+            Assert.Equal("100", shop.TillText);
+
+            shop.DeliveryMoney(new Money(60), default, 1f);
+            island.StepSeconds(TillCount.RollSeconds / 2);
+            Assert.InRange(shop.TillShown, 40.001, 99.999);
+            island.StepSeconds(TillCount.RollSeconds);
+            Assert.Equal(40, shop.TillShown);
+            Assert.Equal("40", shop.TillText);
+
+            shop.DeliveryMoney(new Money(30), default, 1f);
+            island.StepFrames(2);
+            shop.ReceiveMoney(new Money(5));
+            Assert.Equal(15, shop.TillShown);
+        }
+    }
+
+    // Collecting seconds: the stream's length, start speed, lifetime and emission per second (k = seconds / 3, clamped).
+    [Theory]
+    [InlineData(0f, 0.4f, 45f, 5f / 45f, 50)]
+    [InlineData(1.5f, 0.8f, 26.5f, 5f / 26.5f, 38)]
+    [InlineData(3f, 1.2f, 8f, 0.625f, 25)]
+    [InlineData(6f, 1.2f, 8f, 0.625f, 25)]
+    public void The_collect_stream_follows_the_collecting_time(float seconds, float duration, float speed, float lifetime, int rate)
+    {
+        var settings = CollectMoneyEffect.Settings.For(seconds);
+
+        Assert.Equal(duration, settings.Duration, 4);
+        Assert.Equal(speed, settings.StartSpeed, 4);
+        Assert.Equal(lifetime, settings.StartLifetime, 4);
+        Assert.Equal(rate, settings.EmissionRate);
+    }
+
+    [Fact]
+    public void A_collection_streams_coins_towards_the_collector_and_the_effect_is_off_two_seconds_later()
+    {
+        var (island, shop, _, _) = Open();
+        using (island)
+        {
+            island.StopCollector();
+            shop.CasherMoney.Value = 100;
+            var effect = shop.CollectEffect!;
+            var target = effect.Transform.Position + new System.Numerics.Vector3(0, 10, 0);
+
+            shop.DeliveryMoney(new Money(60), target, 1.5f);
+            island.StepFrames(6);
+
+            Assert.True(effect.GameObject.ActiveSelf);
+            Assert.Equal(38, effect.Current.EmissionRate);
+            Assert.True(effect.FlyingCount > 0);
+            Assert.Contains(effect.Transform.Children, coin => coin.GameObject.ActiveSelf && coin.Position.Y > effect.Transform.Position.Y + 0.5f);
+            island.StepSeconds(CollectMoneyEffect.OffAfterSeconds);
+            Assert.False(effect.GameObject.ActiveSelf);
+        }
+    }
 }

@@ -1,22 +1,12 @@
 namespace Orvanta.Engine;
 
-/// <summary>The measurer every label lays out with; the window replaces it once its fonts are loaded.</summary>
+/// <summary>The running host's label measurer, where a label lays out; the approximate one without a host.</summary>
 public static class TextMetrics
 {
-    private static ITextMeasurer s_Measurer = new ApproximateTextMeasurer();
+    public static ITextMeasurer Measurer => GameHost.Current?.Text.Measurer ?? LabelMeasurer.Approximate;
 
     /// <summary>Bumped whenever the measurer changes, so labels lay out again.</summary>
-    public static int Version { get; private set; }
-
-    public static ITextMeasurer Measurer
-    {
-        get => s_Measurer;
-        set
-        {
-            s_Measurer = value;
-            Version++;
-        }
-    }
+    public static int Version => GameHost.Current?.Text.Version ?? 0;
 
     /// <summary>Height of one line at a font size, before the label's line spacing.</summary>
     public static float LineHeight(float fontSize) => fontSize * 1.2f;

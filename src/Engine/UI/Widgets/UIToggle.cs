@@ -3,12 +3,15 @@ namespace Orvanta.Engine;
 /// <summary>A button that flips between on and off; its check mark shows while on.</summary>
 public class UIToggle : UIButton
 {
+    /// <summary>The sprite of the tick the toggle shows while on; the game's pictures say what it looks like.</summary>
+    public const string CheckmarkSprite = "icon_check";
+
     private bool m_IsOn;
     private bool m_ShowCheckmark = true;
 
     public UIToggle(string name = "Toggle", bool isOn = false) : base(name)
     {
-        Checkmark = Add(new UIImage("Checkmark") { Sprite = Icons.Check, PreserveAspect = true });
+        Checkmark = Add(new UIImage("Checkmark") { Sprite = CheckmarkSprite, PreserveAspect = true });
         Checkmark.Stretch();
         Checkmark.SizeDelta = new(-12, -12);
         SetIsOnWithoutNotify(isOn);

@@ -7,7 +7,7 @@ namespace com.tavrin.Orvanta;
 /// The cube scene: the camera looking down at the level in view, with its background and the win fireworks,
 /// the swipe controller and the container of the levels.
 /// </summary>
-[AssetPath(ProcedureMain.GameSceneAsset)]
+[AssetPath(CubeSceneLayout.GameSceneAsset)]
 public sealed class GameMainScene : ISceneBuilder
 {
     public const float CameraPitch = 45f;
@@ -19,7 +19,7 @@ public sealed class GameMainScene : ISceneBuilder
 
     public void Build(Scene scene)
     {
-        var camera = scene.CreateRoot(ProcedureMain.GameCameraName);
+        var camera = scene.CreateRoot(CubeSceneLayout.GameCameraName);
         camera.Transform.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
         var lens = camera.AddComponent<Camera>();
         lens.FieldOfView = CameraFieldOfView;
@@ -42,9 +42,9 @@ public sealed class GameMainScene : ISceneBuilder
     // On the line of sight through the cube in view, at the distance the fit asks for from its reference point.
     private static Vector3 StartPosition(Vector3 forward)
     {
-        Vector3 centre = ProcedureMain.CubeInViewPosition;
-        float wanted = ProcedureMain.CameraFitDistance(FirstSideSize, CameraFieldOfView, Screen.Width / (float)Screen.Height);
-        Vector3 offset = centre - ProcedureMain.CameraReferencePoint(centre.X, FirstSideSize);
+        Vector3 centre = CubeSceneLayout.CubeInViewPosition;
+        float wanted = CubeSceneLayout.CameraFitDistance(FirstSideSize, CameraFieldOfView, Screen.Width / (float)Screen.Height);
+        Vector3 offset = centre - CubeSceneLayout.CameraReferencePoint(centre.X, FirstSideSize);
         float along = Vector3.Dot(forward, offset);
         float distance = along + MathF.Sqrt(along * along - offset.LengthSquared() + wanted * wanted);
         return centre - forward * distance;

@@ -17,21 +17,24 @@ public sealed class UIGMTools : UGuiForm
     private UILabel txtInviteCode = null!;
     private UIGMToolsFormData? Data;
 
-    public static DateTime tryOpenStartTime { get; private set; } = DateTime.MinValue;
-    public static int tryOpenTimes { get; private set; }
+    public static DateTime tryOpenStartTime => Taps.StartTime;
+    public static int tryOpenTimes => Taps.Count;
+
+    private static TitleTaps Taps => GameEntry.Base.RunState<TitleTaps>();
 
     /// <summary>Counts a title tap; the fifth within two seconds of the first opens the tools.</summary>
     public static void Open()
     {
         DateTime now = GameClock.Now;
-        if ((now - tryOpenStartTime).TotalMilliseconds > TapWindowMilliseconds)
+        var taps = Taps;
+        if ((now - taps.StartTime).TotalMilliseconds > TapWindowMilliseconds)
         {
-            tryOpenTimes = 0;
-            tryOpenStartTime = now;
+            taps.Count = 0;
+            taps.StartTime = now;
         }
-        tryOpenTimes++;
+        taps.Count++;
         // The count is not reset on opening: it restarts only when the two-second window has passed.
-        if (tryOpenTimes < TapsToOpen)
+        if (taps.Count < TapsToOpen)
             return;
         GameEntry.UI.OpenUIForm(AssetPath, "default", userData: new UIGMToolsFormData
         {
@@ -39,19 +42,13 @@ public sealed class UIGMTools : UGuiForm
             updateSkipAd = value => GameEntry.AppsFlyer.skipAd = value,
             updateWhiteList = GameEntry.AppsFlyer.NotifyStuffTurnListeners,
             updateVideoCount = count => GameEntry.account?.AddPaypayRedeemVideoCount(count),
-            passLevel = () => GameEntry.Procedure.GetProcedure<ProcedureMain>()?.PassLevel(),
+            passLevel = () => (GameEntry.Procedure.CurrentProcedure as IMainController)?.PassLevel(),
             updatePaypayBalance = value =>
             {
                 if (GameEntry.account != null)
                     GameEntry.account.ppBalance += value;
             },
         });
-    }
-
-    internal static void ResetTaps()
-    {
-        tryOpenTimes = 0;
-        tryOpenStartTime = DateTime.MinValue;
     }
 
     protected override void BuildLayout()
@@ -116,5 +113,12 @@ public sealed class UIGMTools : UGuiForm
         toggle.Checkmark.SizeDelta = new System.Numerics.Vector2(-70, -12);
         toggle.Place(1f, 0f, -110, y, 110, 52);
         return toggle;
+    }
+
+    /// <summary>The title taps of one run of the game.</summary>
+    private sealed class TitleTaps
+    {
+        public DateTime StartTime = DateTime.MinValue;
+        public int Count;
     }
 }

@@ -7,7 +7,7 @@ namespace com.tavrin.Orvanta;
 
 /// <summary>The in-game screen: the level title, the balances, the balloon and the buttons that lead to the other features.</summary>
 [AssetPath(AssetPath)]
-public sealed class UIGameMain : UGuiForm
+public sealed class UIGameMain : UGuiForm, ICollectTargets
 {
     public const string AssetPath = "Assets/Orvanta/UI/UIGameForm";
     public const float BalloonDelay = 2f;
@@ -25,6 +25,13 @@ public sealed class UIGameMain : UGuiForm
 
     public UIElement RTPpBalance { get; private set; } = null!;
     public UIElement RTMoney { get; private set; } = null!;
+
+    public UIElement? CollectTarget(RewardItemType itemType) => itemType switch
+    {
+        RewardItemType.PayPal => RTPpBalance,
+        RewardItemType.Money => RTMoney,
+        _ => null,
+    };
     public UIBalloon Balloon => m_UiBalloon;
     public CountDownRandomReward CountDownGift => m_CountDownGift;
     public UIMoneyBalanceComponent MoneyBalance => m_MoneyBalance;
@@ -68,7 +75,7 @@ public sealed class UIGameMain : UGuiForm
         UIBuild.IconButton(Root, "Pause", Icons.Home, UIStyle.Header, 0f, 0f, 56, 230, 76, PauseGame);
         UIBuild.IconButton(Root, "Restart", Icons.Back, UIStyle.Blue, 1f, 0f, -56, 230, 76, RestartGame);
         var records = UIBuild.IconButton(Root, "Records", Icons.Calendar, UIStyle.Blue, 0f, 0f, 56, 330, 76, null);
-        UGuiFormButtonOpener.ForRedeemRecords(records);
+        _ = new UGuiFormButtonOpener(records, typeof(UIRedeemRecordsForm));
         stuffTurnObjects.Add(records);
         UIBuild.IconButton(Root, "TestVideo", Icons.Video, UIStyle.Orange, 0f, 0f, 56, 430, 76, ShowTestRewardedVideo);
 
@@ -130,7 +137,7 @@ public sealed class UIGameMain : UGuiForm
 
     public void OpenBlockSelecter() => UICubeBlocksForm.Open();
 
-    public void OpenIsland() => mainFSM?.SetData(ProcedureMain.IslandOpenKey, 1);
+    public void OpenIsland() => mainFSM?.SetData(IMainController.IslandOpenKey, 1);
 
     public void WheelDrawClickHandler() => UIWheelDrawForm.Open();
 

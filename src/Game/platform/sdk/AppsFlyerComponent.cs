@@ -7,19 +7,24 @@ namespace com.tavrin.Orvanta;
 /// The game's only entry to the native plug-in: the remote switch and the invite code (both replayed to late
 /// subscribers), the cube game's rewarded videos and interstitials, and error reports.
 /// </summary>
-public sealed partial class AppsFlyerComponent : IDisposable
+public sealed class AppsFlyerComponent : IDisposable
 {
     public const string Placement = "game";
     public const string NoVideoMessage = "Connect fail,please check your device network config.";
 
     private readonly AppsFlyerSDK m_Sdk;
+    private readonly IRewardValues m_RewardValues;
     private Action<bool>? m_StuffTurnChanged;
     private Action<string>? m_InviteCodeChanged;
     private Action<bool, string>? m_PendingVideo;
     private bool m_Inited;
     private bool m_Reporting;
 
-    public AppsFlyerComponent(AppsFlyerSDK sdk) => m_Sdk = sdk;
+    public AppsFlyerComponent(AppsFlyerSDK sdk, IRewardValues rewardValues)
+    {
+        m_Sdk = sdk;
+        m_RewardValues = rewardValues;
+    }
 
     /// <summary>Null until the first switch message.</summary>
     public bool? StuffTurn { get; private set; }
@@ -88,6 +93,12 @@ public sealed partial class AppsFlyerComponent : IDisposable
 
     /// <summary>Calls every switch subscriber with a value without changing the one kept for later subscribers (test tools).</summary>
     public void NotifyStuffTurnListeners(bool isOpen) => m_StuffTurnChanged?.Invoke(isOpen);
+
+    /// <summary>Cash-out dollars for a reward; the event does not matter.</summary>
+    public float getPPRewardValue(RewardEventType eventType) => m_RewardValues.PPRewardValue(eventType);
+
+    /// <summary>Restaurant money for a reward; the event does not matter.</summary>
+    public double getEventRewardMoney(RewardEventType eventType) => m_RewardValues.EventRewardMoney(eventType);
 
     private void OnMessage(string method, string argument)
     {

@@ -20,14 +20,11 @@ public sealed class UIDailyRewardForm : UGuiForm
         new(RewardItemType.PayPal, 50),
     ];
 
-    // The mark belongs to one run of the game, so it is kept with the host it was set in.
-    private static GameHost? s_OpenedIn;
-
     private readonly List<UIDailyRewardItemComponent> m_Items = new();
     private UIButton m_SignButton = null!;
 
     /// <summary>True once the form was opened in this run of the game.</summary>
-    public static bool openedMark => s_OpenedIn != null && ReferenceEquals(s_OpenedIn, GameEntry.Base);
+    public static bool openedMark => GameEntry.Base.RunState<OpenedMark>().Set;
 
     public bool isTodaySigned { get; private set; }
     public IReadOnlyList<UIDailyRewardItemComponent> Items => m_Items;
@@ -35,7 +32,7 @@ public sealed class UIDailyRewardForm : UGuiForm
 
     public static void Open()
     {
-        s_OpenedIn = GameEntry.Base;
+        GameEntry.Base.RunState<OpenedMark>().Set = true;
         GameEntry.UI.OpenUIForm(AssetPath, "default");
     }
 
@@ -112,5 +109,10 @@ public sealed class UIDailyRewardForm : UGuiForm
             RedeemWallet.Add(reward.itemType, reward.num);
             UIItemCollectEffect.instance?.Play(reward.itemType);
         });
+    }
+
+    private sealed class OpenedMark
+    {
+        public bool Set;
     }
 }

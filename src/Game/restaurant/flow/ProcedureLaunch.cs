@@ -8,7 +8,8 @@ public sealed class ProcedureLaunch : CubeProcedureBase
 {
     public const string LaunchSceneAsset = "Assets/Restaurant/Scenes/GameLaunch";
 
-    public static bool resourceLoaded { get; private set; }
+    /// <summary>The resources of this run of the game are ready.</summary>
+    public static bool resourceLoaded => GameEntry.Base.RunState<Loaded>().Done;
 
     protected override void OnEnter(IFsm<ProcedureManager> procedureOwner)
     {
@@ -18,7 +19,7 @@ public sealed class ProcedureLaunch : CubeProcedureBase
         GameEntry.Resource.InitResources(() =>
         {
             Log.Info("InitResources Finished");
-            resourceLoaded = true;
+            GameEntry.Base.RunState<Loaded>().Done = true;
         });
     }
 
@@ -27,5 +28,10 @@ public sealed class ProcedureLaunch : CubeProcedureBase
         base.OnUpdate(procedureOwner, elapseSeconds, realElapseSeconds);
         if (resourceLoaded)
             ChangeState<ProcedurePreload>(procedureOwner);
+    }
+
+    private sealed class Loaded
+    {
+        public bool Done;
     }
 }

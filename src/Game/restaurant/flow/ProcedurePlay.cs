@@ -32,7 +32,7 @@ public sealed class ProcedurePlay : ProcedureBase
         base.OnUpdate(procedureOwner, elapseSeconds, realElapseSeconds);
         if (!finished)
             return;
-        procedureOwner.SetData(ProcedureMain.IslandOpenKey, 0);
+        procedureOwner.SetData(IMainController.IslandOpenKey, 0);
         ChangeState<ProcedureMain>(procedureOwner);
     }
 

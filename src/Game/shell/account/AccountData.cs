@@ -10,6 +10,8 @@ namespace com.tavrin;
 public class AccountData : IJsonOnSerializing, IJsonOnDeserialized
 {
     public const int WheelPeriodHours = 8;
+    /// <summary>The last cube level; a stored level beyond it reads as it.</summary>
+    public const int MaxCubeLevel = 499;
 
     [JsonInclude, JsonPropertyOrder(1), JsonConverter(typeof(CubeLevelConverter))]
     internal int _cubeLevel;

@@ -7,5 +7,5 @@ public sealed class CubeLevelConverter : RangedNumberConverter<int>
 {
     protected override int Min => 0;
 
-    protected override int Max => ProcedureMain.MaxCubeLevel;
+    protected override int Max => AccountData.MaxCubeLevel;
 }

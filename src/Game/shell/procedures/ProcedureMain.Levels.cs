@@ -10,16 +10,8 @@ namespace com.tavrin.Orvanta;
 public sealed partial class ProcedureMain
 {
     public const float CubeGameSplitX = 18f;
-    public const float CubeViewportPercent = 0.618f;
     public const float SlideDuration = 0.8f;
     public const float CameraFitDuration = 0.3f;
-    public const int MaxCubeLevel = 499;
-    public const string GameCameraName = "GameCamera";
-    /// <summary>A window wider than this fits the cube as this shape would, so a landscape window keeps room above and below it.</summary>
-    public const float WidestFitAspect = 0.9f;
-
-    /// <summary>Where the cube of the level in view stands: the container slides one split left per level.</summary>
-    public static readonly Vector3 CubeInViewPosition = new(0, 8, 0);
 
     private const int GameLoading = 0;
     private const int GameSliding = 1;
@@ -37,17 +29,6 @@ public sealed partial class ProcedureMain
     /// <summary>0 while the new level loads, 1 while it slides into view, 2 once it is in view.</summary>
     public int setupGamePositionState => m_setupGamePositionState;
 
-    /// <summary>The camera's distance at which the cube with 2.5 tiles on each side fills 61.8 % of the screen's width (of a frame no wider than <see cref="WidestFitAspect"/>).</summary>
-    public static float CameraFitDistance(int sideSize, float fieldOfView, float aspect) =>
-        (sideSize + 5) / CubeViewportPercent / MathF.Min(aspect, WidestFitAspect) * 0.5f / MathF.Tan(fieldOfView * MathF.PI / 360f);
-
-    /// <summary>The point the camera's distance is measured from.</summary>
-    public static Vector3 CameraReferencePoint(float cubeWorldX, int sideSize)
-    {
-        int half = sideSize / 2;
-        return new Vector3(cubeWorldX, half + 2, half - 2);
-    }
-
     public void StartGame()
     {
         m_setupGamePositionState = GameLoading;
@@ -56,7 +37,7 @@ public sealed partial class ProcedureMain
         {
             level = GameEntry.account?.cubeLevel ?? 0,
             Container = m_GameContainer!,
-            initPosition = new Vector3(m_CubeGameOffsetX, CubeInViewPosition.Y, CubeInViewPosition.Z),
+            initPosition = new Vector3(m_CubeGameOffsetX, CubeSceneLayout.CubeInViewPosition.Y, CubeSceneLayout.CubeInViewPosition.Z),
         });
         game.EventListener += GameOnEventListener;
         m_CubePlayerController?.SetGame(game);
@@ -97,14 +78,14 @@ public sealed partial class ProcedureMain
 
     public void FixCameraPosition()
     {
-        var camera = GameEntry.Scene.GetScene(GameSceneAsset)?.Find(GameCameraName)?.GetComponent<Camera>();
+        var camera = GameEntry.Scene.GetScene(CubeSceneLayout.GameSceneAsset)?.Find(CubeSceneLayout.GameCameraName)?.GetComponent<Camera>();
         if (camera == null || m_Game?.Cube == null || m_Game.View == null)
             return;
         m_FittedScreen = (Screen.Width, Screen.Height);
         int sideSize = m_Game.Cube.SideSize;
         Log.Debug("m_Game.Cube.SideSize {0}", sideSize);
-        Vector3 reference = CameraReferencePoint(m_Game.View.Transform.Position.X, sideSize);
-        float wanted = CameraFitDistance(sideSize, camera.FieldOfView, Screen.Width / (float)Screen.Height);
+        Vector3 reference = CubeSceneLayout.CameraReferencePoint(m_Game.View.Transform.Position.X, sideSize);
+        float wanted = CubeSceneLayout.CameraFitDistance(sideSize, camera.FieldOfView, Screen.Width / (float)Screen.Height);
         var transform = camera.Transform;
         float current = Vector3.Distance(transform.Position, reference);
         if (MathF.Abs(wanted - current) <= 0.1f)
@@ -154,11 +135,11 @@ public sealed partial class ProcedureMain
         UILevelLoadFailedForm.Open(new LevelLoadFailedFormData
         {
             level = level,
-            canSkip = level < MaxCubeLevel,
+            canSkip = level < AccountData.MaxCubeLevel,
             retry = ReloadLevel,
             skip = () =>
             {
-                if (GameEntry.account is { } account && account.cubeLevel < MaxCubeLevel)
+                if (GameEntry.account is { } account && account.cubeLevel < AccountData.MaxCubeLevel)
                     account.cubeLevel += 1;
                 ReloadLevel();
             },
@@ -179,7 +160,7 @@ public sealed partial class ProcedureMain
     public void PassLevel()
     {
         var account = GameEntry.account;
-        if (account != null && account.cubeLevel < MaxCubeLevel)
+        if (account != null && account.cubeLevel < AccountData.MaxCubeLevel)
             account.cubeLevel += 1;
         OnLevelPassed();
     }

@@ -8,8 +8,6 @@ namespace com.tavrin.Orvanta;
 /// </summary>
 public sealed partial class ProcedureMain : CubeProcedureBase, IMainController
 {
-    public const string GameSceneAsset = "Assets/Orvanta/Scenes/GameMain";
-    public const string IslandOpenKey = "island.open";
 
     private readonly List<GameObject> m_cachedSceneActiveObjects = new();
     private IFsm<ProcedureManager>? m_Fsm;
@@ -32,14 +30,14 @@ public sealed partial class ProcedureMain : CubeProcedureBase, IMainController
         GameEntry.Event.Subscribe(EventIds.LoadSceneSuccess, OnLoadSceneSuccess);
         GameEntry.Event.Subscribe(EventIds.OpenUIFormSuccess, OnOpenUIFormSuccess);
         GameEntry.Event.Subscribe(CubeBlockSkinChangeEvent.EventId, OnCubeBlockSkinChanged);
-        if (GameEntry.Scene.SceneIsLoaded(GameSceneAsset))
+        if (GameEntry.Scene.SceneIsLoaded(CubeSceneLayout.GameSceneAsset))
         {
             foreach (var gameObject in m_cachedSceneActiveObjects)
                 gameObject.SetActive(true);
         }
         else
         {
-            GameEntry.Scene.LoadScene(GameSceneAsset, this);
+            GameEntry.Scene.LoadScene(CubeSceneLayout.GameSceneAsset, this);
         }
         if (m_UIMain == null)
             UIMain.Open(this);
@@ -62,7 +60,7 @@ public sealed partial class ProcedureMain : CubeProcedureBase, IMainController
         GameEntry.Event.Unsubscribe(CubeBlockSkinChangeEvent.EventId, OnCubeBlockSkinChanged);
         GameEntry.AppsFlyer.StuffTurnChanged -= AppsFlyerOnStuffTurnChanged;
         m_cachedSceneActiveObjects.Clear();
-        var scene = GameEntry.Scene.GetScene(GameSceneAsset);
+        var scene = GameEntry.Scene.GetScene(CubeSceneLayout.GameSceneAsset);
         if (scene != null)
         {
             foreach (var root in scene.RootObjects)
@@ -95,7 +93,7 @@ public sealed partial class ProcedureMain : CubeProcedureBase, IMainController
             }
         }
         UpdateGamePosition();
-        if (procedureOwner.HasData(IslandOpenKey) && procedureOwner.GetData<int>(IslandOpenKey) > 0)
+        if (procedureOwner.HasData(IMainController.IslandOpenKey) && procedureOwner.GetData<int>(IMainController.IslandOpenKey) > 0)
             ChangeState<global::Restaurant.ProcedurePlay>(procedureOwner);
     }
 
@@ -121,7 +119,7 @@ public sealed partial class ProcedureMain : CubeProcedureBase, IMainController
     {
         Log.Info("OnLoadSceneSuccess");
         var scene = GameEntry.Scene.GetScene(((LoadSceneSuccessEventArgs)e).SceneAssetName);
-        if (scene == null || scene.Name != GameSceneAsset)
+        if (scene == null || scene.Name != CubeSceneLayout.GameSceneAsset)
             return;
         m_CubePlayerController = scene.FindComponent<CubePlayerController>();
         m_GameContainer = scene.Find("Games");

@@ -7,9 +7,10 @@ public static class SoundExtension
     public const string MusicGroup = "BackgroundMusic";
     public const string MusicAsset = "Assets/Restaurant/Audio/bgmusic";
 
-    private static int s_MusicSerialId = -1;
+    /// <summary>The music playing in this run of the game, -1 while none.</summary>
+    public static int MusicSerialId => Music.SerialId;
 
-    public static int MusicSerialId => s_MusicSerialId;
+    private static PlayingMusic Music => GameEntry.Base.RunState<PlayingMusic>();
 
     public static void Mute(bool mute)
     {
@@ -21,7 +22,7 @@ public static class SoundExtension
     {
         Log.Info("[SoundExtension]PlayMusic");
         StopMusic();
-        s_MusicSerialId = GameEntry.Sound.PlaySound(MusicAsset, MusicGroup, new PlaySoundParams
+        Music.SerialId = GameEntry.Sound.PlaySound(MusicAsset, MusicGroup, new PlaySoundParams
         {
             Priority = 64,
             Loop = true,
@@ -33,11 +34,14 @@ public static class SoundExtension
 
     public static void StopMusic()
     {
-        if (s_MusicSerialId < 0)
+        if (Music.SerialId < 0)
             return;
-        GameEntry.Sound.StopSound(s_MusicSerialId, 1f);
-        s_MusicSerialId = -1;
+        GameEntry.Sound.StopSound(Music.SerialId, 1f);
+        Music.SerialId = -1;
     }
 
-    internal static void Reset() => s_MusicSerialId = -1;
+    private sealed class PlayingMusic
+    {
+        public int SerialId = -1;
+    }
 }

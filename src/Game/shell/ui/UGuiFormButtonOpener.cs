@@ -1,10 +1,9 @@
 using System.Reflection;
-using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
 namespace com.tavrin;
 
-/// <summary>Makes a button open the redeem records form through the form's own static Open.</summary>
+/// <summary>Makes a button open a form through the form's own static Open, such as the redeem records form.</summary>
 public sealed class UGuiFormButtonOpener
 {
     private readonly MethodInfo? m_Open;
@@ -14,8 +13,6 @@ public sealed class UGuiFormButtonOpener
         m_Open = formType.GetMethod("Open", BindingFlags.Public | BindingFlags.Static, Type.EmptyTypes);
         button.Clicked += Open;
     }
-
-    public static UGuiFormButtonOpener ForRedeemRecords(UIButton button) => new(button, typeof(UIRedeemRecordsForm));
 
     public void Open()
     {

@@ -9,7 +9,7 @@ public sealed class UITimeCountDown : UIBehaviour
 {
     private readonly Func<IntervalCounter?> m_GetCounter;
     private IntervalCounter? m_Counter;
-    private float m_SinceTick;
+    private readonly RepeatTimer m_Tick = new(1f);
 
     public UITimeCountDown(UILabel text, Func<IntervalCounter?> getCounter) : base(text, nameof(UITimeCountDown))
     {
@@ -34,10 +34,8 @@ public sealed class UITimeCountDown : UIBehaviour
 
     protected override void OnUpdate(float deltaTime)
     {
-        m_SinceTick += deltaTime;
-        if (m_SinceTick < 1f)
+        if (!m_Tick.Advance(deltaTime))
             return;
-        m_SinceTick -= 1f;
         Tick();
     }
 

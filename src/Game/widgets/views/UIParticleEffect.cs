@@ -59,6 +59,12 @@ public sealed class UIParticleEffect : UIBehaviour
     public float SizeMax { get; set; } = 26f;
     public Color[] Colors { get; set; } = s_DefaultColors;
 
+    /// <summary>
+    /// Where the particles' chance comes from; by default the game's seeded one. An effect played by the running
+    /// island's events takes its own, so that showing it does not change what the island does next.
+    /// </summary>
+    public Random? Chance { get; set; }
+
     public bool IsPlaying => m_Emitting || m_Alive > 0;
 
     public int AliveCount => m_Alive;
@@ -119,24 +125,26 @@ public sealed class UIParticleEffect : UIBehaviour
 
     private void Spawn(int index)
     {
-        float angle = (Direction + GameRandom.Range(-Spread / 2f, Spread / 2f)) * (MathF.PI / 180f);
+        float angle = (Direction + Range(-Spread / 2f, Spread / 2f)) * (MathF.PI / 180f);
         Vector2 heading = new(MathF.Sin(angle), -MathF.Cos(angle));
-        float radius = GameRandom.Range(0f, StartRadius);
+        float radius = Range(0f, StartRadius);
         m_Particles[index] = new Particle
         {
             Position = heading * radius,
-            Velocity = heading * GameRandom.Range(SpeedMin, SpeedMax),
-            Life = Lifetime * GameRandom.Range(0.7f, 1f),
-            Size = GameRandom.Range(SizeMin, SizeMax),
+            Velocity = heading * Range(SpeedMin, SpeedMax),
+            Life = Lifetime * Range(0.7f, 1f),
+            Size = Range(SizeMin, SizeMax),
         };
         var image = m_Images[index];
-        image.Color = Colors[GameRandom.Range(0, Colors.Length)];
+        image.Color = Colors[Chance?.Next(Colors.Length) ?? GameRandom.Range(0, Colors.Length)];
         image.AnchoredPosition = m_Particles[index].Position;
         image.SizeDelta = new Vector2(m_Particles[index].Size);
         image.Alpha = 1f;
         image.Visible = true;
         m_Alive++;
     }
+
+    private float Range(float min, float max) => Chance == null ? GameRandom.Range(min, max) : min + (float)Chance.NextDouble() * (max - min);
 
     private void Kill(int index)
     {

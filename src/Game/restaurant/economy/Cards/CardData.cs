@@ -124,8 +124,14 @@ public sealed class CardData : IJsonOnSerializing, IJsonOnDeserialized
 
     void IJsonOnSerializing.OnSerializing() => _cardId = Id;
 
+    /// <summary>Only owned cards are stored, so a level lost to damage reads as the first, keeping the card and its copies.</summary>
     void IJsonOnDeserialized.OnDeserialized()
     {
+        if (level < 1)
+        {
+            Log.Warning("[CardData]Stored card {0} at level {1}; read as level 1.", _cardId, level);
+            level = 1;
+        }
         if (_cardId <= 0)
             return;
         cfg = RestaurantGameEntry.GetRow<DRCard>(_cardId);

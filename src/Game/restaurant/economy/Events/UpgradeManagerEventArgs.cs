@@ -1,7 +1,7 @@
 /// <summary>The money collector was upgraded.</summary>
 public sealed class UpgradeManagerEventArgs(IIslandEconomy game, int value, MortgageManagerData manager) : ShopGameEventArgs(game)
 {
-    /// <summary>The collector's level before the upgrade.</summary>
+    /// <summary>How many levels the upgrade gained; the new level is the manager's.</summary>
     public int value { get; } = value;
 
     public MortgageManagerData manager { get; } = manager;

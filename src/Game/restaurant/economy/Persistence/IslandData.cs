@@ -18,7 +18,7 @@ public sealed class IslandData : IJsonOnSerializing, IJsonOnDeserialized
     [JsonPropertyOrder(2)]
     public int level = 1;
 
-    [JsonPropertyOrder(3)]
+    [JsonPropertyOrder(3), JsonConverter(typeof(IslandIdConverter))]
     public int islandId = 1;
 
     [JsonInclude, JsonPropertyOrder(4)]
@@ -191,7 +191,7 @@ public sealed class IslandData : IJsonOnSerializing, IJsonOnDeserialized
     void IJsonOnDeserialized.OnDeserialized()
     {
         shops.Clear();
-        foreach ((int index, ShopData shop) in StoredPairs.Pair("IslandData", shopIndexs, shopsList, static shop => shop.Index))
+        foreach ((int index, ShopData shop) in StoredPairs.Pair("IslandData", shopIndexs, shopsList, static shop => shop.Index, static index => index >= 0))
         {
             // A shop whose own position was damaged takes the one it is stored under, or the next save would drop it.
             shop.Index = index;
@@ -202,13 +202,16 @@ public sealed class IslandData : IJsonOnSerializing, IJsonOnDeserialized
         magicStoreKeepers.RemoveAll(KeeperWithoutRow);
     }
 
-    /// <summary>A keeper dropped as damaged, or whose row was removed from the table, goes; it may not fail the whole record.</summary>
+    /// <summary>A keeper dropped as damaged, without an id, or whose row was removed from the table, goes; it may not fail the whole record.</summary>
     private static bool KeeperWithoutRow(MagicStoreKeeperData? keeper)
     {
         if (keeper == null)
             return true;
         if (keeper.id <= 0)
-            return false;
+        {
+            Log.Warning("[IslandData]A store keeper without an id is dropped.");
+            return true;
+        }
         IDataTable<DRMagicStoreKeeper>? table = RestaurantGameEntry.DataTable?.GetDataTable<DRMagicStoreKeeper>();
         keeper.Config = table?.GetDataRow(keeper.id);
         if (table == null || keeper.Config != null)

@@ -39,7 +39,7 @@ public static class PlayerCardCollection
     private static Dictionary<int, CardData> ReadJson(string text, StoredReadReport report)
     {
         StoredCards stored = StoredJson.Read<StoredCards>(text, RestaurantJsonContext.Stored, report);
-        Dictionary<int, CardData> cards = StoredPairs.Pair(SettingKey, stored.cardIds, stored.cardList, static card => card.Id);
+        Dictionary<int, CardData> cards = StoredPairs.Pair(SettingKey, stored.cardIds, stored.cardList, static card => card.Id, static id => id > 0);
         foreach ((int id, CardData card) in cards)
             card.ReadAs(id);
         return cards;

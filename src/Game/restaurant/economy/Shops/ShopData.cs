@@ -104,12 +104,18 @@ public sealed class ShopData : ShopDataBase
 
     /// <summary>
     /// A shop whose row sells another commodity (read from an older save, or placed under another row by the map)
-    /// starts that commodity afresh; the same commodity keeps its research.
+    /// starts that commodity afresh; the same commodity keeps its research, and so does one stored without its id,
+    /// which can only have been the shop's own.
     /// </summary>
     protected override void OnConfigUpdated()
     {
-        if (config != null && commodityData.CommodityId != config.CommodityId)
-            commodityData = new CommodityData(RestaurantGameEntry.GetRow<DRCommodity>(config.CommodityId));
+        if (config == null || commodityData.CommodityId == config.CommodityId)
+            return;
+        DRCommodity? sold = RestaurantGameEntry.GetRow<DRCommodity>(config.CommodityId);
+        if (commodityData.CommodityId == 0)
+            commodityData.SetCommodityConfig(sold);
+        else
+            commodityData = new CommodityData(sold);
     }
 
     private double LevelUpgradePrice(int lv) =>

@@ -15,9 +15,10 @@ public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
     private ICommodityPriceAddition? m_MagicPrice = RestaurantAdditions.Keepers(game.IslandId);
 
     // A held upgrade button buys a level every few frames: the price paid and both events are refilled, not built.
+    // The level record is built up front: otherwise the first level bought while a screen listens would build it.
     private readonly Money m_UpgradeCost = new();
+    private readonly UpgradeEventArgs m_Upgraded = new(data.level, data.level, false);
     private UpgradeCounterEventArgs? m_LevelsBought;
-    private UpgradeEventArgs? m_Upgraded;
 
     public ShopData Data => data;
 
@@ -116,9 +117,7 @@ public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
         game.InvokeEvent(m_LevelsBought == null ? m_LevelsBought = new UpgradeCounterEventArgs(game, levels) : m_LevelsBought.Set(levels));
         if (data.StyleIndex != ModelStyleIndex)
             StyleChanged = true;
-        Upgraded?.Invoke(this, m_Upgraded == null
-            ? m_Upgraded = new UpgradeEventArgs(fromLevel, toLevel, StyleChanged)
-            : m_Upgraded.Set(fromLevel, toLevel, StyleChanged));
+        Upgraded?.Invoke(this, m_Upgraded.Set(fromLevel, toLevel, StyleChanged));
         return true;
     }
 

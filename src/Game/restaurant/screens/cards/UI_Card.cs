@@ -23,7 +23,7 @@ public sealed class UI_Card : UGui
     private UILabel m_FreeBoxCaption = null!;
     private UILabel m_MoneyBoxCaption = null!;
     private UILabel m_OwnedBoxCaption = null!;
-    private float m_SinceRefresh;
+    private readonly RepeatTimer m_Refresh = new(1f);
 
     public UIButton CardTab { get; private set; } = null!;
 
@@ -83,10 +83,8 @@ public sealed class UI_Card : UGui
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
-        m_SinceRefresh += realElapseSeconds;
-        if (m_SinceRefresh < 1f)
+        if (!m_Refresh.Advance(realElapseSeconds))
             return;
-        m_SinceRefresh = 0f;
         RefreshBoxes();
     }
 

@@ -239,7 +239,9 @@ public abstract class UIGiftForm : UGui
         var chip = panel.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.PanelEdge.WithAlpha(0.6f) });
         chip.Place(0.5f, 0f, x, 630, 260, 120);
         UIBuild.Icon(chip, name + "Icon", icon, 0f, 0.5f, 56, 0, 84);
-        var text = UIBuild.Label(chip, name + "Text", string.Empty, 40, UIStyle.Text, 0.5f, 0.5f, 44, 0, 168, 70, bold: true);
+        var text = UIBuild.Label(chip, name + "Text", string.Empty, 40, UIStyle.Text, 0.5f, 0.5f, 44, 0, 168, 100, bold: true);
+        // "1 treasure box" reads better on two lines than in a small font on one.
+        text.WordWrap = true;
         return text;
     }
 }

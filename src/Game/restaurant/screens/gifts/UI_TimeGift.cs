@@ -10,7 +10,7 @@ public sealed class UI_TimeGift : UIGiftForm
     public const string FormGroup = "UIGroup";
 
     private UILabel m_CountDown = null!;
-    private float m_SinceTick = 1f;
+    private readonly RepeatTimer m_Tick = new(1f, dueAtOnce: true);
 
     public string CountDownText => m_CountDown.Text;
 
@@ -34,10 +34,8 @@ public sealed class UI_TimeGift : UIGiftForm
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
-        m_SinceTick += realElapseSeconds;
-        if (m_SinceTick < 1f)
+        if (!m_Tick.Advance(realElapseSeconds))
             return;
-        m_SinceTick = 0f;
         var timer = RestaurantGameEntry.Shop?.NewUserDiscountTimeCounter;
         m_CountDown.SetTime(timer == null || timer.NextTime < TimeSpan.Zero ? TimeSpan.Zero : timer.NextTime, false);
     }

@@ -1,4 +1,5 @@
 using com.tavrin;
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
 using Restaurant;
 
@@ -11,7 +12,7 @@ public sealed class UI_ButtonProfitDouble : UIBehaviour
     private readonly UILabel m_Text;
     private readonly string m_DefaultText;
     private readonly Animation_scale m_Attention;
-    private float m_SinceTick = 1f;
+    private readonly RepeatTimer m_Tick = new(1f, dueAtOnce: true);
 
     public UI_ButtonProfitDouble(UIButton button, UILabel text) : base(button, nameof(UI_ButtonProfitDouble))
     {
@@ -22,8 +23,12 @@ public sealed class UI_ButtonProfitDouble : UIBehaviour
         button.Clicked += Click;
     }
 
-    /// <summary>Doubles that need no video; nothing in the running game raises it.</summary>
-    public static int DoubleProfitFreeTimes { get; set; }
+    /// <summary>Doubles that need no video, 0 at the start of each run; nothing in the running game raises it.</summary>
+    public static int DoubleProfitFreeTimes
+    {
+        get => GameEntry.Base.RunState<FreeDoubles>().Left;
+        set => GameEntry.Base.RunState<FreeDoubles>().Left = value;
+    }
 
     public string Text => m_Text.Text;
 
@@ -46,10 +51,8 @@ public sealed class UI_ButtonProfitDouble : UIBehaviour
 
     protected override void OnUpdate(float deltaTime)
     {
-        m_SinceTick += deltaTime;
-        if (m_SinceTick < 1f)
+        if (!m_Tick.Advance(deltaTime))
             return;
-        m_SinceTick = 0f;
         Refresh();
     }
 
@@ -66,5 +69,10 @@ public sealed class UI_ButtonProfitDouble : UIBehaviour
         m_Button.Interactable = !running;
         m_Attention.isOn = !running;
         m_Text.Text = running ? TimeSpan.FromSeconds(game!.ProfitDoubleTimeCounter.Left).ToString(@"mm\:ss", System.Globalization.CultureInfo.InvariantCulture) : m_DefaultText;
+    }
+
+    private sealed class FreeDoubles
+    {
+        public int Left;
     }
 }

@@ -9,7 +9,7 @@ public sealed class UI_Main_Manager : UIBehaviour
     private readonly UILabel m_CountDown;
     private readonly UIImage m_SlowFlag;
     private readonly Animation_scale m_Pulse;
-    private float m_SinceTick = 1f;
+    private readonly RepeatTimer m_Tick = new(1f, dueAtOnce: true);
 
     public UI_Main_Manager(UIButton button, UILabel countDown, UIImage slowFlag) : base(button, nameof(UI_Main_Manager))
     {
@@ -24,10 +24,8 @@ public sealed class UI_Main_Manager : UIBehaviour
 
     protected override void OnUpdate(float deltaTime)
     {
-        m_SinceTick += deltaTime;
-        if (m_SinceTick < 1f)
+        if (!m_Tick.Advance(deltaTime))
             return;
-        m_SinceTick = 0f;
         var game = ShopGame.CurrentGame;
         var data = game?.Manager?.Data;
         bool fast = data is { turbo: true };

@@ -14,7 +14,7 @@ public sealed class UI_Main_TaskBar : UIBehaviour
     private readonly UIButton m_Fetch;
     private readonly UILabel m_FetchText;
     private IAchievement? m_Achievement;
-    private float m_SinceRefresh;
+    private readonly RepeatTimer m_Refresh = new(RefreshSeconds);
 
     public UI_Main_TaskBar(UIElement parent) : base(parent, nameof(UI_Main_TaskBar))
     {
@@ -72,10 +72,8 @@ public sealed class UI_Main_TaskBar : UIBehaviour
 
     protected override void OnUpdate(float deltaTime)
     {
-        m_SinceRefresh += deltaTime;
-        if (m_SinceRefresh < RefreshSeconds)
+        if (!m_Refresh.Advance(deltaTime))
             return;
-        m_SinceRefresh = 0f;
         Refresh(force: false);
     }
 }

@@ -16,7 +16,7 @@ public sealed class UI_SolicitVisitorSpeedUpCountDown : UIBehaviour
     private readonly UIImage m_VideoIcon;
     private readonly Animation_scale m_Attention;
     private readonly Color m_Idle;
-    private float m_SinceTick = 1f;
+    private readonly RepeatTimer m_Tick = new(1f, dueAtOnce: true);
 
     public UI_SolicitVisitorSpeedUpCountDown(UIButton button, UILabel text, UIImage videoIcon) : base(button, nameof(UI_SolicitVisitorSpeedUpCountDown))
     {
@@ -45,10 +45,8 @@ public sealed class UI_SolicitVisitorSpeedUpCountDown : UIBehaviour
 
     protected override void OnUpdate(float deltaTime)
     {
-        m_SinceTick += deltaTime;
-        if (m_SinceTick < 1f)
+        if (!m_Tick.Advance(deltaTime))
             return;
-        m_SinceTick = 0f;
         Refresh();
     }
 

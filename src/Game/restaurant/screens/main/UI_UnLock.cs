@@ -31,7 +31,7 @@ public sealed class UI_UnLock : UGui
 
     protected override void BuildLayout()
     {
-        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("common.lock"), UIStyle.Orange, 820, 900, CloseUI);
+        var popup = RestaurantPopup.Build(Root, RestaurantText.Get("common.lock"), UIStyle.Orange, 820, 980, CloseUI);
         var panel = popup.Panel;
         var glow = panel.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.35f), PreserveAspect = true });
         glow.Place(0.5f, 0f, 0, 360, 400, 400);

@@ -19,7 +19,7 @@ public sealed class ShopCardPanel
     private readonly UILabel m_Empty;
     private readonly Action m_CloseInfo;
     private Shop? m_Shop;
-    private float m_SinceTick;
+    private readonly RepeatTimer m_Tick = new(1f);
     // The panel refreshes with every level its shop buys; the picture and description are made again only for
     // another card state.
     private CardData? m_DescCard;
@@ -65,10 +65,8 @@ public sealed class ShopCardPanel
 
     public void Update(float deltaTime)
     {
-        m_SinceTick += deltaTime;
-        if (m_SinceTick < 1f)
+        if (!m_Tick.Advance(deltaTime))
             return;
-        m_SinceTick = 0f;
         int due = RestaurantGameEntry.Shop?.FreeTreasureBox?.Reach == true ? 1 : 0;
         m_Reminder.Visible = due + (RestaurantGameEntry.Shop?.TreasureBoxCount ?? 0) > 0;
     }

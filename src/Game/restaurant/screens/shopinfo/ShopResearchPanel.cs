@@ -14,7 +14,7 @@ public sealed class ShopResearchPanel
     private readonly UIButton m_Finish;
     private readonly UIButton m_Video;
     private Shop? m_Shop;
-    private float m_SinceTick;
+    private readonly RepeatTimer m_Tick = new(1f);
     // The panel ticks every second; the texts that only change with the research are made again only then.
     private CommodityData? m_ShownDish;
     private int m_ShownLevel = -1;
@@ -50,10 +50,8 @@ public sealed class ShopResearchPanel
 
     public void Update(float deltaTime)
     {
-        m_SinceTick += deltaTime;
-        if (m_SinceTick < 1f)
+        if (!m_Tick.Advance(deltaTime))
             return;
-        m_SinceTick = 0f;
         Refresh();
     }
 

@@ -22,6 +22,7 @@ public sealed class ShopUpgradeEffect
         {
             BurstCount = 24, Lifetime = 0.8f, SpeedMin = 260f, SpeedMax = 560f, Gravity = 500f, SizeMin = 22f, SizeMax = 46f,
             Colors = [Color.White, UIStyle.Gold, UIStyle.Orange],
+            Chance = new Random(1),
         };
     }
 

@@ -7,7 +7,7 @@ public sealed class UI_Shop_FreeCoin : UIBehaviour
 {
     private readonly StoreCard m_Card;
     private readonly UIElement m_Confirm;
-    private float m_SinceRefresh;
+    private readonly RepeatTimer m_Refresh = new(1f);
 
     public UI_Shop_FreeCoin(StoreCard card, UIElement confirmPanel) : base(card.Card, nameof(UI_Shop_FreeCoin))
     {
@@ -40,10 +40,8 @@ public sealed class UI_Shop_FreeCoin : UIBehaviour
 
     protected override void OnUpdate(float deltaTime)
     {
-        m_SinceRefresh += deltaTime;
-        if (m_SinceRefresh < 1f)
+        if (!m_Refresh.Advance(deltaTime))
             return;
-        m_SinceRefresh = 0f;
         Refresh();
     }
 

@@ -6,7 +6,7 @@ public sealed class UI_Shop_PurchaseItem : UIBehaviour
 {
     private readonly StoreCard m_Card;
     private readonly UILabel m_Timer;
-    private float m_SinceRefresh;
+    private readonly RepeatTimer m_Refresh = new(1f);
 
     public UI_Shop_PurchaseItem(StoreCard card, DRPurchaser purchaser, Money profitSpeed, Action<UI_Shop_PurchaseItem> onBuy) : base(card.Card, nameof(UI_Shop_PurchaseItem))
     {
@@ -43,10 +43,8 @@ public sealed class UI_Shop_PurchaseItem : UIBehaviour
 
     protected override void OnUpdate(float deltaTime)
     {
-        m_SinceRefresh += deltaTime;
-        if (m_SinceRefresh < 1f)
+        if (!m_Refresh.Advance(deltaTime))
             return;
-        m_SinceRefresh = 0f;
         RefreshTimer();
     }
 

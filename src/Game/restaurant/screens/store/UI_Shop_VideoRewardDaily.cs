@@ -10,7 +10,7 @@ public sealed class UI_Shop_VideoRewardDaily : UIBehaviour
     public const string CountKeyFormat = "DateRewardCount:{0}";
 
     private readonly StoreCard m_Card;
-    private float m_SinceRefresh;
+    private readonly RepeatTimer m_Refresh = new(1f);
     private DateTime m_KeyDay = DateTime.MinValue;
     private string m_Key = string.Empty;
     private int m_ShownRemaining = -1;
@@ -67,10 +67,8 @@ public sealed class UI_Shop_VideoRewardDaily : UIBehaviour
     // Once a second, so the button comes back at midnight while the store is open.
     protected override void OnUpdate(float deltaTime)
     {
-        m_SinceRefresh += deltaTime;
-        if (m_SinceRefresh < 1f)
+        if (!m_Refresh.Advance(deltaTime))
             return;
-        m_SinceRefresh = 0f;
         Refresh();
     }
 

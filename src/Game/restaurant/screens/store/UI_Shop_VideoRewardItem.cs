@@ -14,7 +14,7 @@ public sealed class UI_Shop_VideoRewardItem : UIBehaviour
     private readonly StoreCard m_Card;
     private readonly UI_Shop_ADProgress m_Progress;
     private DRPurchaser? m_Row;
-    private float m_SinceRefresh;
+    private readonly RepeatTimer m_Refresh = new(1f);
 
     public UI_Shop_VideoRewardItem(UI_Shop shop, StoreCard card, int typeId) : base(card.Card, nameof(UI_Shop_VideoRewardItem))
     {
@@ -76,10 +76,8 @@ public sealed class UI_Shop_VideoRewardItem : UIBehaviour
 
     protected override void OnUpdate(float deltaTime)
     {
-        m_SinceRefresh += deltaTime;
-        if (m_SinceRefresh < 1f)
+        if (!m_Refresh.Advance(deltaTime))
             return;
-        m_SinceRefresh = 0f;
         Refresh();
     }
 

@@ -1,3 +1,4 @@
+using Orvanta.Engine;
 namespace Restaurant;
 
 /// <summary>
@@ -10,7 +11,7 @@ public sealed class SceneButtonUnlockCoin : SceneButtonUnlock
     public const int MaxCoinPrice = 30;
     public const float RefreshSeconds = 1f;
 
-    private float m_SinceRefresh;
+    private readonly RepeatTimer m_Refresh = new(RefreshSeconds);
 
     public static bool IsEnabled(int coinPrice, int coins) => coinPrice <= MaxCoinPrice && coins >= coinPrice;
 
@@ -22,10 +23,8 @@ public sealed class SceneButtonUnlockCoin : SceneButtonUnlock
 
     protected override void Update()
     {
-        m_SinceRefresh += Orvanta.Engine.Time.DeltaTime;
-        if (m_SinceRefresh < RefreshSeconds)
+        if (!m_Refresh.Advance(Orvanta.Engine.Time.DeltaTime))
             return;
-        m_SinceRefresh -= RefreshSeconds;
         Refresh();
     }
 

@@ -1,3 +1,4 @@
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
 namespace Restaurant;
@@ -8,12 +9,12 @@ namespace Restaurant;
 /// </summary>
 public static class RestaurantEntityId
 {
-    private static int s_Last;
-
     /// <summary>The id the next show will take.</summary>
-    public static int Peek => s_Last + 1;
+    public static int Peek => Ids.Last + 1;
 
-    public static int Next() => ++s_Last;
+    private static Counter Ids => GameEntry.Base.RunState<Counter>();
+
+    public static int Next() => ++Ids.Last;
 
     /// <summary>Shows an entity under the next id, logging it; the id, so the caller can wait for the show.</summary>
     public static int ShowEntity<TLogic>(EntityManager entities, string name, string assetName, string groupName, object? userData = null)
@@ -25,6 +26,8 @@ public static class RestaurantEntityId
         return id;
     }
 
-    /// <summary>Starts the count again; for tests that start a fresh game.</summary>
-    public static void Reset() => s_Last = 0;
+    private sealed class Counter
+    {
+        public int Last;
+    }
 }

@@ -39,10 +39,7 @@ public sealed class MoneyHeap : Component
             piece.SetActive(false);
             heap.m_Pieces.Add(piece);
         }
-        var fly = Group(money, "flyMoney", new Vector3(0, 0.3f, 0));
-        for (int i = 0; i < 3; i++)
-            Add(fly, "flyCoin", PrimitiveShape.Cylinder, new Vector3((i - 1) * 0.3f, i * 0.25f, 0), new Vector3(0.24f, 0.05f, 0.24f), s_Gold, new Vector3(70, 0, 0), lit: false);
-        fly.GameObject.SetActive(false);
+        CollectMoneyEffect.Build(money, "flyMoney", new Vector3(0, 0.3f, 0));
         return heap;
     }
 

@@ -1,11 +1,14 @@
+using com.tavrin.Orvanta;
+
 namespace Restaurant;
 
-/// <summary>Order numbers shared by every shop.</summary>
+/// <summary>Order numbers shared by every shop, from 0 in each run of the game.</summary>
 public static class OrderCounter
 {
-    private static int s_Next;
+    public static int Next() => GameEntry.Base.RunState<Numbers>().Next++;
 
-    public static int Next() => s_Next++;
-
-    public static void Reset() => s_Next = 0;
+    private sealed class Numbers
+    {
+        public int Next;
+    }
 }

@@ -13,7 +13,6 @@ public sealed class Shop : Building
     public const string AssetPath = RestaurantEntityCatalog.ShopAsset;
     public const string ModelChildName = "Model";
     public const int OpenSound = 101;
-    public const float CollectEffectSeconds = 2f;
 
     private readonly Queue<Order> penddingOrders = new();
     private readonly Dictionary<int, CommodityPackage> commodityPackages = new();
@@ -23,9 +22,9 @@ public sealed class Shop : Building
     private UpgradeEventArgs? m_Upgraded;
     private MoneyHeap? m_Heap;
     private WorldText? m_Till;
-    private GameObject? m_FlyMoney;
+    private CollectMoneyEffect? m_CollectEffect;
+    private readonly TillCount m_TillCount = new();
     private Transform? m_PopupMoney;
-    private float m_FlyMoneyLeft;
     private ShopEconomy m_Economy = null!;
     private bool m_HeapDirty;
     private int m_StoreKeeperEntityId = -1;
@@ -114,6 +113,14 @@ public sealed class Shop : Building
 
     /// <summary>The till as the model's text shows it.</summary>
     public string TillText => m_Till?.Text ?? string.Empty;
+
+    /// <summary>The figure the till shows, which rolls behind the till while the collector takes it.</summary>
+    public double TillShown => m_TillCount.Shown;
+
+    public CollectMoneyEffect? CollectEffect => m_CollectEffect;
+
+    public ShopUpgradeFlag? UpgradeFlag =>
+        m_UpgradeFlagEntityId >= 0 ? GameEntry.Entity.GetEntity(m_UpgradeFlagEntityId)?.Logic as ShopUpgradeFlag : null;
 
     public void SetAdditions(CardAdditionCalculator? cards, MagicStoreKeeperDataCollection? keepers)
     {
@@ -210,6 +217,7 @@ public sealed class Shop : Building
         if (IslandLog.Verbose)
             Log.Debug("[ReceiveMoney]shop:{0} money:{1} total:{2}", PositionIndex, m, shopData.money);
         shopEventListener?.Invoke(this, m_MoneyChanged.Set(m.Value, shopData.money.Value));
+        m_TillCount.SetValue(shopData.money.Value);
         ShowPaidAmount(m);
         m_HeapDirty = true;
     }
@@ -227,7 +235,8 @@ public sealed class Shop : Building
         shopData.money.Add(-amount.Value);
         shopEventListener?.Invoke(this, m_MoneyChanged.Set(-amount.Value, shopData.money.Value));
         m_HeapDirty = true;
-        PlayCollectEffect();
+        m_TillCount.ToValue(shopData.money.Value);
+        m_CollectEffect?.Play(position, duration);
         return amount;
     }
 
@@ -259,6 +268,7 @@ public sealed class Shop : Building
         Model.GetOrAddComponent<BuildingModel>().Setup(this);
         Model.Name = ModelChildName;
         SetupOnModel();
+        UpgradeFlag?.PlaceOver(this);
         if (showEff || shopData.IsNew)
         {
             PlayEff();
@@ -380,21 +390,7 @@ public sealed class Shop : Building
         UpdateUpgradeFlag();
         if (m_HeapDirty)
             UpdateMoneyHeap();
-        if (m_FlyMoneyLeft > 0f)
-        {
-            m_FlyMoneyLeft -= dt;
-            if (m_FlyMoneyLeft <= 0f)
-                m_FlyMoney?.SetActive(false);
-        }
-    }
-
-    /// <summary>Money flies off the heap towards the collector; the effect switches itself off two seconds later.</summary>
-    private void PlayCollectEffect()
-    {
-        if (m_FlyMoney == null)
-            return;
-        m_FlyMoney.SetActive(true);
-        m_FlyMoneyLeft = CollectEffectSeconds;
+        m_TillCount.Update(dt);
     }
 
     private void FinishCooking()
@@ -406,9 +402,11 @@ public sealed class Shop : Building
     private void SetupOnModel()
     {
         m_Heap = Model?.Transform.Find("money")?.GameObject.GetComponent<MoneyHeap>();
-        m_FlyMoney = Model?.Transform.Find("money/flyMoney")?.GameObject;
-        m_FlyMoney?.SetActive(false);
+        m_CollectEffect = Model?.Transform.Find("money/flyMoney")?.GameObject.GetComponent<CollectMoneyEffect>();
         m_Till = Model?.Transform.Find("till")?.GameObject.GetComponent<WorldText>();
+        // The new building's till counts up to what the till holds.
+        m_TillCount.Bind(m_Till);
+        m_TillCount.ToValue(shopData.money.Value);
         m_PopupMoney = Model?.Transform.Find("popupMoney");
         UpdateMoneyHeap();
         if (shopData.Config != null && RestaurantGameEntry.GetRow<DRCharactor>(shopData.Config.CharactorId) is { } keeper)
@@ -424,8 +422,9 @@ public sealed class Shop : Building
         m_HeapDirty = false;
         double full = m_Economy.HeapFullValue;
         m_Heap?.SetFill(full > 0d ? (float)(shopData.money.Value / full) : 0f);
-        if (m_Till != null)
-            m_Till.SetMoney(shopData.money.Value);
+        // A till changed by anything else than a payment or a collection shows its figure too.
+        if (!m_TillCount.Rolling)
+            m_TillCount.SetValue(shopData.money.Value);
     }
 
     private void ShowPaidAmount(Money m)

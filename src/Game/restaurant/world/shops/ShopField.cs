@@ -14,7 +14,7 @@ public sealed class ShopField : Building
     private GameObject? m_FieldLock;
     private GameObject? m_Hammer;
     private GameObject? m_Cost;
-    private float m_SinceUpdate;
+    private readonly RepeatTimer m_Update = new(UpdateInterval);
     private bool m_PriceWritten;
 
     public ShopFieldData Data { get; private set; } = null!;
@@ -44,10 +44,8 @@ public sealed class ShopField : Building
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
-        m_SinceUpdate += elapseSeconds;
-        if (m_SinceUpdate < UpdateInterval)
+        if (!m_Update.Advance(elapseSeconds))
             return;
-        m_SinceUpdate = 0f;
         UpdateState();
     }
 

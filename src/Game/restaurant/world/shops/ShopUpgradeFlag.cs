@@ -19,11 +19,14 @@ public sealed class ShopUpgradeFlag : Entity
         base.OnShow(userData);
         var data = (ShopUpgradeFlagData)userData!;
         GameEntry.Entity.AttachEntity(Id, data.ShopEntity.Id);
-        Transform.Position = data.ShopEntity.UpgradeFlagPosition;
+        PlaceOver(data.ShopEntity);
         if (data.game.touchCamera?.camera_binded is { } camera)
             Transform.Rotation = camera.Transform.Rotation;
         m_Arrow = Transform.Find("jiant");
     }
+
+    /// <summary>Over the shop's building as it stands now: a new style may be taller or lower.</summary>
+    public void PlaceOver(Shop shop) => Transform.Position = shop.UpgradeFlagPosition;
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {

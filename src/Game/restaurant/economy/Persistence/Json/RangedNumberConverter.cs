@@ -53,8 +53,13 @@ public abstract class RangedNumberConverter<T> : JsonConverter<T>, IStoredRange
     /// <summary>The number as this type when it is one (fractions cut), brought into range.</summary>
     private T InRange(ReadOnlySpan<byte> number)
     {
-        if (!T.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out T read))
-            read = T.CreateSaturating(double.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture));
-        return read >= Min && read <= Max ? read : OutOfRange(read);
+        if (T.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out T read))
+            return Allowed(read) ? read : OutOfRange(read);
+        double wide = double.Parse(number, NumberStyles.Float, CultureInfo.InvariantCulture);
+        T near = T.CreateSaturating(wide);
+        // A number beyond the type's own range is out of range even where the nearest value of the type is allowed.
+        return Allowed(near) && double.CreateSaturating(near) == Math.Truncate(wide) ? near : OutOfRange(near);
     }
+
+    private bool Allowed(T read) => read >= Min && read <= Max;
 }

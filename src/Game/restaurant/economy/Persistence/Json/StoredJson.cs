@@ -24,7 +24,7 @@ public static class StoredJson
     public static T Read<T>(string text, JsonSerializerOptions options, StoredReadReport report)
     {
         JsonTypeInfo<T> contract = Contract<T>(options);
-        JsonNode? stored = JsonNode.Parse(JsonTextRepair.Repair(text, report));
+        JsonNode? stored = JsonTree.Parse(JsonTextRepair.Repair(text, report), report);
         if (!StoredShape.Clean(stored, contract, report))
             throw new JsonException($"A stored {typeof(T).Name} is not of its shape.");
         return stored.Deserialize(contract) ?? throw new JsonException($"A stored {typeof(T).Name} is empty.");

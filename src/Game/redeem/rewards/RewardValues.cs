@@ -3,17 +3,17 @@ using Orvanta.Engine;
 namespace com.tavrin.Orvanta;
 
 /// <summary>The reward values: cash-out dollars by the balance, restaurant money by the island's money; the event does not matter.</summary>
-public sealed partial class AppsFlyerComponent
+public sealed class RewardValues : IRewardValues
 {
     /// <summary>Dollars drawn from a range that narrows as the balance grows, so the first rewards feel large.</summary>
-    public float getPPRewardValue(RewardEventType eventType)
+    public float PPRewardValue(RewardEventType eventType)
     {
         var (min, max) = PPRewardRange(GameEntry.account?.ppBalance ?? 0f);
         return GameRandom.Range(min, max);
     }
 
     /// <summary>A whole amount of money drawn from a range that shrinks as the island gets rich.</summary>
-    public double getEventRewardMoney(RewardEventType eventType)
+    public double EventRewardMoney(RewardEventType eventType)
     {
         var (min, maxExclusive) = EventRewardMoneyRange(RestaurantGameEntry.playerData?.Money.Value ?? 0d);
         return GameRandom.Range(min, maxExclusive);

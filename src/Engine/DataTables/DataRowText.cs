@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 
+namespace Orvanta.Engine;
+
 /// <summary>Cell syntax shared by the table rows: plain comma rows, quoted CSV records, lists and vectors.</summary>
 public static class DataRowText
 {

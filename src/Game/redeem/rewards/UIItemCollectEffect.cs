@@ -75,18 +75,8 @@ public sealed class UIItemCollectEffect : UGuiForm
         return new UIItemCollectEffectComponent(image) { onCompleted = item => item.Hide() };
     }
 
-    private static UIElement? DefaultTarget(RewardItemType itemType)
-    {
-        var gameMain = GameEntry.UI.GetUIFormLogic<UIGameMain>();
-        if (gameMain == null)
-            return null;
-        return itemType switch
-        {
-            RewardItemType.PayPal => gameMain.RTPpBalance,
-            RewardItemType.Money => gameMain.RTMoney,
-            _ => null,
-        };
-    }
+    private static UIElement? DefaultTarget(RewardItemType itemType) =>
+        GameEntry.UI.GetAllLoadedUIForms().Select(form => form.Logic).OfType<ICollectTargets>().FirstOrDefault()?.CollectTarget(itemType);
 
     /// <summary>The target's centre relative to the container's centre, Y up.</summary>
     private Vector2 ToContainerLocal(UIElement target)

@@ -23,5 +23,6 @@ public sealed class GameScene : ISceneBuilder
         IslandMap map = IslandMap.Create(scene, layout);
         IslandMarkers.Build(map.Transform, IslandCameraRig.Yaw + 180f);
         GuideManager.AddTo(scene);
+        WorldLabelOcclusion.AddTo(scene);
     }
 }

@@ -1,10 +1,10 @@
-namespace Orvanta.Desktop.Rendering;
+using Orvanta.Engine;
 
 /// <summary>
 /// Pictures named by their content rather than listed one by one: "icon_skin_{shape}_{colour}" (a figure skin)
 /// and "icon_shop_{food}_{style}" (a shop stall of a style level).
 /// </summary>
-public static class PictureIcons
+public static class FamilyPictures
 {
     private const uint White = 0xFFFFFF;
 
@@ -23,23 +23,25 @@ public static class PictureIcons
         ["seafood"] = 0x4895EF,
     };
 
-    public static bool TryDraw(string name, IconCanvas c)
+    /// <summary>The picture a family name stands for, or null for a name of no family.</summary>
+    public static Action<IPictureCanvas>? Find(string name)
     {
         string[] parts = name.Split('_');
         if (parts.Length == 4 && parts[0] == "icon" && parts[1] == "skin")
         {
-            Skin(c, parts[2], s_Colours.GetValueOrDefault(parts[3], 0xB36BFFu));
-            return true;
+            string shape = parts[2];
+            uint colour = s_Colours.GetValueOrDefault(parts[3], 0xB36BFFu);
+            return c => Skin(c, shape, colour);
         }
         if (parts.Length == 4 && parts[0] == "icon" && parts[1] == "shop" && int.TryParse(parts[3], out int style))
         {
-            Shop(c, s_Foods.GetValueOrDefault(parts[2], 0xFF8A3Du), style);
-            return true;
+            uint food = s_Foods.GetValueOrDefault(parts[2], 0xFF8A3Du);
+            return c => Shop(c, food, style);
         }
-        return false;
+        return null;
     }
 
-    private static void Skin(IconCanvas c, string shape, uint colour)
+    private static void Skin(IPictureCanvas c, string shape, uint colour)
     {
         uint dark = Darken(colour, 0.35f);
         uint light = Lighten(colour, 0.35f);
@@ -93,7 +95,7 @@ public static class PictureIcons
         }
     }
 
-    private static void Shop(IconCanvas c, uint food, int style)
+    private static void Shop(IPictureCanvas c, uint food, int style)
     {
         c.Box(14, 40, 72, 46, 6, 0xF4E3C1);
         c.Box(14, 72, 72, 14, 4, 0xC58B4E);

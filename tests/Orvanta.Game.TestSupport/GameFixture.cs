@@ -48,7 +48,7 @@ public sealed class GameFixture : IDisposable
     public void StartToMain(bool keepSignIn = false)
     {
         Assert.True(Driver.StepUntil(() => Procedure is ProcedureMain && Host.UI.GetUIFormLogic<UIGameMain>() != null
-            && Host.Scene.SceneIsLoaded(ProcedureMain.GameSceneAsset), 600), "the game did not reach its main procedure");
+            && Host.Scene.SceneIsLoaded(CubeSceneLayout.GameSceneAsset), 600), "the game did not reach its main procedure");
         Driver.StepFrames(2);
         if (!keepSignIn && Host.UI.GetUIForm(UIDailyRewardForm.AssetPath) is { } signIn)
             Host.UI.CloseUIForm(signIn);

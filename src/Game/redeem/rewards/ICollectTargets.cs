@@ -1,0 +1,9 @@
+using Orvanta.Engine;
+
+namespace com.tavrin.Orvanta;
+
+/// <summary>A screen that shows the balances a collect flight flies to.</summary>
+public interface ICollectTargets
+{
+    UIElement? CollectTarget(RewardItemType itemType);
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using com.tavrin.Orvanta;
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>
+/// Hides the island's world labels (tills, the collector's load, price tags, paid amounts) that a building stands in
+/// front of as the camera sees them. Labels are drawn over the scene, so without this a till would show through the
+/// shop before it. A label on a building itself is never hidden by that building.
+/// </summary>
+public sealed class WorldLabelOcclusion : Component
+{
+    public const float CheckSeconds = 0.1f;
+
+    // Labels standing just behind a wall's face (a till on its counter) still count as in front of it.
+    private const float Margin = 0.5f;
+
+    private readonly List<WorldText> m_Labels = new();
+    private readonly List<BoxCollider> m_Buildings = new();
+    private Camera? m_Camera;
+    private float m_SinceCheck = CheckSeconds;
+
+    public static WorldLabelOcclusion AddTo(Scene scene) => scene.CreateRoot("WorldLabelOcclusion").AddComponent<WorldLabelOcclusion>();
+
+    protected override void Update()
+    {
+        m_SinceCheck += Time.DeltaTime;
+        if (m_SinceCheck < CheckSeconds)
+            return;
+        m_SinceCheck = 0f;
+        Check(GameEntry.Scene);
+    }
+
+    /// <summary>Shows every label of the loaded scenes that no building hides from the camera, and hides the others.</summary>
+    public void Check(SceneManager scenes)
+    {
+        m_Labels.Clear();
+        m_Buildings.Clear();
+        m_Camera = null;
+        Collect(scenes.PersistentScene);
+        var loaded = scenes.LoadedScenes;
+        for (int i = 0; i < loaded.Count; i++)
+            Collect(loaded[i]);
+        if (m_Camera == null)
+            return;
+        Vector3 eye = m_Camera.Transform.Position;
+        foreach (WorldText label in m_Labels)
+            label.Enabled = !Hidden(label.Transform, eye);
+    }
+
+    private bool Hidden(Transform label, Vector3 eye)
+    {
+        Vector3 towards = label.Position - eye;
+        float distance = towards.Length();
+        if (distance < 1e-4f)
+            return false;
+        var ray = new Ray(eye, towards / distance);
+        foreach (BoxCollider building in m_Buildings)
+        {
+            if (IsWithin(label, building.Transform))
+                continue;
+            if (building.Raycast(ray) is float hit && hit < distance - Margin)
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsWithin(Transform child, Transform ancestor)
+    {
+        for (Transform? t = child; t != null; t = t.Parent)
+        {
+            if (t == ancestor)
+                return true;
+        }
+        return false;
+    }
+
+    private void Collect(Scene scene)
+    {
+        var roots = scene.RootObjects;
+        for (int i = 0; i < roots.Count; i++)
+            Collect(roots[i]);
+    }
+
+    private void Collect(GameObject gameObject)
+    {
+        if (!gameObject.ActiveSelf || gameObject.IsDestroyed)
+            return;
+        var components = gameObject.Components;
+        bool building = false;
+        for (int i = 0; i < components.Count; i++)
+            building |= components[i] is BuildingModel;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case WorldText label:
+                    m_Labels.Add(label);
+                    break;
+                case BoxCollider { Enabled: true } collider when building:
+                    m_Buildings.Add(collider);
+                    break;
+                case Camera { Enabled: true } camera when m_Camera == null || camera.Depth > m_Camera.Depth:
+                    m_Camera = camera;
+                    break;
+            }
+        }
+        var children = gameObject.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            Collect(children[i].GameObject);
+    }
+}

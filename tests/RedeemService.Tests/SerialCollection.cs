@@ -1,0 +1,4 @@
+namespace Orvanta.Game.Tests;
+
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class SerialCollection : WholeGameCollection;
