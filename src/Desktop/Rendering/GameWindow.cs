@@ -19,11 +19,11 @@ public sealed class GameWindow(int width, int height, bool vsync)
     private const int ReopenTries = 40;
     private static readonly TimeSpan s_ReopenPause = TimeSpan.FromMilliseconds(50);
 
-    private readonly ConfigFlags m_Flags = ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0);
     // The smallest window whose text stays readable: the restaurant's 1080 x 1920 layout keeps a third of its size or close.
-    public const int MinimumWidth = 360;
-    public const int MinimumHeight = 600;
+    private const int MinimumWidth = 360;
+    private const int MinimumHeight = 600;
 
+    private readonly ConfigFlags m_Flags = ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0);
     private bool m_Msaa;
     private WindowPlacement m_Windowed = new(0, 0, width, height, false);
 
@@ -48,10 +48,7 @@ public sealed class GameWindow(int width, int height, bool vsync)
     public void Update()
     {
         if (Raylib.IsKeyPressed(KeyboardKey.F11) || (InputFeeder.AltHeld && (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))))
-        {
-            Track();
             Raylib.ToggleBorderlessWindowed();
-        }
         Track();
     }
 
