@@ -1,10 +1,11 @@
 using Orvanta.Tools.Pacing;
 using Restaurant;
+using Xunit.Abstractions;
 
 namespace Orvanta.Pacing.Tests;
 
 /// <summary>The pacing tool steps the island in warp frames; they must earn what the game's own 1/60 s frames earn.</summary>
-public sealed class TimeWarpTests
+public sealed class TimeWarpTests(ITestOutputHelper output)
 {
     private const float MeasuredSeconds = 600f;
 
@@ -23,6 +24,7 @@ public sealed class TimeWarpTests
         double real = Earned(shops, level, 1f / 60f);
         double warped = Earned(shops, level, PacingGame.IslandFrameSeconds);
         Assert.True(real > 0, "the island earned nothing");
+        output.WriteLine($"{shops} shops at level {level}: real frames {real:F0}, warp frames {warped:F0}, ratio {warped / real:F3}");
         Assert.InRange(warped / real, 0.95, 1.05);
     }
 
@@ -42,6 +44,9 @@ public sealed class TimeWarpTests
             if (island.islandData.Shops.Count >= shops)
                 break;
             island.Coin.Value += 100;
+            island.Money.Value += island.GetShopField()!.Data.UnlockCost.Value;
+            // The plot shows its coin button within a second of the island having the plot's money.
+            game.StepIsland(ShopField.UpdateInterval + 0.1f);
             Assert.True(game.BuyPlotWithCoins(), "a plot could not be bought");
             game.StepIsland(5f);
         }

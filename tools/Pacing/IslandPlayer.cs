@@ -89,26 +89,14 @@ public sealed class IslandPlayer(PacingGame game, PacingLog log)
         return true;
     }
 
+    /// <summary>Every shop researches on its own: each starts its next level once it costs at most half the money in hand.</summary>
     private void StartResearch(ShopGame island)
     {
-        Shop? best = null;
-        double bestValue = 0;
         foreach (Shop shop in island.ShopList)
         {
             var commodity = shop.CommodityData;
-            if (commodity.isUpgrading)
-                return;
-            double cost = commodity.UpgradeCost.Value;
-            if (!commodity.Upgradeable || cost > island.Money.Value * 0.5)
-                continue;
-            double value = shop.ProductSpeed.Value / cost;
-            if (value > bestValue)
-            {
-                bestValue = value;
-                best = shop;
-            }
+            if (commodity.Upgradeable && commodity.UpgradeCost.Value <= island.Money.Value * 0.5 && shop.UpgradeCommodity())
+                log.Purchase(PacingLog.Kind.Research);
         }
-        if (best != null && best.UpgradeCommodity())
-            log.Purchase(PacingLog.Kind.Research);
     }
 }

@@ -130,14 +130,19 @@ public sealed class PacingGame : IDisposable
         }
     }
 
-    /// <summary>Buys the next plot with coins through the field's coin button and the unlock confirmation.</summary>
+    /// <summary>
+    /// Taps the next plot's coin button and buys it on the unlock confirmation. The plot shows its button once the
+    /// island's money reaches the plot's price; the offer sells it when the player has the coins, at most 30.
+    /// </summary>
     public bool BuyPlotWithCoins()
     {
-        if (Island is not { } game || game.GetShopField() is not { } field || !game.CanShopUnlock(field.PositionIndex))
+        if (Island is not { } game || game.GetShopField() is not { Affordable: true } field)
             return false;
-        if (!SceneButtonUnlockCoin.IsEnabled(field.Data.UnlockCoinCost, game.Coin.Value))
+        // A player who sees the coin price on the plot taps it only with the coins for it.
+        if (!SceneButtonUnlockCoin.IsEnabled(field.Data.UnlockCoinCost, game.Coin.Value)
+            || field.Transform.Find("field")?.GameObject.GetComponent<SceneButtonUnlockCoin>() is not { } button)
             return false;
-        game.ConfirmCoinUnlockShop(field.Data);
+        button.OnClick(game);
         var confirm = WaitFor<UI_UnLock>();
         if (!confirm.CanBuy || !Driver.Tap("Buy"))
         {

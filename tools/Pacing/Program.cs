@@ -13,20 +13,31 @@ for (int i = 0; i < args.Length; i++)
     {
         case "--days" when i + 1 < args.Length: days = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
         case "--profile" when i + 1 < args.Length: keys.Add(args[++i]); break;
-        case "--charts" when i + 1 < args.Length: charts = args[++i]; break;
+        case "--charts" when i + 1 < args.Length: charts = Path.GetFullPath(args[++i]); break;
         case "--restart": restart = true; break;
         default: Console.Error.WriteLine("usage: Pacing [--days N] [--profile a|b|c|d]... [--charts DIR] [--restart]"); return 2;
     }
 }
 var watch = Stopwatch.StartNew();
+var profiles = PacingProfile.All.Where(p => keys.Count == 0 || keys.Contains(p.Key)).ToList();
 Directory.CreateDirectory(charts);
-foreach (var profile in PacingProfile.All.Where(p => keys.Count == 0 || keys.Contains(p.Key)))
+if (profiles.Count == 1)
 {
-    var run = new PacingRun(profile, days, restart);
+    var run = new PacingRun(profiles[0], days, restart);
     run.Run();
-    string chart = "pacing-" + profile.Key + ".png";
+    string chart = "pacing-" + profiles[0].Key + ".png";
     PacingChart.Save(run, Path.Combine(charts, chart));
     Console.Write(PacingReport.Markdown(run, days, "charts/" + chart));
+    return 0;
+}
+// One game per process (the game's locator is static), all profiles side by side.
+var children = profiles.Select(profile => PacingChild.Start(profile.Key, days, charts, restart)).ToList();
+int failed = 0;
+foreach (var child in children)
+{
+    Console.Write(child.StandardOutput.ReadToEnd());
+    child.WaitForExit();
+    failed += child.ExitCode == 0 ? 0 : 1;
 }
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Generated in {watch.Elapsed.TotalSeconds:F1} s."));
-return 0;
+return failed == 0 ? 0 : 1;

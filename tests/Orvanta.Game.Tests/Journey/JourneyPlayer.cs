@@ -104,6 +104,39 @@ internal sealed class JourneyPlayer : IDisposable
         return ShopGame.CurrentGame!;
     }
 
+    /// <summary>
+    /// Taps the next plot's coin button, which the plot shows once the island has its money price, and buys it on the
+    /// unlock offer; false when the coins do not pay it.
+    /// </summary>
+    public bool BuyPlotWithCoins(ShopGame game)
+    {
+        if (game.GetShopField() is not { } field)
+            return false;
+        // The plot shows its coin button within a second of the island having the plot's money.
+        Driver.StepSeconds(ShopField.UpdateInterval + 0.1f);
+        if (!field.Affordable || field.Transform.Find("field")?.GameObject.GetComponent<SceneButtonUnlockCoin>() is not { } button)
+            return false;
+        int position = field.PositionIndex;
+        button.OnClick(game);
+        var offer = WaitForForm<UI_UnLock>();
+        if (!offer.CanBuy)
+        {
+            offer.CloseUI();
+            Driver.StepSeconds(0.5f);
+            return false;
+        }
+        Assert.True(Driver.Tap("Buy"), "no buy button on the unlock screen");
+        return Driver.StepUntil(() => game.GetShopByIndex(position) != null, 600);
+    }
+
+    /// <summary>The store's free coins, when they are due.</summary>
+    public static void TakeFreeCoins()
+    {
+        int coins = RestaurantGameEntry.Shop!.FetchFreeCoin().Value;
+        if (coins > 0)
+            RestaurantWallet.AddCoin(coins);
+    }
+
     public void LeaveRestaurant()
     {
         Assert.True(Driver.Tap("Back"), "no back button on the restaurant screen; open: "

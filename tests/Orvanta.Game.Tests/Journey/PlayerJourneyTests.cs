@@ -159,23 +159,26 @@ public sealed class PlayerJourneyTests
         Assert.Equal(level + 1, first.Level);
         int opened = game.islandData.Shops.Count;
         var field = game.GetShopField()!;
-        Assert.True(game.Money >= field.Data.UnlockCost, "the cube money does not pay the next plot");
-        Assert.True(game.UnlockShop(field.Data.Index, CurrencyType.Money));
-        Assert.True(player.Driver.StepUntil(() => game.GetShopByIndex(field.Data.Index) != null, 600), "the bought plot did not open");
+        Assert.True(game.Money >= field.Data.UnlockCost, "the cube money does not show the next plot's coin button");
+        JourneyPlayer.TakeFreeCoins();
+        int coins = game.Coin.Value;
+        Assert.True(player.BuyPlotWithCoins(game), "the plot was not bought with coins");
         Assert.Equal(opened + 1, game.islandData.Shops.Count);
+        Assert.True(game.Coin.Value < coins, "the plot cost no coins");
         double before = game.Money.Value;
         player.Driver.StepSeconds(20f);
         Assert.True(game.Money.Value > before, "the island earned nothing");
     }
 
     /// <summary>
-    /// A casual player's days: away for a day, the offline profit taken, every plot bought and the rest spent on
-    /// shop and collector levels, the achievements claimed; until the island's spending is worth a restart.
+    /// A casual player's days: away for a day, the offline profit taken, the achievements and free coins claimed,
+    /// every plot the coins pay bought through its coin button, the rest spent on collector and shop levels; until the
+    /// island's spending is worth a restart.
     /// </summary>
     private static ShopGame PlayDaysUntilTheRestartPays(JourneyPlayer player, ShopGame game)
     {
         var achievements = (AchievementComponent)RestaurantGameEntry.Achievement!;
-        for (int day = 0; day < 12 && game.islandData.CurrentMagicBean < MagicStoreKeeperCompoment.MagicBeanHint; day++)
+        for (int day = 0; day < 14 && game.islandData.CurrentMagicBean < MagicStoreKeeperCompoment.MagicBeanHint; day++)
         {
             player.LeaveRestaurant();
             player.Clock.Advance(TimeSpan.FromDays(1));
@@ -184,15 +187,17 @@ public sealed class PlayerJourneyTests
             Assert.True(player.Driver.Tap("Collect"));
             Assert.True(player.Driver.StepUntil(() => !player.HasForm<UI_Tips>(), 300));
             player.Driver.StepSeconds(1f);
-            while (game.GetShopField() is { } field && game.UnlockShop(field.Data.Index, CurrencyType.Money))
+            foreach (var chain in achievements.GetAchievementList(game.IslandId).Where(AchievementComponent.CanClaim).ToList())
+                achievements.Claim(chain, game.Coin);
+            JourneyPlayer.TakeFreeCoins();
+            while (player.BuyPlotWithCoins(game))
                 player.Driver.StepSeconds(3f);
             if (game.Manager is { } collector)
                 collector.Upgrade(collector.GetMoneyMaxUpgradeLevel(new Money(game.Money.Value * 0.2)));
-            foreach (var shop in game.ShopList.OrderBy(shop => shop.Level))
-                shop.Upgrade(shop.GetMaxUpgradeLevel());
-            player.Driver.StepSeconds(2f);
-            foreach (var chain in achievements.GetAchievementList(game.IslandId).Where(AchievementComponent.CanClaim).ToList())
-                achievements.Claim(chain, game.Coin);
+            // The cheapest next level each time, as a player taps along the shops.
+            while (game.ShopList.MinBy(shop => shop.upgradePrice.Value) is { } cheapest && cheapest.Upgrade())
+            {
+            }
         }
         Assert.True(game.islandData.CurrentMagicBean >= MagicStoreKeeperCompoment.MagicBeanHint, "the island never paid a restart");
         return game;

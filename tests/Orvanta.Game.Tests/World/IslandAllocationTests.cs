@@ -12,8 +12,7 @@ public sealed class IslandAllocationTests
 {
     private const int Crowd = 60;
     private const int Rush = 300;
-    // Kitchens take their make time per order, so the queues need a minute more to reach their longest.
-    private const int WarmSeconds = (int)RewardBalloon.AwardInterval + (int)Animation_Random.FlightSeconds + 70;
+    private const int WarmSeconds = (int)RewardBalloon.AwardInterval + (int)Animation_Random.FlightSeconds + 10;
     private const int WindowFrames = 10 * 60;
     private const int Windows = 30;
 

@@ -108,8 +108,9 @@ public class UILabel : UIGraphic
 
     private void DecodeText(ReadOnlySpan<char> text)
     {
+        // Grown as the characters are: a count that gains a digit (12.34M, then 123.45M) must not allocate again.
         if (m_Codepoints.Length < text.Length)
-            m_Codepoints = new int[text.Length];
+            m_Codepoints = new int[Math.Max(text.Length, m_Codepoints.Length * 2)];
         int count = 0;
         foreach (Rune rune in text.EnumerateRunes())
             m_Codepoints[count++] = rune.Value;

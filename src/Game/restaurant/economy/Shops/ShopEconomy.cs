@@ -15,10 +15,10 @@ public sealed class ShopEconomy(ShopData data, IIslandEconomy game)
     private ICommodityPriceAddition? m_MagicPrice = RestaurantAdditions.Keepers(game.IslandId);
 
     // A held upgrade button buys a level every few frames: the price paid and both events are refilled, not built.
+    // The level record is built up front: otherwise the first level bought while a screen listens would build it.
     private readonly Money m_UpgradeCost = new();
+    private readonly UpgradeEventArgs m_Upgraded = new(data.level, data.level, false);
     private UpgradeCounterEventArgs? m_LevelsBought;
-    // Built with the economy: a screen that starts listening mid-play must not build it on the next upgrade.
-    private readonly UpgradeEventArgs m_Upgraded = new(0, 0, false);
 
     public ShopData Data => data;
 
