@@ -29,7 +29,7 @@ public sealed class UICubeBlocksListComponent
     public void Build()
     {
         var account = GameEntry.account!;
-        Log.Error("GameEntry.account.CubePlayerSkin {0}", account.CubePlayerSkin);
+        Log.Debug("GameEntry.account.CubePlayerSkin {0}", account.CubePlayerSkin);
         itemContainer.RemoveAllChildren();
         m_Items.Clear();
         m_ItemSelected = null;

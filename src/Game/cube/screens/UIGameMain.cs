@@ -42,10 +42,14 @@ public sealed class UIGameMain : UGuiForm, ICollectTargets
 
     protected override void BuildLayout()
     {
-        var balloonArea = Root.Add(new UIElement("BalloonArea"));
-        balloonArea.AnchorMin = new Vector2(0, 0.2f);
-        balloonArea.AnchorMax = new Vector2(1, 0.78f);
-        balloonArea.SizeDelta = Vector2.Zero;
+        // Between the button columns (100 units on the left, 135 on the right), so the drifting balloon never lies over them.
+        var balloonArea = Root.Add(new UIElement("BalloonArea")
+        {
+            AnchorMin = new Vector2(0, 0.2f),
+            AnchorMax = new Vector2(1, 0.78f),
+            AnchoredPosition = new Vector2((100 - 135) / 2f, 0),
+            SizeDelta = new Vector2(-(100 + 135), 0),
+        });
         m_UiBalloon = balloonArea.Add(new UIBalloon());
         stuffTurnListeners.Add(m_UiBalloon);
 

@@ -30,7 +30,8 @@ public sealed class RedeemCardPicture : UIElement
 
     public RedeemCardPicture(string name) : base(name)
     {
-        m_Card = Add(new UIImage("Card") { Shape = ImageShape.RoundedRect, CornerRadius = 18, ShadowColor = UIStyle.Shadow, ShadowOffset = new Vector2(0, 5) });
+        // Clipped, so the shine stays on the card and off the button below it.
+        m_Card = Add(new UIImage("Card") { Shape = ImageShape.RoundedRect, CornerRadius = 18, ShadowColor = UIStyle.Shadow, ShadowOffset = new Vector2(0, 5), ClipChildren = true });
         m_Card.Stretch();
         m_Shine = m_Card.Add(new UIImage("Shine") { Shape = ImageShape.Circle, Color = new Color(1, 1, 1, 0.12f) });
         m_Shine.AnchorMin = new Vector2(0.35f, -0.6f);
