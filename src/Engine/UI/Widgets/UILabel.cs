@@ -112,6 +112,7 @@ public class UILabel : UIGraphic
 
     private void DecodeText(ReadOnlySpan<char> text)
     {
+        // Grown as the characters are: a count that gains a digit (12.34M, then 123.45M) must not allocate again.
         if (m_Codepoints.Length < text.Length)
             m_Codepoints = new int[Grown(m_Codepoints.Length, text.Length)];
         int count = 0;
