@@ -62,6 +62,38 @@ public sealed class StoreFreeTabTests
         Assert.True(daily.Interactable);
     }
 
+    // Hours the clock is turned back after the day's five videos (a day, ten years).
+    [Theory]
+    [InlineData(24d)]
+    [InlineData(87_660d)]
+    public void A_clock_turned_back_to_an_earlier_day_offers_no_more_daily_videos(double hoursBack)
+    {
+        using var trip = OpenStore();
+        int coins = trip.Coins;
+        for (int i = 0; i < UI_Shop_VideoRewardDaily.DailyRewardLimit; i++)
+        {
+            if (trip.Form<UI_Shop>() == null)
+                trip.Tap("Store");
+            trip.Tap("DailyVideoButton");
+            trip.WatchRestaurantVideo();
+            trip.Tap("Confirm");
+            trip.LetFlightsLand();
+        }
+        if (trip.Form<UI_Shop>() == null)
+            trip.Tap("Store");
+        var daily = (Orvanta.Engine.UIButton)trip.Driver.FindElement("DailyVideoButton")!;
+
+        trip.Game.Clock.Now = GameFixture.Start.AddHours(-hoursBack);
+        trip.Driver.StepSeconds(1.1f);
+        Assert.Equal("0 left today", ((Orvanta.Engine.UILabel)trip.Driver.FindElement("DailyVideoDetail")!).Text);
+        Assert.False(daily.Interactable);
+
+        trip.Game.Clock.Now = GameFixture.Start.Date.AddDays(1).AddMinutes(1);
+        trip.Driver.StepSeconds(1.1f);
+        Assert.Equal("5 left today", ((Orvanta.Engine.UILabel)trip.Driver.FindElement("DailyVideoDetail")!).Text);
+        Assert.Equal(coins + 50, trip.Coins);
+    }
+
     [Fact]
     public void A_daily_video_pays_ten_coins_and_counts_for_today()
     {
