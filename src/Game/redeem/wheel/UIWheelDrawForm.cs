@@ -102,7 +102,10 @@ public sealed class UIWheelDrawForm : UGuiForm
             return;
         if (account.WheelDrawedTimes >= WheelDrawTimeLimitPerExpired)
         {
-            TimeSpan left = account.WheelDrawStartTime + WheelDrawExpire - GameClock.Now;
+            // A window started ahead of the clock (turned back) reads as started now: the wait shown is one window at most.
+            DateTime now = GameClock.Now;
+            DateTime start = account.WheelDrawStartTime > now ? now : account.WheelDrawStartTime;
+            TimeSpan left = start + WheelDrawExpire - now;
             UIToastForm.ShowToast(string.Format(CultureInfo.InvariantCulture, "Spin until the next refresh {0}", left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture)), 1.5f);
             return;
         }
