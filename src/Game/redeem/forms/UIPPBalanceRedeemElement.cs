@@ -138,10 +138,13 @@ public sealed class UIPPBalanceRedeemElement : UIImage
     {
         var record = m_Data.record!;
         var sku = m_Data.sku;
-        DateTime end = record.status == PaypayRedeemStatus.Pending
-            ? record.pendingTime.AddSeconds(sku.pendingDurationSeconds)
-            : record.redeemTime.AddSeconds(sku.processDurationSeconds);
-        TimeSpan left = end - GameClock.Now;
+        bool pending = record.status == PaypayRedeemStatus.Pending;
+        DateTime start = pending ? record.pendingTime : record.redeemTime;
+        // A start ahead of the clock (turned back) reads as now: the count-down never shows more than its step.
+        DateTime now = GameClock.Now;
+        if (start > now)
+            start = now;
+        TimeSpan left = start.AddSeconds(pending ? sku.pendingDurationSeconds : sku.processDurationSeconds) - now;
         if (left > TimeSpan.Zero)
         {
             m_CountDown!.Text = left.TimeFormat(unit: false);
