@@ -65,28 +65,26 @@ public sealed class UIGameMain : UGuiForm, ICollectTargets
         pp.Clicked += ShowPPBalanceForm;
         stuffTurnListeners.Add(ppBalance);
 
-        var titleButton = Root.Add(new UIButton("Title") { Color = Color.Clear });
-        titleButton.Place(0.5f, 0f, 0, 140, 360, 70);
+        var titleButton = Root.Add(new UIButton("Title") { Color = Color.Clear, Placement = Placement.Top.At(0, 140).Sized(360, 70) });
         titleButton.Clicked += OnTitleClick;
-        title = UIBuild.Label(titleButton, "TitleText", "LEVEL 00", 52, Color.White, bold: true);
+        title = UIBuild.Label(titleButton, "TitleText", "LEVEL 00", new TextStyle(52, Color.White, Bold: true));
         title.OutlineColor = UIStyle.HeaderDark;
         title.OutlineWidth = 4;
 
-        UIBuild.IconButton(Root, "Pause", Icons.Home, UIStyle.Header, 0f, 0f, 56, 230, 76, PauseGame);
-        UIBuild.IconButton(Root, "Restart", Icons.Back, UIStyle.Blue, 1f, 0f, -56, 230, 76, RestartGame);
-        var records = UIBuild.IconButton(Root, "Records", Icons.Calendar, UIStyle.Blue, 0f, 0f, 56, 330, 76, null);
+        UIBuild.IconButton(Root, "Pause", Icons.Home, UIStyle.Header, Placement.TopLeft.At(56, 230).Square(76), PauseGame);
+        UIBuild.IconButton(Root, "Restart", Icons.Back, UIStyle.Blue, Placement.TopRight.At(-56, 230).Square(76), RestartGame);
+        var records = UIBuild.IconButton(Root, "Records", Icons.Calendar, UIStyle.Blue, Placement.TopLeft.At(56, 330).Square(76), null);
         _ = new UGuiFormButtonOpener(records, typeof(UIRedeemRecordsForm));
         stuffTurnObjects.Add(records);
-        UIBuild.IconButton(Root, "TestVideo", Icons.Video, UIStyle.Orange, 0f, 0f, 56, 430, 76, ShowTestRewardedVideo);
+        UIBuild.IconButton(Root, "TestVideo", Icons.Video, UIStyle.Orange, Placement.TopLeft.At(56, 430).Square(76), ShowTestRewardedVideo);
 
-        m_CountDownGift = Root.Add(new CountDownRandomReward());
-        m_CountDownGift.Place(1f, 0f, -64, 350, 110, 130);
+        m_CountDownGift = Root.Add(new CountDownRandomReward() { Placement = Placement.TopRight.At(-64, 350).Sized(110, 130) });
         m_CountDownGift.MoneyRewardClicked += OpenCountDownMoney;
         stuffTurnListeners.Add(m_CountDownGift);
 
-        UIBuild.IconButton(Root, "Skins", Icons.Cube, UIStyle.Orange, 0f, 1f, 70, -90, 96, OpenBlockSelecter);
-        UIBuild.Button(Root, "Island", "MY RESTAURANT", UIStyle.Green, 0.5f, 1f, 0, -90, 320, 92, OpenIsland, Icons.Restaurant, 28);
-        var wheel = UIBuild.IconButton(Root, "Wheel", Icons.Wheel, UIStyle.Red, 1f, 1f, -70, -90, 96, WheelDrawClickHandler);
+        UIBuild.IconButton(Root, "Skins", Icons.Cube, UIStyle.Orange, Placement.BottomLeft.At(70, -90).Square(96), OpenBlockSelecter);
+        UIBuild.Button(Root, "Island", "MY RESTAURANT", new ButtonStyle(UIStyle.Green, Icons.Restaurant, FontSize: 28), Placement.Bottom.At(0, -90).Sized(320, 92), OpenIsland);
+        var wheel = UIBuild.IconButton(Root, "Wheel", Icons.Wheel, UIStyle.Red, Placement.BottomRight.At(-70, -90).Square(96), WheelDrawClickHandler);
         stuffTurnObjects.Add(wheel);
     }
 
@@ -162,10 +160,9 @@ public sealed class UIGameMain : UGuiForm, ICollectTargets
 
     private static UIButton BalancePill(UIElement parent, string name, string icon, float anchorX, float x)
     {
-        var pill = parent.Add(new UIButton(name) { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Pill });
-        pill.Place(anchorX, 0f, x, 60, 240, 56);
-        UIBuild.Icon(pill, name + "Icon", icon, 0f, 0.5f, 28, 0, 52);
-        var text = UIBuild.Label(pill, name + "Text", "0", 28, Color.White, bold: true);
+        var pill = parent.Add(new UIButton(name) { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Pill, Placement = Placement.Anchor(anchorX, 0f).At(x, 60).Sized(240, 56) });
+        UIBuild.Icon(pill, name + "Icon", icon, Placement.Left.At(28, 0).Square(52));
+        var text = UIBuild.Label(pill, name + "Text", "0", new TextStyle(28, Color.White, Bold: true));
         text.SizeDelta = new Vector2(-70, 0);
         text.AnchoredPosition = new Vector2(24, 0);
         return pill;

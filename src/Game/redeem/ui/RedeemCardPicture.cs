@@ -41,7 +41,7 @@ public sealed class RedeemCardPicture : UIElement
         chip.AnchorMin = new Vector2(0.08f, 0.16f);
         chip.AnchorMax = new Vector2(0.24f, 0.4f);
         chip.SizeDelta = Vector2.Zero;
-        m_Brand = UIBuild.Label(m_Card, "Brand", string.Empty, 40, Color.White, bold: true);
+        m_Brand = UIBuild.Label(m_Card, "Brand", string.Empty, new TextStyle(40, Color.White, Bold: true));
         m_Brand.AnchorMin = new Vector2(0.06f, 0.5f);
         m_Brand.AnchorMax = new Vector2(0.94f, 0.92f);
         m_Brand.ShadowColor = new Color(0, 0, 0, 0.3f);
