@@ -22,6 +22,10 @@ public readonly record struct Placement(Vector2 AnchorMin, Vector2 AnchorMax, Ve
     /// <summary>Spans the whole parent; <see cref="Sized"/> then insets (negative) or grows it.</summary>
     public static Placement Fill => new(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 
+    /// <summary>Spans the parent between two anchor points (0..1 each); <see cref="Sized"/> then insets or grows it.</summary>
+    public static Placement Span(float minX, float minY, float maxX, float maxY) =>
+        new(new Vector2(minX, minY), new Vector2(maxX, maxY), Vector2.Zero, Vector2.Zero);
+
     /// <summary>Anchored at one point of the parent (0..1 each).</summary>
     public static Placement Anchor(float x, float y) => new(new Vector2(x, y), new Vector2(x, y), Vector2.Zero, Vector2.Zero);
 

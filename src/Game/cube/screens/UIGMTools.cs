@@ -55,11 +55,7 @@ public sealed class UIGMTools : UGuiForm
     {
         UIBuild.Dim(Root);
         var panel = UIBuild.Panel(Root, "Panel", Placement.Center.Sized(560, 730));
-        var header = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Header });
-        header.AnchorMin = new Vector2(0, 0);
-        header.AnchorMax = new Vector2(1, 0);
-        header.Pivot = new Vector2(0.5f, 0);
-        header.SizeDelta = new Vector2(0, 84);
+        var header = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Header, Placement = Placement.Span(0, 0, 1, 0).Sized(0, 84), Pivot = new Vector2(0.5f, 0) });
         UIBuild.Label(header, "Title", "TEST TOOLS", new TextStyle(36, Color.White, Bold: true));
         UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, Placement.TopRight.At(-20, 20).Square(64), () => Close());
 

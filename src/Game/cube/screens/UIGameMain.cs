@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using com.tavrin;
 using Orvanta.Engine;
 
@@ -45,21 +44,18 @@ public sealed class UIGameMain : UGuiForm, ICollectTargets
         // Between the button columns (100 units on the left, 135 on the right), so the drifting balloon never lies over them.
         var balloonArea = Root.Add(new UIElement("BalloonArea")
         {
-            AnchorMin = new Vector2(0, 0.2f),
-            AnchorMax = new Vector2(1, 0.78f),
-            AnchoredPosition = new Vector2((100 - 135) / 2f, 0),
-            SizeDelta = new Vector2(-(100 + 135), 0),
+            Placement = Placement.Span(0, 0.2f, 1, 0.78f).At((100 - 135) / 2f, 0).Sized(-(100 + 135), 0),
         });
         m_UiBalloon = balloonArea.Add(new UIBalloon());
         stuffTurnListeners.Add(m_UiBalloon);
 
-        var money = BalancePill(Root, "Money", Icons.Coin, 0f, 24 + 125);
+        var money = BalancePill(Root, "Money", Icons.Coin, Placement.TopLeft.At(24 + 125, 60).Sized(240, 56));
         RTMoney = money.FindDeep("MoneyIcon")!;
         m_MoneyBalance = new UIMoneyBalanceComponent(money, (UILabel)money.FindDeep("MoneyText")!);
         money.Clicked += m_MoneyBalance.ShowExchangeForm;
         stuffTurnListeners.Add(m_MoneyBalance);
 
-        var pp = BalancePill(Root, "PPBalance", Icons.PayPal, 1f, -24 - 125);
+        var pp = BalancePill(Root, "PPBalance", Icons.PayPal, Placement.TopRight.At(-24 - 125, 60).Sized(240, 56));
         RTPpBalance = pp.FindDeep("PPBalanceIcon")!;
         var ppBalance = new PPBalanceComponent(pp, (UILabel)pp.FindDeep("PPBalanceText")!);
         pp.Clicked += ShowPPBalanceForm;
@@ -158,13 +154,11 @@ public sealed class UIGameMain : UGuiForm, ICollectTargets
             },
         });
 
-    private static UIButton BalancePill(UIElement parent, string name, string icon, float anchorX, float x)
+    private static UIButton BalancePill(UIElement parent, string name, string icon, Placement placement)
     {
-        var pill = parent.Add(new UIButton(name) { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Pill, Placement = Placement.Anchor(anchorX, 0f).At(x, 60).Sized(240, 56) });
+        var pill = parent.Add(new UIButton(name) { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Pill, Placement = placement });
         UIBuild.Icon(pill, name + "Icon", icon, Placement.Left.At(28, 0).Square(52));
-        var text = UIBuild.Label(pill, name + "Text", "0", new TextStyle(28, Color.White, Bold: true));
-        text.SizeDelta = new Vector2(-70, 0);
-        text.AnchoredPosition = new Vector2(24, 0);
+        UIBuild.Label(pill, name + "Text", "0", new TextStyle(28, Color.White, Bold: true), Placement.Fill.At(24, 0).Sized(-70, 0));
         return pill;
     }
 }

@@ -25,11 +25,7 @@ public sealed class UIMain : UGuiForm
 
     protected override void BuildLayout()
     {
-        var top = Root.Add(new UIImage("TitleShade") { Color = new Color(0.05f, 0.03f, 0.16f, 0.0f), GradientColor = new Color(0.05f, 0.03f, 0.16f, 0.55f) });
-        top.AnchorMin = new Vector2(0, 0.62f);
-        top.AnchorMax = Vector2.One;
-        top.SizeDelta = Vector2.Zero;
-        top.Pivot = new Vector2(0.5f, 0.5f);
+        var top = Root.Add(new UIImage("TitleShade") { Color = new Color(0.05f, 0.03f, 0.16f, 0.0f), GradientColor = new Color(0.05f, 0.03f, 0.16f, 0.55f), Placement = Placement.Span(0, 0.62f, 1, 1) });
 
         var title = UIBuild.Label(Root, "Title", "ORVANTA", new TextStyle(92, Color.White, Bold: true), Placement.Anchor(0.5f, 0.12f).Sized(600, 120));
         title.OutlineColor = UIStyle.HeaderDark;
@@ -42,10 +38,8 @@ public sealed class UIMain : UGuiForm
         UIBuild.Icon(Root, "Hand", Icons.Hand, Placement.Anchor(0.5f, 0.8f).At(150, 70).Square(80));
 
         var bottom = Root.Add(new UIImage("InfoPill") { Shape = ImageShape.RoundedRect, CornerRadius = 22, Color = UIStyle.Pill, Placement = Placement.Bottom.At(0, -46).Sized(420, 44) });
-        labelInviteCode = UIBuild.Label(bottom, "InviteCode", "Invite code: ...", new TextStyle(22, Color.White));
-        labelInviteCode.AnchorMax = new Vector2(0.68f, 1);
-        labelPPOpen = UIBuild.Label(bottom, "PPOpen", string.Empty, new TextStyle(22, UIStyle.Gold, Bold: true));
-        labelPPOpen.AnchorMin = new Vector2(0.68f, 0);
+        labelInviteCode = UIBuild.Label(bottom, "InviteCode", "Invite code: ...", new TextStyle(22, Color.White), Placement.Span(0, 0, 0.68f, 1));
+        labelPPOpen = UIBuild.Label(bottom, "PPOpen", string.Empty, new TextStyle(22, UIStyle.Gold, Bold: true), Placement.Span(0.68f, 0, 1, 1));
 
         var toggle = Root.Add(new UIToggle("Sound") { Shape = ImageShape.Circle, PreserveAspect = true, OnColor = UIStyle.Header, OffColor = UIStyle.TextMuted, Placement = Placement.TopRight.At(-56, 56).Square(76) });
         toggle.ShowCheckmark = false;

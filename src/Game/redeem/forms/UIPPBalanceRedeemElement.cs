@@ -40,11 +40,7 @@ public sealed class UIPPBalanceRedeemElement : UIImage
         OutlineColor = RedeemUI.BoxEdge;
         OutlineWidth = 2;
         SizeDelta = new Vector2(0, data.record == null ? PlainHeight : OrderHeight);
-        var head = Add(new UIElement("Head"));
-        head.AnchorMin = Vector2.Zero;
-        head.AnchorMax = new Vector2(1, 0);
-        head.Pivot = new Vector2(0.5f, 0);
-        head.SizeDelta = new Vector2(0, PlainHeight);
+        var head = Add(new UIElement("Head") { Placement = Placement.Span(0, 0, 1, 0).Sized(0, PlainHeight), Pivot = new Vector2(0.5f, 0) });
         var coin = head.Add(new UIImage("IconBack") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.White, OutlineColor = RedeemUI.BoxEdge, OutlineWidth = 3, Placement = Placement.Left.At(70, 0).Square(96) });
         UIBuild.Icon(coin, "Icon", Icons.PayPal, Placement.Center.Square(64));
         m_Value = RedeemUI.LeftLabel(head, "Value", string.Empty, new TextStyle(50, RedeemUI.Cash, Bold: true), Placement.Left.At(134, -14).Sized(200, 60));
@@ -159,9 +155,7 @@ public sealed class UIPPBalanceRedeemElement : UIImage
         m_Status = UIBuild.Label(m_StatusChip, "Status", string.Empty, new TextStyle(24, UIStyle.TextLight, Bold: true));
         m_CountDownBox = head.Add(new UIImage("CountDownBox") { Shape = ImageShape.RoundedRect, CornerRadius = 18, Color = UIStyle.Pill, Placement = Placement.Right.At(-106, 32).Sized(180, 36) });
         UIBuild.Icon(m_CountDownBox, "Clock", Icons.Clock, Placement.Left.At(20, 0).Square(28));
-        m_CountDown = UIBuild.Label(m_CountDownBox, "CountDown", string.Empty, new TextStyle(22, UIStyle.TextLight, Bold: true));
-        m_CountDown.SizeDelta = new Vector2(-40, 0);
-        m_CountDown.AnchoredPosition = new Vector2(14, 0);
+        m_CountDown = UIBuild.Label(m_CountDownBox, "CountDown", string.Empty, new TextStyle(22, UIStyle.TextLight, Bold: true), Placement.Fill.At(14, 0).Sized(-40, 0));
 
         m_Progress = RedeemUI.ProgressBar(this, "Progress", Placement.Top.At(-40, PlainHeight + 20).Sized(400, 26), UIStyle.Orange);
         m_VideoIcon = UIBuild.Icon(this, "VideoIcon", Icons.Video, Placement.Top.At(200, PlainHeight + 20).Square(40));

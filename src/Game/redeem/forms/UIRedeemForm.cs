@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using com.tavrin;
 using Orvanta.Engine;
 
@@ -60,9 +59,7 @@ public sealed class UIRedeemForm : UGuiForm
         m_Value.OutlineWidth = 4;
         var price = RedeemUI.Inset(panel, "Price", Placement.Top.At(0, 420).Sized(300, 52), radius: 26);
         m_PriceIcon = UIBuild.Icon(price, "PriceIcon", Icons.Coin, Placement.Left.At(30, 0).Square(40));
-        m_Price = UIBuild.Label(price, "PriceText", string.Empty, new TextStyle(26, UIStyle.Text, Bold: true));
-        m_Price.SizeDelta = new Vector2(-70, 0);
-        m_Price.AnchoredPosition = new Vector2(20, 0);
+        m_Price = UIBuild.Label(price, "PriceText", string.Empty, new TextStyle(26, UIStyle.Text, Bold: true), Placement.Fill.At(20, 0).Sized(-70, 0));
 
         m_Tip = panel.Add(new UIRichText("Tip", 22, UIStyle.TextMuted) { Placement = Placement.Top.At(0, 496).Sized(500, 64) });
 

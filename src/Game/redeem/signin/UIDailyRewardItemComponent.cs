@@ -35,12 +35,7 @@ public sealed class UIDailyRewardItemComponent : UIImage
         ShadowColor = UIStyle.Shadow;
         ShadowOffset = new Vector2(0, 4);
 
-        m_TitleBack = Add(new UIImage("TitleBack") { Shape = ImageShape.RoundedRect, CornerRadius = 18 });
-        m_TitleBack.AnchorMin = new Vector2(0, 0);
-        m_TitleBack.AnchorMax = new Vector2(1, 0);
-        m_TitleBack.Pivot = new Vector2(0.5f, 0);
-        m_TitleBack.AnchoredPosition = new Vector2(0, 6);
-        m_TitleBack.SizeDelta = new Vector2(-12, 44);
+        m_TitleBack = Add(new UIImage("TitleBack") { Shape = ImageShape.RoundedRect, CornerRadius = 18, Placement = Placement.Span(0, 0, 1, 0).At(0, 6).Sized(-12, 44), Pivot = new Vector2(0.5f, 0) });
         m_Title = UIBuild.Label(m_TitleBack, "Title", string.Empty, new TextStyle(26, UIStyle.TextLight, Bold: true));
 
         float iconSize = wide ? 96 : 86;

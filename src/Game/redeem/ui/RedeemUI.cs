@@ -55,10 +55,7 @@ public static class RedeemUI
     {
         var pill = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.Pill, Placement = placement });
         UIBuild.Icon(pill, name + "Icon", icon, Placement.Left.At(30, 0).Square(56));
-        var text = UIBuild.Label(pill, name + "Text", string.Empty, new TextStyle(30, UIStyle.TextLight, Bold: true));
-        text.SizeDelta = new Vector2(-76, 0);
-        text.AnchoredPosition = new Vector2(26, 0);
-        return text;
+        return UIBuild.Label(pill, name + "Text", string.Empty, new TextStyle(30, UIStyle.TextLight, Bold: true), Placement.Fill.At(26, 0).Sized(-76, 0));
     }
 
     /// <summary>A label that keeps its left edge, for rows.</summary>
