@@ -28,9 +28,10 @@ public sealed class PlacementTests
     }
 
     [Fact]
-    public void Fill_spans_the_parent_and_its_size_insets_it()
+    public void Fill_and_Span_stretch_between_their_anchor_points_and_their_size_insets_them()
     {
         Assert.Equal(new Rect(0, 0, 640, 1136), RectIn640x1136(Placement.Fill));
         Assert.Equal(new Rect(20, 5, 610, 1126), RectIn640x1136(Placement.Fill.At(5, 0).Sized(-30, -10)));
+        Assert.Equal(new Rect(64, 852, 384, 284), RectIn640x1136(Placement.Span(0.1f, 0.75f, 0.7f, 1f)));
     }
 }
