@@ -17,17 +17,12 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private static readonly MapNodeType[] s_LeaveNodeTypes = [MapNodeType.Out, MapNodeType.Road];
 
     private readonly Fsm<ShopGame> fsm;
-    private readonly List<EntityLogic> m_LoadedEntities = new();
-    private readonly Money m_ProductSpeed = new();
-    private readonly Money m_CollectSpeed = new();
-    private readonly Money m_ProfitSpeed = new();
+    private readonly IslandShownEntities m_Shown = new();
+    private readonly IslandRates m_Rates;
+    private readonly IslandWallet m_Wallet;
     private readonly List<Shop> m_ShopListBuffer = new();
     // Shops still in their opening gift box earn from the moment the record holds them, offline pay included.
     private readonly Dictionary<int, ShopEconomy> m_ShopsInBox = new();
-    // Raised by every collector deposit; one record, read by the listeners during the call.
-    private global::MoneyChangedEventArgs? m_MoneyAdded;
-    // Carries the income holder itself, so one record serves every change.
-    private ShopGameEventProfitSpeedChanged? m_ProfitSpeedChanged;
     private readonly EventHandler<GameEventArgs> m_OnShowSuccess;
     private readonly EventHandler<GameEventArgs> m_OnShowFailure;
     private readonly EventHandler<GameEventArgs> m_OnHide;
@@ -45,6 +40,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public ShopGame(PlayerData playerData)
     {
         this.playerData = playerData;
+        m_Rates = new IslandRates(this);
+        m_Wallet = new IslandWallet(this);
         visitorSolicitController = new VisitorSolicitController(this);
         ProfitDoubleTimeCounter = new TimeCounter(0f, OnProfitDoubleEnded);
         ProfitDoubleTimeCounter.Stop();
@@ -154,20 +151,20 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         set => islandData.Reputation = value;
     }
 
-    public Money ProfitSpeed => m_ProfitSpeed;
+    public Money ProfitSpeed => m_Rates.ProfitSpeed;
 
-    public Money profitSpeed => m_ProfitSpeed;
+    public Money profitSpeed => m_Rates.ProfitSpeed;
 
-    public Money ProductSpeed => m_ProductSpeed;
+    public Money ProductSpeed => m_Rates.ProductSpeed;
 
-    public Money MortgageCollectSpeed => m_CollectSpeed;
+    public Money MortgageCollectSpeed => m_Rates.CollectSpeed;
 
     public TimeSpan PromotionLeftTime => Promotion.Left(GameClock.Now, islandData.PromotionEndTime);
 
     public GameObject? Entrance => map?.Transform.Find("entrance")?.GameObject;
 
     /// <summary>Entities shown during this game and not hidden yet.</summary>
-    public IReadOnlyList<EntityLogic> LoadedEntities => m_LoadedEntities;
+    public IReadOnlyList<EntityLogic> LoadedEntities => m_Shown.All;
 
     public void Start() => fsm.Start<ShopGameStateInit>();
 
@@ -199,7 +196,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public void Destroy()
     {
         ShutDown();
-        HideLoadedEntities();
+        m_Shown.HideAll();
         Pool.Clear();
         loadEntities.Clear();
         Manager = null;
@@ -342,7 +339,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         foreach (Shop shop in shops.Values)
             shop.CommodityData.onUpgradeFinished -= m_OnCommodityUpgraded;
         scheduleManager.Clear();
-        HideLoadedEntities();
+        m_Shown.HideAll();
         Pool.Clear();
         map?.Reset();
         Array.Clear(IndexBuildings);
@@ -350,7 +347,6 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         shops.Clear();
         m_ShopsInBox.Clear();
         loadEntities.Clear();
-        m_LoadedEntities.Clear();
         Manager = null;
         UpdateProductSpeed();
         UpdateCollectSpeed();
@@ -422,36 +418,13 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     /// <summary>Fields are bought strictly in position order.</summary>
     public bool CanShopUnlock(int shopIndex) => shopIndex == islandData.MaxUnlockShopIndex + 1;
 
-    public bool UseMoney(Money m)
-    {
-        if (islandData.money < m)
-            return false;
-        islandData.money.Minus(m);
-        islandData.MoneySpent.Add(m.Value);
-        return true;
-    }
+    public bool UseMoney(Money m) => m_Wallet.UseMoney(m);
 
-    public void AddMoney(Money m)
-    {
-        islandData.money.Add(m.Value);
-        InvokeEvent(m_MoneyAdded == null ? m_MoneyAdded = new global::MoneyChangedEventArgs(this, m) : m_MoneyAdded.Set(m));
-    }
+    public void AddMoney(Money m) => m_Wallet.AddMoney(m);
 
-    public bool UseCoin(int n)
-    {
-        if (!playerData.coin.IsEnough(n))
-            return false;
-        playerData.coin.Minus(n);
-        return true;
-    }
+    public bool UseCoin(int n) => m_Wallet.UseCoin(n);
 
-    public bool UseReputation(int n)
-    {
-        if (islandData.Reputation < n)
-            return false;
-        islandData.Reputation -= n;
-        return true;
-    }
+    public bool UseReputation(int n) => m_Wallet.UseReputation(n);
 
     /// <summary>
     /// Buys the locked field at a position. Only the next position in order can be bought: a shop opened past a
@@ -595,7 +568,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         Log.Info("GameEntry.Advertisement.Playing:{0}", playing);
         if (playing || GuideManager.Instance?.Guiding == true)
             return;
-        double rate = m_ProfitSpeed.Value * (1f + (CardAddition?.GetProfitAddition(IslandId) ?? 0f));
+        double rate = m_Rates.ProfitSpeed.Value * (1f + (CardAddition?.GetProfitAddition(IslandId) ?? 0f));
         if (!OfflineProfit.TryCompute(GameClock.Now, leftAt, islandData.PromotionEndTime, rate, out TimeSpan away, out double profit))
             return;
         uiMain?.ShowOfflineProfit(away, new Money(profit));
@@ -617,19 +590,11 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
             sum += shop.Economy.ProductSpeedValue;
         foreach (ShopEconomy economy in m_ShopsInBox.Values)
             sum += economy.ProductSpeedValue;
-        m_ProductSpeed.Value = sum;
-        SetProfitSpeed();
+        m_Rates.SetProductSpeed(sum);
     }
 
     /// <summary>What the collector can carry away per second over the shops of the island record.</summary>
-    public void UpdateCollectSpeed()
-    {
-        MortgageManagerData manager = islandData.manager;
-        int n = islandData.Shops.Count;
-        float divisor = manager.MoveTime * n * 2f + manager.CollectTime * n;
-        m_CollectSpeed.Value = manager.Capacity.Value / divisor;
-        SetProfitSpeed();
-    }
+    public void UpdateCollectSpeed() => m_Rates.UpdateCollectSpeed();
 
     internal void OnUIFormOpened(UIForm form)
     {
@@ -638,7 +603,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
 
     internal void HandEntityToBuild(EntityLogic logic)
     {
-        m_LoadedEntities.Add(logic);
+        m_Shown.Add(logic);
         if (initState == 2 || !loadEntities.ContainsKey(logic.Id))
             return;
         loadEntities[logic.Id] = true;
@@ -648,15 +613,6 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
                 return;
         }
         initState = 2;
-    }
-
-    private void SetProfitSpeed()
-    {
-        double speed = Math.Min(m_ProductSpeed.Value, m_CollectSpeed.Value);
-        if (speed == m_ProfitSpeed.Value)
-            return;
-        m_ProfitSpeed.Value = speed;
-        InvokeEvent(m_ProfitSpeedChanged ??= new ShopGameEventProfitSpeedChanged(this, m_ProfitSpeed));
     }
 
     private void SetQueueBlocked(int position, bool blocked)
@@ -708,25 +664,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     {
         int id = ((HideEntityCompleteEventArgs)e).EntityId;
         visitors.Remove(id);
-        for (int i = m_LoadedEntities.Count - 1; i >= 0; i--)
-        {
-            if (m_LoadedEntities[i].Entity.Id == id)
-            {
-                m_LoadedEntities.RemoveAt(i);
-                break;
-            }
-        }
-    }
-
-    private void HideLoadedEntities()
-    {
-        EntityLogic[] loaded = [.. m_LoadedEntities];
-        foreach (EntityLogic logic in loaded)
-        {
-            if (logic.Available)
-                GameEntry.Entity.HideEntity(logic.Id);
-        }
-        m_LoadedEntities.Clear();
+        m_Shown.Forget(id);
     }
 
     /// <summary>

@@ -20,13 +20,8 @@ public sealed class Shop : Building
     private readonly Money m_Delivered = new();
     private MoneyChangedEventArgs m_MoneyChanged = null!;
     private UpgradeEventArgs? m_Upgraded;
-    private MoneyHeap? m_Heap;
-    private WorldText? m_Till;
-    private CollectMoneyEffect? m_CollectEffect;
-    private readonly TillCount m_TillCount = new();
-    private Transform? m_PopupMoney;
+    private readonly ShopTill m_Till = new();
     private ShopEconomy m_Economy = null!;
-    private bool m_HeapDirty;
     private int m_StoreKeeperEntityId = -1;
     private int m_UpgradeFlagEntityId = -1;
 
@@ -107,17 +102,17 @@ public sealed class Shop : Building
     }
 
     /// <summary>Pieces of the money heap shown now.</summary>
-    public int HeapPiecesShown => m_Heap?.ShownCount ?? 0;
+    public int HeapPiecesShown => m_Till.HeapPiecesShown;
 
-    public int HeapPieceCount => m_Heap?.Pieces.Count ?? 0;
+    public int HeapPieceCount => m_Till.HeapPieceCount;
 
     /// <summary>The till as the model's text shows it.</summary>
-    public string TillText => m_Till?.Text ?? string.Empty;
+    public string TillText => m_Till.Text;
 
     /// <summary>The figure the till shows, which rolls behind the till while the collector takes it.</summary>
-    public double TillShown => m_TillCount.Shown;
+    public double TillShown => m_Till.Shown;
 
-    public CollectMoneyEffect? CollectEffect => m_CollectEffect;
+    public CollectMoneyEffect? CollectEffect => m_Till.CollectEffect;
 
     public ShopUpgradeFlag? UpgradeFlag =>
         m_UpgradeFlagEntityId >= 0 ? GameEntry.Entity.GetEntity(m_UpgradeFlagEntityId)?.Logic as ShopUpgradeFlag : null;
@@ -217,9 +212,7 @@ public sealed class Shop : Building
         if (IslandLog.Verbose)
             Log.Debug("[ReceiveMoney]shop:{0} money:{1} total:{2}", PositionIndex, m, shopData.money);
         shopEventListener?.Invoke(this, m_MoneyChanged.Set(m.Value, shopData.money.Value));
-        m_TillCount.SetValue(shopData.money.Value);
-        ShowPaidAmount(m);
-        m_HeapDirty = true;
+        m_Till.Paid(this, m, shopData.money.Value);
     }
 
     /// <summary>
@@ -234,9 +227,7 @@ public sealed class Shop : Building
             return amount;
         shopData.money.Add(-amount.Value);
         shopEventListener?.Invoke(this, m_MoneyChanged.Set(-amount.Value, shopData.money.Value));
-        m_HeapDirty = true;
-        m_TillCount.ToValue(shopData.money.Value);
-        m_CollectEffect?.Play(position, duration);
+        m_Till.Collected(shopData.money.Value, position, duration);
         return amount;
     }
 
@@ -388,9 +379,7 @@ public sealed class Shop : Building
             }
         }
         UpdateUpgradeFlag();
-        if (m_HeapDirty)
-            UpdateMoneyHeap();
-        m_TillCount.Update(dt);
+        m_Till.Step(dt, shopData.money.Value, m_Economy.HeapFullValue);
     }
 
     private void FinishCooking()
@@ -401,41 +390,11 @@ public sealed class Shop : Building
 
     private void SetupOnModel()
     {
-        m_Heap = Model?.Transform.Find("money")?.GameObject.GetComponent<MoneyHeap>();
-        m_CollectEffect = Model?.Transform.Find("money/flyMoney")?.GameObject.GetComponent<CollectMoneyEffect>();
-        m_Till = Model?.Transform.Find("till")?.GameObject.GetComponent<WorldText>();
-        // The new building's till counts up to what the till holds.
-        m_TillCount.Bind(m_Till);
-        m_TillCount.ToValue(shopData.money.Value);
-        m_PopupMoney = Model?.Transform.Find("popupMoney");
-        UpdateMoneyHeap();
+        m_Till.Attach(Model, shopData.money.Value, m_Economy.HeapFullValue);
         if (shopData.Config != null && RestaurantGameEntry.GetRow<DRCharactor>(shopData.Config.CharactorId) is { } keeper)
         {
             m_StoreKeeperEntityId = IslandEntities.ShowEntity<StoreKeeper>(keeper.AssetPath, RestaurantEntityCatalog.ShopGroup,
                 new StoreKeeperData { Charactor = keeper, ShopEntityId = Id });
         }
-    }
-
-    /// <summary>The heap looks full from thirteen orders' worth of money in the till.</summary>
-    private void UpdateMoneyHeap()
-    {
-        m_HeapDirty = false;
-        double full = m_Economy.HeapFullValue;
-        m_Heap?.SetFill(full > 0d ? (float)(shopData.money.Value / full) : 0f);
-        // A till changed by anything else than a payment or a collection shows its figure too.
-        if (!m_TillCount.Rolling)
-            m_TillCount.SetValue(shopData.money.Value);
-    }
-
-    private void ShowPaidAmount(Money m)
-    {
-        Transform? popup = m_PopupMoney;
-        if (popup == null)
-            return;
-        if (game.Pool.TryTake(BillMoneyText.AssetPath, out BillMoneyText text))
-            text.Reuse(m.Value, this, popup.Position, Transform.Forward);
-        else
-            IslandEntities.ShowEntity<BillMoneyText>(BillMoneyText.AssetPath, RestaurantEntityCatalog.MoneyTextGroup,
-                new BillMoneyTextData(new Money(m.Value), this, popup.Position, Transform.Forward));
     }
 }
