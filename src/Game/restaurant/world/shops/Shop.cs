@@ -14,16 +14,18 @@ public sealed class Shop : Building
     public const string ModelChildName = "Model";
     public const int OpenSound = 101;
 
-    private readonly Queue<Order> penddingOrders = new();
     private readonly Dictionary<int, CommodityPackage> commodityPackages = new();
     private readonly Money m_Payment = new();
     private readonly Money m_Delivered = new();
     private MoneyChangedEventArgs m_MoneyChanged = null!;
     private UpgradeEventArgs? m_Upgraded;
     private readonly ShopTill m_Till = new();
+    private readonly ShopKitchen m_Kitchen;
     private ShopEconomy m_Economy = null!;
     private int m_StoreKeeperEntityId = -1;
     private int m_UpgradeFlagEntityId = -1;
+
+    public Shop() => m_Kitchen = new ShopKitchen(this);
 
     public ShopData shopData { get; private set; } = null!;
 
@@ -33,7 +35,7 @@ public sealed class Shop : Building
 
     public List<Visitor> waitQueue { get; } = new();
 
-    public Cook cook { get; } = new();
+    public Cook cook => m_Kitchen.cook;
 
     public int m_OrderCompletedCount { get; private set; }
 
@@ -142,7 +144,7 @@ public sealed class Shop : Building
         }
         else
         {
-            penddingOrders.Enqueue(order);
+            m_Kitchen.Take(order);
         }
         return order;
     }
@@ -323,10 +325,9 @@ public sealed class Shop : Building
     protected override void OnHide(bool isShutdown, object? userData)
     {
         shopEventListener = null;
-        penddingOrders.Clear();
+        m_Kitchen.Empty();
         commodityPackages.Clear();
         waitQueue.Clear();
-        cook.Empty();
         if (Model != null)
             GameObject.Destroy(Model);
         Model = null;
@@ -335,57 +336,16 @@ public sealed class Shop : Building
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds) => Step(elapseSeconds);
 
-    /// <summary>One frame of the kitchen: at most one order finishes and at most one starts.</summary>
+    /// <summary>One frame of the shop: a new building style once the main screen is on top, the kitchen, the arrow, the till.</summary>
     public void Step(float dt)
     {
         if (m_ModelChanged && UIManager.MainTop(GameEntry.UI))
         {
             UpdateModel(shopData.StyleIndex, showEff: true);
         }
-        if (cook.cooking)
-        {
-            if (cook.order!.urgent)
-            {
-                FinishCooking();
-            }
-            else
-            {
-                cook.duration += dt;
-                if (cook.duration >= cook.cookNeedTime)
-                    cook.isDone = true;
-                if (cook.isDone)
-                {
-                    if (IslandLog.Verbose)
-                        Log.Debug("[COOK FINISH]Shop:{0} time:{1} order:{2}", PositionIndex, cook.duration, cook.order.orderId);
-                    FinishCooking();
-                }
-            }
-        }
-        else if (penddingOrders.Count > 0)
-        {
-            Order order = penddingOrders.Dequeue();
-            if (order.urgent)
-            {
-                CreateCommodityPackage(order);
-            }
-            else
-            {
-                if (IslandLog.Verbose)
-                    Log.Info("[COOK START]Shop:{0} orderId:{1}", PositionIndex, order.orderId);
-                cook.order = order;
-                cook.duration = 0f;
-                cook.isDone = false;
-                cook.cooking = true;
-            }
-        }
+        m_Kitchen.Step(dt);
         UpdateUpgradeFlag();
         m_Till.Step(dt, shopData.money.Value, m_Economy.HeapFullValue);
-    }
-
-    private void FinishCooking()
-    {
-        CreateCommodityPackage(cook.order!);
-        cook.Empty();
     }
 
     private void SetupOnModel()
