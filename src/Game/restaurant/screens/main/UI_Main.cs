@@ -98,16 +98,15 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets, IGameMainUI
         m_CoinCount = new CoinCountSequence(CoinText);
         m_CoinPulse = new CounterPulse(CoinIcon);
 
-        var income = Root.Add(new UIImage("IncomePill") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = new Color(1, 1, 1, 0.9f), ShadowColor = UIStyle.Shadow });
-        income.Place(0.5f, 0f, -60, 168, 300, 60);
-        IncomeText = UIBuild.Label(income, "IncomeText", "0/s", 36, IncomeNormal, bold: true);
+        var income = Root.Add(new UIImage("IncomePill") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = new Color(1, 1, 1, 0.9f), ShadowColor = UIStyle.Shadow, Placement = Placement.Top.At(-60, 168).Sized(300, 60) });
+        IncomeText = UIBuild.Label(income, "IncomeText", "0/s", new TextStyle(36, IncomeNormal, Bold: true));
         m_IncomeRoll = new RollingMoney(IncomeText);
         m_IncomeRoll.Suffix = "/s";
     }
 
     private void BuildButtons()
     {
-        BackButton = UIBuild.IconButton(Root, "Back", Icons.Back, UIStyle.Header, 0f, 0f, 90, 80, 110, GoBack);
+        BackButton = UIBuild.IconButton(Root, "Back", Icons.Back, UIStyle.Header, Placement.TopLeft.At(90, 80).Square(110), GoBack);
 
         LeftColumn = Root.Add(new UIElement("LeftColumn"));
         LeftColumn.AnchorMin = new Vector2(0f, 0f);
@@ -128,8 +127,7 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets, IGameMainUI
         MapButton = MainButton.Build(RightColumn, "Map", Icons.Island, Color.FromHex(0x2ED3C6), RestaurantText.Get("main.btn.map"), 0.5f, 0f, 0, 580, OpenMap);
         ManagerButton = MainButton.Build(RightColumn, "Collector", Icons.MoneyBag, UIStyle.Green, RestaurantText.Get("main.btn.collector"), 0.5f, 0f, 0, 800, OpenManager);
 
-        var dock = Root.Add(new UIImage("Dock") { Shape = ImageShape.RoundedRect, CornerRadius = 60, Color = UIStyle.Pill.WithAlpha(0.45f) });
-        dock.Place(0.5f, 1f, 0, -130, 1020, 220);
+        var dock = Root.Add(new UIImage("Dock") { Shape = ImageShape.RoundedRect, CornerRadius = 60, Color = UIStyle.Pill.WithAlpha(0.45f), Placement = Placement.Bottom.At(0, -130).Sized(1020, 220) });
         CardButton = MainButton.Build(dock, "Cards", Icons.Card, UIStyle.Header, RestaurantText.Get("main.btn.cards"), 0.5f, 0.5f, -330, -20, OpenCard);
         ShopDetailButton = MainButton.Build(dock, "ShopDetails", Icons.ChefHat, UIStyle.Orange, RestaurantText.Get("main.btn.shops"), 0.5f, 0.5f, 0, -20, ShowShopDetail);
         MagicButton = MainButton.Build(dock, "Magic", Icons.Bean, UIStyle.Green, RestaurantText.Get("main.btn.magic"), 0.5f, 0.5f, 330, -20, OpenMagic);
@@ -143,8 +141,8 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets, IGameMainUI
     {
         m_BeanLayer = UIBuild.Dim(Root, "BeanLayer");
         m_BeanLayer.Visible = false;
-        m_BeanPoint = UIBuild.Icon(m_BeanLayer, "douzi", Icons.Bean, 0.5f, 0.45f, 0, 0, 260);
-        m_BeanText = UIBuild.Label(m_BeanLayer, "BeanText", string.Empty, 90, UIStyle.Gold, 0.5f, 0.58f, 0, 0, 600, 120, bold: true);
+        m_BeanPoint = UIBuild.Icon(m_BeanLayer, "douzi", Icons.Bean, Placement.Anchor(0.5f, 0.45f).Square(260));
+        m_BeanText = UIBuild.Label(m_BeanLayer, "BeanText", string.Empty, new TextStyle(90, UIStyle.Gold, Bold: true), Placement.Anchor(0.5f, 0.58f).Sized(600, 120));
         m_BeanText.OutlineColor = UIStyle.OrangeDark;
     }
 
@@ -277,10 +275,9 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets, IGameMainUI
 
     private static UIImage Pill(UIElement parent, string name, string icon, float anchorX, float x, float y, float width, out UIImage iconImage, out UILabel text)
     {
-        var pill = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.Pill, OutlineColor = new Color(1, 1, 1, 0.35f), OutlineWidth = 3 });
-        pill.Place(anchorX, 0f, x, y, width, 84);
-        iconImage = UIBuild.Icon(pill, name + "Icon", icon, 0f, 0.5f, 10, 0, 104);
-        text = UIBuild.Label(pill, name + "Text", "0", 48, Color.White, bold: true);
+        var pill = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.Pill, OutlineColor = new Color(1, 1, 1, 0.35f), OutlineWidth = 3, Placement = Placement.Anchor(anchorX, 0f).At(x, y).Sized(width, 84) });
+        iconImage = UIBuild.Icon(pill, name + "Icon", icon, Placement.Left.At(10, 0).Square(104));
+        text = UIBuild.Label(pill, name + "Text", "0", new TextStyle(48, Color.White, Bold: true));
         text.SizeDelta = new Vector2(-130, 0);
         text.AnchoredPosition = new Vector2(40, 0);
         return pill;
