@@ -22,7 +22,7 @@ public sealed class UICardCell
     {
         float x = (index % 3 - 1) * (Width + 30);
         float y = 20 + Height / 2 + index / 3 * (Height + 30);
-        m_Frame = CardFace.Build(parent, "Card" + index, 0.5f, 0f, x, y, Width, Height, out m_Picture);
+        m_Frame = CardFace.Build(parent, "Card" + index, Placement.Top.At(x, y).Sized(Width, Height), out m_Picture);
         m_Title = UIBuild.Label(m_Frame, "Card" + index + "Title", string.Empty, new TextStyle(30, UIStyle.TextLight, Bold: true), Placement.Top.At(0, 36).Sized(Width - 20, 50));
         m_Title.OutlineColor = UIStyle.Shadow;
         m_Level = UIBuild.Label(m_Frame, "Card" + index + "Level", string.Empty, new TextStyle(30, UIStyle.TextLight, Bold: true), Placement.Bottom.At(0, -72).Sized(Width - 20, 40));

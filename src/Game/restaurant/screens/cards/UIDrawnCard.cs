@@ -26,7 +26,7 @@ public sealed class UIDrawnCard
         m_Button = parent.Add(new UIButton("DrawnCard" + index) { Color = Color.Clear, Placement = Placement.Center.At(x, 0).Sized(290, 430) });
         m_Home = m_Button.AnchoredPosition;
         m_Button.Clicked += () => tapped(this);
-        m_Frame = CardFace.Build(m_Button, "DrawnCard" + index + "Face", 0.5f, 0.5f, 0, 0, 290, 430, out m_Picture);
+        m_Frame = CardFace.Build(m_Button, "DrawnCard" + index + "Face", Placement.Center.Sized(290, 430), out m_Picture);
         m_Title = UIBuild.Label(m_Frame, "DrawnCard" + index + "Title", string.Empty, new TextStyle(32, UIStyle.TextLight, Bold: true), Placement.Top.At(0, 44).Sized(270, 56));
         m_Title.OutlineColor = UIStyle.Shadow;
         m_DescStrip = m_Frame.Add(new UIImage("DrawnCard" + index + "DescStrip") { Shape = ImageShape.RoundedRect, CornerRadius = 18, Color = Color.White, Placement = Placement.Bottom.At(0, -52).Sized(266, 84) });

@@ -7,9 +7,10 @@ public static class MainButton
 {
     public const float Size = 150f;
 
-    public static UIButton Build(UIElement parent, string name, string icon, Color color, string caption, float anchorX, float anchorY, float x, float y, Action onClick)
+    /// <summary>The button at a placement's anchor and position; its size is always <see cref="Size"/>.</summary>
+    public static UIButton Build(UIElement parent, string name, string icon, Color color, string caption, Placement at, Action onClick)
     {
-        var button = UIBuild.IconButton(parent, name, icon, color, Placement.Anchor(anchorX, anchorY).At(x, y).Square(Size), onClick);
+        var button = UIBuild.IconButton(parent, name, icon, color, at.Square(Size), onClick);
         button.OutlineColor = Color.White;
         button.OutlineWidth = 6;
         var label = UIBuild.Label(button, name + "Caption", caption, new TextStyle(34, UIStyle.TextLight, Bold: true), Placement.Bottom.At(0, 22).Sized(220, 50));

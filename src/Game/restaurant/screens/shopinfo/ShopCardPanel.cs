@@ -30,7 +30,7 @@ public sealed class ShopCardPanel
     {
         m_CloseInfo = closeInfo;
         var sheet = ShopPanelLayout.Sheet(page);
-        m_Frame = CardFace.Build(sheet, "ShopCard", 0f, 0f, 200, 300, 280, 420, out m_Picture);
+        m_Frame = CardFace.Build(sheet, "ShopCard", Placement.TopLeft.At(200, 300).Sized(280, 420), out m_Picture);
         m_Title = UIBuild.Label(sheet, "ShopCardTitle", string.Empty, new TextStyle(46, UIStyle.Text, Bold: true), Placement.TopLeft.At(600, 130).Sized(440, 64));
         m_Level = UIBuild.Label(sheet, "ShopCardLevel", string.Empty, new TextStyle(38, UIStyle.OrangeDark, Bold: true), Placement.TopLeft.At(600, 200).Sized(440, 56));
         m_Desc = UIBuild.Label(sheet, "ShopCardDesc", string.Empty, new TextStyle(32, UIStyle.TextMuted), Placement.TopLeft.At(600, 300).Sized(440, 120));
