@@ -43,12 +43,16 @@ public sealed class ScenePictureTests : IDisposable
         }
     }
 
-    // Level 350 (the largest cube), a swipe, then the island a few seconds after opening, and dragged.
+    // Level 350 (the largest cube), a swipe, then the busy island of the screenshot script a few seconds after
+    // opening it (visitors walking), zoomed out and dragged.
     private string Play(bool keep, out string output)
     {
         string shots = Path.Combine(m_Directory, keep ? "kept" : "whole");
         string script = Path.Combine(m_Directory, (keep ? "kept" : "whole") + ".script");
-        File.WriteAllText(script, $"""
+        var busyIsland = File.ReadLines(Path.Combine(RepositoryRoot.Find(), "tools", "screenshots", "island-busy.script"))
+            .Where(line => line.StartsWith("preset ", StringComparison.Ordinal) || line.StartsWith("clock ", StringComparison.Ordinal));
+        File.WriteAllText(script, string.Join('\n', busyIsland) + $"""
+
             preset AccountData {"{"}"_cubeLevel":350{"}"}
             preset Desktop.KeepStillScene {(keep ? "true" : "false")}
             wait 1
@@ -61,7 +65,9 @@ public sealed class ScenePictureTests : IDisposable
             wait 2
             screenshot {shots}/cube-settled.png
             tap Island
-            wait 3
+            wait 4
+            zoom -3
+            wait 1
             screenshot {shots}/island.png
             drag 200 300 330 600
             wait 1.5
