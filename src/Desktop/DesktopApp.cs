@@ -3,9 +3,11 @@ using com.tavrin.Orvanta;
 using Orvanta.Desktop.Audio;
 using Orvanta.Desktop.Gallery;
 using Orvanta.Desktop.Input;
+using Orvanta.Desktop.Redeem;
 using Orvanta.Desktop.Rendering;
 using Orvanta.Desktop.Rendering.Fonts;
 using Orvanta.Desktop.Scripting;
+using Orvanta.Desktop.Window;
 using Orvanta.Engine;
 using Raylib_cs;
 
@@ -38,6 +40,7 @@ public sealed class DesktopApp(DesktopOptions options)
         using var sighup = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnStopSignal);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        AudioMessages.Capture();
         NativeHeap.KeepFrameMemory();
         string assetRoot = AssetRoot.Find();
         ManualClock? scriptClock = script == null ? null : ScriptSetup.Apply(script, options.DataDirectory);
@@ -52,9 +55,10 @@ public sealed class DesktopApp(DesktopOptions options)
         GameApp app;
         RaylibSoundOutput? sound;
         Func<FontLibrary> finishFonts;
+        RedeemServiceLauncher? redeemService;
         try
         {
-            (app, sound, finishFonts) = starting.GetAwaiter().GetResult();
+            (app, sound, finishFonts, redeemService) = starting.GetAwaiter().GetResult();
         }
         catch
         {
@@ -62,16 +66,28 @@ public sealed class DesktopApp(DesktopOptions options)
                 Raylib.CloseWindow();
             throw;
         }
-        Log.Info(sound != null ? "Audio device ready." : "No audio device; the game runs silently.");
+        AudioMessages.Flush(sound != null);
+        if (sound != null)
+            Log.Info("Audio device ready.");
+        else
+            SayNoAudio();
         var antiAliasing = AntiAliasingChoice.From(options.AntiAliasing, app.Host.Setting.GetString(AntiAliasingChoice.Setting, string.Empty));
         if (!opened || !window.SettleAntiAliasing(antiAliasing, renderer))
         {
             Log.Error("The window could not be opened (is there a display?).");
+            redeemService?.Dispose();
             app.Dispose();
             sound?.Dispose();
             return 1;
         }
-        LostDisplayGuard.Install(app.Host.Quit);
+        // A scripted run keeps the size it was given, so it repeats exactly.
+        if (!options.Scripted && WindowPlacement.Load(app.Host.Setting) is WindowPlacement placement)
+            window.Restore(placement, withSize: !options.SizeGiven);
+        LostDisplayGuard.Install(() =>
+        {
+            app.Host.Quit();
+            redeemService?.Dispose();
+        });
         if (!options.Scripted || options.Fps != null)
             Raylib.SetTargetFPS(options.Fps ?? 60);
 
@@ -99,11 +115,15 @@ public sealed class DesktopApp(DesktopOptions options)
         int exitCode = 0;
         try
         {
-            exitCode = Loop(app, runner, input, scenes, ui, sound);
+            exitCode = Loop(app, runner, input, scenes, ui, sound, window);
         }
         finally
         {
+            if (!options.Scripted)
+                window.Placement.Save(app.Host.Setting);
             app.Host.Quit();
+            app.Host.Setting.SaveIfChanged();
+            redeemService?.Dispose();
             app.Dispose();
             sound?.Dispose();
             pictures.Dispose();
@@ -119,7 +139,7 @@ public sealed class DesktopApp(DesktopOptions options)
         return exitCode;
     }
 
-    private (GameApp App, RaylibSoundOutput? Sound, Func<FontLibrary> FinishFonts) Start(string assetRoot, ManualClock? scriptClock, Func<FontLibrary> fonts)
+    private (GameApp App, RaylibSoundOutput? Sound, Func<FontLibrary> FinishFonts, RedeemServiceLauncher? RedeemService) Start(string assetRoot, ManualClock? scriptClock, Func<FontLibrary> fonts)
     {
         Raylib.InitAudioDevice();
         m_StartupTimer.Done("audio");
@@ -140,7 +160,10 @@ public sealed class DesktopApp(DesktopOptions options)
             // A font named in the settings is only known once the game has read them.
             if (options.FontPath == null && NullIfEmpty(app.Host.Setting.GetString(FontSetting, string.Empty)) is string settingFont)
                 fonts = FontLibrary.Begin(settingFont);
-            return (app, sound, fonts);
+            var redeemService = options.RedeemServiceAuto
+                ? RedeemServiceLauncher.StartIfSilent(app.Host.Setting.GetString(RedeemUtils.BaseAddressSetting), options.DataDirectory)
+                : null;
+            return (app, sound, fonts, redeemService);
         }
         catch
         {
@@ -149,12 +172,12 @@ public sealed class DesktopApp(DesktopOptions options)
         }
     }
 
-    private int Loop(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound)
+    private int Loop(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound, GameWindow window)
     {
         var meter = new AllocationMeter();
         try
         {
-            return RunFrames(app, runner, input, scenes, ui, sound, meter);
+            return RunFrames(app, runner, input, scenes, ui, sound, window, meter);
         }
         finally
         {
@@ -164,7 +187,7 @@ public sealed class DesktopApp(DesktopOptions options)
         }
     }
 
-    private int RunFrames(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound, AllocationMeter meter)
+    private int RunFrames(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound, GameWindow window, AllocationMeter meter)
     {
         var pacer = new FramePacer();
         while (!m_StopRequested && !Raylib.WindowShouldClose())
@@ -185,10 +208,13 @@ public sealed class DesktopApp(DesktopOptions options)
                 if (runner.Finished)
                     return 0;
                 screenshot = runner.ScreenshotRequest;
+                if (runner.ResizeRequest is var (width, height))
+                    Raylib.SetWindowSize(width, height);
                 frameTime = ScriptParser.FrameTime;
             }
             else
             {
+                window.Update();
                 input.Feed();
                 minimised = Raylib.IsWindowMinimized();
                 app.Host.SetPaused(!Raylib.IsWindowFocused() || minimised);
@@ -234,6 +260,15 @@ public sealed class DesktopApp(DesktopOptions options)
     {
         context.Cancel = true;
         m_StopRequested = true;
+    }
+
+    // A machine without sound is normal: one line on the console says so, in place of the audio libraries' page.
+    private void SayNoAudio()
+    {
+        const string text = "No audio device; the game runs silently.";
+        Log.Info(text);
+        if (options.ConsoleLogLevel > LogLevel.Info)
+            Console.WriteLine(text);
     }
 
     private static string? NullIfEmpty(string text) => text.Length == 0 ? null : text;

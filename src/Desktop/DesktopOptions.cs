@@ -10,9 +10,9 @@ public sealed class DesktopOptions
     public const string Usage = """
         Usage: Orvanta [options]
           --data-dir DIR      where settings and the log are kept (default: the user's local data folder/Orvanta)
-          --switch on|off     the simulated remote switch (default: on)
-          --width N           window width in pixels (default 540)
-          --height N          window height in pixels (default 960)
+          --switch on|off     the simulated remote switch for this run (default: the setting "Simulated.RemoteSwitch", else on)
+          --width N           window width in pixels (default: the size the window had last, else 540)
+          --height N          window height in pixels (default: the size the window had last, else 960)
           --seed N            seed of the game's chance
           --font FILE         a TrueType font to draw text with (default: the setting "Desktop.FontPath", then system fonts)
           --frames N          run N fixed-time frames, then exit (with --screenshot, save the last frame first)
@@ -24,13 +24,22 @@ public sealed class DesktopOptions
           --antialias MODE    auto, msaa or off (default: the setting "Desktop.AntiAliasing", else auto:
                               4x multisampling on a graphics card, none on a software renderer)
           --fps N             with --frames or --script: hold N frames a second, as a player's window does
+          --redeem-service auto|off
+                              auto: start the local redeem service when "Redeem.BaseAddress" is the default local
+                              address and nothing answers there (default when playing); off: leave it to an outside
+                              service (default with --frames and --script)
           --help              show this text
         """;
 
     public string DataDirectory { get; private set; } = DefaultDataDirectory();
-    public bool RemoteSwitch { get; private set; } = true;
+    /// <summary>Null: the stored setting decides.</summary>
+    public bool? RemoteSwitch { get; private set; }
     public int Width { get; private set; } = 540;
     public int Height { get; private set; } = 960;
+    /// <summary>True when --width or --height was given; the window's remembered size then does not apply.</summary>
+    public bool SizeGiven { get; private set; }
+    /// <summary>Null: auto when playing, off in scripted runs.</summary>
+    public bool? StartRedeemService { get; private set; }
     public int? Seed { get; private set; }
     public string? FontPath { get; private set; }
     public int? Frames { get; private set; }
@@ -44,6 +53,12 @@ public sealed class DesktopOptions
 
     /// <summary>Runs without a person at the keyboard: fixed frame time, no window focus handling, no real input.</summary>
     public bool Scripted => Frames != null || ScriptPath != null;
+
+    /// <summary>Whether the local redeem service may be started when the default address is silent.</summary>
+    public bool RedeemServiceAuto => StartRedeemService ?? !Scripted;
+
+    /// <summary>A window side the game takes, in pixels.</summary>
+    public static bool IsWindowSize(int pixels) => pixels >= 100 && pixels <= 8192;
 
     /// <summary>The options, or an error message for the first argument that does not fit.</summary>
     public static (DesktopOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
@@ -70,8 +85,9 @@ public sealed class DesktopOptions
                     break;
                 case "--width":
                 case "--height":
-                    if (!TryPositive(Value(), out int size) || size < 100 || size > 8192)
+                    if (!TryPositive(Value(), out int size) || !IsWindowSize(size))
                         return (null, name + " needs a size from 100 to 8192");
+                    options.SizeGiven = true;
                     if (name == "--width")
                         options.Width = size;
                     else
@@ -124,6 +140,14 @@ public sealed class DesktopOptions
                     if (!TryPositive(Value(), out int fps) || fps > 1000)
                         return (null, "--fps needs a whole number from 1 to 1000");
                     options.Fps = fps;
+                    break;
+                case "--redeem-service":
+                    switch (Value())
+                    {
+                        case "auto": options.StartRedeemService = true; break;
+                        case "off": options.StartRedeemService = false; break;
+                        default: return (null, "--redeem-service takes auto or off");
+                    }
                     break;
                 case "--help":
                 case "-h":

@@ -21,6 +21,10 @@ public sealed class ShippedBuildTests : IDisposable
         string published = Path.Combine(m_Directory, "published");
         var (publishCode, publishOutput) = Publish(published);
         Assert.True(publishCode == 0, DesktopProcess.Describe(publishCode, publishOutput));
+        // The shipped folder carries the redeem service the game starts, and no debug symbols.
+        Assert.True(File.Exists(Path.Combine(published, "redeem", OperatingSystem.IsWindows() ? "RedeemService.exe" : "RedeemService")), "the redeem service is not shipped");
+        Assert.Empty(Directory.EnumerateFiles(published, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetExtension(file) is ".dbg" or ".pdb").Select(Path.GetFileName));
 
         string script = Path.Combine(m_Directory, "tour.script");
         File.WriteAllText(script, """

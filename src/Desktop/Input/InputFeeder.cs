@@ -41,7 +41,8 @@ public sealed class InputFeeder(InputRouter input)
             input.KeyPressed(GameKey.Back);
         if (Pressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             input.KeyPressed(typing ? GameKey.Backspace : GameKey.Back);
-        if (Pressed(KeyboardKey.Enter) || Pressed(KeyboardKey.KpEnter))
+        // Alt+Enter belongs to the window (full screen), not to the game.
+        if (!AltHeld && (Pressed(KeyboardKey.Enter) || Pressed(KeyboardKey.KpEnter)))
             input.KeyPressed(GameKey.Enter);
 
         Span<char> chars = stackalloc char[2];
@@ -54,6 +55,8 @@ public sealed class InputFeeder(InputRouter input)
                 input.TextInput(chars[i]);
         }
     }
+
+    public static bool AltHeld => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 
     private static bool Pressed(KeyboardKey key) => Raylib.IsKeyPressed(key);
 }

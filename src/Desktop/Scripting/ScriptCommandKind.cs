@@ -16,6 +16,8 @@ public enum ScriptCommandKind
     Resume,
     Quit,
     Open,
+    LayoutCheck,
+    Resize,
     Preset,
     Clock,
 }

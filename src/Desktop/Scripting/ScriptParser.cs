@@ -6,7 +6,7 @@ namespace Orvanta.Desktop.Scripting;
 /// <summary>
 /// Reads a script: one command a line, "#" starts a comment. Commands: wait SECONDS, frames N, tap ELEMENT_NAME,
 /// tapxy X Y, swipe N|S|E|W, drag X1 Y1 X2 Y2, zoom STEPS, key up|down|left|right|back|enter, type TEXT, screenshot FILE, pause, resume, quit,
-/// open ASSET GROUP; before the game starts: preset KEY VALUE (a setting) and clock TIME (the wall clock from 1970-01-01 to 9998-12-31, then moved by frame time).
+/// open ASSET GROUP, layout-check, resize WIDTH HEIGHT; before the game starts: preset KEY VALUE (a setting) and clock TIME (the wall clock from 1970-01-01 to 9998-12-31, then moved by frame time).
 /// </summary>
 public static class ScriptParser
 {
@@ -48,6 +48,9 @@ public static class ScriptParser
                 "quit" when rest.Length == 0 => new(number, ScriptCommandKind.Quit),
                 "preset" when rest.IndexOf(' ') > 0 => new(number, ScriptCommandKind.Preset, rest),
                 "clock" when TryClock(rest) => new(number, ScriptCommandKind.Clock, rest),
+                "layout-check" when rest.Length == 0 => new(number, ScriptCommandKind.LayoutCheck),
+                "resize" when TryPoint(rest, out Vector2 size) && DesktopOptions.IsWindowSize((int)size.X) && DesktopOptions.IsWindowSize((int)size.Y) =>
+                    new(number, ScriptCommandKind.Resize, Point: size),
                 "open" when rest.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length == 2 => new(number, ScriptCommandKind.Open, rest),
                 _ => null,
             };

@@ -17,12 +17,16 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, GameDriv
     /// <summary>A file to save once this frame is drawn.</summary>
     public string? ScreenshotRequest { get; private set; }
 
+    /// <summary>A window size to take before the next frame, as a player's drag of the window's edge would.</summary>
+    public (int Width, int Height)? ResizeRequest { get; private set; }
+
     public bool Finished { get; private set; }
 
     /// <summary>Feeds this frame's input; an error text when a command cannot run.</summary>
     public string? BeforeFrame()
     {
         ScreenshotRequest = null;
+        ResizeRequest = null;
         clock?.Advance(TimeSpan.FromSeconds(ScriptParser.FrameTime));
         if (m_PendingRelease is Vector2 release)
         {
@@ -92,6 +96,15 @@ public sealed class ScriptRunner(IReadOnlyList<ScriptCommand> commands, GameDriv
                     break;
                 case ScriptCommandKind.Quit:
                     Finished = true;
+                    return null;
+                case ScriptCommandKind.LayoutCheck:
+                    var screen = driver.Host.Screen;
+                    var problems = LayoutCheck.Problems(driver.Host.UI, new Vector2(screen.Width, screen.Height));
+                    if (problems.Count > 0)
+                        return $"script line {command.Line}: layout-check at {screen.Width}x{screen.Height}: " + string.Join("; ", problems);
+                    break;
+                case ScriptCommandKind.Resize:
+                    ResizeRequest = ((int)command.Point.X, (int)command.Point.Y);
                     return null;
                 case ScriptCommandKind.Open:
                     string[] form = command.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);

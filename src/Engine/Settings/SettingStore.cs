@@ -23,6 +23,8 @@ public sealed class SettingStore
     private bool m_FileBackedUp;
     private int m_Holds;
     private bool m_SaveHeld;
+    // Unreadable texts that could not be kept yet (a full disk): tried again at every save.
+    private readonly List<(string Label, byte[] Content)> m_Unkept = new();
 
     public SettingStore(string filePath, AtomicFile? file = null, IClock? clock = null)
     {
@@ -55,7 +57,7 @@ public sealed class SettingStore
             return;
         }
         m_FileIsGood = false;
-        string kept = KeepUnreadable(FilePath, bytes, m_Clock);
+        string kept = Keep("settings", bytes);
         Log.Error("Settings file '{0}' can not be read ({1}); kept as '{2}'.", FilePath, failure, kept);
         if (LoadNewestBackup())
             return;
@@ -98,6 +100,7 @@ public sealed class SettingStore
             m_SaveHeld = true;
             return;
         }
+        KeepUnkept();
         try
         {
             byte[] content = JsonSerializer.SerializeToUtf8Bytes(m_Values, SettingStoreJsonContext.Default.DictionaryStringString);
@@ -181,28 +184,55 @@ public sealed class SettingStore
     public void SetFloat(string name, float value) => SetString(name, value.ToString("R", CultureInfo.InvariantCulture));
 
     /// <summary>
-    /// Writes text that could not be read next to the store, stamped with the time, so nothing the player had is lost.
-    /// Returns the path written.
+    /// Keeps an unreadable setting value (for example a record's JSON) beside this store, stamped with the time, so
+    /// nothing the player had is lost. Never throws: a text that cannot be written yet is kept in memory and written
+    /// at the next save. Returns the path written, or why it is not written yet.
     /// </summary>
-    public static string KeepUnreadable(string storePath, string text, IClock clock, string label = "settings") =>
-        KeepUnreadable(storePath, Encoding.UTF8.GetBytes(text), clock, label);
+    public string KeepUnreadableValue(string key, string text) => Keep(key, Encoding.UTF8.GetBytes(text));
+
+    private string Keep(string label, byte[] content)
+    {
+        try
+        {
+            return KeepUnreadable(label, content);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            m_Unkept.Add((label, content));
+            return $"(not written yet: {exception.Message})";
+        }
+    }
+
+    private void KeepUnkept()
+    {
+        for (int i = m_Unkept.Count - 1; i >= 0; i--)
+        {
+            var (label, content) = m_Unkept[i];
+            try
+            {
+                string path = KeepUnreadable(label, content);
+                m_Unkept.RemoveAt(i);
+                Log.Warning("Unreadable '{0}' kept as '{1}'.", label, path);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Error("Unreadable '{0}' still can not be kept: {1}", label, exception.Message);
+            }
+        }
+    }
 
     /// <summary>Keeps the bytes exactly as they were read, so even damaged characters can be recovered by hand.</summary>
-    public static string KeepUnreadable(string storePath, byte[] content, IClock clock, string label = "settings")
+    private string KeepUnreadable(string label, byte[] content)
     {
-        string directory = Path.GetDirectoryName(Path.GetFullPath(storePath))!;
-        string stem = $"{label}.unreadable-{clock.Now:yyyyMMdd-HHmmss-fff}";
+        string directory = Path.GetDirectoryName(Path.GetFullPath(FilePath))!;
+        string stem = $"{label}.unreadable-{m_Clock.Now:yyyyMMdd-HHmmss-fff}";
         string path = Path.Combine(directory, stem + ".txt");
         // Two keeps in the same millisecond must not overwrite each other.
         for (int copy = 2; File.Exists(path); copy++)
             path = Path.Combine(directory, $"{stem}-{copy}.txt");
-        Directory.CreateDirectory(directory);
-        File.WriteAllBytes(path, content);
+        m_File.Write(path, content);
         return path;
     }
-
-    /// <summary>Keeps an unreadable setting value (for example a record's JSON) beside this store.</summary>
-    public string KeepUnreadableValue(string key, string text) => KeepUnreadable(FilePath, text, m_Clock, key);
 
     private bool LoadNewestBackup()
     {
@@ -275,7 +305,7 @@ public sealed class SettingStore
                 m_Values[key] = text;
                 continue;
             }
-            string kept = KeepUnreadable(FilePath, text ?? value.GetRawText(), m_Clock, key);
+            string kept = KeepUnreadableValue(key, text ?? value.GetRawText());
             Log.Error("Setting '{0}' is not readable text; kept as '{1}'.", key, kept);
         }
     }

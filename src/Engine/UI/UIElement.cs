@@ -116,21 +116,25 @@ public class UIElement
     }
 
     /// <summary>Stretches over the whole parent.</summary>
-    public void Stretch()
+    public void Stretch() => Placement = Placement.Fill;
+
+    /// <summary>The anchors, position and size in one; set it in an object initialiser.</summary>
+    public Placement Placement
     {
-        AnchorMin = Vector2.Zero;
-        AnchorMax = Vector2.One;
-        AnchoredPosition = Vector2.Zero;
-        SizeDelta = Vector2.Zero;
+        get => new(AnchorMin, AnchorMax, AnchoredPosition, SizeDelta);
+        set
+        {
+            AnchorMin = value.AnchorMin;
+            AnchorMax = value.AnchorMax;
+            AnchoredPosition = value.Position;
+            SizeDelta = value.Size;
+        }
     }
 
     /// <summary>Anchors at one point of the parent (0..1 each) with a fixed size.</summary>
-    public void Place(float anchorX, float anchorY, float x, float y, float width, float height)
-    {
-        AnchorMin = AnchorMax = new Vector2(anchorX, anchorY);
-        AnchoredPosition = new Vector2(x, y);
-        SizeDelta = new Vector2(width, height);
-    }
+    /// <remarks>The restaurant's screens, guide, world and widgets still place this way until they move to <see cref="Placement"/>.</remarks>
+    public void Place(float anchorX, float anchorY, float x, float y, float width, float height) =>
+        Placement = Placement.Anchor(anchorX, anchorY).At(x, y).Sized(width, height);
 
     /// <summary>The rectangle in the parent's space, before scale.</summary>
     public Rect LocalRect

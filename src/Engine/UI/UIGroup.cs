@@ -10,7 +10,11 @@ public sealed class UIGroup(string name, int depth)
     public string Name { get; } = name;
     public int Depth { get; set; } = depth;
     public bool Pause { get; set; }
-    /// <summary>Layout units of the group's screen width; the height follows the window's aspect (match width).</summary>
+    /// <summary>
+    /// The layout canvas every form is designed on. It is fitted whole into the window by the smaller of the two
+    /// scales, so a landscape window keeps the portrait canvas's full height; the window's extra room widens
+    /// (or lengthens) the group's logical screen, where edge-anchored elements and backdrops follow it.
+    /// </summary>
     public Vector2 ReferenceResolution { get; set; } = new(640, 1136);
 
     public int UIFormCount => Forms.Count;
@@ -20,12 +24,15 @@ public sealed class UIGroup(string name, int depth)
 
     public UIForm? CurrentUIForm => Forms.Count > 0 ? Forms[0] : null;
 
-    /// <summary>Size of the group's logical screen for the current window.</summary>
-    public Vector2 LogicalSize =>
-        new(ReferenceResolution.X, Screen.Width <= 0 ? ReferenceResolution.Y : Screen.Height * ReferenceResolution.X / Screen.Width);
+    /// <summary>Size of the group's logical screen for the current window: the reference canvas, grown along one axis to the window's shape.</summary>
+    public Vector2 LogicalSize => Screen.Width <= 0 || Screen.Height <= 0
+        ? ReferenceResolution
+        : new Vector2(Screen.Width, Screen.Height) / PixelScale;
 
     /// <summary>Window pixels per layout unit.</summary>
-    public float PixelScale => Screen.Width / ReferenceResolution.X;
+    public float PixelScale => Screen.Width <= 0 || Screen.Height <= 0
+        ? 1f
+        : MathF.Min(Screen.Width / ReferenceResolution.X, Screen.Height / ReferenceResolution.Y);
 
     public Vector2 ScreenToGroup(Vector2 screen) => screen / PixelScale;
 

@@ -219,6 +219,27 @@ public sealed class SettingStoreTests : IDisposable
     }
 
     [Fact]
+    public void An_unreadable_store_met_on_a_full_disk_is_kept_once_space_returns_before_the_store_is_replaced()
+    {
+        Directory.CreateDirectory(m_Folder);
+        File.WriteAllText(StorePath, "{\"AccountData\": \"half");
+        var disk = new FillableFile { Full = true };
+        var store = new SettingStore(StorePath, disk, m_Clock);
+
+        store.Load();
+        store.SetInt("save", 1);
+        store.Save();
+        Assert.Empty(Directory.GetFiles(m_Folder, "settings.unreadable-*"));
+
+        disk.Full = false;
+        store.Save();
+
+        string kept = Assert.Single(Directory.GetFiles(m_Folder, "settings.unreadable-*"));
+        Assert.Equal("{\"AccountData\": \"half", File.ReadAllText(kept));
+        Assert.Equal(1, ReadInt(StorePath));
+    }
+
+    [Fact]
     public void A_backup_copy_broken_half_way_leaves_every_copy_whole_and_where_it_was()
     {
         var disk = new FillableFile();

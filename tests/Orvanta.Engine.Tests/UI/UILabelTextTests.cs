@@ -37,4 +37,19 @@ public sealed class UILabelTextTests
         label.SetText("43");
         Assert.Equal("43", label.Text);
     }
+
+    [Fact]
+    public void A_short_amount_growing_a_character_at_a_time_allocates_only_for_its_first_text()
+    {
+        var label = new UILabel("Money");
+        label.SetText("x1");
+        string[] longer = ["x15", "x1.2K", "x12.5K", "x123.4K", "x1.25M/s", "x123.45K/s"];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
+        foreach (string text in longer)
+            label.SetText(text.AsSpan());
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(longer[^1].EnumerateRunes().Select(rune => rune.Value), label.Codepoints.ToArray());
+    }
 }

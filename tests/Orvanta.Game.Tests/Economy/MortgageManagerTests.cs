@@ -99,6 +99,30 @@ public sealed class MortgageManagerTests : IDisposable
         Assert.False(manager.turbo);
     }
 
+    // Hours the clock is turned back while a turbo runs (ten years, a day, an hour).
+    [Theory]
+    [InlineData(87_660d)]
+    [InlineData(24d)]
+    [InlineData(1d)]
+    public void A_clock_turned_back_never_runs_a_turbo_longer_than_one_turbo(double hoursBack)
+    {
+        var manager = new MortgageManagerData(1, 1);
+        manager.AddTurboTime(MortgageManagerData.MortgageTurboTime);
+        DateTime granted = m_Scope.Clock.Now;
+
+        m_Scope.Clock.Now = granted.AddHours(-hoursBack);
+        Assert.True(manager.turbo);
+        Assert.Equal(MortgageManagerData.MortgageTurboTime, manager.turboLeftTime);
+        // Read once on the turned-back clock, the deadline is saved at its cap.
+        ((System.Text.Json.Serialization.IJsonOnSerializing)manager).OnSerializing();
+        Assert.Equal(m_Scope.Clock.Now.Add(MortgageManagerData.MortgageTurboTime).Ticks, manager.m_TurboTimeTicks);
+
+        m_Scope.Clock.Advance(MortgageManagerData.MortgageTurboTime + TimeSpan.FromSeconds(1));
+        Assert.False(manager.turbo);
+        m_Scope.Clock.Now = granted.AddMinutes(2);
+        Assert.False(manager.turbo);
+    }
+
     private sealed class CollectorCard : IMortgageManagerAddition
     {
         public float GetCapacityAddition() => 0.2f;

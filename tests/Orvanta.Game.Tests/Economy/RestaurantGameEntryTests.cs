@@ -25,7 +25,7 @@ public sealed class RestaurantGameEntryTests : IDisposable
         Assert.True(RestaurantGameEntry.Loaded);
         Assert.Same(first, RestaurantGameEntry.playerData);
         Assert.Equal((800d, 1), (first.Money.Value, started));
-        Assert.Contains("Warning: --------------LoadPlayerData Exception--------player_data is empty", m_Scope.Logged);
+        Assert.Contains("Info: --------------LoadPlayerData Exception--------player_data is empty", m_Scope.Logged);
     }
 
     [Theory]

@@ -43,18 +43,65 @@ public sealed class TimedRewardTests : IDisposable
         Assert.Equal(4, m_Shop.FetchFreeCoin().Value);
     }
 
-    [Fact]
-    public void A_clock_turned_back_never_stretches_a_timer_past_one_interval()
+    // The store's and the gifts' wall-clock timers, and how far the clock is turned back (hours).
+    public static TheoryData<string, double> ClockGames => new()
     {
-        m_Shop.FetchFreeCoin();
-        m_Scope.Clock.Now = EconomyScope.Start.AddDays(-30);
+        { "FreeCoin", 87_660d },
+        { "FreeCoin", 24d },
+        { "FreeCoin", 1d },
+        { "FreeTreasureBox", 87_660d },
+        { "FreeTreasureBox", 24d },
+        { "NewUserDiscount", 87_660d },
+        { "NewUserDiscount", 24d },
+    };
 
-        Assert.Equal(ShopComponent.FreeCoinInterval, m_Shop.FreeCoin!.NextTime);
-        Assert.Same(Coin.Zero, m_Shop.FetchFreeCoin());
+    // The clock is turned back (hours), runs on there for more than an interval with the timer tried every
+    // minute of its wait, then comes back two minutes past the true time: nothing is paid twice, the wait never
+    // exceeds one interval, and the true time is still owed in full.
+    [Theory]
+    [MemberData(nameof(ClockGames))]
+    public void A_clock_turned_back_then_forward_pays_nothing_twice_and_never_waits_past_one_interval(string timer, double hoursBack)
+    {
+        (IntervalCounter counter, Func<bool> take) = Timer(timer);
+        m_Scope.Clock.Advance(counter.NextTime > TimeSpan.Zero ? counter.NextTime : TimeSpan.Zero);
+        Assert.True(take());
+        DateTime taken = m_Scope.Clock.Now;
+        TimeSpan interval = counter.timeInterval;
 
-        m_Scope.Clock.Advance(ShopComponent.FreeCoinInterval);
-        Assert.Equal(4, m_Shop.FetchFreeCoin().Value);
-        Assert.Equal(EconomyScope.Start.AddDays(-30).AddHours(4), m_Player.FreeCoinFecthTime);
+        m_Scope.Clock.Now = taken.AddHours(-hoursBack);
+        int paidWhileBack = 0;
+        for (TimeSpan run = TimeSpan.Zero; run <= interval + TimeSpan.FromHours(1) && run < TimeSpan.FromHours(hoursBack); run += TimeSpan.FromMinutes(1))
+        {
+            Assert.InRange(counter.NextTime, TimeSpan.Zero, interval);
+            paidWhileBack += take() ? 1 : 0;
+            m_Scope.Clock.Advance(TimeSpan.FromMinutes(1));
+        }
+        Assert.Equal(0, paidWhileBack);
+
+        m_Scope.Clock.Now = taken.AddMinutes(2);
+        Assert.Equal(interval - TimeSpan.FromMinutes(2), counter.NextTime);
+        Assert.False(take());
+        m_Scope.Clock.Now = taken + interval;
+        Assert.True(take());
+        Assert.False(take());
+    }
+
+    private (IntervalCounter Counter, Func<bool> Take) Timer(string name)
+    {
+        var cards = new CardLog();
+        return name switch
+        {
+            "FreeCoin" => (m_Shop.FreeCoin!, () => m_Shop.FetchFreeCoin().Value > 0),
+            "FreeTreasureBox" => (m_Shop.FreeTreasureBox!, () => m_Shop.FetchTreasureBox([3], cards)),
+            // The new-user window, restarted by the gift it offers, is taken here as the others: once due.
+            _ => (m_Shop.NewUserDiscountTimeCounter!, () =>
+            {
+                if (!m_Shop.NewUserDiscountTimeCounter!.Reach)
+                    return false;
+                m_Shop.ResetTimeCounter();
+                return true;
+            }),
+        };
     }
 
     [Fact]
@@ -106,6 +153,19 @@ public sealed class TimedRewardTests : IDisposable
         Assert.True(m_Shop.NewUserDiscountTimeCounter.Reach);
         m_Shop.ResetTimeCounter();
         Assert.Equal(TimeSpan.FromHours(24), m_Shop.NewUserDiscountTimeCounter.LeftTime);
+    }
+
+    [Fact]
+    public void A_gift_claimed_on_a_clock_turned_back_shortens_no_new_user_window()
+    {
+        m_Scope.Clock.Advance(TimeSpan.FromHours(3));
+        m_Shop.ResetTimeCounter();
+        m_Scope.Clock.Now = EconomyScope.Start.AddDays(-1);
+        m_Shop.ResetTimeCounter();
+        Assert.Equal(ShopComponent.NewUserDiscountInterval, m_Shop.NewUserDiscountTimeCounter!.LeftTime);
+
+        m_Scope.Clock.Now = EconomyScope.Start.AddHours(4);
+        Assert.Equal(TimeSpan.FromHours(23), m_Shop.NewUserDiscountTimeCounter.LeftTime);
     }
 
     [Fact]

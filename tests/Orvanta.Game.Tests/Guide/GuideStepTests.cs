@@ -53,6 +53,20 @@ public sealed class GuideStepTests
         Assert.Equal(0, scope.Island.ListenerCount);
     }
 
+    [Fact]
+    public void A_visit_after_the_tutorial_switches_the_upgrade_arrows_on_once_the_island_is_there()
+    {
+        using var scope = new GuideScope(GuideManager.MaxStep + 1);
+        var manager = scope.StartManager();
+        manager.FindIsland = static () => null;
+        scope.StepSeconds(1f);
+        Assert.False(scope.Island.ShopUpgradeFlag);
+
+        manager.FindIsland = () => scope.Island;
+        scope.StepSeconds(0.1f);
+        Assert.True(scope.Island.ShopUpgradeFlag);
+    }
+
     [Theory]
     [InlineData(2, "start guide-2")]
     [InlineData(3, "start guide-3")]

@@ -76,6 +76,30 @@ public sealed class RedeemStoreTests
         Assert.Equal(PaypayRedeemStatus.Success, account.PaypayRedeemRecords[0].status);
     }
 
+    // Hours the clock is turned back after the order was made (an hour, ten years).
+    [Theory]
+    [InlineData(1d)]
+    [InlineData(87_660d)]
+    public void An_order_made_before_the_clock_was_turned_back_counts_down_its_three_days_at_most_and_is_not_shortened(double hoursBack)
+    {
+        using var game = RedeemSteps.NewGame();
+        game.StartToMain();
+        var account = GameEntry.account!;
+        account.AddPaypayRedeemRecord(new PaypayRedeemRecord { skuId = 200 });
+        account.AddPaypayRedeemVideoCount(100);
+        DateTime made = game.Clock.Now;
+
+        game.Clock.Now = made.AddHours(-hoursBack);
+        var store = game.Open<UIPPBalanceRedeemForm>(UIPPBalanceRedeemForm.Open);
+        var row = Row(store, 200);
+        game.Driver.StepSeconds(1.1f);
+        Assert.Equal(("Processing", "72:00:00"), (row.StatusText, row.CountDownText));
+
+        game.Clock.Now = made.AddHours(71);
+        game.Driver.StepSeconds(1.1f);
+        Assert.Equal(("Processing", "01:00:00"), (row.StatusText, row.CountDownText));
+    }
+
     [Fact]
     public void An_order_with_all_its_videos_stays_processing_at_71_hours_and_turns_pending_when_the_open_store_counts_down_to_72()
     {

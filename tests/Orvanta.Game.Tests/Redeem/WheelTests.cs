@@ -110,8 +110,12 @@ public sealed class WheelTests
         Assert.Equal(game.Clock.Now, account.WheelDrawStartTime);
     }
 
-    [Fact]
-    public void A_clock_turned_back_before_the_window_started_keeps_the_spins_counted()
+    // Hours the clock is turned back before the window started (an hour, a day, ten years).
+    [Theory]
+    [InlineData(1d)]
+    [InlineData(24d)]
+    [InlineData(87_660d)]
+    public void A_clock_turned_back_before_the_window_started_keeps_the_spins_counted_and_waits_one_window_at_most(double hoursBack)
     {
         using var game = RedeemSteps.NewGame();
         game.StartToMain();
@@ -119,9 +123,14 @@ public sealed class WheelTests
         account.WheelDrawedTimes = 1;
         account.WheelDrawedTimes = 12;
 
-        game.Clock.Advance(TimeSpan.FromDays(-1));
+        game.Clock.Advance(TimeSpan.FromHours(-hoursBack));
+        var wheel = game.Open<UIWheelDrawForm>(UIWheelDrawForm.Open);
+        wheel.Draw();
+        game.Driver.StepFrames(3);
 
         Assert.Equal(12, account.WheelDrawedTimes);
+        Assert.False(wheel.drawing);
+        Assert.Contains("Spin until the next refresh 08:00:00", game.Toasts());
     }
 
     [Fact]

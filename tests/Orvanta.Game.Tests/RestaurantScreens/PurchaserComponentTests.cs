@@ -60,6 +60,23 @@ public sealed class PurchaserComponentTests : IDisposable
         Assert.Equal(available, m_Purchaser.IsAvailable(Row(1)));
     }
 
+    // Hours the clock is turned back an hour into the day offer (two hours, a day, ten years).
+    [Theory]
+    [InlineData(2d)]
+    [InlineData(24d)]
+    [InlineData(87_660d)]
+    public void A_clock_turned_back_never_shows_more_than_the_offer_day_and_keeps_its_stored_end(double hoursBack)
+    {
+        m_Clock.Now = Created.AddHours(1);
+        m_Purchaser.GetExpireLeftTime(Row(1));
+
+        m_Clock.Now = Created.AddHours(1 - hoursBack);
+        Assert.Equal(86400, m_Purchaser.GetExpireLeftTime(Row(1)));
+
+        m_Clock.Now = Created.AddHours(2);
+        Assert.Equal(79200, m_Purchaser.GetExpireLeftTime(Row(1)));
+    }
+
     [Fact]
     public void An_offer_looked_at_only_long_after_it_ran_out_starts_a_fresh_day_from_then()
     {

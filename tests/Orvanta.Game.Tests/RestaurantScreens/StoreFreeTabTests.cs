@@ -43,6 +43,45 @@ public sealed class StoreFreeTabTests
         Assert.Equal(coins + 8 + paidAgain, trip.Coins);
     }
 
+    // Hours the clock is turned back after taking the free coins (ten years, a day, an hour).
+    [Theory]
+    [InlineData(87_660d)]
+    [InlineData(24d)]
+    [InlineData(1d)]
+    public void Free_coins_taken_before_the_clock_was_turned_back_wait_one_interval_at_most_and_are_not_paid_twice(double hoursBack)
+    {
+        using var trip = OpenStore();
+        int coins = trip.Coins;
+        trip.Tap("FreeCoinButton");
+        trip.Tap("Take");
+        trip.Tap("Confirm");
+        trip.LetFlightsLand();
+        if (trip.Form<UI_Shop>() == null)
+            trip.Tap("Store");
+        DateTime taken = trip.Game.Clock.Now;
+
+        // The clock runs on, turned back, for more than the four hours.
+        trip.Game.Clock.Now = taken.AddHours(-hoursBack);
+        for (int hour = 0; hour < 5 && hour < hoursBack; hour++)
+        {
+            trip.Driver.StepSeconds(1.1f);
+            Assert.Equal(("04:00:00", false), FreeCoinButton(trip));
+            trip.Game.Clock.Advance(TimeSpan.FromHours(1));
+        }
+
+        trip.Game.Clock.Now = taken.AddMinutes(2);
+        trip.Driver.StepSeconds(1.1f);
+        Assert.Equal(("03:58:00", false), FreeCoinButton(trip));
+        trip.Game.Clock.Now = taken.AddHours(4);
+        trip.Driver.StepSeconds(1.1f);
+        Assert.True(FreeCoinButton(trip).Enabled);
+        Assert.Equal(coins + ShopComponent.FreeCoinNum, trip.Coins);
+    }
+
+    private static (string Caption, bool Enabled) FreeCoinButton(RestaurantTrip trip) =>
+        (((Orvanta.Engine.UILabel)trip.Driver.FindElement("FreeCoinButtonText")!).Text,
+         ((Orvanta.Engine.UIButton)trip.Driver.FindElement("FreeCoinButton")!).Interactable);
+
     // Videos already watched today, and what the daily button shows.
     [Theory]
     [InlineData(0, "5 left today", true)]
@@ -60,6 +99,38 @@ public sealed class StoreFreeTabTests
         trip.Driver.StepSeconds(1.1f);
         Assert.Equal("5 left today", ((Orvanta.Engine.UILabel)trip.Driver.FindElement("DailyVideoDetail")!).Text);
         Assert.True(daily.Interactable);
+    }
+
+    // Hours the clock is turned back after the day's five videos (a day, ten years).
+    [Theory]
+    [InlineData(24d)]
+    [InlineData(87_660d)]
+    public void A_clock_turned_back_to_an_earlier_day_offers_no_more_daily_videos(double hoursBack)
+    {
+        using var trip = OpenStore();
+        int coins = trip.Coins;
+        for (int i = 0; i < UI_Shop_VideoRewardDaily.DailyRewardLimit; i++)
+        {
+            if (trip.Form<UI_Shop>() == null)
+                trip.Tap("Store");
+            trip.Tap("DailyVideoButton");
+            trip.WatchRestaurantVideo();
+            trip.Tap("Confirm");
+            trip.LetFlightsLand();
+        }
+        if (trip.Form<UI_Shop>() == null)
+            trip.Tap("Store");
+        var daily = (Orvanta.Engine.UIButton)trip.Driver.FindElement("DailyVideoButton")!;
+
+        trip.Game.Clock.Now = GameFixture.Start.AddHours(-hoursBack);
+        trip.Driver.StepSeconds(1.1f);
+        Assert.Equal("0 left today", ((Orvanta.Engine.UILabel)trip.Driver.FindElement("DailyVideoDetail")!).Text);
+        Assert.False(daily.Interactable);
+
+        trip.Game.Clock.Now = GameFixture.Start.Date.AddDays(1).AddMinutes(1);
+        trip.Driver.StepSeconds(1.1f);
+        Assert.Equal("5 left today", ((Orvanta.Engine.UILabel)trip.Driver.FindElement("DailyVideoDetail")!).Text);
+        Assert.Equal(coins + 50, trip.Coins);
     }
 
     [Fact]

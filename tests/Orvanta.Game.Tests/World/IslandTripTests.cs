@@ -86,10 +86,9 @@ public sealed class IslandTripTests
         Assert.Equal(machinesBefore, game.Host.Fsm.Count);
         Assert.False(game.Host.Scene.SceneIsLoaded(Restaurant.ProcedurePlay.GameSceneAsset));
         Assert.DoesNotContain(lines, l => l.Level == LogLevel.Exception);
-        // Two texts are written at error level by design: the leave time and the cube camera's fit.
-        string[] byDesign = ["[ShopGame]SaveLeaveTime", "m_Game.Cube.SideSize"];
+        // A trip there and back is normal play: nothing in it is a warning or an error.
         Assert.Empty(lines.Skip(tripStart).Take(tripEnd - tripStart)
-            .Where(l => l.Level == LogLevel.Error && !byDesign.Any(text => l.Text.StartsWith(text, StringComparison.Ordinal))).Select(l => l.Text));
+            .Where(l => l.Level is LogLevel.Warning or LogLevel.Error).Select(l => l.Text));
         Assert.True(RestaurantGameEntry.playerData!.GetIslandData(1)!.LastLeaveTime == GameFixture.Start);
     }
 }

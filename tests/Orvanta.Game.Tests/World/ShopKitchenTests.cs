@@ -255,7 +255,7 @@ public sealed class ShopKitchenTests
             Assert.True(effect.GameObject.ActiveSelf);
             Assert.Equal(38, effect.Current.EmissionRate);
             Assert.True(effect.FlyingCount > 0);
-            Assert.Contains(effect.Transform.Children, coin => coin.GameObject.ActiveSelf && coin.Position.Y > effect.Transform.Position.Y + 0.5f);
+            Assert.Contains(effect.Transform.Children, coin => coin.GameObject.GetComponent<Orvanta.Engine.MeshRenderer>()!.Enabled && coin.Position.Y > effect.Transform.Position.Y + 0.5f);
             island.StepSeconds(CollectMoneyEffect.OffAfterSeconds);
             Assert.False(effect.GameObject.ActiveSelf);
         }

@@ -93,7 +93,8 @@ public sealed class UIDrawList
         m_Items[m_Count++] = item;
     }
 
-    private static Rect Bounds(Matrix3x2 transform, float width, float height)
+    /// <summary>The window rectangle a graphic's local rectangle of that size covers under the transform.</summary>
+    internal static Rect Bounds(Matrix3x2 transform, float width, float height)
     {
         Vector2 a = Vector2.Transform(Vector2.Zero, transform);
         Vector2 b = Vector2.Transform(new Vector2(width, 0), transform);

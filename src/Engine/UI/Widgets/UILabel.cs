@@ -53,7 +53,7 @@ public class UILabel : UIGraphic
         if (text.SequenceEqual(CurrentText))
             return;
         if (m_Chars.Length < text.Length)
-            m_Chars = new char[Math.Max(text.Length, m_Chars.Length * 2)];
+            m_Chars = new char[Grown(m_Chars.Length, text.Length)];
         text.CopyTo(m_Chars);
         m_CharCount = text.Length;
         m_Text = null;
@@ -106,10 +106,15 @@ public class UILabel : UIGraphic
         m_Dirty = true;
     }
 
+    // Room for a short amount from the start, and doubling past it, so a counter or a price that changes while the
+    // game runs does not grow its buffers one longer text at a time.
+    private static int Grown(int length, int needed) => Math.Max(Math.Max(needed, 16), length * 2);
+
     private void DecodeText(ReadOnlySpan<char> text)
     {
+        // Grown as the characters are: a count that gains a digit (12.34M, then 123.45M) must not allocate again.
         if (m_Codepoints.Length < text.Length)
-            m_Codepoints = new int[text.Length];
+            m_Codepoints = new int[Grown(m_Codepoints.Length, text.Length)];
         int count = 0;
         foreach (Rune rune in text.EnumerateRunes())
             m_Codepoints[count++] = rune.Value;

@@ -34,7 +34,7 @@ public sealed class CubeGameFsmStateGameOver : FsmState<CubeGame>
         {
             m_WinFireworksPlayed = true;
             var fireworks = m_CubeGame.View!.GameObject.Scene?.FindComponent<GameWinFireworks>();
-            Log.Error("winFireworks:{0}", fireworks);
+            Log.Debug("winFireworks:{0}", fireworks);
             fireworks?.Play();
         }
         m_EndWaitTimeDuration += elapseSeconds;

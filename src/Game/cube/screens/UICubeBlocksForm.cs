@@ -21,20 +21,11 @@ public sealed class UICubeBlocksForm : UGuiForm
     protected override void BuildLayout()
     {
         UIBuild.Dim(Root);
-        var panel = UIBuild.Panel(Root, "Panel", 0.5f, 0.5f, 0, 0, 600, 860);
-        var header = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Header, GradientColor = UIStyle.HeaderDark });
-        header.AnchorMin = Vector2.Zero;
-        header.AnchorMax = new Vector2(1, 0);
-        header.Pivot = new Vector2(0.5f, 0);
-        header.SizeDelta = new Vector2(0, 92);
-        UIBuild.Label(header, "Title", "SKINS", 42, Color.White, bold: true);
-        UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, 1f, 0f, -16, 16, 68, () => Close());
-        m_Scroll = panel.Add(new UIScrollView("Skins"));
-        m_Scroll.AnchorMin = Vector2.Zero;
-        m_Scroll.AnchorMax = Vector2.One;
-        m_Scroll.SizeDelta = new Vector2(-24, -120);
-        m_Scroll.AnchoredPosition = new Vector2(0, 46);
-        m_Scroll.ClipChildren = true;
+        var panel = UIBuild.Panel(Root, "Panel", Placement.Center.Sized(600, 860));
+        var header = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Header, GradientColor = UIStyle.HeaderDark, Placement = Placement.Span(0, 0, 1, 0).Sized(0, 92), Pivot = new Vector2(0.5f, 0) });
+        UIBuild.Label(header, "Title", "SKINS", new TextStyle(42, Color.White, Bold: true));
+        UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, Placement.TopRight.At(-16, 16).Square(68), () => Close());
+        m_Scroll = panel.Add(new UIScrollView("Skins") { Placement = Placement.Fill.At(0, 46).Sized(-24, -120), ClipChildren = true });
         SpriteAtlasManager.RequestAtlas(SkinAtlasName, atlas =>
         {
             m_List = new UICubeBlocksListComponent(m_Scroll.Content, atlas);

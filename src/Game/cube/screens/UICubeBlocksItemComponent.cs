@@ -22,9 +22,9 @@ public sealed class UICubeBlocksItemComponent
         Root.Clicked += OnClicked;
         selectedMark = Root.Add(new UIImage("Selected") { Shape = ImageShape.RoundedRect, CornerRadius = 24, Color = Color.Clear, OutlineColor = UIStyle.Green, OutlineWidth = 6, Visible = false });
         selectedMark.Stretch();
-        icon = UIBuild.Icon(Root, "Icon", data.dr.sprite, 0.5f, 0.4f, 0, 0, 110);
-        UIBuild.Label(Root, "Name", data.dr.name, 20, UIStyle.TextMuted, 0.5f, 1f, 0, -22, 160, 30);
-        objUnlockButton = UIBuild.Button(Root, "Unlock", string.Empty, UIStyle.Orange, 0.5f, 1f, 0, -22, 150, 44, Unlock, Icons.Video, 22);
+        icon = UIBuild.Icon(Root, "Icon", data.dr.sprite, Placement.Anchor(0.5f, 0.4f).Square(110));
+        UIBuild.Label(Root, "Name", data.dr.name, new TextStyle(20, UIStyle.TextMuted), Placement.Bottom.At(0, -22).Sized(160, 30));
+        objUnlockButton = UIBuild.Button(Root, "Unlock", string.Empty, new ButtonStyle(UIStyle.Orange, Icons.Video, FontSize: 22), Placement.Bottom.At(0, -22).Sized(150, 44), Unlock);
         txtUnlockProgress = (UILabel)objUnlockButton.FindDeep("UnlockText")!;
         Refresh();
     }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Orvanta.Engine;
 
 namespace com.tavrin.Orvanta;
@@ -29,7 +28,7 @@ public sealed class UICubeBlocksListComponent
     public void Build()
     {
         var account = GameEntry.account!;
-        Log.Error("GameEntry.account.CubePlayerSkin {0}", account.CubePlayerSkin);
+        Log.Debug("GameEntry.account.CubePlayerSkin {0}", account.CubePlayerSkin);
         itemContainer.RemoveAllChildren();
         m_Items.Clear();
         m_ItemSelected = null;
@@ -40,9 +39,7 @@ public sealed class UICubeBlocksListComponent
             var data = new CubeBlockData(row, !row.NeedUnlocked || videos >= row.UnlockVideoCount, videos);
             var item = new UICubeBlocksItemComponent(itemContainer, data, SpriteOf);
             int index = m_Items.Count;
-            item.Root.AnchorMin = item.Root.AnchorMax = new Vector2(0.5f, 0f);
-            item.Root.SizeDelta = new Vector2(CellWidth, CellHeight);
-            item.Root.AnchoredPosition = new Vector2((index % Columns - 1) * (CellWidth + Gap), Gap + CellHeight / 2 + index / Columns * (CellHeight + Gap));
+            item.Root.Placement = Placement.Top.At((index % Columns - 1) * (CellWidth + Gap), Gap + CellHeight / 2 + index / Columns * (CellHeight + Gap)).Sized(CellWidth, CellHeight);
             item.Selected += OnItemSelected;
             m_Items.Add(item);
             if (row.Id == account.CubePlayerSkin)

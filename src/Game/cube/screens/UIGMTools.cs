@@ -54,29 +54,25 @@ public sealed class UIGMTools : UGuiForm
     protected override void BuildLayout()
     {
         UIBuild.Dim(Root);
-        var panel = UIBuild.Panel(Root, "Panel", 0.5f, 0.5f, 0, 0, 560, 730);
-        var header = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Header });
-        header.AnchorMin = new Vector2(0, 0);
-        header.AnchorMax = new Vector2(1, 0);
-        header.Pivot = new Vector2(0.5f, 0);
-        header.SizeDelta = new Vector2(0, 84);
-        UIBuild.Label(header, "Title", "TEST TOOLS", 36, Color.White, bold: true);
-        UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, 1f, 0f, -20, 20, 64, () => Close());
+        var panel = UIBuild.Panel(Root, "Panel", Placement.Center.Sized(560, 730));
+        var header = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Header, Placement = Placement.Span(0, 0, 1, 0).Sized(0, 84), Pivot = new Vector2(0.5f, 0) });
+        UIBuild.Label(header, "Title", "TEST TOOLS", new TextStyle(36, Color.White, Bold: true));
+        UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, Placement.TopRight.At(-20, 20).Square(64), () => Close());
 
         toggleSkipAD = Switch(panel, "SkipAd", "Skip videos", 140);
         toggleWhiteList = Switch(panel, "PPOpen", "Cash-out switch", 220);
         toggleSkipAD.ValueChanged += value => Data?.updateSkipAd?.Invoke(value);
         toggleWhiteList.ValueChanged += value => Data?.updateWhiteList?.Invoke(value);
 
-        txtInviteCode = UIBuild.Label(panel, "InviteCode", string.Empty, 26, UIStyle.Text, 0.5f, 0f, 0, 300, 480, 44);
-        UIBuild.Button(panel, "AddPP", "+ $50 BALANCE", UIStyle.Blue, 0.5f, 0f, 0, 380, 440, 76, () => Add("pp"), Icons.PayPal, 28);
-        UIBuild.Button(panel, "AddMoney", "+ 10M MONEY", UIStyle.Orange, 0.5f, 0f, 0, 470, 440, 76, () => Add("money"), Icons.Coin, 28);
-        UIBuild.Button(panel, "AddVideo", "+ 100 VIDEOS", UIStyle.Green, 0.5f, 0f, 0, 560, 440, 76, () => Add("video"), Icons.Video, 28);
-        UIBuild.Button(panel, "PassLevel", "WIN THIS LEVEL", UIStyle.Header, 0.5f, 0f, 0, 650, 440, 76, () =>
+        txtInviteCode = UIBuild.Label(panel, "InviteCode", string.Empty, new TextStyle(26, UIStyle.Text), Placement.Top.At(0, 300).Sized(480, 44));
+        UIBuild.Button(panel, "AddPP", "+ $50 BALANCE", new ButtonStyle(UIStyle.Blue, Icons.PayPal, FontSize: 28), Placement.Top.At(0, 380).Sized(440, 76), () => Add("pp"));
+        UIBuild.Button(panel, "AddMoney", "+ 10M MONEY", new ButtonStyle(UIStyle.Orange, Icons.Coin, FontSize: 28), Placement.Top.At(0, 470).Sized(440, 76), () => Add("money"));
+        UIBuild.Button(panel, "AddVideo", "+ 100 VIDEOS", new ButtonStyle(UIStyle.Green, Icons.Video, FontSize: 28), Placement.Top.At(0, 560).Sized(440, 76), () => Add("video"));
+        UIBuild.Button(panel, "PassLevel", "WIN THIS LEVEL", new ButtonStyle(UIStyle.Header, Icons.Trophy, FontSize: 28), Placement.Top.At(0, 650).Sized(440, 76), () =>
         {
             Close(ignoreFade: true);
             Data?.passLevel?.Invoke();
-        }, Icons.Trophy, 28);
+        });
     }
 
     protected override void OnOpen(object? userData)
@@ -108,10 +104,9 @@ public sealed class UIGMTools : UGuiForm
 
     private static UIToggle Switch(UIElement parent, string name, string caption, float y)
     {
-        UIBuild.Label(parent, name + "Caption", caption, 30, UIStyle.Text, 0f, 0f, 190, y, 300, 56).Alignment = TextAlignment.Left;
-        var toggle = parent.Add(new UIToggle(name) { Shape = ImageShape.RoundedRect, CornerRadius = 26, OnColor = UIStyle.Green, OffColor = UIStyle.TextMuted });
+        UIBuild.Label(parent, name + "Caption", caption, new TextStyle(30, UIStyle.Text), Placement.TopLeft.At(190, y).Sized(300, 56)).Alignment = TextAlignment.Left;
+        var toggle = parent.Add(new UIToggle(name) { Shape = ImageShape.RoundedRect, CornerRadius = 26, OnColor = UIStyle.Green, OffColor = UIStyle.TextMuted, Placement = Placement.TopRight.At(-110, y).Sized(110, 52) });
         toggle.Checkmark.SizeDelta = new System.Numerics.Vector2(-70, -12);
-        toggle.Place(1f, 0f, -110, y, 110, 52);
         return toggle;
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using com.tavrin;
 using Orvanta.Engine;
 
@@ -42,47 +41,46 @@ public sealed class UIGameMain : UGuiForm, ICollectTargets
 
     protected override void BuildLayout()
     {
-        var balloonArea = Root.Add(new UIElement("BalloonArea"));
-        balloonArea.AnchorMin = new Vector2(0, 0.2f);
-        balloonArea.AnchorMax = new Vector2(1, 0.78f);
-        balloonArea.SizeDelta = Vector2.Zero;
+        // Between the button columns (100 units on the left, 135 on the right), so the drifting balloon never lies over them.
+        var balloonArea = Root.Add(new UIElement("BalloonArea")
+        {
+            Placement = Placement.Span(0, 0.2f, 1, 0.78f).At((100 - 135) / 2f, 0).Sized(-(100 + 135), 0),
+        });
         m_UiBalloon = balloonArea.Add(new UIBalloon());
         stuffTurnListeners.Add(m_UiBalloon);
 
-        var money = BalancePill(Root, "Money", Icons.Coin, 0f, 24 + 125);
+        var money = BalancePill(Root, "Money", Icons.Coin, Placement.TopLeft.At(24 + 125, 60).Sized(240, 56));
         RTMoney = money.FindDeep("MoneyIcon")!;
         m_MoneyBalance = new UIMoneyBalanceComponent(money, (UILabel)money.FindDeep("MoneyText")!);
         money.Clicked += m_MoneyBalance.ShowExchangeForm;
         stuffTurnListeners.Add(m_MoneyBalance);
 
-        var pp = BalancePill(Root, "PPBalance", Icons.PayPal, 1f, -24 - 125);
+        var pp = BalancePill(Root, "PPBalance", Icons.PayPal, Placement.TopRight.At(-24 - 125, 60).Sized(240, 56));
         RTPpBalance = pp.FindDeep("PPBalanceIcon")!;
         var ppBalance = new PPBalanceComponent(pp, (UILabel)pp.FindDeep("PPBalanceText")!);
         pp.Clicked += ShowPPBalanceForm;
         stuffTurnListeners.Add(ppBalance);
 
-        var titleButton = Root.Add(new UIButton("Title") { Color = Color.Clear });
-        titleButton.Place(0.5f, 0f, 0, 140, 360, 70);
+        var titleButton = Root.Add(new UIButton("Title") { Color = Color.Clear, Placement = Placement.Top.At(0, 140).Sized(360, 70) });
         titleButton.Clicked += OnTitleClick;
-        title = UIBuild.Label(titleButton, "TitleText", "LEVEL 00", 52, Color.White, bold: true);
+        title = UIBuild.Label(titleButton, "TitleText", "LEVEL 00", new TextStyle(52, Color.White, Bold: true));
         title.OutlineColor = UIStyle.HeaderDark;
         title.OutlineWidth = 4;
 
-        UIBuild.IconButton(Root, "Pause", Icons.Home, UIStyle.Header, 0f, 0f, 56, 230, 76, PauseGame);
-        UIBuild.IconButton(Root, "Restart", Icons.Back, UIStyle.Blue, 1f, 0f, -56, 230, 76, RestartGame);
-        var records = UIBuild.IconButton(Root, "Records", Icons.Calendar, UIStyle.Blue, 0f, 0f, 56, 330, 76, null);
+        UIBuild.IconButton(Root, "Pause", Icons.Home, UIStyle.Header, Placement.TopLeft.At(56, 230).Square(76), PauseGame);
+        UIBuild.IconButton(Root, "Restart", Icons.Back, UIStyle.Blue, Placement.TopRight.At(-56, 230).Square(76), RestartGame);
+        var records = UIBuild.IconButton(Root, "Records", Icons.Calendar, UIStyle.Blue, Placement.TopLeft.At(56, 330).Square(76), null);
         _ = new UGuiFormButtonOpener(records, typeof(UIRedeemRecordsForm));
         stuffTurnObjects.Add(records);
-        UIBuild.IconButton(Root, "TestVideo", Icons.Video, UIStyle.Orange, 0f, 0f, 56, 430, 76, ShowTestRewardedVideo);
+        UIBuild.IconButton(Root, "TestVideo", Icons.Video, UIStyle.Orange, Placement.TopLeft.At(56, 430).Square(76), ShowTestRewardedVideo);
 
-        m_CountDownGift = Root.Add(new CountDownRandomReward());
-        m_CountDownGift.Place(1f, 0f, -64, 350, 110, 130);
+        m_CountDownGift = Root.Add(new CountDownRandomReward() { Placement = Placement.TopRight.At(-64, 350).Sized(110, 130) });
         m_CountDownGift.MoneyRewardClicked += OpenCountDownMoney;
         stuffTurnListeners.Add(m_CountDownGift);
 
-        UIBuild.IconButton(Root, "Skins", Icons.Cube, UIStyle.Orange, 0f, 1f, 70, -90, 96, OpenBlockSelecter);
-        UIBuild.Button(Root, "Island", "MY RESTAURANT", UIStyle.Green, 0.5f, 1f, 0, -90, 320, 92, OpenIsland, Icons.Restaurant, 28);
-        var wheel = UIBuild.IconButton(Root, "Wheel", Icons.Wheel, UIStyle.Red, 1f, 1f, -70, -90, 96, WheelDrawClickHandler);
+        UIBuild.IconButton(Root, "Skins", Icons.Cube, UIStyle.Orange, Placement.BottomLeft.At(70, -90).Square(96), OpenBlockSelecter);
+        UIBuild.Button(Root, "Island", "MY RESTAURANT", new ButtonStyle(UIStyle.Green, Icons.Restaurant, FontSize: 28), Placement.Bottom.At(0, -90).Sized(320, 92), OpenIsland);
+        var wheel = UIBuild.IconButton(Root, "Wheel", Icons.Wheel, UIStyle.Red, Placement.BottomRight.At(-70, -90).Square(96), WheelDrawClickHandler);
         stuffTurnObjects.Add(wheel);
     }
 
@@ -156,14 +154,11 @@ public sealed class UIGameMain : UGuiForm, ICollectTargets
             },
         });
 
-    private static UIButton BalancePill(UIElement parent, string name, string icon, float anchorX, float x)
+    private static UIButton BalancePill(UIElement parent, string name, string icon, Placement placement)
     {
-        var pill = parent.Add(new UIButton(name) { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Pill });
-        pill.Place(anchorX, 0f, x, 60, 240, 56);
-        UIBuild.Icon(pill, name + "Icon", icon, 0f, 0.5f, 28, 0, 52);
-        var text = UIBuild.Label(pill, name + "Text", "0", 28, Color.White, bold: true);
-        text.SizeDelta = new Vector2(-70, 0);
-        text.AnchoredPosition = new Vector2(24, 0);
+        var pill = parent.Add(new UIButton(name) { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Pill, Placement = placement });
+        UIBuild.Icon(pill, name + "Icon", icon, Placement.Left.At(28, 0).Square(52));
+        UIBuild.Label(pill, name + "Text", "0", new TextStyle(28, Color.White, Bold: true), Placement.Fill.At(24, 0).Sized(-70, 0));
         return pill;
     }
 }

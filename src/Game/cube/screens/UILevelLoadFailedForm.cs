@@ -22,15 +22,14 @@ public sealed class UILevelLoadFailedForm : UGuiForm
     protected override void BuildLayout()
     {
         UIBuild.Dim(Root);
-        var panel = UIBuild.Panel(Root, "Panel", 0.5f, 0.5f, 0, 0, 540, 460);
-        var header = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Header, GradientColor = UIStyle.HeaderDark });
-        header.Place(0.5f, 0f, 0, 0, 540, 100);
+        var panel = UIBuild.Panel(Root, "Panel", Placement.Center.Sized(540, 460));
+        var header = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = UIStyle.Header, GradientColor = UIStyle.HeaderDark, Placement = Placement.Top.Sized(540, 100) });
         header.Pivot = new System.Numerics.Vector2(0.5f, 0f);
-        UIBuild.Label(header, "Title", "OOPS!", 40, UIStyle.TextLight, bold: true).OutlineColor = UIStyle.HeaderDark;
-        m_Message = UIBuild.Label(panel, "Message", string.Empty, 30, UIStyle.Text, 0.5f, 0.42f, 0, 0, 480, 120, bold: true);
+        UIBuild.Label(header, "Title", "OOPS!", new TextStyle(40, UIStyle.TextLight, Bold: true)).OutlineColor = UIStyle.HeaderDark;
+        m_Message = UIBuild.Label(panel, "Message", string.Empty, new TextStyle(30, UIStyle.Text, Bold: true), Placement.Anchor(0.5f, 0.42f).Sized(480, 120));
         m_Message.WordWrap = true;
-        UIBuild.Button(panel, "Retry", "TRY AGAIN", UIStyle.Green, 0.5f, 1f, -128, -72, 236, 88, Retry, fontSize: 30);
-        m_Skip = UIBuild.Button(panel, "Skip", "NEXT LEVEL", UIStyle.Blue, 0.5f, 1f, 128, -72, 236, 88, Skip, fontSize: 30);
+        UIBuild.Button(panel, "Retry", "TRY AGAIN", new ButtonStyle(UIStyle.Green, FontSize: 30), Placement.Bottom.At(-128, -72).Sized(236, 88), Retry);
+        m_Skip = UIBuild.Button(panel, "Skip", "NEXT LEVEL", new ButtonStyle(UIStyle.Blue, FontSize: 30), Placement.Bottom.At(128, -72).Sized(236, 88), Skip);
     }
 
     protected override void OnOpen(object? userData)

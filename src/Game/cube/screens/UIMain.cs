@@ -25,33 +25,25 @@ public sealed class UIMain : UGuiForm
 
     protected override void BuildLayout()
     {
-        var top = Root.Add(new UIImage("TitleShade") { Color = new Color(0.05f, 0.03f, 0.16f, 0.0f), GradientColor = new Color(0.05f, 0.03f, 0.16f, 0.55f) });
-        top.AnchorMin = new Vector2(0, 0.62f);
-        top.AnchorMax = Vector2.One;
-        top.SizeDelta = Vector2.Zero;
-        top.Pivot = new Vector2(0.5f, 0.5f);
+        var top = Root.Add(new UIImage("TitleShade") { Color = new Color(0.05f, 0.03f, 0.16f, 0.0f), GradientColor = new Color(0.05f, 0.03f, 0.16f, 0.55f), Placement = Placement.Span(0, 0.62f, 1, 1) });
 
-        var title = UIBuild.Label(Root, "Title", "ORVANTA", 92, Color.White, 0.5f, 0.12f, 0, 0, 600, 120, bold: true);
+        var title = UIBuild.Label(Root, "Title", "ORVANTA", new TextStyle(92, Color.White, Bold: true), Placement.Anchor(0.5f, 0.12f).Sized(600, 120));
         title.OutlineColor = UIStyle.HeaderDark;
         title.OutlineWidth = 5;
         title.ShadowColor = new Color(0, 0, 0, 0.35f);
-        var subtitle = UIBuild.Label(Root, "Subtitle", "Paint every tile of the cube", 28, new Color(1, 1, 1, 0.92f), 0.5f, 0.12f, 0, 78, 600, 40);
+        var subtitle = UIBuild.Label(Root, "Subtitle", "Paint every tile of the cube", new TextStyle(28, new Color(1, 1, 1, 0.92f)), Placement.Anchor(0.5f, 0.12f).At(0, 78).Sized(600, 40));
         subtitle.ShadowColor = new Color(0, 0, 0, 0.35f);
 
-        m_PlayButton = UIBuild.Button(Root, "TapToPlay", "TAP TO PLAY", UIStyle.Orange, 0.5f, 0.8f, 0, 0, 380, 104, TapToPlay, Icons.Play, 40);
-        UIBuild.Icon(Root, "Hand", Icons.Hand, 0.5f, 0.8f, 150, 70, 80);
+        m_PlayButton = UIBuild.Button(Root, "TapToPlay", "TAP TO PLAY", new ButtonStyle(UIStyle.Orange, Icons.Play, FontSize: 40), Placement.Anchor(0.5f, 0.8f).Sized(380, 104), TapToPlay);
+        UIBuild.Icon(Root, "Hand", Icons.Hand, Placement.Anchor(0.5f, 0.8f).At(150, 70).Square(80));
 
-        var bottom = Root.Add(new UIImage("InfoPill") { Shape = ImageShape.RoundedRect, CornerRadius = 22, Color = UIStyle.Pill });
-        bottom.Place(0.5f, 1f, 0, -46, 420, 44);
-        labelInviteCode = UIBuild.Label(bottom, "InviteCode", "Invite code: ...", 22, Color.White);
-        labelInviteCode.AnchorMax = new Vector2(0.68f, 1);
-        labelPPOpen = UIBuild.Label(bottom, "PPOpen", string.Empty, 22, UIStyle.Gold, bold: true);
-        labelPPOpen.AnchorMin = new Vector2(0.68f, 0);
+        var bottom = Root.Add(new UIImage("InfoPill") { Shape = ImageShape.RoundedRect, CornerRadius = 22, Color = UIStyle.Pill, Placement = Placement.Bottom.At(0, -46).Sized(420, 44) });
+        labelInviteCode = UIBuild.Label(bottom, "InviteCode", "Invite code: ...", new TextStyle(22, Color.White), Placement.Span(0, 0, 0.68f, 1));
+        labelPPOpen = UIBuild.Label(bottom, "PPOpen", string.Empty, new TextStyle(22, UIStyle.Gold, Bold: true), Placement.Span(0.68f, 0, 1, 1));
 
-        var toggle = Root.Add(new UIToggle("Sound") { Shape = ImageShape.Circle, PreserveAspect = true, OnColor = UIStyle.Header, OffColor = UIStyle.TextMuted });
-        toggle.Place(1f, 0f, -56, 56, 76, 76);
+        var toggle = Root.Add(new UIToggle("Sound") { Shape = ImageShape.Circle, PreserveAspect = true, OnColor = UIStyle.Header, OffColor = UIStyle.TextMuted, Placement = Placement.TopRight.At(-56, 56).Square(76) });
         toggle.ShowCheckmark = false;
-        var icon = UIBuild.Icon(toggle, "SoundIcon", Icons.SoundOn, 0.5f, 0.5f, 0, 0, 46);
+        var icon = UIBuild.Icon(toggle, "SoundIcon", Icons.SoundOn, Placement.Center.Square(46));
         m_SoundToggle = new UISoundToggleComponent(toggle, icon);
 
         GameEntry.AppsFlyer.InviteCodeChanged += AppsFlyerOnInviteCodeChanged;

@@ -26,17 +26,15 @@ public sealed class UIUnlockShop : UGuiForm
     protected override void BuildLayout()
     {
         UIBuild.Dim(Root);
-        var panel = UIBuild.Panel(Root, "Panel", 0.5f, 0.48f, 0, 0, 560, 660);
-        var ribbon = panel.Add(new UIImage("Ribbon") { Shape = ImageShape.RoundedRect, CornerRadius = 34, Color = UIStyle.Orange, GradientColor = UIStyle.OrangeDark, ShadowColor = UIStyle.Shadow });
-        ribbon.Place(0.5f, 0f, 0, 0, 460, 90);
-        UIBuild.Label(ribbon, "Title", "NEW SHOP!", 44, Color.White, bold: true).OutlineColor = UIStyle.OrangeDark;
-        var glow = panel.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.35f), PreserveAspect = true });
-        glow.Place(0.5f, 0.42f, 0, 0, 330, 330);
-        imgShop = UIBuild.Icon(panel, "ShopImage", Icons.Shop, 0.5f, 0.42f, 0, 0, 250);
-        txtTips = UIBuild.Label(panel, "Tips", string.Empty, 32, UIStyle.Text, 0.5f, 0.72f, 0, 0, 500, 80, bold: true);
+        var panel = UIBuild.Panel(Root, "Panel", Placement.Anchor(0.5f, 0.48f).Sized(560, 660));
+        var ribbon = panel.Add(new UIImage("Ribbon") { Shape = ImageShape.RoundedRect, CornerRadius = 34, Color = UIStyle.Orange, GradientColor = UIStyle.OrangeDark, ShadowColor = UIStyle.Shadow, Placement = Placement.Top.Sized(460, 90) });
+        UIBuild.Label(ribbon, "Title", "NEW SHOP!", new TextStyle(44, Color.White, Bold: true)).OutlineColor = UIStyle.OrangeDark;
+        var glow = panel.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.35f), PreserveAspect = true, Placement = Placement.Anchor(0.5f, 0.42f).Square(330) });
+        imgShop = UIBuild.Icon(panel, "ShopImage", Icons.Shop, Placement.Anchor(0.5f, 0.42f).Square(250));
+        txtTips = UIBuild.Label(panel, "Tips", string.Empty, new TextStyle(32, UIStyle.Text, Bold: true), Placement.Anchor(0.5f, 0.72f).Sized(500, 80));
         txtTips.WordWrap = true;
-        m_UnlockButton = UIBuild.Button(panel, "Unlock", "UNLOCK", UIStyle.Green, 0.5f, 1f, 0, -80, 380, 96, Unlock, Icons.Video, 36);
-        UIBuild.Button(Root, "NoThanks", "No, thanks", new Color(1, 1, 1, 0.18f), 0.5f, 0.48f, 0, 400, 260, 64, () => Close(), fontSize: 26);
+        m_UnlockButton = UIBuild.Button(panel, "Unlock", "UNLOCK", new ButtonStyle(UIStyle.Green, Icons.Video, FontSize: 36), Placement.Bottom.At(0, -80).Sized(380, 96), Unlock);
+        UIBuild.Button(Root, "NoThanks", "No, thanks", new ButtonStyle(new Color(1, 1, 1, 0.18f), FontSize: 26), Placement.Anchor(0.5f, 0.48f).At(0, 400).Sized(260, 64), () => Close());
         SpriteAtlasManager.RequestAtlas(ShopAtlasName, atlas =>
         {
             shopAtlas = atlas;

@@ -41,16 +41,15 @@ public sealed class UI_AdRewardVideo : UGui
     {
         var backdrop = Root.Add(new UIImage("Backdrop") { Color = Color.FromHex(0x0B0A1A), RaycastTarget = true });
         backdrop.Stretch();
-        var card = UIBuild.Panel(Root, "Video", 0.5f, 0.5f, 0, 0, 900, 1300, Color.FromHex(0xFF9F1C), 60);
+        var card = UIBuild.Panel(Root, "Video", Placement.Center.Sized(900, 1300), Color.FromHex(0xFF9F1C), 60);
         card.GradientColor = Color.FromHex(0xFF4D5E);
-        UIBuild.Label(card, "Sponsor", "Sunny Island Diner", 72, UIStyle.TextLight, 0.5f, 0.14f, 0, 0, 820, 110, bold: true).OutlineColor = Color.FromHex(0xB23A48);
-        UIBuild.Label(card, "Tagline", "Open shops, hire chefs, feed the island!", 40, UIStyle.TextLight, 0.5f, 0.24f, 0, 0, 820, 70);
-        m_Chef = UIBuild.Icon(card, "Chef", Icons.ChefHat, 0.5f, 0.52f, 0, 0, 380);
-        var track = card.Add(new UIImage("Track") { Shape = ImageShape.RoundedRect, CornerRadius = 16, Color = new Color(1, 1, 1, 0.3f) });
-        track.Place(0.5f, 0.88f, 0, 0, 760, 32);
+        UIBuild.Label(card, "Sponsor", "Sunny Island Diner", new TextStyle(72, UIStyle.TextLight, Bold: true), Placement.Anchor(0.5f, 0.14f).Sized(820, 110)).OutlineColor = Color.FromHex(0xB23A48);
+        UIBuild.Label(card, "Tagline", "Open shops, hire chefs, feed the island!", new TextStyle(40, UIStyle.TextLight), Placement.Anchor(0.5f, 0.24f).Sized(820, 70));
+        m_Chef = UIBuild.Icon(card, "Chef", Icons.ChefHat, Placement.Anchor(0.5f, 0.52f).Square(380));
+        var track = card.Add(new UIImage("Track") { Shape = ImageShape.RoundedRect, CornerRadius = 16, Color = new Color(1, 1, 1, 0.3f), Placement = Placement.Anchor(0.5f, 0.88f).Sized(760, 32) });
         m_Progress = track.Add(new UIImage("Progress") { Shape = ImageShape.RoundedRect, CornerRadius = 16, Color = UIStyle.Gold });
         m_Progress.Stretch();
-        var skip = UIBuild.Button(Root, "Skip", string.Empty, new Color(0f, 0f, 0f, 0.55f), 1f, 0f, -170, 110, 260, 90, () => CloseUI(), fontSize: 40);
+        var skip = UIBuild.Button(Root, "Skip", string.Empty, new ButtonStyle(new Color(0f, 0f, 0f, 0.55f), FontSize: 40), Placement.TopRight.At(-170, 110).Sized(260, 90), () => CloseUI());
         m_Skip = (UILabel)skip.FindDeep("SkipText")!;
     }
 

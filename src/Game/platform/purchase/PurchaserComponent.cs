@@ -101,12 +101,15 @@ public sealed class PurchaserComponent : IRestaurantComponent
         return expiry;
     }
 
-    /// <summary>-1 for an offer without expiry; otherwise whole seconds left, never below 0.</summary>
+    /// <summary>
+    /// -1 for an offer without expiry; otherwise whole seconds left, never below 0 and, on a clock turned back,
+    /// never more than the offer's own duration.
+    /// </summary>
     public long GetExpireLeftTime(DRPurchaser row)
     {
         if (row.Expire <= 0)
             return -1;
-        double left = (GetPurchaseExpireTime(row) - Now).TotalSeconds;
+        double left = Math.Min((GetPurchaseExpireTime(row) - Now).TotalSeconds, row.Expire);
         return left <= 0 ? 0 : (long)left;
     }
 

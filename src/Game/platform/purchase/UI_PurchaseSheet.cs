@@ -55,29 +55,26 @@ public sealed class UI_PurchaseSheet : UGui
     protected override void BuildLayout()
     {
         UIBuild.Dim(Root);
-        var sheet = UIBuild.Panel(Root, "Sheet", 0.5f, 1f, 0, -SheetHeight / 2, 1040, SheetHeight, Color.White, 48);
-        var handle = sheet.Add(new UIImage("Handle") { Shape = ImageShape.RoundedRect, CornerRadius = 6, Color = UIStyle.PanelEdge });
-        handle.Place(0.5f, 0f, 0, 30, 140, 12);
-        UIBuild.Icon(sheet, "StoreIcon", Icons.Shop, 0f, 0f, 90, 90, 70);
-        UIBuild.Label(sheet, "Store", "Orvanta Store", 38, UIStyle.TextMuted, 0f, 0f, 360, 90, 420, 60, bold: true).Alignment = TextAlignment.Left;
+        var sheet = UIBuild.Panel(Root, "Sheet", Placement.Bottom.At(0, -SheetHeight / 2).Sized(1040, SheetHeight), Color.White, 48);
+        var handle = sheet.Add(new UIImage("Handle") { Shape = ImageShape.RoundedRect, CornerRadius = 6, Color = UIStyle.PanelEdge, Placement = Placement.Top.At(0, 30).Sized(140, 12) });
+        UIBuild.Icon(sheet, "StoreIcon", Icons.Shop, Placement.TopLeft.At(90, 90).Square(70));
+        UIBuild.Label(sheet, "Store", "Orvanta Store", new TextStyle(38, UIStyle.TextMuted, Bold: true), Placement.TopLeft.At(360, 90).Sized(420, 60)).Alignment = TextAlignment.Left;
 
-        var art = sheet.Add(new UIImage("Art") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.Gold.WithAlpha(0.25f) });
-        art.Place(0f, 0f, 190, 300, 260, 260);
-        m_Picture = UIBuild.Icon(art, "Picture", Icons.GoldBar, 0.5f, 0.5f, 0, 0, 200);
-        m_Name = UIBuild.Label(sheet, "PackName", string.Empty, 50, UIStyle.Text, 0f, 0f, 660, 210, 620, 80, bold: true);
+        var art = sheet.Add(new UIImage("Art") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.Gold.WithAlpha(0.25f), Placement = Placement.TopLeft.At(190, 300).Square(260) });
+        m_Picture = UIBuild.Icon(art, "Picture", Icons.GoldBar, Placement.Center.Square(200));
+        m_Name = UIBuild.Label(sheet, "PackName", string.Empty, new TextStyle(50, UIStyle.Text, Bold: true), Placement.TopLeft.At(660, 210).Sized(620, 80));
         m_Name.Alignment = TextAlignment.Left;
         m_Coins = Grant(sheet, "Coins", Icons.GoldBar, 0, out m_CoinsText);
         m_Money = Grant(sheet, "Money", Icons.MoneyBag, 1, out m_MoneyText);
         m_Boxes = Grant(sheet, "Boxes", Icons.Chest, 2, out m_BoxesText);
 
-        var line = sheet.Add(new UIImage("Line") { Color = UIStyle.PanelEdge });
-        line.Place(0.5f, 0f, 0, 480, 940, 4);
-        UIBuild.Label(sheet, "Total", "Total", 40, UIStyle.TextMuted, 0f, 0f, 200, 550, 300, 70).Alignment = TextAlignment.Left;
-        m_Price = UIBuild.Label(sheet, "Price", string.Empty, 64, UIStyle.Text, 1f, 0f, -230, 550, 400, 90, bold: true);
+        var line = sheet.Add(new UIImage("Line") { Color = UIStyle.PanelEdge, Placement = Placement.Top.At(0, 480).Sized(940, 4) });
+        UIBuild.Label(sheet, "Total", "Total", new TextStyle(40, UIStyle.TextMuted), Placement.TopLeft.At(200, 550).Sized(300, 70)).Alignment = TextAlignment.Left;
+        m_Price = UIBuild.Label(sheet, "Price", string.Empty, new TextStyle(64, UIStyle.Text, Bold: true), Placement.TopRight.At(-230, 550).Sized(400, 90));
         m_Price.Alignment = TextAlignment.Right;
 
-        UIBuild.Button(sheet, "Cancel", "Cancel", UIStyle.TextMuted, 0.5f, 1f, -250, -120, 420, 120, Cancel, fontSize: 44);
-        UIBuild.Button(sheet, "Confirm", "Confirm", UIStyle.Blue, 0.5f, 1f, 250, -120, 420, 120, Confirm, Icons.Check, 44);
+        UIBuild.Button(sheet, "Cancel", "Cancel", new ButtonStyle(UIStyle.TextMuted, FontSize: 44), Placement.Bottom.At(-250, -120).Sized(420, 120), Cancel);
+        UIBuild.Button(sheet, "Confirm", "Confirm", new ButtonStyle(UIStyle.Blue, Icons.Check, FontSize: 44), Placement.Bottom.At(250, -120).Sized(420, 120), Confirm);
     }
 
     protected override void OnOpen(object? userData)
@@ -135,10 +132,9 @@ public sealed class UI_PurchaseSheet : UGui
 
     private static UIElement Grant(UIElement sheet, string name, string icon, int slot, out UILabel text)
     {
-        var chip = sheet.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.Panel });
-        chip.Place(0f, 0f, ChipX(slot), 330, ChipWidth, 84);
-        UIBuild.Icon(chip, name + "Icon", icon, 0f, 0.5f, 42, 0, 62);
-        text = UIBuild.Label(chip, name + "Text", string.Empty, 34, UIStyle.Text, 0f, 0.5f, 138, 0, 128, 60, bold: true);
+        var chip = sheet.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.Panel, Placement = Placement.TopLeft.At(ChipX(slot), 330).Sized(ChipWidth, 84) });
+        UIBuild.Icon(chip, name + "Icon", icon, Placement.Left.At(42, 0).Square(62));
+        text = UIBuild.Label(chip, name + "Text", string.Empty, new TextStyle(34, UIStyle.Text, Bold: true), Placement.Left.At(138, 0).Sized(128, 60));
         return chip;
     }
 

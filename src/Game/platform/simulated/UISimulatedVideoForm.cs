@@ -35,17 +35,16 @@ public sealed class UISimulatedVideoForm : UGuiForm
     {
         var backdrop = Root.Add(new UIImage("Backdrop") { Color = Color.FromHex(0x0B0A1A), RaycastTarget = true });
         backdrop.Stretch();
-        var screen = UIBuild.Panel(Root, "Screen", 0.5f, 0.45f, 0, 0, 560, 760, Color.FromHex(0x2A1F5C), 36);
+        var screen = UIBuild.Panel(Root, "Screen", Placement.Anchor(0.5f, 0.45f).Sized(560, 760), Color.FromHex(0x2A1F5C), 36);
         screen.GradientColor = Color.FromHex(0xFF7A59);
-        UIBuild.Label(screen, "Sponsor", "Orvanta Deluxe Kitchen", 40, UIStyle.TextLight, 0.5f, 0.18f, 0, 0, 500, 60, bold: true);
-        UIBuild.Label(screen, "Tagline", "Cook, serve and grow your island!", 26, UIStyle.TextLight, 0.5f, 0.27f, 0, 0, 500, 40);
-        m_Spinner = UIBuild.Icon(screen, "Play", Icons.ChefHat, 0.5f, 0.55f, 0, 0, 220);
-        var track = screen.Add(new UIImage("Track") { Shape = ImageShape.RoundedRect, CornerRadius = 10, Color = new Color(1, 1, 1, 0.25f) });
-        track.Place(0.5f, 0.9f, 0, 0, 480, 20);
+        UIBuild.Label(screen, "Sponsor", "Orvanta Deluxe Kitchen", new TextStyle(40, UIStyle.TextLight, Bold: true), Placement.Anchor(0.5f, 0.18f).Sized(500, 60));
+        UIBuild.Label(screen, "Tagline", "Cook, serve and grow your island!", new TextStyle(26, UIStyle.TextLight), Placement.Anchor(0.5f, 0.27f).Sized(500, 40));
+        m_Spinner = UIBuild.Icon(screen, "Play", Icons.ChefHat, Placement.Anchor(0.5f, 0.55f).Square(220));
+        var track = screen.Add(new UIImage("Track") { Shape = ImageShape.RoundedRect, CornerRadius = 10, Color = new Color(1, 1, 1, 0.25f), Placement = Placement.Anchor(0.5f, 0.9f).Sized(480, 20) });
         m_Progress = track.Add(new UIImage("Progress") { Shape = ImageShape.RoundedRect, CornerRadius = 10, Color = UIStyle.Gold, FillMethod = FillMethod.Horizontal });
         m_Progress.Stretch();
-        m_CountDown = UIBuild.Label(Root, "CountDown", string.Empty, 28, UIStyle.TextLight, 0, 0, 150, 60, 240, 56, bold: true);
-        UIBuild.IconButton(Root, "Close", Icons.Close, new Color(1, 1, 1, 0.22f), 1, 0, -60, 60, 72, () => Finish(SecondsLeft <= 0f));
+        m_CountDown = UIBuild.Label(Root, "CountDown", string.Empty, new TextStyle(28, UIStyle.TextLight, Bold: true), Placement.TopLeft.At(150, 60).Sized(240, 56));
+        UIBuild.IconButton(Root, "Close", Icons.Close, new Color(1, 1, 1, 0.22f), Placement.TopRight.At(-60, 60).Square(72), () => Finish(SecondsLeft <= 0f));
     }
 
     protected override void OnOpen(object? userData)

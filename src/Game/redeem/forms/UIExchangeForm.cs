@@ -20,11 +20,10 @@ public sealed class UIExchangeForm : UGuiForm
     protected override void BuildLayout()
     {
         var panel = RedeemUI.Popup(Root, "GIFT CARDS", 600, 1000, () => Close());
-        m_Money = RedeemUI.BalancePill(panel, "Money", Icons.Coin, 0.5f, 0f, 0, 100, 280);
-        UIBuild.Label(panel, "Hint", "Trade your restaurant money for a real gift card!", 22, UIStyle.TextMuted, 0.5f, 0f, 0, 152, 520, 34);
+        m_Money = RedeemUI.BalancePill(panel, "Money", Icons.Coin, Placement.Top.At(0, 100).Sized(280, 60));
+        UIBuild.Label(panel, "Hint", "Trade your restaurant money for a real gift card!", new TextStyle(22, UIStyle.TextMuted), Placement.Top.At(0, 152).Sized(520, 34));
 
-        var cards = panel.Add(new UIElement("Cards"));
-        cards.Place(0.5f, 0f, 0, 580, 560, 820);
+        var cards = panel.Add(new UIElement("Cards") { Placement = Placement.Top.At(0, 580).Sized(560, 820) });
         for (int i = 0; i < RedeemKinds.GiftCards.Length; i++)
         {
             string type = RedeemKinds.GiftCards[i];
@@ -64,11 +63,10 @@ public sealed class UIExchangeForm : UGuiForm
 
     private UILabel AddCard(UIElement cards, string type, float x, float y)
     {
-        var item = RedeemUI.Inset(cards, type, 0.5f, 0.5f, x, y, 264, 190, radius: 26);
-        var picture = item.Add(new RedeemCardPicture("Picture"));
-        picture.Place(0.5f, 0f, 0, 70, 220, 118);
+        var item = RedeemUI.Inset(cards, type, Placement.Center.At(x, y).Sized(264, 190), radius: 26);
+        var picture = item.Add(new RedeemCardPicture("Picture") { Placement = Placement.Top.At(0, 70).Sized(220, 118) });
         picture.SetPicture(UIRedeemForm.cardAssetNames[type]);
-        var button = UIBuild.Button(item, "CollectButton", string.Empty, UIStyle.Orange, 0.5f, 1f, 0, -34, 216, 54, () => ExchangeHandler(type), Icons.Coin, 26);
+        var button = UIBuild.Button(item, "CollectButton", string.Empty, new ButtonStyle(UIStyle.Orange, Icons.Coin, FontSize: 26), Placement.Bottom.At(0, -34).Sized(216, 54), () => ExchangeHandler(type));
         var label = (UILabel)button.Find("CollectButtonText")!;
         label.Name = "Text";
         return label;

@@ -24,17 +24,16 @@ public sealed class UIPPBalanceForm : UGuiForm
     protected override void BuildLayout()
     {
         var panel = RedeemUI.Popup(Root, "MY BALANCE", 580, 700, () => Close());
-        var glow = panel.Add(new UIImage("Glow") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Gold.WithAlpha(0.35f) });
-        glow.Place(0.5f, 0f, 0, 210, 230, 230);
-        UIBuild.Icon(panel, "PayPalIcon", Icons.PayPal, 0.5f, 0f, 0, 210, 150);
-        m_Balance = UIBuild.Label(panel, "Balance", string.Empty, 72, RedeemUI.Cash, 0.5f, 0f, 0, 360, 460, 90, bold: true);
+        var glow = panel.Add(new UIImage("Glow") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Gold.WithAlpha(0.35f), Placement = Placement.Top.At(0, 210).Square(230) });
+        UIBuild.Icon(panel, "PayPalIcon", Icons.PayPal, Placement.Top.At(0, 210).Square(150));
+        m_Balance = UIBuild.Label(panel, "Balance", string.Empty, new TextStyle(72, RedeemUI.Cash, Bold: true), Placement.Top.At(0, 360).Sized(460, 90));
         m_Balance.OutlineColor = Color.White;
         m_Balance.OutlineWidth = 5;
-        UIBuild.Label(panel, "Quota", string.Format(CultureInfo.InvariantCulture, "Reach ${0} to cash out to PayPal", RedeemLine), 24, UIStyle.TextMuted, 0.5f, 0f, 0, 422, 480, 36);
-        m_Slider = RedeemUI.ProgressBar(panel, "Slider", 0.5f, 0f, 0, 480, 460, 40, UIStyle.Gold);
-        m_Progress = UIBuild.Label(m_Slider, "Progress", string.Empty, 24, UIStyle.TextLight, bold: true);
+        UIBuild.Label(panel, "Quota", string.Format(CultureInfo.InvariantCulture, "Reach ${0} to cash out to PayPal", RedeemLine), new TextStyle(24, UIStyle.TextMuted), Placement.Top.At(0, 422).Sized(480, 36));
+        m_Slider = RedeemUI.ProgressBar(panel, "Slider", Placement.Top.At(0, 480).Sized(460, 40), UIStyle.Gold);
+        m_Progress = UIBuild.Label(m_Slider, "Progress", string.Empty, new TextStyle(24, UIStyle.TextLight, Bold: true));
         m_Progress.OutlineColor = UIStyle.Text;
-        UIBuild.Button(panel, "RedeemButton", "CASH OUT", UIStyle.Green, 0.5f, 1f, 0, -90, 380, 100, OpenRedeemForm, Icons.Cash, 38);
+        UIBuild.Button(panel, "RedeemButton", "CASH OUT", new ButtonStyle(UIStyle.Green, Icons.Cash, FontSize: 38), Placement.Bottom.At(0, -90).Sized(380, 100), OpenRedeemForm);
     }
 
     protected override void OnOpen(object? userData)

@@ -40,20 +40,15 @@ public sealed class UIPPBalanceRedeemElement : UIImage
         OutlineColor = RedeemUI.BoxEdge;
         OutlineWidth = 2;
         SizeDelta = new Vector2(0, data.record == null ? PlainHeight : OrderHeight);
-        var head = Add(new UIElement("Head"));
-        head.AnchorMin = Vector2.Zero;
-        head.AnchorMax = new Vector2(1, 0);
-        head.Pivot = new Vector2(0.5f, 0);
-        head.SizeDelta = new Vector2(0, PlainHeight);
-        var coin = head.Add(new UIImage("IconBack") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.White, OutlineColor = RedeemUI.BoxEdge, OutlineWidth = 3 });
-        coin.Place(0f, 0.5f, 70, 0, 96, 96);
-        UIBuild.Icon(coin, "Icon", Icons.PayPal, 0.5f, 0.5f, 0, 0, 64);
-        m_Value = RedeemUI.LeftLabel(head, "Value", string.Empty, 50, RedeemUI.Cash, 134, -14, 200, 60, bold: true);
+        var head = Add(new UIElement("Head") { Placement = Placement.Span(0, 0, 1, 0).Sized(0, PlainHeight), Pivot = new Vector2(0.5f, 0) });
+        var coin = head.Add(new UIImage("IconBack") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.White, OutlineColor = RedeemUI.BoxEdge, OutlineWidth = 3, Placement = Placement.Left.At(70, 0).Square(96) });
+        UIBuild.Icon(coin, "Icon", Icons.PayPal, Placement.Center.Square(64));
+        m_Value = RedeemUI.LeftLabel(head, "Value", string.Empty, new TextStyle(50, RedeemUI.Cash, Bold: true), Placement.Left.At(134, -14).Sized(200, 60));
         m_Value.OutlineColor = Color.White;
         m_Value.OutlineWidth = 3;
-        RedeemUI.LeftLabel(head, "Subtitle", "PayPal cash", 22, UIStyle.TextMuted, 136, 30, 200, 30);
+        RedeemUI.LeftLabel(head, "Subtitle", "PayPal cash", new TextStyle(22, UIStyle.TextMuted), Placement.Left.At(136, 30).Sized(200, 30));
         if (data.record == null)
-            UIBuild.Button(head, "RedeemButton", "REDEEM", UIStyle.Green, 1f, 0.5f, -106, 0, 180, 72, Redeem, fontSize: 30);
+            UIBuild.Button(head, "RedeemButton", "REDEEM", new ButtonStyle(UIStyle.Green, FontSize: 30), Placement.Right.At(-106, 0).Sized(180, 72), Redeem);
         else
             BuildOrderLayout(head);
         Display();
@@ -138,10 +133,13 @@ public sealed class UIPPBalanceRedeemElement : UIImage
     {
         var record = m_Data.record!;
         var sku = m_Data.sku;
-        DateTime end = record.status == PaypayRedeemStatus.Pending
-            ? record.pendingTime.AddSeconds(sku.pendingDurationSeconds)
-            : record.redeemTime.AddSeconds(sku.processDurationSeconds);
-        TimeSpan left = end - GameClock.Now;
+        bool pending = record.status == PaypayRedeemStatus.Pending;
+        DateTime start = pending ? record.pendingTime : record.redeemTime;
+        // A start ahead of the clock (turned back) reads as now: the count-down never shows more than its step.
+        DateTime now = GameClock.Now;
+        if (start > now)
+            start = now;
+        TimeSpan left = start.AddSeconds(pending ? sku.pendingDurationSeconds : sku.processDurationSeconds) - now;
         if (left > TimeSpan.Zero)
         {
             m_CountDown!.Text = left.TimeFormat(unit: false);
@@ -156,25 +154,19 @@ public sealed class UIPPBalanceRedeemElement : UIImage
 
     private void BuildOrderLayout(UIElement head)
     {
-        m_StatusChip = head.Add(new UIImage("StatusChip") { Shape = ImageShape.RoundedRect, CornerRadius = 22, Color = UIStyle.Orange });
-        m_StatusChip.Place(1f, 0.5f, -106, -18, 180, 44);
-        m_Status = UIBuild.Label(m_StatusChip, "Status", string.Empty, 24, UIStyle.TextLight, bold: true);
-        m_CountDownBox = head.Add(new UIImage("CountDownBox") { Shape = ImageShape.RoundedRect, CornerRadius = 18, Color = UIStyle.Pill });
-        m_CountDownBox.Place(1f, 0.5f, -106, 32, 180, 36);
-        UIBuild.Icon(m_CountDownBox, "Clock", Icons.Clock, 0f, 0.5f, 20, 0, 28);
-        m_CountDown = UIBuild.Label(m_CountDownBox, "CountDown", string.Empty, 22, UIStyle.TextLight, bold: true);
-        m_CountDown.SizeDelta = new Vector2(-40, 0);
-        m_CountDown.AnchoredPosition = new Vector2(14, 0);
+        m_StatusChip = head.Add(new UIImage("StatusChip") { Shape = ImageShape.RoundedRect, CornerRadius = 22, Color = UIStyle.Orange, Placement = Placement.Right.At(-106, -18).Sized(180, 44) });
+        m_Status = UIBuild.Label(m_StatusChip, "Status", string.Empty, new TextStyle(24, UIStyle.TextLight, Bold: true));
+        m_CountDownBox = head.Add(new UIImage("CountDownBox") { Shape = ImageShape.RoundedRect, CornerRadius = 18, Color = UIStyle.Pill, Placement = Placement.Right.At(-106, 32).Sized(180, 36) });
+        UIBuild.Icon(m_CountDownBox, "Clock", Icons.Clock, Placement.Left.At(20, 0).Square(28));
+        m_CountDown = UIBuild.Label(m_CountDownBox, "CountDown", string.Empty, new TextStyle(22, UIStyle.TextLight, Bold: true), Placement.Fill.At(14, 0).Sized(-40, 0));
 
-        m_Progress = RedeemUI.ProgressBar(this, "Progress", 0.5f, 0f, -40, PlainHeight + 20, 400, 26, UIStyle.Orange);
-        m_VideoIcon = UIBuild.Icon(this, "VideoIcon", Icons.Video, 0.5f, 0f, 200, PlainHeight + 20, 40);
-        m_Videos = UIBuild.Label(m_Progress, "Videos", string.Empty, 20, UIStyle.TextLight, bold: true);
+        m_Progress = RedeemUI.ProgressBar(this, "Progress", Placement.Top.At(-40, PlainHeight + 20).Sized(400, 26), UIStyle.Orange);
+        m_VideoIcon = UIBuild.Icon(this, "VideoIcon", Icons.Video, Placement.Top.At(200, PlainHeight + 20).Square(40));
+        m_Videos = UIBuild.Label(m_Progress, "Videos", string.Empty, new TextStyle(20, UIStyle.TextLight, Bold: true));
         m_Videos.OutlineColor = UIStyle.Text;
-        m_Tip = Add(new UIRichText("Tip", 22, UIStyle.Text));
-        m_Tip.Place(0.5f, 0f, 0, PlainHeight + 74, 480, 56);
-        m_Steps = Add(new UIRedeemOrderSteps("Steps", 420));
-        m_Steps.Place(0.5f, 0f, 0, PlainHeight + 12, 420, 70);
+        m_Tip = Add(new UIRichText("Tip", 22, UIStyle.Text) { Placement = Placement.Top.At(0, PlainHeight + 74).Sized(480, 56) });
+        m_Steps = Add(new UIRedeemOrderSteps("Steps", 420) { Placement = Placement.Top.At(0, PlainHeight + 12).Sized(420, 70) });
         m_Steps.Pivot = new Vector2(0.5f, 0f);
-        m_Note = UIBuild.Label(this, "Note", string.Empty, 22, UIStyle.TextMuted, 0.5f, 0f, 0, PlainHeight + 104, 480, 32);
+        m_Note = UIBuild.Label(this, "Note", string.Empty, new TextStyle(22, UIStyle.TextMuted), Placement.Top.At(0, PlainHeight + 104).Sized(480, 32));
     }
 }

@@ -22,11 +22,10 @@ public sealed class UIPPBalanceRedeemForm : UGuiForm
     protected override void BuildLayout()
     {
         var panel = RedeemUI.Popup(Root, "PAYPAL CASH", 600, 1040, () => Close());
-        m_Balance = RedeemUI.BalancePill(panel, "Balance", Icons.PayPal, 0.5f, 0f, 0, 100, 300);
-        UIBuild.IconButton(panel, "Records", Icons.Clock, UIStyle.Blue, 1f, 0f, -56, 100, 64, UIRedeemRecordsForm.Open);
-        UIBuild.Label(panel, "Hint", "Cash out your balance straight to PayPal!", 22, UIStyle.TextMuted, 0.5f, 0f, 0, 152, 520, 34);
-        m_List = panel.Add(new UIPPBalanceRedeemList());
-        m_List.Place(0.5f, 0f, 0, 600, 560, 860);
+        m_Balance = RedeemUI.BalancePill(panel, "Balance", Icons.PayPal, Placement.Top.At(0, 100).Sized(300, 60));
+        UIBuild.IconButton(panel, "Records", Icons.Clock, UIStyle.Blue, Placement.TopRight.At(-56, 100).Square(64), UIRedeemRecordsForm.Open);
+        UIBuild.Label(panel, "Hint", "Cash out your balance straight to PayPal!", new TextStyle(22, UIStyle.TextMuted), Placement.Top.At(0, 152).Sized(520, 34));
+        m_List = panel.Add(new UIPPBalanceRedeemList() { Placement = Placement.Top.At(0, 600).Sized(560, 860) });
     }
 
     protected override void OnOpen(object? userData)

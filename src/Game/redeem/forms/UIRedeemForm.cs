@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using com.tavrin;
 using Orvanta.Engine;
 
@@ -52,25 +51,21 @@ public sealed class UIRedeemForm : UGuiForm
     protected override void BuildLayout()
     {
         var panel = RedeemUI.Popup(Root, "REDEEM", 580, 860, () => Close());
-        m_Card = panel.Add(new RedeemCardPicture("CardPicture"));
-        m_Card.Place(0.5f, 0f, 0, 200, 340, 204);
+        m_Card = panel.Add(new RedeemCardPicture("CardPicture") { Placement = Placement.Top.At(0, 200).Sized(340, 204) });
         m_Card.SetPicture("pp_card");
 
-        m_Value = UIBuild.Label(panel, "Value", string.Empty, 56, RedeemUI.Cash, 0.5f, 0f, 0, 350, 400, 70, bold: true);
+        m_Value = UIBuild.Label(panel, "Value", string.Empty, new TextStyle(56, RedeemUI.Cash, Bold: true), Placement.Top.At(0, 350).Sized(400, 70));
         m_Value.OutlineColor = Color.White;
         m_Value.OutlineWidth = 4;
-        var price = RedeemUI.Inset(panel, "Price", 0.5f, 0f, 0, 420, 300, 52, radius: 26);
-        m_PriceIcon = UIBuild.Icon(price, "PriceIcon", Icons.Coin, 0f, 0.5f, 30, 0, 40);
-        m_Price = UIBuild.Label(price, "PriceText", string.Empty, 26, UIStyle.Text, bold: true);
-        m_Price.SizeDelta = new Vector2(-70, 0);
-        m_Price.AnchoredPosition = new Vector2(20, 0);
+        var price = RedeemUI.Inset(panel, "Price", Placement.Top.At(0, 420).Sized(300, 52), radius: 26);
+        m_PriceIcon = UIBuild.Icon(price, "PriceIcon", Icons.Coin, Placement.Left.At(30, 0).Square(40));
+        m_Price = UIBuild.Label(price, "PriceText", string.Empty, new TextStyle(26, UIStyle.Text, Bold: true), Placement.Fill.At(20, 0).Sized(-70, 0));
 
-        m_Tip = panel.Add(new UIRichText("Tip", 22, UIStyle.TextMuted));
-        m_Tip.Place(0.5f, 0f, 0, 496, 500, 64);
+        m_Tip = panel.Add(new UIRichText("Tip", 22, UIStyle.TextMuted) { Placement = Placement.Top.At(0, 496).Sized(500, 64) });
 
         m_Email = AddInput(panel, "EmailInput", 574);
         m_Confirm = AddInput(panel, "ConfirmInput", 662);
-        m_RedeemButton = UIBuild.Button(panel, "RedeemButton", "REDEEM", UIStyle.Green, 0.5f, 1f, 0, -84, 380, 96, Redeem, Icons.Cash, 38);
+        m_RedeemButton = UIBuild.Button(panel, "RedeemButton", "REDEEM", new ButtonStyle(UIStyle.Green, Icons.Cash, FontSize: 38), Placement.Bottom.At(0, -84).Sized(380, 96), Redeem);
     }
 
     protected override void OnOpen(object? userData)
@@ -194,8 +189,7 @@ public sealed class UIRedeemForm : UGuiForm
 
     private static UIInputField AddInput(UIElement panel, string name, float y)
     {
-        var input = panel.Add(new UIInputField(name) { Color = Color.White, OutlineColor = RedeemUI.BoxEdge });
-        input.Place(0.5f, 0f, 0, y, 480, 72);
+        var input = panel.Add(new UIInputField(name) { Color = Color.White, OutlineColor = RedeemUI.BoxEdge, Placement = Placement.Top.At(0, y).Sized(480, 72) });
         input.TextLabel.FontSize = 28;
         input.Placeholder.FontSize = 26;
         return input;

@@ -19,16 +19,14 @@ public sealed class UIRedeemOrderSteps : UIElement
         float pitch = (width - 80) / 2f;
         for (int i = 0; i < 2; i++)
         {
-            m_Lines[i] = Add(new UIImage("Line" + i) { Shape = ImageShape.RoundedRect, CornerRadius = 4 });
-            m_Lines[i].Place(0.5f, 0f, (i - 0.5f) * pitch, 20, pitch - 36, 8);
+            m_Lines[i] = Add(new UIImage("Line" + i) { Shape = ImageShape.RoundedRect, CornerRadius = 4, Placement = Placement.Top.At((i - 0.5f) * pitch, 20).Sized(pitch - 36, 8) });
         }
         for (int i = 0; i < 3; i++)
         {
             float x = (i - 1) * pitch;
-            m_Dots[i] = Add(new UIImage("Dot" + i) { Shape = ImageShape.Circle, PreserveAspect = true, OutlineColor = Color.White, OutlineWidth = 3 });
-            m_Dots[i].Place(0.5f, 0f, x, 20, 36, 36);
-            m_Checks[i] = UIBuild.Icon(m_Dots[i], "Check", Icons.Check, 0.5f, 0.5f, 0, 0, 24);
-            UIBuild.Label(this, "Name" + i, s_Names[i], 20, UIStyle.TextMuted, 0.5f, 0f, x, 56, 140, 26, bold: true);
+            m_Dots[i] = Add(new UIImage("Dot" + i) { Shape = ImageShape.Circle, PreserveAspect = true, OutlineColor = Color.White, OutlineWidth = 3, Placement = Placement.Top.At(x, 20).Square(36) });
+            m_Checks[i] = UIBuild.Icon(m_Dots[i], "Check", Icons.Check, Placement.Center.Square(24));
+            UIBuild.Label(this, "Name" + i, s_Names[i], new TextStyle(20, UIStyle.TextMuted, Bold: true), Placement.Top.At(x, 56).Sized(140, 26));
         }
     }
 

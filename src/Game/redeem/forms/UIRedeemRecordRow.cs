@@ -18,14 +18,12 @@ public sealed class UIRedeemRecordRow : UIImage
         OutlineWidth = 2;
         SizeDelta = new Vector2(0, Height);
         Record = record;
-        var back = Add(new UIImage("IconBack") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.White });
-        back.Place(0f, 0.5f, 56, 0, 72, 72);
-        UIBuild.Icon(back, "Icon", Icons.Gift, 0.5f, 0.5f, 0, 0, 48);
-        RedeemUI.LeftLabel(this, "BonusName", record.bonusName, 28, UIStyle.Text, 106, -16, 260, 40, bold: true);
-        RedeemUI.LeftLabel(this, "Time", record.time, 22, UIStyle.TextMuted, 106, 22, 260, 32);
-        var chip = Add(new UIImage("StatusChip") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = StatusColor(record.status) });
-        chip.Place(1f, 0.5f, -90, 0, 150, 40);
-        UIBuild.Label(chip, "Status", record.status, 22, UIStyle.TextLight, bold: true);
+        var back = Add(new UIImage("IconBack") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.White, Placement = Placement.Left.At(56, 0).Square(72) });
+        UIBuild.Icon(back, "Icon", Icons.Gift, Placement.Center.Square(48));
+        RedeemUI.LeftLabel(this, "BonusName", record.bonusName, new TextStyle(28, UIStyle.Text, Bold: true), Placement.Left.At(106, -16).Sized(260, 40));
+        RedeemUI.LeftLabel(this, "Time", record.time, new TextStyle(22, UIStyle.TextMuted), Placement.Left.At(106, 22).Sized(260, 32));
+        var chip = Add(new UIImage("StatusChip") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = StatusColor(record.status), Placement = Placement.Right.At(-90, 0).Sized(150, 40) });
+        UIBuild.Label(chip, "Status", record.status, new TextStyle(22, UIStyle.TextLight, Bold: true));
     }
 
     public RedeemRecord Record { get; }

@@ -24,10 +24,10 @@ public sealed class UIRedeemRecordsForm : UGuiForm
     protected override void BuildLayout()
     {
         var panel = RedeemUI.Popup(Root, "RECORDS", 600, 980, () => Close());
-        var frame = RedeemUI.Inset(panel, "Frame", 0.5f, 0f, 0, 530, 560, 860, s_ListBack, 28);
+        var frame = RedeemUI.Inset(panel, "Frame", Placement.Top.At(0, 530).Sized(560, 860), s_ListBack, 28);
         m_List = frame.Add(new UIDataList<RedeemRecord, UIRedeemRecordRow>("RecordList"));
         m_List.Stretch();
-        m_State = UIBuild.Label(frame, "State", string.Empty, 28, UIStyle.TextMuted, 0.5f, 0.5f, 0, 0, 460, 60);
+        m_State = UIBuild.Label(frame, "State", string.Empty, new TextStyle(28, UIStyle.TextMuted), Placement.Center.Sized(460, 60));
     }
 
     protected override void OnOpen(object? userData)

@@ -40,8 +40,8 @@ public sealed class CountDownRandomReward : UIButton, IAppsFlyOnStuffTurn
         Visible = false;
         var glow = Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.45f), PreserveAspect = true });
         glow.Stretch();
-        m_Icon = UIBuild.Icon(this, "Icon", spMoney, 0.5f, 0.42f, 0, 0, 96);
-        m_CountDownText = UIBuild.Label(this, "CountDown", string.Empty, 26, UIStyle.TextLight, 0.5f, 1f, 0, -4, 120, 36, bold: true);
+        m_Icon = UIBuild.Icon(this, "Icon", spMoney, Placement.Anchor(0.5f, 0.42f).Square(96));
+        m_CountDownText = UIBuild.Label(this, "CountDown", string.Empty, new TextStyle(26, UIStyle.TextLight, Bold: true), Placement.Bottom.At(0, -4).Sized(120, 36));
         m_CountDownText.OutlineColor = UIStyle.HeaderDark;
         m_OnDelayEnded = OnDelayEnded;
         m_OnCountDown = progress => ShowCountDown(CountDownFrom * (1f - progress));

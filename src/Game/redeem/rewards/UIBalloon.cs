@@ -22,8 +22,7 @@ public sealed class UIBalloon : UIButton, IAppsFlyOnStuffTurn
         PreserveAspect = true;
         Color = Color.White;
         // Anchored at the area's top-left corner, the position is the centre in area units.
-        AnchorMin = AnchorMax = Vector2.Zero;
-        SizeDelta = new Vector2(120, 160);
+        Placement = Placement.TopLeft.Sized(120, 160);
         Visible = false;
         m_OnCollectFormClosed = OnCollectFormClosed;
     }

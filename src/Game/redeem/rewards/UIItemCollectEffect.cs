@@ -70,8 +70,7 @@ public sealed class UIItemCollectEffect : UGuiForm
 
     private UIItemCollectEffectComponent CreateItem()
     {
-        var image = itemContainer.Add(new UIImage("CollectItem") { Sprite = Icons.Coin, PreserveAspect = true, Visible = false });
-        image.Place(0.5f, 0.5f, 0, 0, 56, 56);
+        var image = itemContainer.Add(new UIImage("CollectItem") { Sprite = Icons.Coin, PreserveAspect = true, Visible = false, Placement = Placement.Center.Square(56) });
         return new UIItemCollectEffectComponent(image) { onCompleted = item => item.Hide() };
     }
 

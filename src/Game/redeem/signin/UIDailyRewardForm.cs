@@ -39,19 +39,16 @@ public sealed class UIDailyRewardForm : UGuiForm
     protected override void BuildLayout()
     {
         var panel = RedeemUI.Popup(Root, "DAILY REWARD", 600, 900, () => Close());
-        UIBuild.Label(panel, "Hint", "Sign in every day for bigger rewards!", 24, UIStyle.TextMuted, 0.5f, 0f, 0, 86, 520, 36);
-        var calendar = panel.Add(new UIElement("Calendar"));
-        calendar.Place(0.5f, 0f, 0, 440, 560, 620);
+        UIBuild.Label(panel, "Hint", "Sign in every day for bigger rewards!", new TextStyle(24, UIStyle.TextMuted), Placement.Top.At(0, 86).Sized(520, 36));
+        var calendar = panel.Add(new UIElement("Calendar") { Placement = Placement.Top.At(0, 440).Sized(560, 620) });
         for (int i = 0; i < 6; i++)
         {
-            var item = calendar.Add(new UIDailyRewardItemComponent("Day" + (i + 1), wide: false));
-            item.Place(0.5f, 0f, -182 + (i % 3) * 182, 112 + (i / 3) * 214, 168, 200);
+            var item = calendar.Add(new UIDailyRewardItemComponent("Day" + (i + 1), wide: false) { Placement = Placement.Top.At(-182 + (i % 3) * 182, 112 + (i / 3) * 214).Sized(168, 200) });
             m_Items.Add(item);
         }
-        var last = calendar.Add(new UIDailyRewardItemComponent("Day7", wide: true));
-        last.Place(0.5f, 0f, 0, 530, 532, 170);
+        var last = calendar.Add(new UIDailyRewardItemComponent("Day7", wide: true) { Placement = Placement.Top.At(0, 530).Sized(532, 170) });
         m_Items.Add(last);
-        m_SignButton = UIBuild.Button(panel, "SignButton", "CLAIM", UIStyle.Green, 0.5f, 1f, 0, -82, 360, 100, SignIn, Icons.Video, 40);
+        m_SignButton = UIBuild.Button(panel, "SignButton", "CLAIM", new ButtonStyle(UIStyle.Green, Icons.Video, FontSize: 40), Placement.Bottom.At(0, -82).Sized(360, 100), SignIn);
         m_SignButton.Interactable = false;
     }
 

@@ -35,27 +35,20 @@ public sealed class UIDailyRewardItemComponent : UIImage
         ShadowColor = UIStyle.Shadow;
         ShadowOffset = new Vector2(0, 4);
 
-        m_TitleBack = Add(new UIImage("TitleBack") { Shape = ImageShape.RoundedRect, CornerRadius = 18 });
-        m_TitleBack.AnchorMin = new Vector2(0, 0);
-        m_TitleBack.AnchorMax = new Vector2(1, 0);
-        m_TitleBack.Pivot = new Vector2(0.5f, 0);
-        m_TitleBack.AnchoredPosition = new Vector2(0, 6);
-        m_TitleBack.SizeDelta = new Vector2(-12, 44);
-        m_Title = UIBuild.Label(m_TitleBack, "Title", string.Empty, 26, UIStyle.TextLight, bold: true);
+        m_TitleBack = Add(new UIImage("TitleBack") { Shape = ImageShape.RoundedRect, CornerRadius = 18, Placement = Placement.Span(0, 0, 1, 0).At(0, 6).Sized(-12, 44), Pivot = new Vector2(0.5f, 0) });
+        m_Title = UIBuild.Label(m_TitleBack, "Title", string.Empty, new TextStyle(26, UIStyle.TextLight, Bold: true));
 
         float iconSize = wide ? 96 : 86;
-        m_IconBack = Add(new UIImage("IconBack") { Shape = ImageShape.Circle, PreserveAspect = true });
-        m_IconBack.Place(wide ? 0.3f : 0.5f, wide ? 0.58f : 0.5f, 0, wide ? 0 : 4, iconSize, iconSize);
-        m_Icon = UIBuild.Icon(m_IconBack, "Icon", Icons.PayPal, 0.5f, 0.5f, 0, 0, iconSize * 0.72f);
-        m_RewardText = UIBuild.Label(this, "RewardText", string.Empty, wide ? 46 : 32, UIStyle.Text, wide ? 0.66f : 0.5f, wide ? 0.58f : 1f, 0, wide ? 0 : -28, wide ? 240 : 150, 44, bold: true);
+        m_IconBack = Add(new UIImage("IconBack") { Shape = ImageShape.Circle, PreserveAspect = true, Placement = Placement.Anchor(wide ? 0.3f : 0.5f, wide ? 0.58f : 0.5f).At(0, wide ? 0 : 4).Square(iconSize) });
+        m_Icon = UIBuild.Icon(m_IconBack, "Icon", Icons.PayPal, Placement.Center.Square(iconSize * 0.72f));
+        m_RewardText = UIBuild.Label(this, "RewardText", string.Empty, new TextStyle(wide ? 46 : 32, UIStyle.Text, Bold: true), Placement.Anchor(wide ? 0.66f : 0.5f, wide ? 0.58f : 1f).At(0, wide ? 0 : -28).Sized(wide ? 240 : 150, 44));
 
         m_RewardedMark = Add(new UIElement("RewardedMark"));
         m_RewardedMark.Stretch();
         var veil = m_RewardedMark.Add(new UIImage("Veil") { Shape = ImageShape.RoundedRect, CornerRadius = 22, Color = new Color(1, 1, 1, 0.45f) });
         veil.Stretch();
-        var check = m_RewardedMark.Add(new UIImage("CheckBack") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Green, OutlineColor = Color.White, OutlineWidth = 4 });
-        check.Place(m_IconBack.AnchorMin.X, m_IconBack.AnchorMin.Y, iconSize * 0.36f, m_IconBack.AnchoredPosition.Y + iconSize * 0.3f, 46, 46);
-        UIBuild.Icon(check, "Check", Icons.Check, 0.5f, 0.5f, 0, 0, 34);
+        var check = m_RewardedMark.Add(new UIImage("CheckBack") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Green, OutlineColor = Color.White, OutlineWidth = 4, Placement = Placement.Anchor(m_IconBack.AnchorMin.X, m_IconBack.AnchorMin.Y).At(iconSize * 0.36f, m_IconBack.AnchoredPosition.Y + iconSize * 0.3f).Square(46) });
+        UIBuild.Icon(check, "Check", Icons.Check, Placement.Center.Square(34));
     }
 
     /// <summary>0-based.</summary>

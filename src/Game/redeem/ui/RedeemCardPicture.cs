@@ -30,31 +30,15 @@ public sealed class RedeemCardPicture : UIElement
 
     public RedeemCardPicture(string name) : base(name)
     {
-        m_Card = Add(new UIImage("Card") { Shape = ImageShape.RoundedRect, CornerRadius = 18, ShadowColor = UIStyle.Shadow, ShadowOffset = new Vector2(0, 5) });
-        m_Card.Stretch();
-        m_Shine = m_Card.Add(new UIImage("Shine") { Shape = ImageShape.Circle, Color = new Color(1, 1, 1, 0.12f) });
-        m_Shine.AnchorMin = new Vector2(0.35f, -0.6f);
-        m_Shine.AnchorMax = new Vector2(1.3f, 0.7f);
-        m_Shine.SizeDelta = Vector2.Zero;
-        var chip = m_Card.Add(new UIImage("Chip") { Shape = ImageShape.RoundedRect, CornerRadius = 5, Color = UIStyle.Gold, GradientColor = UIStyle.Orange });
-        chip.AnchorMin = new Vector2(0.08f, 0.16f);
-        chip.AnchorMax = new Vector2(0.24f, 0.4f);
-        chip.SizeDelta = Vector2.Zero;
-        m_Brand = UIBuild.Label(m_Card, "Brand", string.Empty, 40, Color.White, bold: true);
-        m_Brand.AnchorMin = new Vector2(0.06f, 0.5f);
-        m_Brand.AnchorMax = new Vector2(0.94f, 0.92f);
+        // Clipped, so the shine stays on the card and off the button below it.
+        m_Card = Add(new UIImage("Card") { Shape = ImageShape.RoundedRect, CornerRadius = 18, ShadowColor = UIStyle.Shadow, ShadowOffset = new Vector2(0, 5), ClipChildren = true, Placement = Placement.Fill });
+        m_Shine = m_Card.Add(new UIImage("Shine") { Shape = ImageShape.Circle, Color = new Color(1, 1, 1, 0.12f), Placement = Placement.Span(0.35f, -0.6f, 1.3f, 0.7f) });
+        m_Card.Add(new UIImage("Chip") { Shape = ImageShape.RoundedRect, CornerRadius = 5, Color = UIStyle.Gold, GradientColor = UIStyle.Orange, Placement = Placement.Span(0.08f, 0.16f, 0.24f, 0.4f) });
+        m_Brand = UIBuild.Label(m_Card, "Brand", string.Empty, new TextStyle(40, Color.White, Bold: true), Placement.Span(0.06f, 0.5f, 0.94f, 0.92f));
         m_Brand.ShadowColor = new Color(0, 0, 0, 0.3f);
-        m_Emblem = m_Card.Add(new UIImage("Emblem") { PreserveAspect = true });
-        m_Emblem.AnchorMin = new Vector2(0.68f, 0.08f);
-        m_Emblem.AnchorMax = new Vector2(0.94f, 0.46f);
-        m_Emblem.SizeDelta = Vector2.Zero;
-        m_RedCircle = m_Card.Add(new UIImage("Red") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.FromHex(0xEB001B) });
-        m_YellowCircle = m_Card.Add(new UIImage("Yellow") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.FromHex(0xF79E1B, 0.9f) });
-        m_RedCircle.AnchorMin = new Vector2(0.58f, 0.1f);
-        m_RedCircle.AnchorMax = new Vector2(0.78f, 0.46f);
-        m_YellowCircle.AnchorMin = new Vector2(0.7f, 0.1f);
-        m_YellowCircle.AnchorMax = new Vector2(0.9f, 0.46f);
-        m_RedCircle.SizeDelta = m_YellowCircle.SizeDelta = Vector2.Zero;
+        m_Emblem = m_Card.Add(new UIImage("Emblem") { PreserveAspect = true, Placement = Placement.Span(0.68f, 0.08f, 0.94f, 0.46f) });
+        m_RedCircle = m_Card.Add(new UIImage("Red") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.FromHex(0xEB001B), Placement = Placement.Span(0.58f, 0.1f, 0.78f, 0.46f) });
+        m_YellowCircle = m_Card.Add(new UIImage("Yellow") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.FromHex(0xF79E1B, 0.9f), Placement = Placement.Span(0.7f, 0.1f, 0.9f, 0.46f) });
     }
 
     /// <summary>The picture's name; a name without a look leaves the card as it was.</summary>

@@ -16,7 +16,7 @@ public static class RedeemUI
     public static UIImage Popup(UIElement root, string title, float width, float height, Action onClose, float y = 0f)
     {
         UIBuild.Dim(root);
-        var panel = UIBuild.Panel(root, "Panel", 0.5f, 0.5f, 0, y, width, height, radius: 36);
+        var panel = UIBuild.Panel(root, "Panel", Placement.Center.At(0, y).Sized(width, height), radius: 36);
         panel.OutlineColor = UIStyle.PanelEdge;
         panel.OutlineWidth = 5;
         var ribbon = panel.Add(new UIImage("Header")
@@ -28,62 +28,52 @@ public static class RedeemUI
             OutlineColor = Color.White,
             OutlineWidth = 4,
             ShadowColor = UIStyle.Shadow,
+            Placement = Placement.Top.At(0, 4).Sized(width - 140, HeaderHeight),
         });
-        ribbon.Place(0.5f, 0f, 0, 4, width - 140, HeaderHeight);
-        var caption = UIBuild.Label(ribbon, "Title", title, 40, UIStyle.TextLight, bold: true);
+        var caption = UIBuild.Label(ribbon, "Title", title, new TextStyle(40, UIStyle.TextLight, Bold: true));
         caption.OutlineColor = UIStyle.HeaderDark.Shade(-0.3f);
         caption.OutlineWidth = 3;
         caption.SizeDelta = new Vector2(-40, 0);
-        UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, 1f, 0f, -14, 14, 70, onClose);
+        UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, Placement.TopRight.At(-14, 14).Square(70), onClose);
         return panel;
     }
 
     /// <summary>A sunken box inside a panel, for rows and fields.</summary>
-    public static UIImage Inset(UIElement parent, string name, float anchorX, float anchorY, float x, float y, float width, float height, Color? color = null, float radius = 22f)
-    {
-        var box = parent.Add(new UIImage(name)
+    public static UIImage Inset(UIElement parent, string name, Placement placement, Color? color = null, float radius = 22f) =>
+        parent.Add(new UIImage(name)
         {
             Shape = ImageShape.RoundedRect,
             CornerRadius = radius,
             Color = color ?? Box,
             OutlineColor = BoxEdge,
             OutlineWidth = 2,
+            Placement = placement,
         });
-        box.Place(anchorX, anchorY, x, y, width, height);
-        return box;
-    }
 
     /// <summary>An icon and an amount in a dark pill; the label is named <paramref name="name"/> + "Text".</summary>
-    public static UILabel BalancePill(UIElement parent, string name, string icon, float anchorX, float anchorY, float x, float y, float width)
+    public static UILabel BalancePill(UIElement parent, string name, string icon, Placement placement)
     {
-        var pill = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.Pill });
-        pill.Place(anchorX, anchorY, x, y, width, 60);
-        UIBuild.Icon(pill, name + "Icon", icon, 0f, 0.5f, 30, 0, 56);
-        var text = UIBuild.Label(pill, name + "Text", string.Empty, 30, UIStyle.TextLight, bold: true);
-        text.SizeDelta = new Vector2(-76, 0);
-        text.AnchoredPosition = new Vector2(26, 0);
-        return text;
+        var pill = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.Pill, Placement = placement });
+        UIBuild.Icon(pill, name + "Icon", icon, Placement.Left.At(30, 0).Square(56));
+        return UIBuild.Label(pill, name + "Text", string.Empty, new TextStyle(30, UIStyle.TextLight, Bold: true), Placement.Fill.At(26, 0).Sized(-76, 0));
     }
 
     /// <summary>A label that keeps its left edge, for rows.</summary>
-    public static UILabel LeftLabel(UIElement parent, string name, string text, float fontSize, Color color, float x, float y, float width, float height, bool bold = false)
+    /// <remarks>Its pivot is its left edge, so the placement's x is where the text starts.</remarks>
+    public static UILabel LeftLabel(UIElement parent, string name, string text, TextStyle style, Placement placement)
     {
-        var label = UIBuild.Label(parent, name, text, fontSize, color, bold, TextAlignment.Left);
-        label.AnchorMin = label.AnchorMax = new Vector2(0f, 0.5f);
+        var label = UIBuild.Label(parent, name, text, style with { Alignment = TextAlignment.Left }, placement);
         label.Pivot = new Vector2(0f, 0.5f);
-        label.AnchoredPosition = new Vector2(x, y);
-        label.SizeDelta = new Vector2(width, height);
         return label;
     }
 
     /// <summary>A thin progress bar without a handle.</summary>
-    public static UISlider ProgressBar(UIElement parent, string name, float anchorX, float anchorY, float x, float y, float width, float height, Color fill)
+    public static UISlider ProgressBar(UIElement parent, string name, Placement placement, Color fill)
     {
-        var bar = parent.Add(new UISlider(name) { Draggable = false, ShowHandle = false, FillColor = fill });
+        var bar = parent.Add(new UISlider(name) { Draggable = false, ShowHandle = false, FillColor = fill, Placement = placement });
         bar.BackgroundColor = Color.FromHex(0x3B2F52, 0.18f);
-        bar.Background.CornerRadius = height / 2;
-        bar.Fill.CornerRadius = height / 2;
-        bar.Place(anchorX, anchorY, x, y, width, height);
+        bar.Background.CornerRadius = placement.Size.Y / 2;
+        bar.Fill.CornerRadius = placement.Size.Y / 2;
         return bar;
     }
 }

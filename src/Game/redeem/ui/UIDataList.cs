@@ -31,11 +31,8 @@ public class UIDataList<TData, TItem> : UIScrollView where TItem : UIElement
         {
             var element = Content.Add(create(item));
             float height = element.SizeDelta.Y;
-            element.AnchorMin = Vector2.Zero;
-            element.AnchorMax = new Vector2(1f, 0f);
+            element.Placement = Placement.Span(0, 0, 1, 0).At(0, y).Sized(-2 * Padding, height);
             element.Pivot = new Vector2(0.5f, 0f);
-            element.AnchoredPosition = new Vector2(0f, y);
-            element.SizeDelta = new Vector2(-2 * Padding, height);
             y += height + Spacing;
             m_Items.Add(element);
         }

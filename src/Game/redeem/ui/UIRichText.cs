@@ -87,11 +87,15 @@ public sealed class UIRichText : UIElement
                 if (i > start && word.SpaceBefore)
                     x += space;
                 float wordWidth = Measure(word.Text, word.Bold);
-                var label = Add(new UILabel("Word", word.Text) { FontSize = FontSize, Bold = word.Bold, Color = word.Color, Alignment = TextAlignment.Left });
-                label.AnchorMin = label.AnchorMax = Vector2.Zero;
-                label.Pivot = Vector2.Zero;
-                label.AnchoredPosition = new Vector2(x, top + line * lineHeight);
-                label.SizeDelta = new Vector2(wordWidth + 2f, lineHeight);
+                Add(new UILabel("Word", word.Text)
+                {
+                    FontSize = FontSize,
+                    Bold = word.Bold,
+                    Color = word.Color,
+                    Alignment = TextAlignment.Left,
+                    Placement = Placement.TopLeft.At(x, top + line * lineHeight).Sized(wordWidth + 2f, lineHeight),
+                    Pivot = Vector2.Zero,
+                });
                 x += wordWidth;
             }
         }

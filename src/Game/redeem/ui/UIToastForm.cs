@@ -22,9 +22,8 @@ public sealed class UIToastForm : UGuiForm
 
     protected override void BuildLayout()
     {
-        m_Pill = Root.Add(new UIImage("Pill") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = new Color(0.1f, 0.08f, 0.2f, 0.88f) });
-        m_Pill.Place(0.5f, 0.72f, 0, 0, 520, 84);
-        text = UIBuild.Label(m_Pill, "Text", string.Empty, 28, UIStyle.TextLight);
+        m_Pill = Root.Add(new UIImage("Pill") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = new Color(0.1f, 0.08f, 0.2f, 0.88f), Placement = Placement.Anchor(0.5f, 0.72f).Sized(520, 84) });
+        text = UIBuild.Label(m_Pill, "Text", string.Empty, new TextStyle(28, UIStyle.TextLight));
         text.WordWrap = true;
         text.SizeDelta = new System.Numerics.Vector2(-40, -12);
     }

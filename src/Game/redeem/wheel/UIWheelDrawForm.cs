@@ -60,8 +60,7 @@ public sealed class UIWheelDrawForm : UGuiForm
     protected override void BuildLayout()
     {
         UIBuild.Dim(Root).Color = UIStyle.Dim.WithAlpha(0.85f);
-        var glow = Root.Add(new UIImage("Glow") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.FromHex(0xB89CFF, 0.22f) });
-        glow.Place(0.5f, 0f, 0, 560, 680, 680);
+        var glow = Root.Add(new UIImage("Glow") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.FromHex(0xB89CFF, 0.22f), Placement = Placement.Top.At(0, 560).Square(680) });
         BuildTitle();
         BuildWheel();
         BuildProgress();
@@ -102,7 +101,10 @@ public sealed class UIWheelDrawForm : UGuiForm
             return;
         if (account.WheelDrawedTimes >= WheelDrawTimeLimitPerExpired)
         {
-            TimeSpan left = account.WheelDrawStartTime + WheelDrawExpire - GameClock.Now;
+            // A window started ahead of the clock (turned back) reads as started now: the wait shown is one window at most.
+            DateTime now = GameClock.Now;
+            DateTime start = account.WheelDrawStartTime > now ? now : account.WheelDrawStartTime;
+            TimeSpan left = start + WheelDrawExpire - now;
             UIToastForm.ShowToast(string.Format(CultureInfo.InvariantCulture, "Spin until the next refresh {0}", left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture)), 1.5f);
             return;
         }
@@ -184,44 +186,37 @@ public sealed class UIWheelDrawForm : UGuiForm
             OutlineColor = Color.White,
             OutlineWidth = 5,
             ShadowColor = UIStyle.Shadow,
+            Placement = Placement.Top.At(0, 160).Sized(420, 96),
         });
-        ribbon.Place(0.5f, 0f, 0, 160, 420, 96);
-        var title = UIBuild.Label(ribbon, "Title", "LUCKY WHEEL", 48, UIStyle.TextLight, bold: true);
+        var title = UIBuild.Label(ribbon, "Title", "LUCKY WHEEL", new TextStyle(48, UIStyle.TextLight, Bold: true));
         title.OutlineColor = UIStyle.OrangeDark.Shade(-0.35f);
         title.OutlineWidth = 3;
-        UIBuild.IconButton(Root, "Close", Icons.Close, UIStyle.Red, 1f, 0f, -56, 80, 76, () => Close());
+        UIBuild.IconButton(Root, "Close", Icons.Close, UIStyle.Red, Placement.TopRight.At(-56, 80).Square(76), () => Close());
     }
 
     private void BuildWheel()
     {
-        var rim = Root.Add(new UIImage("Rim") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Gold, GradientColor = UIStyle.OrangeDark, OutlineColor = Color.White, OutlineWidth = 6, ShadowColor = UIStyle.Shadow, ShadowOffset = new Vector2(0, 12) });
-        rim.Place(0.5f, 0f, 0, 560, 580, 580);
+        var rim = Root.Add(new UIImage("Rim") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Gold, GradientColor = UIStyle.OrangeDark, OutlineColor = Color.White, OutlineWidth = 6, ShadowColor = UIStyle.Shadow, ShadowOffset = new Vector2(0, 12), Placement = Placement.Top.At(0, 560).Square(580) });
         for (int i = 0; i < 18; i++)
         {
             float angle = i * 20f * MathF.PI / 180f;
-            var bulb = rim.Add(new UIImage("Bulb") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.White, ShadowColor = UIStyle.Gold.WithAlpha(0.6f), ShadowOffset = Vector2.Zero });
-            bulb.Place(0.5f, 0.5f, MathF.Sin(angle) * 268, -MathF.Cos(angle) * 268, 22, 22);
+            var bulb = rim.Add(new UIImage("Bulb") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.White, ShadowColor = UIStyle.Gold.WithAlpha(0.6f), ShadowOffset = Vector2.Zero, Placement = Placement.Center.At(MathF.Sin(angle) * 268, -MathF.Cos(angle) * 268).Square(22) });
             m_Bulbs.Add(bulb);
         }
 
-        m_Wheel = rim.Add(new UIElement("Wheel"));
-        m_Wheel.Place(0.5f, 0.5f, 0, 0, WheelSize, WheelSize);
+        m_Wheel = rim.Add(new UIElement("Wheel") { Placement = Placement.Center.Square(WheelSize) });
         for (int i = 0; i < wheelRewards.Count; i++)
             AddSegment(i, wheelRewards[i]);
 
-        var hub = rim.Add(new UIImage("Hub") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Gold, GradientColor = UIStyle.Orange, OutlineColor = Color.White, OutlineWidth = 5, ShadowColor = UIStyle.Shadow });
-        hub.Place(0.5f, 0.5f, 0, 0, 168, 168);
-        var spin = hub.Add(new UIButton("SpinButton") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Red, GradientColor = UIStyle.Red.Shade(-0.25f), ShadowColor = UIStyle.Shadow });
-        spin.Place(0.5f, 0.5f, 0, 0, 132, 132);
+        var hub = rim.Add(new UIImage("Hub") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Gold, GradientColor = UIStyle.Orange, OutlineColor = Color.White, OutlineWidth = 5, ShadowColor = UIStyle.Shadow, Placement = Placement.Center.Square(168) });
+        var spin = hub.Add(new UIButton("SpinButton") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Red, GradientColor = UIStyle.Red.Shade(-0.25f), ShadowColor = UIStyle.Shadow, Placement = Placement.Center.Square(132) });
         spin.Clicked += Draw;
-        var spinText = UIBuild.Label(spin, "SpinText", "SPIN", 38, UIStyle.TextLight, bold: true);
+        var spinText = UIBuild.Label(spin, "SpinText", "SPIN", new TextStyle(38, UIStyle.TextLight, Bold: true));
         spinText.OutlineColor = UIStyle.Red.Shade(-0.5f);
         spinText.OutlineWidth = 3;
 
-        var pointer = rim.Add(new UIImage("Pointer") { Shape = ImageShape.RoundedRect, CornerRadius = 8, Color = UIStyle.Red, GradientColor = UIStyle.Red.Shade(-0.3f), OutlineColor = Color.White, OutlineWidth = 4, Rotation = 45, ShadowColor = UIStyle.Shadow });
-        pointer.Place(0.5f, 0f, 0, 22, 58, 58);
-        var pin = rim.Add(new UIImage("Pin") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.White, OutlineColor = UIStyle.Red, OutlineWidth = 4 });
-        pin.Place(0.5f, 0f, 0, 8, 34, 34);
+        var pointer = rim.Add(new UIImage("Pointer") { Shape = ImageShape.RoundedRect, CornerRadius = 8, Color = UIStyle.Red, GradientColor = UIStyle.Red.Shade(-0.3f), OutlineColor = Color.White, OutlineWidth = 4, Rotation = 45, ShadowColor = UIStyle.Shadow, Placement = Placement.Top.At(0, 22).Square(58) });
+        var pin = rim.Add(new UIImage("Pin") { Shape = ImageShape.Circle, PreserveAspect = true, Color = Color.White, OutlineColor = UIStyle.Red, OutlineWidth = 4, Placement = Placement.Top.At(0, 8).Square(34) });
     }
 
     private void AddSegment(int index, RewardData reward)
@@ -242,31 +237,27 @@ public sealed class UIWheelDrawForm : UGuiForm
         var holder = m_Wheel.Add(new UIElement("Prize" + index) { Rotation = start + SegmentAngle / 2 });
         holder.Stretch();
         bool payPal = reward.itemType == RewardItemType.PayPal;
-        UIBuild.Icon(holder, "Icon", payPal ? Icons.PayPal : Icons.Coin, 0.5f, 0.5f, 0, -178, 62);
-        var label = UIBuild.Label(holder, "Text", payPal ? "CASH" : global::Money.FormatString(reward.num), 34, UIStyle.TextLight, 0.5f, 0.5f, 0, -118, 140, 46, bold: true);
+        UIBuild.Icon(holder, "Icon", payPal ? Icons.PayPal : Icons.Coin, Placement.Center.At(0, -178).Square(62));
+        var label = UIBuild.Label(holder, "Text", payPal ? "CASH" : global::Money.FormatString(reward.num), new TextStyle(34, UIStyle.TextLight, Bold: true), Placement.Center.At(0, -118).Sized(140, 46));
         label.OutlineColor = s_SegmentColors[index].Shade(-0.5f);
         label.OutlineWidth = 3;
     }
 
     private void BuildProgress()
     {
-        var panel = UIBuild.Panel(Root, "ProgressPanel", 0.5f, 0f, 0, 980, 560, 170, radius: 32);
+        var panel = UIBuild.Panel(Root, "ProgressPanel", Placement.Top.At(0, 980).Sized(560, 170), radius: 32);
         panel.OutlineColor = UIStyle.PanelEdge;
         panel.OutlineWidth = 4;
-        m_SpinsText = UIBuild.Label(panel, "Spins", string.Empty, 34, UIStyle.Text, 0.5f, 0f, 0, 40, 400, 44, bold: true);
-        UIBuild.Label(panel, "Refresh", "New spins every 8 hours", 22, UIStyle.TextMuted, 0.5f, 1f, 0, -30, 400, 32);
+        m_SpinsText = UIBuild.Label(panel, "Spins", string.Empty, new TextStyle(34, UIStyle.Text, Bold: true), Placement.Top.At(0, 40).Sized(400, 44));
+        UIBuild.Label(panel, "Refresh", "New spins every 8 hours", new TextStyle(22, UIStyle.TextMuted), Placement.Bottom.At(0, -30).Sized(400, 32));
         const float pitch = 40f;
-        var track = panel.Add(new UIElement("Track"));
-        track.Place(0.5f, 0.5f, 0, 6, pitch * WheelDrawTimeLimitPerExpired, 36);
-        m_Progress = panel.Add(new UIWheelDrawProgressComponent("DrawProgress"));
-        m_Progress.Place(0.5f, 0.5f, 0, 6, pitch * WheelDrawTimeLimitPerExpired, 36);
+        var track = panel.Add(new UIElement("Track") { Placement = Placement.Center.At(0, 6).Sized(pitch * WheelDrawTimeLimitPerExpired, 36) });
+        m_Progress = panel.Add(new UIWheelDrawProgressComponent("DrawProgress") { Placement = Placement.Center.At(0, 6).Sized(pitch * WheelDrawTimeLimitPerExpired, 36) });
         for (int i = 0; i < WheelDrawTimeLimitPerExpired; i++)
         {
             float x = (i - (WheelDrawTimeLimitPerExpired - 1) / 2f) * pitch;
-            var empty = track.Add(new UIImage("Empty") { Shape = ImageShape.Circle, PreserveAspect = true, Color = RedeemUI.Box, OutlineColor = RedeemUI.BoxEdge, OutlineWidth = 3 });
-            empty.Place(0.5f, 0.5f, x, 0, 32, 32);
-            var cell = m_Progress.Add(new UIImage("Cell") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Gold, GradientColor = UIStyle.Orange, OutlineColor = Color.White, OutlineWidth = 3 });
-            cell.Place(0.5f, 0.5f, x, 0, 32, 32);
+            var empty = track.Add(new UIImage("Empty") { Shape = ImageShape.Circle, PreserveAspect = true, Color = RedeemUI.Box, OutlineColor = RedeemUI.BoxEdge, OutlineWidth = 3, Placement = Placement.Center.At(x, 0).Square(32) });
+            var cell = m_Progress.Add(new UIImage("Cell") { Shape = ImageShape.Circle, PreserveAspect = true, Color = UIStyle.Gold, GradientColor = UIStyle.Orange, OutlineColor = Color.White, OutlineWidth = 3, Placement = Placement.Center.At(x, 0).Square(32) });
         }
         m_Progress.CollectCells();
     }

@@ -77,7 +77,8 @@ public static class RestaurantGameEntry
         PlayerData? loaded = text.Length == 0 ? null : StoredRecord.Read(setting, PlayerDataKey, text, PlayerData.FromJson, out failure);
         if (loaded == null)
         {
-            Log.Warning("--------------LoadPlayerData Exception--------" + failure);
+            // A first start has no record yet; only a record that does not read back is a warning.
+            Log.Write(text.Length == 0 ? LogLevel.Info : LogLevel.Warning, "--------------LoadPlayerData Exception--------" + failure);
             loaded = PlayerData.CreateSample();
             NewPlayerStarted?.Invoke();
         }

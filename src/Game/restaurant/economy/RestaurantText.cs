@@ -12,10 +12,15 @@ public static class RestaurantText
     /// <summary>The key of a counting text: for one, its singular ("key.one") when the dictionary has it.</summary>
     public static string CountKey(string key, double count)
     {
-        string singular = key + ".one";
-        bool one = count == 1 && RestaurantGameEntry.Localization is { } localization && localization.HasRawString(singular);
-        return one ? singular : key;
+        if (count != 1)
+            return key;
+        // Screens ask every few seconds; the singular's key is made once per text.
+        if (!s_Singular.TryGetValue(key, out string? singular))
+            s_Singular[key] = singular = key + ".one";
+        return RestaurantGameEntry.Localization is { } localization && localization.HasRawString(singular) ? singular : key;
     }
+
+    private static readonly Dictionary<string, string> s_Singular = new(StringComparer.Ordinal);
 
     /// <summary>The dictionary's text when it has the key, else the text itself (table names that are already readable).</summary>
     public static string KeyOrText(string keyOrText) =>

@@ -87,8 +87,8 @@ public sealed class GuideManager : Component
         Instance = this;
         if (CurrentStep > MaxStep)
         {
+            // Update switches the upgrade arrows on once the island is there, as the last step did when it ran.
             m_AllGuideFinished = true;
-            Enabled = false;
             return;
         }
         m_Listening = true;
@@ -104,6 +104,10 @@ public sealed class GuideManager : Component
     {
         if (m_AllGuideFinished)
         {
+            // Each visit makes a new island game with its switches off; after the tutorial its arrows belong on.
+            if (FindIsland() is not { } island)
+                return;
+            island.ShopUpgradeFlag = true;
             Enabled = false;
             return;
         }

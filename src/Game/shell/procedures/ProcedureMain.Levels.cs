@@ -22,6 +22,7 @@ public sealed partial class ProcedureMain
     private int m_setupGamePositionState;
     private float m_CubeGameOffsetX;
     private Tween? m_SlideTween;
+    private (int Width, int Height) m_FittedScreen;
 
     public CubeGame? currentGame => m_Game;
 
@@ -80,8 +81,9 @@ public sealed partial class ProcedureMain
         var camera = GameEntry.Scene.GetScene(CubeSceneLayout.GameSceneAsset)?.Find(CubeSceneLayout.GameCameraName)?.GetComponent<Camera>();
         if (camera == null || m_Game?.Cube == null || m_Game.View == null)
             return;
+        m_FittedScreen = (Screen.Width, Screen.Height);
         int sideSize = m_Game.Cube.SideSize;
-        Log.Error("m_Game.Cube.SideSize {0}", sideSize);
+        Log.Debug("m_Game.Cube.SideSize {0}", sideSize);
         Vector3 reference = CubeSceneLayout.CameraReferencePoint(m_Game.View.Transform.Position.X, sideSize);
         float wanted = CubeSceneLayout.CameraFitDistance(sideSize, camera.FieldOfView, Screen.Width / (float)Screen.Height);
         var transform = camera.Transform;
@@ -172,6 +174,8 @@ public sealed partial class ProcedureMain
             DestroyGame(m_LastGame);
             m_LastGame = null;
         }
+        else if (m_setupGamePositionState == GameInView && m_FittedScreen != (Screen.Width, Screen.Height))
+            FixCameraPosition();
     }
 
     private void OnGameInView()

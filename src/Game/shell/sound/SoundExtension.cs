@@ -20,7 +20,7 @@ public static class SoundExtension
 
     public static void PlayMusic()
     {
-        Log.Warning("[SoundExtension]PlayMusic");
+        Log.Info("[SoundExtension]PlayMusic");
         StopMusic();
         Music.SerialId = GameEntry.Sound.PlaySound(MusicAsset, MusicGroup, new PlaySoundParams
         {

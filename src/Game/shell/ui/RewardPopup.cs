@@ -20,22 +20,20 @@ public sealed class RewardPopup
     public static RewardPopup Build(UIElement root, string title, Color header, string picture, Color valueColor, string collectCaption, Color collectColor, Action onCollect, Action onClose)
     {
         UIBuild.Dim(root);
-        var panel = UIBuild.Panel(root, "Panel", 0.5f, 0.5f, 0, 0, 540, 620);
-        var top = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = header, GradientColor = header.Shade(-0.2f) });
-        top.Place(0.5f, 0f, 0, 0, 540, 110);
+        var panel = UIBuild.Panel(root, "Panel", Placement.Center.Sized(540, 620));
+        var top = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = header, GradientColor = header.Shade(-0.2f), Placement = Placement.Top.Sized(540, 110) });
         top.Pivot = new Vector2(0.5f, 0f);
-        UIBuild.Label(top, "Title", title, 38, UIStyle.TextLight, bold: true).OutlineColor = header.Shade(-0.35f);
+        UIBuild.Label(top, "Title", title, new TextStyle(38, UIStyle.TextLight, Bold: true)).OutlineColor = header.Shade(-0.35f);
 
-        var reward = panel.Add(new UIElement("Reward"));
-        reward.Place(0.5f, 0.42f, 0, 0, 300, 300);
+        var reward = panel.Add(new UIElement("Reward") { Placement = Placement.Anchor(0.5f, 0.42f).Square(300) });
         var shine = new UIShining(reward);
         shine.Init(reward);
-        UIBuild.Icon(reward, "Picture", picture, 0.5f, 0.5f, 0, 0, 175);
+        UIBuild.Icon(reward, "Picture", picture, Placement.Center.Square(175));
 
-        var value = UIBuild.Label(panel, "Value", string.Empty, 62, valueColor, 0.5f, 0.7f, 0, 0, 460, 80, bold: true);
+        var value = UIBuild.Label(panel, "Value", string.Empty, new TextStyle(62, valueColor, Bold: true), Placement.Anchor(0.5f, 0.7f).Sized(460, 80));
         value.OutlineColor = valueColor.Shade(-0.3f);
-        var collect = UIBuild.Button(panel, "Collect", collectCaption, collectColor, 0.5f, 1f, 0, -78, 340, 96, onCollect, Icons.Video, 34);
-        UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, 1f, 0f, -6, 6, 64, onClose);
+        var collect = UIBuild.Button(panel, "Collect", collectCaption, new ButtonStyle(collectColor, Icons.Video, FontSize: 34), Placement.Bottom.At(0, -78).Sized(340, 96), onCollect);
+        UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, Placement.TopRight.At(-6, 6).Square(64), onClose);
         return new RewardPopup(shine, value, collect);
     }
 }

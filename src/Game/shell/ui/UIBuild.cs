@@ -1,89 +1,84 @@
-using System.Numerics;
 using Orvanta.Engine;
 
 namespace com.tavrin;
 
 /// <summary>Builds the common pieces of a screen's layout so every screen looks alike.</summary>
+/// <remarks>
+/// The overloads with rows of anchor and size numbers serve the restaurant's screens, guide, world and widgets
+/// until they move to <see cref="Placement"/>; they only forward.
+/// </remarks>
 public static class UIBuild
 {
     /// <summary>A full-screen dark veil that also swallows taps behind a popup.</summary>
-    public static UIImage Dim(UIElement parent, string name = "Dim")
-    {
-        var dim = parent.Add(new UIImage(name) { Color = UIStyle.Dim, RaycastTarget = true });
-        dim.Stretch();
-        return dim;
-    }
+    public static UIImage Dim(UIElement parent, string name = "Dim") =>
+        parent.Add(new UIImage(name) { Color = UIStyle.Dim, RaycastTarget = true, Placement = Placement.Fill });
 
-    public static UIImage Panel(UIElement parent, string name, float anchorX, float anchorY, float x, float y, float width, float height, Color? color = null, float radius = 28f)
-    {
-        var panel = parent.Add(new UIImage(name)
+    public static UIImage Panel(UIElement parent, string name, Placement placement, Color? color = null, float radius = 28f) =>
+        parent.Add(new UIImage(name)
         {
             Shape = ImageShape.RoundedRect,
             CornerRadius = radius,
             Color = color ?? UIStyle.Panel,
             ShadowColor = UIStyle.Shadow,
             RaycastTarget = true,
+            Placement = placement,
         });
-        panel.Place(anchorX, anchorY, x, y, width, height);
-        return panel;
-    }
 
-    public static UILabel Label(UIElement parent, string name, string text, float fontSize, Color color, bool bold = false, TextAlignment alignment = TextAlignment.Center)
-    {
-        var label = parent.Add(new UILabel(name, text)
+    public static UIImage Panel(UIElement parent, string name, float anchorX, float anchorY, float x, float y, float width, float height, Color? color = null, float radius = 28f) =>
+        Panel(parent, name, Placement.Anchor(anchorX, anchorY).At(x, y).Sized(width, height), color, radius);
+
+    /// <summary>A label that fits its text into its place; without a place it fills its parent.</summary>
+    public static UILabel Label(UIElement parent, string name, string text, TextStyle style, Placement? placement = null) =>
+        parent.Add(new UILabel(name, text)
         {
-            FontSize = fontSize,
-            Color = color,
-            Bold = bold,
-            Alignment = alignment,
+            FontSize = style.Size,
+            Color = style.Color,
+            Bold = style.Bold,
+            Alignment = style.Alignment,
             VerticalAlignment = VerticalAlignment.Middle,
             BestFit = true,
+            Placement = placement ?? Placement.Fill,
         });
-        label.Stretch();
-        return label;
-    }
 
-    /// <summary>A label at a fixed place of its parent.</summary>
-    public static UILabel Label(UIElement parent, string name, string text, float fontSize, Color color, float anchorX, float anchorY, float x, float y, float width, float height, bool bold = false)
-    {
-        var label = Label(parent, name, text, fontSize, color, bold);
-        label.Place(anchorX, anchorY, x, y, width, height);
-        return label;
-    }
+    public static UILabel Label(UIElement parent, string name, string text, float fontSize, Color color, bool bold = false, TextAlignment alignment = TextAlignment.Center) =>
+        Label(parent, name, text, new TextStyle(fontSize, color, bold, alignment));
+
+    public static UILabel Label(UIElement parent, string name, string text, float fontSize, Color color, float anchorX, float anchorY, float x, float y, float width, float height, bool bold = false) =>
+        Label(parent, name, text, new TextStyle(fontSize, color, bold), Placement.Anchor(anchorX, anchorY).At(x, y).Sized(width, height));
 
     /// <summary>A rounded button with a caption and an optional icon before it.</summary>
-    public static UIButton Button(UIElement parent, string name, string caption, Color color, float anchorX, float anchorY, float x, float y, float width, float height, Action onClick, string? icon = null, float fontSize = 30f)
+    public static UIButton Button(UIElement parent, string name, string caption, ButtonStyle style, Placement placement, Action onClick)
     {
+        float height = placement.Size.Y;
         var button = parent.Add(new UIButton(name)
         {
             Shape = ImageShape.RoundedRect,
             CornerRadius = height / 2,
-            Color = color,
-            GradientColor = color.Shade(-0.15f),
+            Color = style.Color,
+            GradientColor = style.Color.Shade(-0.15f),
             ShadowColor = UIStyle.Shadow,
+            Placement = placement,
         });
-        button.Place(anchorX, anchorY, x, y, width, height);
         button.Clicked += onClick;
         float textLeft = 0f;
-        if (icon != null)
+        if (style.Icon != null)
         {
             float size = height * 0.62f;
-            var image = button.Add(new UIImage(name + "Icon") { Sprite = icon, PreserveAspect = true });
-            image.Place(0f, 0.5f, height * 0.2f + size / 2, 0, size, size);
+            button.Add(new UIImage(name + "Icon") { Sprite = style.Icon, PreserveAspect = true, Placement = Placement.Left.At(height * 0.2f + size / 2, 0).Square(size) });
             textLeft = height * 0.2f + size;
         }
-        var label = Label(button, name + "Text", caption, fontSize, UIStyle.TextLight, bold: true);
-        label.OutlineColor = color.Shade(-0.45f);
-        label.AnchorMin = Vector2.Zero;
-        label.AnchorMax = Vector2.One;
-        label.SizeDelta = new Vector2(-textLeft - 16, 0);
-        label.AnchoredPosition = new Vector2(textLeft / 2, 0);
+        var label = Label(button, name + "Text", caption, new TextStyle(style.FontSize, UIStyle.TextLight, Bold: true), Placement.Fill.At(textLeft / 2, 0).Sized(-textLeft - 16, 0));
+        label.OutlineColor = style.Color.Shade(-0.45f);
         return button;
     }
 
-    /// <summary>A round button showing only an icon; without a click action the caller attaches its own.</summary>
-    public static UIButton IconButton(UIElement parent, string name, string icon, Color color, float anchorX, float anchorY, float x, float y, float size, Action? onClick)
+    public static UIButton Button(UIElement parent, string name, string caption, Color color, float anchorX, float anchorY, float x, float y, float width, float height, Action onClick, string? icon = null, float fontSize = 30f) =>
+        Button(parent, name, caption, new ButtonStyle(color, icon, fontSize), Placement.Anchor(anchorX, anchorY).At(x, y).Sized(width, height), onClick);
+
+    /// <summary>A round button showing only an icon, as wide as its place; without a click action the caller attaches its own.</summary>
+    public static UIButton IconButton(UIElement parent, string name, string icon, Color color, Placement placement, Action? onClick)
     {
+        float size = placement.Size.X;
         var button = parent.Add(new UIButton(name)
         {
             Shape = ImageShape.Circle,
@@ -91,19 +86,20 @@ public static class UIBuild
             GradientColor = color.Shade(-0.15f),
             ShadowColor = UIStyle.Shadow,
             PreserveAspect = true,
+            Placement = placement,
         });
-        button.Place(anchorX, anchorY, x, y, size, size);
         if (onClick != null)
             button.Clicked += onClick;
-        var image = button.Add(new UIImage(name + "Icon") { Sprite = icon, PreserveAspect = true });
-        image.Place(0.5f, 0.5f, 0, 0, size * 0.6f, size * 0.6f);
+        button.Add(new UIImage(name + "Icon") { Sprite = icon, PreserveAspect = true, Placement = Placement.Center.Square(size * 0.6f) });
         return button;
     }
 
-    public static UIImage Icon(UIElement parent, string name, string sprite, float anchorX, float anchorY, float x, float y, float size)
-    {
-        var image = parent.Add(new UIImage(name) { Sprite = sprite, PreserveAspect = true });
-        image.Place(anchorX, anchorY, x, y, size, size);
-        return image;
-    }
+    public static UIButton IconButton(UIElement parent, string name, string icon, Color color, float anchorX, float anchorY, float x, float y, float size, Action? onClick) =>
+        IconButton(parent, name, icon, color, Placement.Anchor(anchorX, anchorY).At(x, y).Square(size), onClick);
+
+    public static UIImage Icon(UIElement parent, string name, string sprite, Placement placement) =>
+        parent.Add(new UIImage(name) { Sprite = sprite, PreserveAspect = true, Placement = placement });
+
+    public static UIImage Icon(UIElement parent, string name, string sprite, float anchorX, float anchorY, float x, float y, float size) =>
+        Icon(parent, name, sprite, Placement.Anchor(anchorX, anchorY).At(x, y).Square(size));
 }

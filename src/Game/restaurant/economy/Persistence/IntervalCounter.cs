@@ -14,17 +14,18 @@ public class IntervalCounter
         this.timeInterval = timeInterval ?? DefaultInterval;
     }
 
-    /// <summary>Time until due; negative once due.</summary>
+    /// <summary>
+    /// Time until due; negative once due. A last action dated ahead of the clock (the clock was turned back) reads
+    /// as done now: the wait never grows beyond one interval, and the stored date is kept, so the clock coming back
+    /// cannot make the timer due early.
+    /// </summary>
     public TimeSpan NextTime
     {
         get
         {
             DateTime now = GameClock.Now;
-            // A clock turned back, or a last action dated ahead of the clock, counts the action as done now:
-            // the wait is never longer than one interval and never negative beyond what really passed.
-            if (lastActionTime > now)
-                lastActionTime = now;
-            return lastActionTime + timeInterval - now;
+            DateTime last = lastActionTime > now ? now : lastActionTime;
+            return last + timeInterval - now;
         }
     }
 
@@ -34,7 +35,13 @@ public class IntervalCounter
 
     public bool ReachTime => Reach;
 
-    public void Restart() => lastActionTime = GameClock.Now;
+    /// <summary>The last action only moves forward, so a restart on a clock turned back shortens no later wait.</summary>
+    public void Restart()
+    {
+        DateTime now = GameClock.Now;
+        if (now > lastActionTime)
+            lastActionTime = now;
+    }
 
     public void SetInterval(TimeSpan interval) => timeInterval = interval;
 }

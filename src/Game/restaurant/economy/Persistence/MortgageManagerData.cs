@@ -62,9 +62,16 @@ public sealed class MortgageManagerData : IJsonOnSerializing, IJsonOnDeserialize
 
     public int PowerStep => level % PowerStepLevelCount;
 
-    public bool turbo => m_TurboTimeDeadLine >= GameClock.Now;
+    public bool turbo => turboLeftTime >= TimeSpan.Zero;
 
-    public TimeSpan turboLeftTime => m_TurboTimeDeadLine - GameClock.Now;
+    public TimeSpan turboLeftTime
+    {
+        get
+        {
+            DateTime now = GameClock.Now;
+            return TurboDeadline(now) - now;
+        }
+    }
 
     /// <summary>The capacity factor rises x3 every 25 levels up to level 148, then x5 every 50 levels from 150.</summary>
     public Money CalcLevelCapacity(int lv)
@@ -141,6 +148,18 @@ public sealed class MortgageManagerData : IJsonOnSerializing, IJsonOnDeserialize
 
     /// <summary>Replaces any running turbo; it does not add to it.</summary>
     public void AddTurboTime(TimeSpan duration) => m_TurboTimeDeadLine = GameClock.Now + duration;
+
+    /// <summary>
+    /// A deadline further ahead than the longest turbo (granted before the clock was turned back) is brought back
+    /// to it, and saved so: otherwise the turbo would run for as long as the clock went back.
+    /// </summary>
+    private DateTime TurboDeadline(DateTime now)
+    {
+        DateTime cap = now + MortgageTurboTime;
+        if (m_TurboTimeDeadLine > cap)
+            m_TurboTimeDeadLine = cap;
+        return m_TurboTimeDeadLine;
+    }
 
     void IJsonOnSerializing.OnSerializing() => m_TurboTimeTicks = m_TurboTimeDeadLine.Ticks;
 

@@ -31,17 +31,7 @@ public static class StoredRecord
         }
     }
 
-    /// <summary>Keeps a stored text beside the store as it was; a store that cannot take it is logged, never thrown.</summary>
-    public static void Keep(SettingStore store, string key, string text)
-    {
-        try
-        {
-            string path = store.KeepUnreadableValue(key, text);
-            Log.Warning("Unreadable '{0}' kept as '{1}'.", key, path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error("Unreadable '{0}' could not be kept: {1}", key, exception.Message);
-        }
-    }
+    /// <summary>Keeps a stored text beside the store as it was (the store retries a keep the disk refused).</summary>
+    public static void Keep(SettingStore store, string key, string text) =>
+        Log.Warning("Unreadable '{0}' kept as '{1}'.", key, store.KeepUnreadableValue(key, text));
 }

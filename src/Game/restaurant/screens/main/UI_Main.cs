@@ -76,8 +76,15 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets, IGameMainUI
 
     private void BuildCounters()
     {
-        var top = Root.Add(new UIImage("TopBar") { Color = UIStyle.Pill.WithAlpha(0.35f) });
-        top.Place(0.5f, 0f, 0, 110, 1080, 220);
+        // Spans the window's width, however wide.
+        Root.Add(new UIImage("TopBar")
+        {
+            Color = UIStyle.Pill.WithAlpha(0.35f),
+            AnchorMin = new Vector2(0, 0),
+            AnchorMax = new Vector2(1, 0),
+            AnchoredPosition = new Vector2(0, 110),
+            SizeDelta = new Vector2(0, 220),
+        });
 
         Pill(Root, "MoneyPill", Icons.Cash, 0.5f, -60, 80, 420, out var moneyIcon, out var moneyText);
         MoneyIcon = moneyIcon;

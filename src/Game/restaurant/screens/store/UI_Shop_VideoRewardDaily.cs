@@ -8,6 +8,8 @@ public sealed class UI_Shop_VideoRewardDaily : UIBehaviour
     public const int DailyRewardLimit = 5;
     public const int RewardCoin = 10;
     public const string CountKeyFormat = "DateRewardCount:{0}";
+    // The newest day counted, so a clock turned back to a day with videos left offers no more of them.
+    public const string LastCountedDayKey = "DateRewardCount.LastDay";
 
     private readonly StoreCard m_Card;
     private readonly RepeatTimer m_Refresh = new(1f);
@@ -23,7 +25,8 @@ public sealed class UI_Shop_VideoRewardDaily : UIBehaviour
         card.Button.Clicked += PlayDailyRewardVideo;
     }
 
-    public static string TodayKey => string.Format(CultureInfo.InvariantCulture, CountKeyFormat, GameClock.Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture));
+    /// <summary>The count's key of the day that counts: today, or the newest day counted if the clock went back.</summary>
+    public static string TodayKey => CountKey(CountedDay());
 
     public int Remaining => DailyRewardLimit - Math.Max(0, RestaurantGameEntry.Setting?.GetInt(CurrentKey) ?? 0);
 
@@ -32,14 +35,24 @@ public sealed class UI_Shop_VideoRewardDaily : UIBehaviour
     {
         get
         {
-            DateTime today = GameClock.Now.Date;
-            if (today != m_KeyDay)
+            DateTime day = CountedDay();
+            if (day != m_KeyDay)
             {
-                m_KeyDay = today;
-                m_Key = TodayKey;
+                m_KeyDay = day;
+                m_Key = CountKey(day);
             }
             return m_Key;
         }
+    }
+
+    private static string CountKey(DateTime day) =>
+        string.Format(CultureInfo.InvariantCulture, CountKeyFormat, day.ToString("yyyyMMdd", CultureInfo.InvariantCulture));
+
+    private static DateTime CountedDay()
+    {
+        DateTime today = GameClock.Now.Date;
+        DateTime last = TickTime.ToDate(RestaurantGameEntry.Setting?.GetLong(LastCountedDayKey) ?? 0L);
+        return last > today ? last : today;
     }
 
     public void PlayDailyRewardVideo()
@@ -52,8 +65,10 @@ public sealed class UI_Shop_VideoRewardDaily : UIBehaviour
             if (!success || setting == null)
                 return;
             // A day's count only grows, so a video watched across midnight counts for the new day.
-            string key = TodayKey;
+            DateTime day = CountedDay();
+            string key = CountKey(day);
             setting.SetInt(key, Math.Max(0, setting.GetInt(key)) + 1);
+            setting.SetLong(LastCountedDayKey, day.Ticks);
             setting.Save();
             Refresh();
             UI_Reward.OpenCoinsAlone(RewardCoin);

@@ -214,7 +214,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         DateTime now = GameClock.Now;
         if (now >= islandData.LastLeaveTime)
             islandData.LastLeaveTime = now;
-        Log.Error("[ShopGame]SaveLeaveTime");
+        Log.Info("[ShopGame]SaveLeaveTime");
     }
 
     public void SetupMap(IslandMap islandMap)

@@ -16,7 +16,8 @@ public sealed class CollectMoneyEffect : Component
 
     private static readonly Color s_Gold = Color.FromHex(0xFFC928);
 
-    private readonly Transform[] m_Coins = new Transform[CoinCount];
+    // The coins stay in the tree and only their drawing is switched, so a stream changes no object's activity.
+    private readonly MeshRenderer[] m_Coins = new MeshRenderer[CoinCount];
     private readonly float[] m_Age = new float[CoinCount];
     private Vector3 m_Heading;
     private float m_Emitting;
@@ -46,8 +47,8 @@ public sealed class CollectMoneyEffect : Component
         var effect = group.GameObject.AddComponent<CollectMoneyEffect>();
         for (int i = 0; i < CoinCount; i++)
         {
-            effect.m_Coins[i] = Add(group, "flyCoin", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.24f, 0.05f, 0.24f), s_Gold, new Vector3(70, 0, 0), lit: false).Transform;
-            effect.m_Coins[i].GameObject.SetActive(false);
+            effect.m_Coins[i] = Add(group, "flyCoin", PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.24f, 0.05f, 0.24f), s_Gold, new Vector3(70, 0, 0), lit: false);
+            effect.m_Coins[i].Enabled = false;
         }
         group.GameObject.SetActive(false);
         return effect;
@@ -77,17 +78,17 @@ public sealed class CollectMoneyEffect : Component
         }
         for (int i = 0; i < CoinCount; i++)
         {
-            Transform coin = m_Coins[i];
-            if (!coin.GameObject.ActiveSelf)
+            MeshRenderer coin = m_Coins[i];
+            if (!coin.Enabled)
                 continue;
             m_Age[i] += dt;
             if (m_Age[i] >= Current.StartLifetime)
             {
-                coin.GameObject.SetActive(false);
+                coin.Enabled = false;
                 FlyingCount--;
                 continue;
             }
-            coin.Position += m_Heading * (Current.StartSpeed * dt);
+            coin.Transform.Position += m_Heading * (Current.StartSpeed * dt);
         }
         m_OffIn -= dt;
         if (m_OffIn <= 0f)
@@ -98,12 +99,12 @@ public sealed class CollectMoneyEffect : Component
     {
         for (int i = 0; i < CoinCount; i++)
         {
-            Transform coin = m_Coins[i];
-            if (coin.GameObject.ActiveSelf)
+            MeshRenderer coin = m_Coins[i];
+            if (coin.Enabled)
                 continue;
             m_Age[i] = 0f;
-            coin.LocalPosition = Vector3.Zero;
-            coin.GameObject.SetActive(true);
+            coin.Transform.LocalPosition = Vector3.Zero;
+            coin.Enabled = true;
             FlyingCount++;
             return;
         }
@@ -113,7 +114,7 @@ public sealed class CollectMoneyEffect : Component
     {
         m_Emitting = 0f;
         for (int i = 0; i < CoinCount; i++)
-            m_Coins[i].GameObject.SetActive(false);
+            m_Coins[i].Enabled = false;
         FlyingCount = 0;
         GameObject.SetActive(false);
     }
