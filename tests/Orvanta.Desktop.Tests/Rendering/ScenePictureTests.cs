@@ -2,13 +2,13 @@ namespace Orvanta.Desktop.Tests.Rendering;
 
 /// <summary>
 /// The game's window with the still scene kept as a picture against the same run drawing its scene whole every
-/// frame: the cube at rest, turning and settled again, and the island with its visitors before and after the camera
-/// moves must look the same.
+/// frame: the cube at rest, turning, settled again and in a resized window, and the island with its visitors before
+/// and after the camera moves must look the same.
 /// </summary>
 public sealed class ScenePictureTests : IDisposable
 {
     private static readonly TimeSpan s_Timeout = TimeSpan.FromMinutes(3);
-    private static readonly string[] s_Shots = ["cube-rest", "cube-turning", "cube-settled", "island", "island-dragged"];
+    private static readonly string[] s_Shots = ["cube-rest", "cube-turning", "cube-settled", "cube-resized", "island", "island-dragged"];
     // Colour steps a pixel may differ by: rounding where a moving shape meets a kept one in depth.
     private const int Tolerance = 8;
 
@@ -43,7 +43,7 @@ public sealed class ScenePictureTests : IDisposable
         }
     }
 
-    // Level 350 (the largest cube), a swipe, then the busy island of the screenshot script a few seconds after
+    // Level 350 (the largest cube), a swipe, a resize, then the busy island of the screenshot script a few seconds after
     // opening it (visitors walking), zoomed out and dragged.
     private string Play(bool keep, out string output)
     {
@@ -64,6 +64,11 @@ public sealed class ScenePictureTests : IDisposable
             screenshot {shots}/cube-turning.png
             wait 2
             screenshot {shots}/cube-settled.png
+            resize 600 800
+            wait 1
+            screenshot {shots}/cube-resized.png
+            resize 540 960
+            wait 1
             tap Island
             wait 4
             zoom -3
