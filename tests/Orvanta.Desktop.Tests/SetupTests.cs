@@ -5,7 +5,7 @@ namespace Orvanta.Desktop.Tests;
 /// <summary>The README's two commands on a machine as it is set up: no sudo needed as root, and a CJK face found.</summary>
 public sealed class SetupTests : IDisposable
 {
-    private static readonly string s_Root = FindRoot();
+    private static readonly string s_Root = RepositoryRoot.Find();
     private readonly string m_Directory = Path.Combine(Path.GetTempPath(), "orvanta-setup-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
@@ -105,12 +105,4 @@ public sealed class SetupTests : IDisposable
     private static string? FindOnPath(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Select(dir => Path.Combine(dir, name)).FirstOrDefault(File.Exists);
-
-    private static string FindRoot()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "Orvanta.slnx")))
-            dir = dir.Parent;
-        return dir?.FullName ?? throw new InvalidOperationException("The repository root was not found.");
-    }
 }

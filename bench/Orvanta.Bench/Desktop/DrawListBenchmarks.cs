@@ -58,8 +58,7 @@ public class DrawListBenchmarks
         protected override void OnInit(object? userData)
         {
             Root.Add(new UIImage("Background")).Stretch();
-            var list = Root.Add(new UIScrollView("List"));
-            list.Place(0.5f, 0.5f, 0, 0, 600, 900);
+            var list = Root.Add(new UIScrollView("List") { Placement = Placement.Center.Sized(600, 900) });
             for (int i = 0; i < 120; i++)
             {
                 var cell = list.Content.Add(new UIButton("Cell" + i) { CornerRadius = 16 });
@@ -67,14 +66,11 @@ public class DrawListBenchmarks
                 cell.Pivot = Vector2.Zero;
                 cell.AnchoredPosition = new Vector2(i % 5 * 120, i / 5 * 120);
                 cell.SizeDelta = new Vector2(110, 110);
-                var icon = cell.Add(new UIImage("Icon") { Sprite = Icons.All[i % Icons.All.Length], PreserveAspect = true });
-                icon.Place(0.5f, 0.4f, 0, 0, 60, 60);
-                var label = cell.Add(new UILabel("Name", "Item " + i) { FontSize = 16 });
-                label.Place(0.5f, 0.85f, 0, 0, 100, 20);
+                cell.Add(new UIImage("Icon") { Sprite = Icons.All[i % Icons.All.Length], PreserveAspect = true, Placement = Placement.Anchor(0.5f, 0.4f).Square(60) });
+                cell.Add(new UILabel("Name", "Item " + i) { FontSize = 16, Placement = Placement.Anchor(0.5f, 0.85f).Sized(100, 20) });
             }
             list.ContentSize = 24 * 120;
-            var wheel = Root.Add(new UIElement("Wheel") { Rotation = 30 });
-            wheel.Place(0.5f, 0.2f, 0, 0, 300, 300);
+            var wheel = Root.Add(new UIElement("Wheel") { Rotation = 30, Placement = Placement.Anchor(0.5f, 0.2f).Square(300) });
             for (int i = 0; i < 8; i++)
                 wheel.Add(new UIImage("Sector" + i) { Shape = ImageShape.Pie, StartAngle = i * 45, EndAngle = i * 45 + 45 }).Stretch();
             var toast = Root.Add(new UIElement("Toast") { OverrideSorting = true, SortingOrder = 5000 });

@@ -24,9 +24,8 @@ public sealed class FlightBenchForm : UGuiForm, IIconFlightTargets
 
     protected override void BuildLayout()
     {
-        m_Counter = UIBuild.Icon(Root, "MoneyCounter", Icons.Cash, 0f, 0f, 60, 60, 56);
-        Origin = Root.Add(new UIElement("Origin"));
-        Origin.Place(0.5f, 0.6f, 0, 0, 10, 10);
+        m_Counter = UIBuild.Icon(Root, "MoneyCounter", Icons.Cash, Placement.TopLeft.At(60, 60).Square(56));
+        Origin = Root.Add(new UIElement("Origin") { Placement = Placement.Anchor(0.5f, 0.6f).Square(10) });
         var flying = Root.Add(new UIElement("Flying"));
         flying.Stretch();
         var resting = Root.Add(new UIElement("Resting"));

@@ -55,7 +55,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         material.SetView(view.Position);
         bool composed = (pass == ScenePass.Reuse || pass == ScenePass.Redraw && DrawPicture(view, backdrop, camera.BackgroundColor, width, height))
-            && picture!.Compose();
+            && picture!.Compose(withDepth: !m_Moving.Batches.IsEmpty || m_Transparent.Count > 0 || !m_GroundFillsView && BackgroundPainter.Moves(backdrop));
         if (cover is Engine.Rect hidden)
             HideBehind(hidden);
         Raylib.BeginMode3D(view);

@@ -43,10 +43,12 @@ public sealed partial class ScenePicture : IDisposable
     public void EndDraw() => Raylib.EndTextureMode();
 
     /// <summary>
-    /// Copies the picture's colour and depth into the window; false when the driver refuses the copy (its window's
-    /// depth is kept in another form), checked the first time: the picture is then given up.
+    /// Copies the picture's colour, and its depth when something is drawn over it, into the window; false when the
+    /// driver refuses the copy (its window's depth is kept in another form), checked the first time: the picture is
+    /// then given up. On a software renderer each copy is a window-sized pass of its own, so depth is left out when
+    /// nothing needs it.
     /// </summary>
-    public unsafe bool Compose()
+    public unsafe bool Compose(bool withDepth)
     {
         int width = m_Target.Texture.Width, height = m_Target.Texture.Height;
         Rlgl.DrawRenderBatchActive();
@@ -60,8 +62,9 @@ public sealed partial class ScenePicture : IDisposable
         }
         Rlgl.BindFramebuffer(GlReadFramebuffer, m_Target.Id);
         Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
-        // Depth and stencil together, as the window holds them: copied as they are, not converted by a shader.
-        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlColorBufferBit | GlDepthBufferBit | GlStencilBufferBit);
+        // Depth and stencil together, as the window holds them. The first copy takes them whatever is drawn, so a
+        // driver that cannot copy them is found out at once.
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlColorBufferBit | (withDepth || !m_Checked ? GlDepthBufferBit | GlStencilBufferBit : 0));
         Rlgl.BindFramebuffer(GlFramebuffer, 0);
         if (!m_Checked)
         {

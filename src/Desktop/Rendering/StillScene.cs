@@ -27,6 +27,7 @@ public sealed class StillScene
     private int m_Settled;
     private int m_SettledOutside;
     private int m_Outside;
+    private int m_Seen;
 
     public void BeginFrame()
     {
@@ -36,6 +37,7 @@ public sealed class StillScene
         m_Settled = 0;
         m_SettledOutside = 0;
         m_Outside = 0;
+        m_Seen = 0;
     }
 
     /// <summary>Notes an opaque shape this frame draws; its history tells, after <see cref="EndFrame"/>, whether the picture holds it.</summary>
@@ -49,6 +51,7 @@ public sealed class StillScene
         }
         bool same = history!.See(key, tintedTransform, first);
         history.LastSeenFrame = m_Frame;
+        m_Seen++;
         if (history.InPicture)
         {
             if (same)
@@ -79,21 +82,36 @@ public sealed class StillScene
         m_LastView = view;
         bool holds = m_HasPicture && view == m_PictureView && !m_PictureChanged && m_InPictureUnchanged == m_InPicture;
         if (holds && !(viewStill && m_SettledOutside * 2 > m_Outside))
+        {
+            // Shapes come and go while the picture holds (an island's visitors): their histories must not pile up.
+            if (m_Histories.Count > 2 * m_Seen + SettleFrames)
+                ForgetGone();
             return ScenePass.Reuse;
+        }
         bool redraw = viewStill && m_Settled > 0;
         m_HasPicture = redraw;
         m_PictureView = view;
         m_InPicture = 0;
-        // Removing while enumerating is allowed for a dictionary; shapes gone for a while are forgotten.
-        foreach (var (renderer, history) in m_Histories)
+        foreach (ShapeHistory history in m_Histories.Values)
         {
-            bool seen = history.LastSeenFrame == m_Frame;
-            history.InPicture = redraw && seen && history.SameFrames >= SettleFrames;
+            history.InPicture = redraw && history.LastSeenFrame == m_Frame && history.SameFrames >= SettleFrames;
             if (history.InPicture)
                 m_InPicture++;
-            else if (!seen && m_Frame - history.LastSeenFrame > SettleFrames)
+        }
+        ForgetGone();
+        return redraw ? ScenePass.Redraw : ScenePass.Live;
+    }
+
+    /// <summary>How many shapes' histories are kept; those of shapes gone for a while are let go, and their renderers with them.</summary>
+    public int Remembered => m_Histories.Count;
+
+    // Removing while enumerating is allowed for a dictionary.
+    private void ForgetGone()
+    {
+        foreach (var (renderer, history) in m_Histories)
+        {
+            if (m_Frame - history.LastSeenFrame > SettleFrames && !history.InPicture)
                 m_Histories.Remove(renderer);
         }
-        return redraw ? ScenePass.Redraw : ScenePass.Live;
     }
 }

@@ -131,11 +131,6 @@ public class UIElement
         }
     }
 
-    /// <summary>Anchors at one point of the parent (0..1 each) with a fixed size.</summary>
-    /// <remarks>The restaurant's screens, guide, world and widgets still place this way until they move to <see cref="Placement"/>.</remarks>
-    public void Place(float anchorX, float anchorY, float x, float y, float width, float height) =>
-        Placement = Placement.Anchor(anchorX, anchorY).At(x, y).Sized(width, height);
-
     /// <summary>The rectangle in the parent's space, before scale.</summary>
     public Rect LocalRect
     {

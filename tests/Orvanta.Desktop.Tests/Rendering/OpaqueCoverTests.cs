@@ -10,8 +10,7 @@ public class OpaqueCoverTests
 
     private static UIImage Panel(float width = 400, float height = 600, ImageShape shape = ImageShape.RoundedRect, float alpha = 1f, string? sprite = null)
     {
-        var image = new UIImage { Shape = shape, CornerRadius = 16, Color = new Color(1, 0.97f, 0.9f, alpha), Sprite = sprite };
-        image.Place(0, 0, 0, 0, width, height);
+        var image = new UIImage { Shape = shape, CornerRadius = 16, Color = new Color(1, 0.97f, 0.9f, alpha), Sprite = sprite, Placement = Placement.TopLeft.Sized(width, height) };
         return image;
     }
 
@@ -60,8 +59,7 @@ public class OpaqueCoverTests
     public void A_flat_veil_holding_the_cover_is_drawn_around_it_and_anything_else_whole()
     {
         var cover = new Rect(86, 196, 368, 568);
-        var veil = new UIImage { Shape = ImageShape.Rect, Color = new Color(0, 0, 0, 0.6f) };
-        veil.Place(0, 0, 0, 0, 1080, 1920);
+        var veil = new UIImage { Shape = ImageShape.Rect, Color = new Color(0, 0, 0, 0.6f), Placement = Placement.TopLeft.Sized(1080, 1920) };
         var half = Matrix3x2.CreateScale(0.5f);
 
         Assert.Equal(new Rect(0, 0, 540, 960), OpaqueCover.FlatUnder(new UIDrawItem(veil, half, 1f, false, default, 0), cover));

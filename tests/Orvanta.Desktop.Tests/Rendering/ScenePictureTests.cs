@@ -2,13 +2,13 @@ namespace Orvanta.Desktop.Tests.Rendering;
 
 /// <summary>
 /// The game's window with the still scene kept as a picture against the same run drawing its scene whole every
-/// frame: the cube at rest, turning and settled again, and the island with its visitors before and after the camera
-/// moves must look the same.
+/// frame: the cube at rest, turning, settled again and in a resized window, and the island with its visitors before
+/// and after the camera moves must look the same.
 /// </summary>
 public sealed class ScenePictureTests : IDisposable
 {
     private static readonly TimeSpan s_Timeout = TimeSpan.FromMinutes(3);
-    private static readonly string[] s_Shots = ["cube-rest", "cube-turning", "cube-settled", "island", "island-dragged"];
+    private static readonly string[] s_Shots = ["cube-rest", "cube-turning", "cube-settled", "cube-resized", "island", "island-dragged"];
     // Colour steps a pixel may differ by: rounding where a moving shape meets a kept one in depth.
     private const int Tolerance = 8;
 
@@ -43,12 +43,16 @@ public sealed class ScenePictureTests : IDisposable
         }
     }
 
-    // Level 350 (the largest cube), a swipe, then the island a few seconds after opening, and dragged.
+    // Level 350 (the largest cube), a swipe, a resize, then the busy island of the screenshot script a few seconds after
+    // opening it (visitors walking), zoomed out and dragged.
     private string Play(bool keep, out string output)
     {
         string shots = Path.Combine(m_Directory, keep ? "kept" : "whole");
         string script = Path.Combine(m_Directory, (keep ? "kept" : "whole") + ".script");
-        File.WriteAllText(script, $"""
+        var busyIsland = File.ReadLines(Path.Combine(RepositoryRoot.Find(), "tools", "screenshots", "island-busy.script"))
+            .Where(line => line.StartsWith("preset ", StringComparison.Ordinal) || line.StartsWith("clock ", StringComparison.Ordinal));
+        File.WriteAllText(script, string.Join('\n', busyIsland) + $"""
+
             preset AccountData {"{"}"_cubeLevel":350{"}"}
             preset Desktop.KeepStillScene {(keep ? "true" : "false")}
             wait 1
@@ -60,8 +64,15 @@ public sealed class ScenePictureTests : IDisposable
             screenshot {shots}/cube-turning.png
             wait 2
             screenshot {shots}/cube-settled.png
+            resize 600 800
+            wait 1
+            screenshot {shots}/cube-resized.png
+            resize 540 960
+            wait 1
             tap Island
-            wait 3
+            wait 4
+            zoom -3
+            wait 1
             screenshot {shots}/island.png
             drag 200 300 330 600
             wait 1.5

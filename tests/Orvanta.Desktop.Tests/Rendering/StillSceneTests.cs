@@ -128,4 +128,21 @@ public sealed class StillSceneTests
         Assert.Equal(ScenePass.Redraw, pass);
         Assert.Equal([true, true, true], held);
     }
+
+    [Fact]
+    public void Shapes_that_come_and_go_while_the_picture_holds_are_let_go()
+    {
+        Settle();
+        for (int frame = 0; frame < 500; frame++)
+        {
+            m_Still.BeginFrame();
+            foreach (var (shape, transform, key) in AllStill())
+                m_Still.See(m_Shapes[shape], key, transform);
+            // A visitor that walks on for a moment and is gone.
+            m_Still.See(NewShape(), s_Tile, At(frame));
+            Assert.Equal(ScenePass.Reuse, m_Still.EndFrame(s_View));
+        }
+
+        Assert.True(m_Still.Remembered < 100, $"{m_Still.Remembered} histories kept");
+    }
 }

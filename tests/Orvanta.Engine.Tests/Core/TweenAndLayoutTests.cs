@@ -103,8 +103,7 @@ public sealed class TweenAndLayoutTests
     {
         var parent = new UIElement("Parent") { RootSize = new Vector2(400, 200) };
         parent.Stretch();
-        var child = parent.Add(new UIElement("Child") { Pivot = new Vector2(pivotX, pivotY) });
-        child.Place(anchorX, anchorY, x, y, width, height);
+        var child = parent.Add(new UIElement("Child") { Pivot = new Vector2(pivotX, pivotY), Placement = Placement.Anchor(anchorX, anchorY).At(x, y).Sized(width, height) });
         Rect rect = child.LocalRect;
         Assert.Equal(width, rect.Width);
         Assert.Equal(height, rect.Height);
@@ -128,10 +127,8 @@ public sealed class TweenAndLayoutTests
     {
         var root = new UIElement("Root") { RootSize = new Vector2(400, 400) };
         root.Stretch();
-        var panel = root.Add(new UIElement("Panel") { Scale = new Vector2(0.5f, 0.5f) });
-        panel.Place(0.5f, 0.5f, 0, 0, 200, 200);
-        var child = panel.Add(new UIElement("Child"));
-        child.Place(0, 0, 0, 0, 20, 20);
+        var panel = root.Add(new UIElement("Panel") { Scale = new Vector2(0.5f, 0.5f), Placement = Placement.Center.Square(200) });
+        var child = panel.Add(new UIElement("Child") { Placement = Placement.TopLeft.Square(20) });
         Assert.Equal(new Rect(150, 150, 100, 100), panel.WorldRect);
         Assert.Equal(new Rect(145, 145, 10, 10), child.WorldRect);
     }

@@ -13,8 +13,7 @@ public sealed class ButtonTests : IDisposable
     {
         m_Host.Open(root =>
         {
-            m_Button = root.Add(new UIButton("Play"));
-            m_Button.Place(0.5f, 0.5f, 0, 0, 200, 80);
+            m_Button = root.Add(new UIButton("Play") { Placement = Placement.Center.Sized(200, 80) });
             m_Button.Clicked += () => m_Clicks++;
         });
     }

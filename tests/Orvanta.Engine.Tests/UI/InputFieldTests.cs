@@ -12,8 +12,7 @@ public sealed class InputFieldTests : IDisposable
     {
         m_Host.Open(root =>
         {
-            m_Field = root.Add(new UIInputField("Email") { PlaceholderText = "Your PayPal e-mail" });
-            m_Field.Place(0.5f, 0.3f, 0, 0, 480, 80);
+            m_Field = root.Add(new UIInputField("Email") { PlaceholderText = "Your PayPal e-mail", Placement = Placement.Anchor(0.5f, 0.3f).Sized(480, 80) });
             m_Field.ValueChanged += m_Changes.Add;
             m_Field.EndEdit += m_Ends.Add;
         });

@@ -14,8 +14,7 @@ public sealed class LayoutCheckTests : IDisposable
     // Centred on (x, y) from the parent's top-left.
     private static UIButton Button(UIElement parent, string name, float x, float y, float width = 120, float height = 80)
     {
-        var button = parent.Add(new UIButton(name));
-        button.Place(0, 0, x, y, width, height);
+        var button = parent.Add(new UIButton(name) { Placement = Placement.TopLeft.At(x, y).Sized(width, height) });
         return button;
     }
 
@@ -27,7 +26,7 @@ public sealed class LayoutCheckTests : IDisposable
             Button(root, "Play", 200, 200);
             Button(root, "Quit", 400, 200).Add(new UILabel("Caption", "Quit")).Stretch();
             // Its box reaches past both edges, but its short text is centred well inside.
-            root.Add(new UILabel("Title", "Orvanta")).Place(0.5f, 0, 0, 60, 900, 60);
+            root.Add(new UILabel("Title", "Orvanta") { Placement = Placement.Top.At(0, 60).Sized(900, 60) });
         });
 
         Assert.Empty(Check());
@@ -48,7 +47,7 @@ public sealed class LayoutCheckTests : IDisposable
     [Fact]
     public void A_label_whose_text_runs_past_the_window_is_named()
     {
-        m_Host.Open(root => root.Add(new UILabel("Long", new string('W', 80)) { FontSize = 40 }).Place(0.5f, 0.5f, 0, 0, 600, 60));
+        m_Host.Open(root => root.Add(new UILabel("Long", new string('W', 80)) { FontSize = 40, Placement = Placement.Center.Sized(600, 60) }));
 
         Assert.StartsWith("WidgetForm/Long lies partly outside the window", Assert.Single(Check()));
     }
@@ -86,7 +85,7 @@ public sealed class LayoutCheckTests : IDisposable
         {
             var play = Button(root, "Play", 200, 200);
             play.Add(new UIImage("Icon")).Stretch();
-            root.Add(new UIImage("Banner")).Place(0, 0, 150, 220, 300, 40);
+            root.Add(new UIImage("Banner") { Placement = Placement.TopLeft.At(150, 220).Sized(300, 40) });
         });
 
         Assert.Equal("WidgetForm/Play is covered at its centre by WidgetForm/Banner", Assert.Single(Check()));
@@ -98,7 +97,7 @@ public sealed class LayoutCheckTests : IDisposable
         m_Host.Open(root =>
         {
             Button(root, "Play", 200, 200);
-            root.Add(new UIImage("Catcher") { Color = Color.Clear, RaycastTarget = true }).Place(0, 0, 180, 180, 200, 200);
+            root.Add(new UIImage("Catcher") { Color = Color.Clear, RaycastTarget = true, Placement = Placement.TopLeft.At(180, 180).Square(200) });
         });
 
         Assert.Equal("WidgetForm/Play is covered at its centre by WidgetForm/Catcher", Assert.Single(Check()));
@@ -145,8 +144,7 @@ public sealed class LayoutCheckTests : IDisposable
         m_Host.Open(root =>
         {
             Button(root, "Gone", -300, 200).Visible = false;
-            var viewport = root.Add(new UIElement("Viewport") { ClipChildren = true });
-            viewport.Place(0, 0, 300, 200, 400, 200);
+            var viewport = root.Add(new UIElement("Viewport") { ClipChildren = true, Placement = Placement.TopLeft.At(300, 200).Sized(400, 200) });
             // A row scrolled half out of its viewport, and one below the window's bottom but clipped away.
             Button(viewport, "HalfRow", 80, 190);
             Button(viewport, "LowRow", 20, 1400);

@@ -13,8 +13,7 @@ public sealed class ScrollViewTests : IDisposable
     {
         m_Host.Open(root =>
         {
-            m_View = root.Add(new UIScrollView("List"));
-            m_View.Place(0.5f, 0.5f, 0, 0, 500, 400);
+            m_View = root.Add(new UIScrollView("List") { Placement = Placement.Center.Sized(500, 400) });
             m_View.ContentSize = 20 * 100;
             for (int i = 0; i < 20; i++)
             {

@@ -15,11 +15,9 @@ public sealed class ToggleAndSliderTests : IDisposable
     {
         m_Host.Open(root =>
         {
-            m_Toggle = root.Add(new UIToggle("Music"));
-            m_Toggle.Place(0.5f, 0.25f, 0, 0, 80, 80);
+            m_Toggle = root.Add(new UIToggle("Music") { Placement = Placement.Anchor(0.5f, 0.25f).Square(80) });
             m_Toggle.ValueChanged += m_ToggleValues.Add;
-            m_Slider = root.Add(new UISlider("Volume"));
-            m_Slider.Place(0.5f, 0.75f, 0, 0, 400, 40);
+            m_Slider = root.Add(new UISlider("Volume") { Placement = Placement.Anchor(0.5f, 0.75f).Sized(400, 40) });
             m_Slider.ValueChanged += m_SliderValues.Add;
         });
     }

@@ -78,8 +78,7 @@ public sealed class UIDrawListTests : IDisposable
         m_Host.Host.Screen.Height = 568;
         m_Host.Open(root =>
         {
-            var box = root.Add(new UIImage("Box"));
-            box.Place(0, 0, 100, 100, 40, 20);
+            var box = root.Add(new UIImage("Box") { Placement = Placement.TopLeft.At(100, 100).Sized(40, 20) });
             box.Scale = new Vector2(2, 2);
             box.Rotation = 90;
         });
@@ -96,10 +95,8 @@ public sealed class UIDrawListTests : IDisposable
     {
         m_Host.Open(root =>
         {
-            var outer = root.Add(new UIElement("Outer") { ClipChildren = true });
-            outer.Place(0, 0, 100, 100, 200, 200);
-            var inner = outer.Add(new UIElement("Inner") { ClipChildren = true });
-            inner.Place(0, 0, 150, 150, 200, 200);
+            var outer = root.Add(new UIElement("Outer") { ClipChildren = true, Placement = Placement.TopLeft.At(100, 100).Square(200) });
+            var inner = outer.Add(new UIElement("Inner") { ClipChildren = true, Placement = Placement.TopLeft.At(150, 150).Square(200) });
             inner.Add(new UIImage("Clipped"));
             root.Add(new UIImage("Free"));
         });
@@ -114,10 +111,9 @@ public sealed class UIDrawListTests : IDisposable
     {
         m_Host.Open(root =>
         {
-            var view = root.Add(new UIElement("View") { ClipChildren = true });
-            view.Place(0, 0, 100, 100, 200, 200);
-            view.Add(new UIImage("Inside")).Place(0, 0, 50, 50, 40, 40);
-            view.Add(new UIImage("Below")).Place(0, 0, 50, 400, 40, 40);
+            var view = root.Add(new UIElement("View") { ClipChildren = true, Placement = Placement.TopLeft.At(100, 100).Square(200) });
+            view.Add(new UIImage("Inside") { Placement = Placement.TopLeft.At(50, 50).Square(40) });
+            view.Add(new UIImage("Below") { Placement = Placement.TopLeft.At(50, 400).Square(40) });
         });
         Assert.Equal(["Inside"], DrawnNames());
     }
@@ -128,8 +124,7 @@ public sealed class UIDrawListTests : IDisposable
         UIButton button = null!;
         m_Host.Open(root =>
         {
-            button = root.Add(new UIButton("Held"));
-            button.Place(0.5f, 0.5f, 0, 0, 200, 100);
+            button = root.Add(new UIButton("Held") { Placement = Placement.Center.Sized(200, 100) });
         });
         Rect hitArea = button.WorldRect;
         m_Host.Press(m_Host.CenterOf(button));

@@ -17,8 +17,8 @@ public sealed class FakeShopDetailForm : UGui
     protected override void BuildLayout()
     {
         UIBuild.Dim(Root);
-        var panel = UIBuild.Panel(Root, "Panel", 0.5f, 0.5f, 0, 0, 900, 900);
-        UpgradeButton = UIBuild.Button(panel, "Upgrade", "Upgrade", UIStyle.Green, 0.5f, 0.8f, 0, 0, 420, 130, () => Upgrade?.Invoke());
-        CloseButton = UIBuild.Button(panel, "CloseDetail", "Close", UIStyle.Red, 0.9f, 0.08f, 0, 0, 110, 110, CloseUI);
+        var panel = UIBuild.Panel(Root, "Panel", Placement.Center.Square(900));
+        UpgradeButton = UIBuild.Button(panel, "Upgrade", "Upgrade", new ButtonStyle(UIStyle.Green), Placement.Anchor(0.5f, 0.8f).Sized(420, 130), () => Upgrade?.Invoke());
+        CloseButton = UIBuild.Button(panel, "CloseDetail", "Close", new ButtonStyle(UIStyle.Red), Placement.Anchor(0.9f, 0.08f).Square(110), CloseUI);
     }
 }

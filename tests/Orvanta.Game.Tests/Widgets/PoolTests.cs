@@ -108,8 +108,7 @@ public sealed class PoolTests
         var pool = new UIPools();
         pool.InitPools(inUse, atRest, () =>
         {
-            var item = new UIImage("Item") { Sprite = Icons.Coin };
-            item.Place(0.5f, 0.5f, 0, 0, 40, 40);
+            var item = new UIImage("Item") { Sprite = Icons.Coin, Placement = Placement.Center.Square(40) };
             return item;
         });
         return (pool, inUse, atRest);

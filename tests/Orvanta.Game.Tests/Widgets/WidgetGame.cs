@@ -25,7 +25,7 @@ public sealed class WidgetGame : IDisposable
     public T Add<T>(T element, float x, float y, float width, float height) where T : UIElement
     {
         Root.Add(element);
-        element.Place(0f, 0f, x, y, width, height);
+        element.Placement = Placement.TopLeft.At(x, y).Sized(width, height);
         return element;
     }
 

@@ -33,10 +33,8 @@ public sealed class UIGuideDialog : UIElement
             ShadowColor = UIStyle.Shadow,
         });
         bubble.Stretch();
-        var tail = bubble.Add(new UIImage("Tail") { Shape = ImageShape.Circle, Color = UIStyle.Panel, OutlineColor = UIStyle.HeaderDark, OutlineWidth = 3 });
-        tail.Place(0f, 1f, 44, 12, 26, 26);
-        var dot = bubble.Add(new UIImage("TailDot") { Shape = ImageShape.Circle, Color = UIStyle.Panel, OutlineColor = UIStyle.HeaderDark, OutlineWidth = 3 });
-        dot.Place(0f, 1f, 24, 36, 14, 14);
+        bubble.Add(new UIImage("Tail") { Shape = ImageShape.Circle, Color = UIStyle.Panel, OutlineColor = UIStyle.HeaderDark, OutlineWidth = 3, Placement = Placement.BottomLeft.At(44, 12).Square(26) });
+        bubble.Add(new UIImage("TailDot") { Shape = ImageShape.Circle, Color = UIStyle.Panel, OutlineColor = UIStyle.HeaderDark, OutlineWidth = 3, Placement = Placement.BottomLeft.At(24, 36).Square(14) });
         m_Text = bubble.Add(new UILabel("Text")
         {
             FontSize = 27,

@@ -22,8 +22,7 @@ public sealed class UIGuidePointer : UIElement
         m_Owner = owner;
         AnchorMin = AnchorMax = Vector2.Zero;
         SizeDelta = Vector2.Zero;
-        m_Hand = Add(new UIImage("Hand") { Sprite = Icons.Hand, PreserveAspect = true, Pivot = s_Tip });
-        m_Hand.Place(0f, 0f, 0, 0, Size, Size);
+        m_Hand = Add(new UIImage("Hand") { Sprite = Icons.Hand, PreserveAspect = true, Pivot = s_Tip, Placement = Placement.TopLeft.Square(Size) });
         Visible = false;
     }
 

@@ -119,19 +119,19 @@ public sealed class UI_Guide : UGui
             ShadowColor = UIStyle.Shadow,
             ShadowOffset = new Vector2(0, 8),
             Rotation = -4f,
+            Placement = Placement.Anchor(0.5f, 0.34f).Sized(380, 430),
         });
-        frame.Place(0.5f, 0.34f, 0, 0, 380, 430);
         var picture = frame.Add(new UIImage("Picture")
         {
             Shape = ImageShape.RoundedRect,
             CornerRadius = 8,
             Color = Color.FromHex(0x8FD3FF),
             GradientColor = Color.FromHex(0x2E86DE),
+            Placement = Placement.Top.At(0, 184).Sized(344, 332),
         });
-        picture.Place(0.5f, 0f, 0, 184, 344, 332);
-        UIBuild.Icon(picture, "Island", Icons.Island, 0.5f, 0.55f, 0, 0, 260);
-        UIBuild.Icon(picture, "Sun", Icons.Star, 0.82f, 0.16f, 0, 0, 66);
-        UIBuild.Label(frame, "Caption", "Sunny Island", 30, UIStyle.Text, 0.5f, 1f, 0, -42, 330, 50, bold: true);
+        UIBuild.Icon(picture, "Island", Icons.Island, Placement.Anchor(0.5f, 0.55f).Square(260));
+        UIBuild.Icon(picture, "Sun", Icons.Star, Placement.Anchor(0.82f, 0.16f).Square(66));
+        UIBuild.Label(frame, "Caption", "Sunny Island", new TextStyle(30, UIStyle.Text, Bold: true), Placement.Bottom.At(0, -42).Sized(330, 50));
         frame.Visible = false;
         return frame;
     }

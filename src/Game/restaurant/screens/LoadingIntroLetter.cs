@@ -25,30 +25,25 @@ public sealed class LoadingIntroLetter
     public LoadingIntroLetter(UIElement root, Action finished)
     {
         m_Finished = finished;
-        m_Envelope = root.Add(new UIButton("Envelope") { Shape = ImageShape.RoundedRect, CornerRadius = 24, Color = Color.FromHex(0xFFF3D6), ShadowColor = UIStyle.Shadow, Visible = false });
-        m_Envelope.Place(0.5f, 0.5f, 0, 0, 520, 340);
+        m_Envelope = root.Add(new UIButton("Envelope") { Shape = ImageShape.RoundedRect, CornerRadius = 24, Color = Color.FromHex(0xFFF3D6), ShadowColor = UIStyle.Shadow, Visible = false, Placement = Placement.Center.Sized(520, 340) });
         m_Envelope.Clicked += Open;
-        var flap = m_Envelope.Add(new UIImage("EnvelopeFlap") { Shape = ImageShape.Pie, StartAngle = 90f, EndAngle = 270f, Color = Color.FromHex(0xF2DDB0) });
-        flap.Place(0.5f, 0f, 0, 0, 520, 360);
-        var seal = m_Envelope.Add(new UIImage("EnvelopeSeal") { Shape = ImageShape.Circle, Color = UIStyle.Red, PreserveAspect = true, ShadowColor = UIStyle.Shadow });
-        seal.Place(0.5f, 0.5f, 0, 0, 96, 96);
-        UIBuild.Icon(seal, "EnvelopeSealStar", Icons.Star, 0.5f, 0.5f, 0, 0, 56);
+        m_Envelope.Add(new UIImage("EnvelopeFlap") { Shape = ImageShape.Pie, StartAngle = 90f, EndAngle = 270f, Color = Color.FromHex(0xF2DDB0), Placement = Placement.Top.Sized(520, 360) });
+        var seal = m_Envelope.Add(new UIImage("EnvelopeSeal") { Shape = ImageShape.Circle, Color = UIStyle.Red, PreserveAspect = true, ShadowColor = UIStyle.Shadow, Placement = Placement.Center.Square(96) });
+        UIBuild.Icon(seal, "EnvelopeSealStar", Icons.Star, Placement.Center.Square(56));
 
-        m_Arrow = root.Add(new UIImage("EnvelopeArrow") { Sprite = Icons.Hand, PreserveAspect = true, Visible = false });
-        m_Arrow.Place(0.5f, 0.5f, 150, 230, 150, 150);
+        m_Arrow = root.Add(new UIImage("EnvelopeArrow") { Sprite = Icons.Hand, PreserveAspect = true, Visible = false, Placement = Placement.Center.At(150, 230).Square(150) });
 
-        m_Letter = root.Add(new UIButton("Letter") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = Color.FromHex(0xFFFBF0), ShadowColor = UIStyle.Shadow, Visible = false });
-        m_Letter.Place(0.5f, 0.5f, 0, -40, 900, 960);
+        m_Letter = root.Add(new UIButton("Letter") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = Color.FromHex(0xFFFBF0), ShadowColor = UIStyle.Shadow, Visible = false, Placement = Placement.Center.At(0, -40).Sized(900, 960) });
         m_Letter.Clicked += Finish;
-        var title = UIBuild.Label(m_Letter, "LetterTitle", RestaurantText.Get("loading.letter.title"), 60, UIStyle.OrangeDark, 0.5f, 0f, 0, 120, 760, 90, bold: true);
+        var title = UIBuild.Label(m_Letter, "LetterTitle", RestaurantText.Get("loading.letter.title"), new TextStyle(60, UIStyle.OrangeDark, Bold: true), Placement.Top.At(0, 120).Sized(760, 90));
         title.Alignment = TextAlignment.Left;
-        var body = UIBuild.Label(m_Letter, "LetterText", RestaurantText.Get("loading.letter.text").Replace("\\n", "\n", StringComparison.Ordinal), 44, UIStyle.Text, 0.5f, 0f, 0, 500, 760, 620);
+        var body = UIBuild.Label(m_Letter, "LetterText", RestaurantText.Get("loading.letter.text").Replace("\\n", "\n", StringComparison.Ordinal), new TextStyle(44, UIStyle.Text), Placement.Top.At(0, 500).Sized(760, 620));
         body.WordWrap = true;
         body.Alignment = TextAlignment.Left;
         body.VerticalAlignment = VerticalAlignment.Top;
-        var sign = UIBuild.Label(m_Letter, "LetterSign", RestaurantText.Get("loading.letter.sign"), 44, UIStyle.OrangeDark, 0.5f, 1f, 0, -100, 760, 70, bold: true);
+        var sign = UIBuild.Label(m_Letter, "LetterSign", RestaurantText.Get("loading.letter.sign"), new TextStyle(44, UIStyle.OrangeDark, Bold: true), Placement.Bottom.At(0, -100).Sized(760, 70));
         sign.Alignment = TextAlignment.Right;
-        m_Tips = UIBuild.Label(root, "LetterTips", RestaurantText.Get("loading.letter.tips"), 50, Color.White, 0.5f, 1f, 0, -200, 900, 80, bold: true);
+        m_Tips = UIBuild.Label(root, "LetterTips", RestaurantText.Get("loading.letter.tips"), new TextStyle(50, Color.White, Bold: true), Placement.Bottom.At(0, -200).Sized(900, 80));
         m_Tips.OutlineColor = UIStyle.HeaderDark;
         m_Tips.OutlineWidth = 4;
         m_Tips.Visible = false;

@@ -77,20 +77,18 @@ public sealed class UI_Loading : UGui
 
         m_Logo = Root.Add(new UIElement("Logo"));
         m_Logo.Stretch();
-        UIBuild.Icon(m_Logo, "LogoIsland", Icons.Island, 0.5f, 0.4f, 0, 0, 360);
-        var title = UIBuild.Label(m_Logo, "LoadingTitle", RestaurantText.Get("map.island.1"), 84, Color.White, 0.5f, 0.53f, 0, 0, 900, 120, bold: true);
+        UIBuild.Icon(m_Logo, "LogoIsland", Icons.Island, Placement.Anchor(0.5f, 0.4f).Square(360));
+        var title = UIBuild.Label(m_Logo, "LoadingTitle", RestaurantText.Get("map.island.1"), new TextStyle(84, Color.White, Bold: true), Placement.Anchor(0.5f, 0.53f).Sized(900, 120));
         title.OutlineColor = UIStyle.HeaderDark;
         title.OutlineWidth = 5;
-        m_Character = Root.Add(new UIImage("Character") { Shape = ImageShape.Circle, Color = UIStyle.Header, PreserveAspect = true, ShadowColor = UIStyle.Shadow });
-        m_Character.Place(0.5f, 0.4f, 0, 0, 340, 340);
-        UIBuild.Icon(m_Character, "CharacterHat", Icons.ChefHat, 0.5f, 0.5f, 0, 0, 240);
-        m_Balloon = UIBuild.Icon(Root, "AirBalloon", Icons.Balloon, 0.5f, 0.5f, 300, -420, 220);
+        m_Character = Root.Add(new UIImage("Character") { Shape = ImageShape.Circle, Color = UIStyle.Header, PreserveAspect = true, ShadowColor = UIStyle.Shadow, Placement = Placement.Anchor(0.5f, 0.4f).Square(340) });
+        UIBuild.Icon(m_Character, "CharacterHat", Icons.ChefHat, Placement.Center.Square(240));
+        m_Balloon = UIBuild.Icon(Root, "AirBalloon", Icons.Balloon, Placement.Center.At(300, -420).Square(220));
 
-        m_Track = Root.Add(new UIImage("Track") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = new Color(1, 1, 1, 0.3f) });
-        m_Track.Place(0.5f, 0.75f, 0, 0, 700, 40);
+        m_Track = Root.Add(new UIImage("Track") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = new Color(1, 1, 1, 0.3f), Placement = Placement.Anchor(0.5f, 0.75f).Sized(700, 40) });
         m_Fill = m_Track.Add(new UIImage("Fill") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.Gold, FillAmount = 0f });
         m_Fill.Stretch();
-        m_Beans = UIBuild.Label(Root, "RestartBeans", string.Empty, 56, Color.White, 0.5f, 0.65f, 0, 0, 900, 90, bold: true);
+        m_Beans = UIBuild.Label(Root, "RestartBeans", string.Empty, new TextStyle(56, Color.White, Bold: true), Placement.Anchor(0.5f, 0.65f).Sized(900, 90));
         m_Beans.OutlineColor = UIStyle.HeaderDark;
         m_Letter = new LoadingIntroLetter(Root, FinishLetter);
 
@@ -205,8 +203,7 @@ public sealed class UI_Loading : UGui
         for (int i = 0; i < clouds.Length; i++)
         {
             var (x, y, width) = clouds[i];
-            var cloud = sky.Add(new UIImage("Cloud" + i) { Shape = ImageShape.RoundedRect, CornerRadius = 60, Color = new Color(1, 1, 1, 0.55f) });
-            cloud.Place(0.5f, 0f, x, y, width, 120);
+            sky.Add(new UIImage("Cloud" + i) { Shape = ImageShape.RoundedRect, CornerRadius = 60, Color = new Color(1, 1, 1, 0.55f), Placement = Placement.Top.At(x, y).Sized(width, 120) });
         }
     }
 }

@@ -3,10 +3,6 @@ using Orvanta.Engine;
 namespace com.tavrin;
 
 /// <summary>Builds the common pieces of a screen's layout so every screen looks alike.</summary>
-/// <remarks>
-/// The overloads with rows of anchor and size numbers serve the restaurant's screens, guide, world and widgets
-/// until they move to <see cref="Placement"/>; they only forward.
-/// </remarks>
 public static class UIBuild
 {
     /// <summary>A full-screen dark veil that also swallows taps behind a popup.</summary>
@@ -24,9 +20,6 @@ public static class UIBuild
             Placement = placement,
         });
 
-    public static UIImage Panel(UIElement parent, string name, float anchorX, float anchorY, float x, float y, float width, float height, Color? color = null, float radius = 28f) =>
-        Panel(parent, name, Placement.Anchor(anchorX, anchorY).At(x, y).Sized(width, height), color, radius);
-
     /// <summary>A label that fits its text into its place; without a place it fills its parent.</summary>
     public static UILabel Label(UIElement parent, string name, string text, TextStyle style, Placement? placement = null) =>
         parent.Add(new UILabel(name, text)
@@ -39,12 +32,6 @@ public static class UIBuild
             BestFit = true,
             Placement = placement ?? Placement.Fill,
         });
-
-    public static UILabel Label(UIElement parent, string name, string text, float fontSize, Color color, bool bold = false, TextAlignment alignment = TextAlignment.Center) =>
-        Label(parent, name, text, new TextStyle(fontSize, color, bold, alignment));
-
-    public static UILabel Label(UIElement parent, string name, string text, float fontSize, Color color, float anchorX, float anchorY, float x, float y, float width, float height, bool bold = false) =>
-        Label(parent, name, text, new TextStyle(fontSize, color, bold), Placement.Anchor(anchorX, anchorY).At(x, y).Sized(width, height));
 
     /// <summary>A rounded button with a caption and an optional icon before it.</summary>
     public static UIButton Button(UIElement parent, string name, string caption, ButtonStyle style, Placement placement, Action onClick)
@@ -72,9 +59,6 @@ public static class UIBuild
         return button;
     }
 
-    public static UIButton Button(UIElement parent, string name, string caption, Color color, float anchorX, float anchorY, float x, float y, float width, float height, Action onClick, string? icon = null, float fontSize = 30f) =>
-        Button(parent, name, caption, new ButtonStyle(color, icon, fontSize), Placement.Anchor(anchorX, anchorY).At(x, y).Sized(width, height), onClick);
-
     /// <summary>A round button showing only an icon, as wide as its place; without a click action the caller attaches its own.</summary>
     public static UIButton IconButton(UIElement parent, string name, string icon, Color color, Placement placement, Action? onClick)
     {
@@ -94,12 +78,6 @@ public static class UIBuild
         return button;
     }
 
-    public static UIButton IconButton(UIElement parent, string name, string icon, Color color, float anchorX, float anchorY, float x, float y, float size, Action? onClick) =>
-        IconButton(parent, name, icon, color, Placement.Anchor(anchorX, anchorY).At(x, y).Square(size), onClick);
-
     public static UIImage Icon(UIElement parent, string name, string sprite, Placement placement) =>
         parent.Add(new UIImage(name) { Sprite = sprite, PreserveAspect = true, Placement = placement });
-
-    public static UIImage Icon(UIElement parent, string name, string sprite, float anchorX, float anchorY, float x, float y, float size) =>
-        Icon(parent, name, sprite, Placement.Anchor(anchorX, anchorY).At(x, y).Square(size));
 }

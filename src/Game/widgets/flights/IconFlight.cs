@@ -73,8 +73,7 @@ public abstract class IconFlight : UIBehaviour
     /// <summary>A pool template: an icon of the kind's picture carrying its flight.</summary>
     public static Func<UIElement> Template(UIPools pool, IconFlightKind kind, float size = 64f) => () =>
     {
-        var icon = new UIImage(kind + "Icon") { Sprite = Sprite(kind), PreserveAspect = true };
-        icon.Place(0.5f, 0.5f, 0, 0, size, size);
+        var icon = new UIImage(kind + "Icon") { Sprite = Sprite(kind), PreserveAspect = true, Placement = Placement.Center.Square(size) };
         _ = kind switch
         {
             IconFlightKind.Money => (IconFlight)new Animation_money(icon, pool),

@@ -46,8 +46,7 @@ public sealed class Eff_caidai : UIPools
 
     private UIElement CreateRibbon()
     {
-        var ribbon = new UIImage("Ribbon") { Sprite = Icons.ConfettiRibbons[0], PreserveAspect = true };
-        ribbon.Place(0.5f, 0.5f, 0, 0, RibbonSize, RibbonSize);
+        var ribbon = new UIImage("Ribbon") { Sprite = Icons.ConfettiRibbons[0], PreserveAspect = true, Placement = Placement.Center.Square(RibbonSize) };
         _ = new Animation_caidai(ribbon, this);
         return ribbon;
     }

@@ -38,8 +38,7 @@ public sealed class UIBaoxiang : UIBehaviour
     public void Init(UIElement rawImage)
     {
         var target = new UIRenderTarget(rawImage, TargetWidth, TargetHeight, "ChestTarget");
-        m_Chest = target.Add(new UIElement("Chest") { Visible = false });
-        m_Chest.Place(0.5f, 0.5f, 0, 0, 520, 520);
+        m_Chest = target.Add(new UIElement("Chest") { Visible = false, Placement = Placement.Center.Square(520) });
         m_Glow = m_Chest.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = Color.FromHex(0xFFE27A).WithAlpha(0.7f), PreserveAspect = true, Alpha = 0f });
         m_Glow.Stretch();
         var box = m_Chest.Add(new UIImage("Box") { Sprite = Icons.Chest, PreserveAspect = true });

@@ -88,14 +88,10 @@ public sealed class UIDianzhang : UIBehaviour
 
     private static UIElement DefaultModel(int id)
     {
-        var figure = new UIElement("Keeper");
-        figure.Place(0.5f, 0.5f, 0, 14, 150, 210);
-        var body = figure.Add(new UIImage("Body") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = s_Aprons[Math.Abs(id) % s_Aprons.Length] });
-        body.Place(0.5f, 1f, 0, -50, 130, 100);
-        var head = figure.Add(new UIImage("Head") { Shape = ImageShape.Circle, Color = Color.FromHex(0xFFD7B5), PreserveAspect = true });
-        head.Place(0.5f, 0.5f, 0, -8, 84, 84);
-        var hat = figure.Add(new UIImage("Hat") { Sprite = Icons.ChefHat, PreserveAspect = true });
-        hat.Place(0.5f, 0f, 0, 30, 96, 96);
+        var figure = new UIElement("Keeper") { Placement = Placement.Center.At(0, 14).Sized(150, 210) };
+        figure.Add(new UIImage("Body") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = s_Aprons[Math.Abs(id) % s_Aprons.Length], Placement = Placement.Bottom.At(0, -50).Sized(130, 100) });
+        figure.Add(new UIImage("Head") { Shape = ImageShape.Circle, Color = Color.FromHex(0xFFD7B5), PreserveAspect = true, Placement = Placement.Center.At(0, -8).Square(84) });
+        figure.Add(new UIImage("Hat") { Sprite = Icons.ChefHat, PreserveAspect = true, Placement = Placement.Top.At(0, 30).Square(96) });
         return figure;
     }
 }

@@ -34,8 +34,7 @@ public sealed class UIParticleEffect : UIBehaviour
         m_Images = new UIImage[capacity];
         for (int i = 0; i < capacity; i++)
         {
-            var image = Add(new UIImage("Particle") { Shape = ImageShape.Circle, Sprite = sprite, PreserveAspect = true, Visible = false });
-            image.Place(0.5f, 0.5f, 0, 0, 1, 1);
+            var image = Add(new UIImage("Particle") { Shape = ImageShape.Circle, Sprite = sprite, PreserveAspect = true, Visible = false, Placement = Placement.Center.Square(1) });
             m_Images[i] = image;
         }
     }

@@ -10,7 +10,7 @@ public sealed class UIRenderTarget : UIElement
     public UIRenderTarget(UIElement rawImage, float width, float height, string name = "RenderTarget") : base(name)
     {
         Size = new Vector2(width, height);
-        Place(0.5f, 0.5f, 0, 0, width, height);
+        Placement = Placement.Center.Sized(width, height);
         ClipChildren = true;
         rawImage.Add(this);
         Fit();

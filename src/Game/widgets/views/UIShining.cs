@@ -27,10 +27,8 @@ public sealed class UIShining : UIBehaviour
         var target = new UIRenderTarget(rawImage, TargetSide, TargetSide, "ShineTarget");
         m_Shine = target.Add(new UIElement("Shine") { Visible = false });
         m_Shine.Stretch();
-        var glow = m_Shine.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = s_Glow.WithAlpha(0.55f), PreserveAspect = true });
-        glow.Place(0.5f, 0.5f, 0, 0, 560, 560);
-        m_Rays = m_Shine.Add(new UIElement("Rays"));
-        m_Rays.Place(0.5f, 0.5f, 0, 0, 1000, 1000);
+        m_Shine.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = s_Glow.WithAlpha(0.55f), PreserveAspect = true, Placement = Placement.Center.Square(560) });
+        m_Rays = m_Shine.Add(new UIElement("Rays") { Placement = Placement.Center.Square(1000) });
         for (int i = 0; i < RayCount; i++)
         {
             float start = i * 360f / RayCount;

@@ -33,13 +33,12 @@ public static class CardFace
     public static string BackName(int rare) => "icon_card_beimian" + rare.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>A card frame with a picture area; the caller fills the texts.</summary>
-    public static UIImage Build(UIElement parent, string name, float anchorX, float anchorY, float x, float y, float width, float height, out UIImage picture)
+    public static UIImage Build(UIElement parent, string name, Placement placement, out UIImage picture)
     {
-        var frame = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = s_Frames[0], ShadowColor = UIStyle.Shadow });
-        frame.Place(anchorX, anchorY, x, y, width, height);
-        var inner = frame.Add(new UIImage(name + "Inner") { Shape = ImageShape.RoundedRect, CornerRadius = 22, Color = Color.White });
-        inner.Place(0.5f, 0f, 0, height * 0.49f, width - 24, height * 0.56f);
-        picture = UIBuild.Icon(inner, name + "Picture", Icons.Card, 0.5f, 0.5f, 0, 0, Math.Min(width, height * 0.56f) - 30);
+        (float width, float height) = (placement.Size.X, placement.Size.Y);
+        var frame = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = s_Frames[0], ShadowColor = UIStyle.Shadow, Placement = placement });
+        var inner = frame.Add(new UIImage(name + "Inner") { Shape = ImageShape.RoundedRect, CornerRadius = 22, Color = Color.White, Placement = Placement.Top.At(0, height * 0.49f).Sized(width - 24, height * 0.56f) });
+        picture = UIBuild.Icon(inner, name + "Picture", Icons.Card, Placement.Center.Square(Math.Min(width, height * 0.56f) - 30));
         return frame;
     }
 }

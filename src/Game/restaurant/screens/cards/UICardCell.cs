@@ -22,21 +22,20 @@ public sealed class UICardCell
     {
         float x = (index % 3 - 1) * (Width + 30);
         float y = 20 + Height / 2 + index / 3 * (Height + 30);
-        m_Frame = CardFace.Build(parent, "Card" + index, 0.5f, 0f, x, y, Width, Height, out m_Picture);
-        m_Title = UIBuild.Label(m_Frame, "Card" + index + "Title", string.Empty, 30, UIStyle.TextLight, 0.5f, 0f, 0, 36, Width - 20, 50, bold: true);
+        m_Frame = CardFace.Build(parent, "Card" + index, Placement.Top.At(x, y).Sized(Width, Height), out m_Picture);
+        m_Title = UIBuild.Label(m_Frame, "Card" + index + "Title", string.Empty, new TextStyle(30, UIStyle.TextLight, Bold: true), Placement.Top.At(0, 36).Sized(Width - 20, 50));
         m_Title.OutlineColor = UIStyle.Shadow;
-        m_Level = UIBuild.Label(m_Frame, "Card" + index + "Level", string.Empty, 30, UIStyle.TextLight, 0.5f, 1f, 0, -72, Width - 20, 40, bold: true);
-        var track = m_Frame.Add(new UIImage("Card" + index + "Track") { Shape = ImageShape.RoundedRect, CornerRadius = 14, Color = UIStyle.Pill });
-        track.Place(0.5f, 1f, 0, -34, Width - 40, 36);
+        m_Level = UIBuild.Label(m_Frame, "Card" + index + "Level", string.Empty, new TextStyle(30, UIStyle.TextLight, Bold: true), Placement.Bottom.At(0, -72).Sized(Width - 20, 40));
+        var track = m_Frame.Add(new UIImage("Card" + index + "Track") { Shape = ImageShape.RoundedRect, CornerRadius = 14, Color = UIStyle.Pill, Placement = Placement.Bottom.At(0, -34).Sized(Width - 40, 36) });
         m_Fill = track.Add(new UIImage("Card" + index + "Fill") { Shape = ImageShape.RoundedRect, CornerRadius = 14, Color = UIStyle.Gold });
         m_Fill.Stretch();
-        m_Progress = UIBuild.Label(track, "Card" + index + "Progress", string.Empty, 26, UIStyle.TextLight, bold: true);
-        m_Lock = UIBuild.Icon(m_Frame, "Card" + index + "Lock", Icons.Lock, 0.5f, 0.5f, 0, 40, 110);
-        m_Upgrade = UIBuild.Button(m_Frame, "Card" + index + "Upgrade", RestaurantText.Get("card.upgrade"), UIStyle.Green, 0.5f, 1f, 0, -34, Width - 40, 60, () =>
+        m_Progress = UIBuild.Label(track, "Card" + index + "Progress", string.Empty, new TextStyle(26, UIStyle.TextLight, Bold: true));
+        m_Lock = UIBuild.Icon(m_Frame, "Card" + index + "Lock", Icons.Lock, Placement.Center.At(0, 40).Square(110));
+        m_Upgrade = UIBuild.Button(m_Frame, "Card" + index + "Upgrade", RestaurantText.Get("card.upgrade"), new ButtonStyle(UIStyle.Green, FontSize: 28), Placement.Bottom.At(0, -34).Sized(Width - 40, 60), () =>
         {
             if (m_Card != null)
                 upgrade(m_Card);
-        }, fontSize: 28);
+        });
     }
 
     public CardData? Card => m_Card;

@@ -23,19 +23,17 @@ public sealed class UIDrawnCard
     public UIDrawnCard(UIElement parent, int index, Action<UIDrawnCard> tapped)
     {
         float x = (index - 1) * 310f;
-        m_Button = parent.Add(new UIButton("DrawnCard" + index) { Color = Color.Clear });
-        m_Button.Place(0.5f, 0.5f, x, 0, 290, 430);
+        m_Button = parent.Add(new UIButton("DrawnCard" + index) { Color = Color.Clear, Placement = Placement.Center.At(x, 0).Sized(290, 430) });
         m_Home = m_Button.AnchoredPosition;
         m_Button.Clicked += () => tapped(this);
-        m_Frame = CardFace.Build(m_Button, "DrawnCard" + index + "Face", 0.5f, 0.5f, 0, 0, 290, 430, out m_Picture);
-        m_Title = UIBuild.Label(m_Frame, "DrawnCard" + index + "Title", string.Empty, 32, UIStyle.TextLight, 0.5f, 0f, 0, 44, 270, 56, bold: true);
+        m_Frame = CardFace.Build(m_Button, "DrawnCard" + index + "Face", Placement.Center.Sized(290, 430), out m_Picture);
+        m_Title = UIBuild.Label(m_Frame, "DrawnCard" + index + "Title", string.Empty, new TextStyle(32, UIStyle.TextLight, Bold: true), Placement.Top.At(0, 44).Sized(270, 56));
         m_Title.OutlineColor = UIStyle.Shadow;
-        m_DescStrip = m_Frame.Add(new UIImage("DrawnCard" + index + "DescStrip") { Shape = ImageShape.RoundedRect, CornerRadius = 18, Color = Color.White });
-        m_DescStrip.Place(0.5f, 1f, 0, -52, 266, 84);
-        m_Desc = UIBuild.Label(m_DescStrip, "DrawnCard" + index + "Desc", string.Empty, 24, UIStyle.Text);
+        m_DescStrip = m_Frame.Add(new UIImage("DrawnCard" + index + "DescStrip") { Shape = ImageShape.RoundedRect, CornerRadius = 18, Color = Color.White, Placement = Placement.Bottom.At(0, -52).Sized(266, 84) });
+        m_Desc = UIBuild.Label(m_DescStrip, "DrawnCard" + index + "Desc", string.Empty, new TextStyle(24, UIStyle.Text));
         m_Desc.SizeDelta = new Vector2(-16, -8);
         m_Desc.WordWrap = true;
-        m_BackMark = UIBuild.Icon(m_Frame, "DrawnCard" + index + "Back", Icons.Star, 0.5f, 0.5f, 0, 0, 160);
+        m_BackMark = UIBuild.Icon(m_Frame, "DrawnCard" + index + "Back", Icons.Star, Placement.Center.Square(160));
     }
 
     public bool Revealed { get; private set; }

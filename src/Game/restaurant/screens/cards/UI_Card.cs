@@ -55,15 +55,14 @@ public sealed class UI_Card : UGui
         m_Tabs = new UIButtonTabController(panel, [CardTab, BoxTab]);
         m_Tabs.OnNav += OnTab;
 
-        m_List = panel.Add(new UIScrollView("CardList") { ClipChildren = true });
-        m_List.Place(0.5f, 0f, 0, 950, 920, 1380);
+        m_List = panel.Add(new UIScrollView("CardList") { ClipChildren = true, Placement = Placement.Top.At(0, 950).Sized(920, 1380) });
         m_BoxView = panel.Add(new UIElement("BoxView") { Visible = false });
         m_BoxView.Stretch();
         m_FreeBox = BoxTile(m_BoxView, "FreeBox", RestaurantText.Get("card.box.free"), Icons.Chest, UIStyle.Green, -215, 560, () => Draw(CardBoxType.Free));
         m_CoinBox = BoxTile(m_BoxView, "CoinBox", RestaurantText.Get("card.box.coin"), Icons.Chest, UIStyle.Orange, 215, 560, () => Draw(CardBoxType.Coin));
         m_MoneyBox = BoxTile(m_BoxView, "MoneyBox", RestaurantText.Get("card.box.money"), Icons.Chest, UIStyle.Blue, -215, 1100, () => Draw(CardBoxType.Money));
         m_OwnedBox = BoxTile(m_BoxView, "OwnedBox", RestaurantText.Get("card.box.owned"), Icons.Gift, Color.FromHex(0xFF6FB5), 215, 1100, () => Draw(CardBoxType.Owned));
-        UIBuild.Label(m_BoxView, "BoxHint", RestaurantText.Get("card.box.hint"), 36, UIStyle.TextMuted, 0.5f, 0f, 0, 1440, 800, 60);
+        UIBuild.Label(m_BoxView, "BoxHint", RestaurantText.Get("card.box.hint"), new TextStyle(36, UIStyle.TextMuted), Placement.Top.At(0, 1440).Sized(800, 60));
         m_FreeBoxCaption = Caption(m_FreeBox);
         m_MoneyBoxCaption = Caption(m_MoneyBox);
         m_OwnedBoxCaption = Caption(m_OwnedBox);
@@ -148,20 +147,18 @@ public sealed class UI_Card : UGui
 
     private static UIButton Tab(UIElement panel, string name, string caption, float x)
     {
-        var tab = UIBuild.Button(panel, name, caption, UIStyle.Header, 0.5f, 0f, x, 210, 420, 100, () => { }, fontSize: 40);
+        var tab = UIBuild.Button(panel, name, caption, new ButtonStyle(UIStyle.Header, FontSize: 40), Placement.Top.At(x, 210).Sized(420, 100), () => { });
         tab.DisabledColor = UIStyle.HeaderDark;
         return tab;
     }
 
     private static UIButton BoxTile(UIElement parent, string name, string caption, string icon, Color color, float x, float y, Action onClick)
     {
-        var tile = parent.Add(new UIImage(name + "Tile") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = Color.White, ShadowColor = UIStyle.Shadow, OutlineColor = UIStyle.PanelEdge, OutlineWidth = 3 });
-        tile.Place(0.5f, 0f, x, y, 400, 480);
-        var glow = tile.Add(new UIImage(name + "Glow") { Shape = ImageShape.Circle, Color = color.WithAlpha(0.2f), PreserveAspect = true });
-        glow.Place(0.5f, 0f, 0, 170, 260, 260);
-        UIBuild.Icon(tile, name + "Picture", icon, 0.5f, 0f, 0, 170, 210);
-        UIBuild.Label(tile, name + "Caption", caption, 42, UIStyle.Text, 0.5f, 0f, 0, 330, 360, 60, bold: true);
-        var button = UIBuild.Button(tile, name + "Button", string.Empty, color, 0.5f, 1f, 0, -70, 320, 100, onClick, name == "CoinBox" ? Icons.GoldBar : null, 38);
+        var tile = parent.Add(new UIImage(name + "Tile") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = Color.White, ShadowColor = UIStyle.Shadow, OutlineColor = UIStyle.PanelEdge, OutlineWidth = 3, Placement = Placement.Top.At(x, y).Sized(400, 480) });
+        tile.Add(new UIImage(name + "Glow") { Shape = ImageShape.Circle, Color = color.WithAlpha(0.2f), PreserveAspect = true, Placement = Placement.Top.At(0, 170).Square(260) });
+        UIBuild.Icon(tile, name + "Picture", icon, Placement.Top.At(0, 170).Square(210));
+        UIBuild.Label(tile, name + "Caption", caption, new TextStyle(42, UIStyle.Text, Bold: true), Placement.Top.At(0, 330).Sized(360, 60));
+        var button = UIBuild.Button(tile, name + "Button", string.Empty, new ButtonStyle(color, name == "CoinBox" ? Icons.GoldBar : null, FontSize: 38), Placement.Bottom.At(0, -70).Sized(320, 100), onClick);
         button.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
         return button;
     }

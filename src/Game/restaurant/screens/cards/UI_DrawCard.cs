@@ -46,20 +46,17 @@ public sealed class UI_DrawCard : UGui, IRestaurantBackKey
     {
         var back = Root.Add(new UIImage("Backdrop") { Color = new Color(0.06f, 0.04f, 0.16f, 0.92f), RaycastTarget = true });
         back.Stretch();
-        var glow = Root.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.18f), PreserveAspect = true });
-        glow.Place(0.5f, 0.5f, 0, 0, 900, 900);
-        m_Chest = Root.Add(new UIButton("Chest") { Color = Color.Clear });
-        m_Chest.Place(0.5f, 0.5f, 0, 0, 480, 480);
+        Root.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.18f), PreserveAspect = true, Placement = Placement.Center.Square(900) });
+        m_Chest = Root.Add(new UIButton("Chest") { Color = Color.Clear, Placement = Placement.Center.Square(480) });
         m_Chest.Clicked += OpenChest;
-        m_ChestPicture = UIBuild.Icon(m_Chest, "ChestPicture", Icons.Chest, 0.5f, 0.5f, 0, 0, 440);
+        m_ChestPicture = UIBuild.Icon(m_Chest, "ChestPicture", Icons.Chest, Placement.Center.Square(440));
         m_Burst = new UIParticleEffect(Root, 40, "ChestBurst", Icons.Star) { BurstCount = 40, EmissionRate = 0f, Lifetime = 1.2f, SpeedMin = 300f, SpeedMax = 700f, SizeMin = 30f, SizeMax = 70f, Colors = [Color.White, UIStyle.Gold] };
-        m_CardArea = Root.Add(new UIElement("CardArea") { Visible = false });
-        m_CardArea.Place(0.5f, 0.5f, 0, 0, 960, 600);
+        m_CardArea = Root.Add(new UIElement("CardArea") { Visible = false, Placement = Placement.Center.Sized(960, 600) });
         for (int i = 0; i < 3; i++)
             m_Cards.Add(new UIDrawnCard(m_CardArea, i, TapCard));
-        m_Hint = UIBuild.Label(Root, "Hint", string.Empty, 52, UIStyle.TextLight, 0.5f, 0.78f, 0, 0, 900, 90, bold: true);
+        m_Hint = UIBuild.Label(Root, "Hint", string.Empty, new TextStyle(52, UIStyle.TextLight, Bold: true), Placement.Anchor(0.5f, 0.78f).Sized(900, 90));
         m_Hint.OutlineColor = UIStyle.HeaderDark;
-        UIBuild.IconButton(Root, "Close", Icons.Close, new Color(1, 1, 1, 0.22f), 1f, 0f, -90, 110, 110, OnBackKey);
+        UIBuild.IconButton(Root, "Close", Icons.Close, new Color(1, 1, 1, 0.22f), Placement.TopRight.At(-90, 110).Square(110), OnBackKey);
     }
 
     protected override void OnOpen(object? userData)

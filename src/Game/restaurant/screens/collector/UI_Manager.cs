@@ -42,24 +42,22 @@ public sealed class UI_Manager : UGui
     {
         var popup = RestaurantPopup.Build(Root, RestaurantText.Get("manager.title"), UIStyle.Green, 900, 1190, CloseUI);
         var panel = popup.Panel;
-        var portrait = panel.Add(new UIImage("Portrait") { Shape = ImageShape.Circle, Color = UIStyle.Green.WithAlpha(0.2f), PreserveAspect = true });
-        portrait.Place(0.5f, 0f, 0, 290, 240, 240);
-        UIBuild.Icon(portrait, "PortraitIcon", Icons.MoneyBag, 0.5f, 0.5f, 0, 0, 180);
-        m_Level = UIBuild.Label(panel, "ManagerLevel", string.Empty, 56, UIStyle.Text, 0.5f, 0f, 0, 450, 500, 80, bold: true);
-        var track = panel.Add(new UIImage("PowerTrack") { Shape = ImageShape.RoundedRect, CornerRadius = 18, Color = UIStyle.PanelEdge });
-        track.Place(0.5f, 0f, 0, 520, 600, 36);
+        var portrait = panel.Add(new UIImage("Portrait") { Shape = ImageShape.Circle, Color = UIStyle.Green.WithAlpha(0.2f), PreserveAspect = true, Placement = Placement.Top.At(0, 290).Square(240) });
+        UIBuild.Icon(portrait, "PortraitIcon", Icons.MoneyBag, Placement.Center.Square(180));
+        m_Level = UIBuild.Label(panel, "ManagerLevel", string.Empty, new TextStyle(56, UIStyle.Text, Bold: true), Placement.Top.At(0, 450).Sized(500, 80));
+        var track = panel.Add(new UIImage("PowerTrack") { Shape = ImageShape.RoundedRect, CornerRadius = 18, Color = UIStyle.PanelEdge, Placement = Placement.Top.At(0, 520).Sized(600, 36) });
         m_Progress = track.Add(new UIImage("PowerFill") { Shape = ImageShape.RoundedRect, CornerRadius = 18, Color = UIStyle.Gold });
         m_Progress.Stretch();
 
-        UIBuild.Label(panel, "NowHeader", RestaurantText.Get("manager.now"), 34, UIStyle.TextMuted, 0.5f, 0f, 40, 600, 200, 50, bold: true);
-        UIBuild.Label(panel, "NextHeader", RestaurantText.Get("manager.next"), 34, UIStyle.GreenDark, 0.5f, 0f, 270, 600, 200, 50, bold: true);
+        UIBuild.Label(panel, "NowHeader", RestaurantText.Get("manager.now"), new TextStyle(34, UIStyle.TextMuted, Bold: true), Placement.Top.At(40, 600).Sized(200, 50));
+        UIBuild.Label(panel, "NextHeader", RestaurantText.Get("manager.next"), new TextStyle(34, UIStyle.GreenDark, Bold: true), Placement.Top.At(270, 600).Sized(200, 50));
         m_Capacity = Row(panel, "Capacity", RestaurantText.Get("manager.capacity"), 680, out m_NextCapacity);
         m_Collect = Row(panel, "Collect", RestaurantText.Get("manager.collect_time"), 790, out m_NextCollect);
         m_Move = Row(panel, "Move", RestaurantText.Get("manager.move_time"), 900, out m_NextMove);
 
-        m_Turbo = UIBuild.Button(panel, "Turbo", RestaurantText.Get("manager.turbo"), UIStyle.Orange, 0.5f, 1f, -200, -120, 340, 120, Turbo, Icons.Video, 40);
+        m_Turbo = UIBuild.Button(panel, "Turbo", RestaurantText.Get("manager.turbo"), new ButtonStyle(UIStyle.Orange, Icons.Video, FontSize: 40), Placement.Bottom.At(-200, -120).Sized(340, 120), Turbo);
         m_TurboText = (UILabel)m_Turbo.FindDeep("TurboText")!;
-        m_Upgrade = UIBuild.Button(panel, "ManagerUpgrade", string.Empty, UIStyle.Green, 0.5f, 1f, 190, -120, 400, 120, Upgrade, Icons.Cash, 36);
+        m_Upgrade = UIBuild.Button(panel, "ManagerUpgrade", string.Empty, new ButtonStyle(UIStyle.Green, Icons.Cash, FontSize: 36), Placement.Bottom.At(190, -120).Sized(400, 120), Upgrade);
         m_Upgrade.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
         m_UpgradeText = (UILabel)m_Upgrade.FindDeep("ManagerUpgradeText")!;
     }
@@ -130,11 +128,10 @@ public sealed class UI_Manager : UGui
 
     private static UILabel Row(UIElement panel, string name, string caption, float y, out UILabel next)
     {
-        var row = panel.Add(new UIImage(name + "Row") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.PanelEdge.WithAlpha(0.5f) });
-        row.Place(0.5f, 0f, 0, y, 780, 96);
-        UIBuild.Label(row, name + "Caption", caption, 34, UIStyle.Text, 0f, 0.5f, 150, 0, 260, 60, bold: true).Alignment = TextAlignment.Left;
-        var now = UIBuild.Label(row, name + "Now", string.Empty, 36, UIStyle.Text, 0.5f, 0.5f, 40, 0, 200, 60, bold: true);
-        next = UIBuild.Label(row, name + "Next", string.Empty, 36, UIStyle.GreenDark, 0.5f, 0.5f, 270, 0, 200, 60, bold: true);
+        var row = panel.Add(new UIImage(name + "Row") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.PanelEdge.WithAlpha(0.5f), Placement = Placement.Top.At(0, y).Sized(780, 96) });
+        UIBuild.Label(row, name + "Caption", caption, new TextStyle(34, UIStyle.Text, Bold: true), Placement.Left.At(150, 0).Sized(260, 60)).Alignment = TextAlignment.Left;
+        var now = UIBuild.Label(row, name + "Now", string.Empty, new TextStyle(36, UIStyle.Text, Bold: true), Placement.Center.At(40, 0).Sized(200, 60));
+        next = UIBuild.Label(row, name + "Next", string.Empty, new TextStyle(36, UIStyle.GreenDark, Bold: true), Placement.Center.At(270, 0).Sized(200, 60));
         return now;
     }
 }

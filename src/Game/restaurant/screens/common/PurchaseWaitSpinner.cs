@@ -14,8 +14,8 @@ public sealed class PurchaseWaitSpinner
     public PurchaseWaitSpinner(UIElement layer)
     {
         float sheetTop = -UI_PurchaseSheet.SheetHeight;
-        m_Clock = UIBuild.Icon(layer, "Spinner", Icons.Clock, 0.5f, 1f, 0, sheetTop - 330, 200);
-        UIBuild.Label(layer, "LoadingText", RestaurantText.Get("common.loading"), 52, UIStyle.TextLight, 0.5f, 1f, 0, sheetTop - 170, 600, 90, bold: true);
+        m_Clock = UIBuild.Icon(layer, "Spinner", Icons.Clock, Placement.Bottom.At(0, sheetTop - 330).Square(200));
+        UIBuild.Label(layer, "LoadingText", RestaurantText.Get("common.loading"), new TextStyle(52, UIStyle.TextLight, Bold: true), Placement.Bottom.At(0, sheetTop - 170).Sized(600, 90));
     }
 
     public void Spin(float seconds) => m_Clock.Rotation += DegreesPerSecond * seconds;

@@ -26,15 +26,14 @@ public sealed class RestaurantPopup
     public static RestaurantPopup Build(UIElement root, string title, Color header, float width, float height, Action onClose, float centerY = 0.5f)
     {
         UIBuild.Dim(root);
-        var panel = UIBuild.Panel(root, "Panel", 0.5f, centerY, 0, 0, width, height, radius: 48);
-        var ribbon = panel.Add(new UIImage("Ribbon") { Shape = ImageShape.RoundedRect, CornerRadius = 48, Color = header, GradientColor = header.Shade(-0.2f), ShadowColor = UIStyle.Shadow });
-        ribbon.Place(0.5f, 0f, 0, 0, width - 80, RibbonHeight);
+        var panel = UIBuild.Panel(root, "Panel", Placement.Anchor(0.5f, centerY).Sized(width, height), radius: 48);
+        var ribbon = panel.Add(new UIImage("Ribbon") { Shape = ImageShape.RoundedRect, CornerRadius = 48, Color = header, GradientColor = header.Shade(-0.2f), ShadowColor = UIStyle.Shadow, Placement = Placement.Top.Sized(width - 80, RibbonHeight) });
         ribbon.Pivot = new Vector2(0.5f, 0.75f);
-        var titleLabel = UIBuild.Label(ribbon, "Title", title, 64, UIStyle.TextLight, bold: true);
+        var titleLabel = UIBuild.Label(ribbon, "Title", title, new TextStyle(64, UIStyle.TextLight, Bold: true));
         titleLabel.OutlineColor = header.Shade(-0.4f);
         titleLabel.OutlineWidth = 4;
         titleLabel.SizeDelta = new Vector2(-120, 0);
-        var close = UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, 1f, 0f, -20, 20, 110, onClose);
+        var close = UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, Placement.TopRight.At(-20, 20).Square(110), onClose);
         return new RestaurantPopup(panel, titleLabel, close, ribbon);
     }
 }

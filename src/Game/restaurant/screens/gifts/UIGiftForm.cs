@@ -56,24 +56,21 @@ public abstract class UIGiftForm : UGui
     {
         m_Popup = RestaurantPopup.Build(Root, Title, UIStyle.Red, 900, 1250, CloseUI);
         var panel = m_Popup.Panel;
-        var badge = panel.Add(new UIImage("Label") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.Gold, Rotation = -8f, ShadowColor = UIStyle.Shadow });
-        badge.Place(0f, 0f, 150, 150, 220, 70);
-        m_Label = UIBuild.Label(badge, "LabelText", string.Empty, 36, UIStyle.Red, bold: true);
-        var art = panel.Add(new UIElement("GiftArt"));
-        art.Place(0.5f, 0f, 0, 330, 320, 320);
+        var badge = panel.Add(new UIImage("Label") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.Gold, Rotation = -8f, ShadowColor = UIStyle.Shadow, Placement = Placement.TopLeft.At(150, 150).Sized(220, 70) });
+        m_Label = UIBuild.Label(badge, "LabelText", string.Empty, new TextStyle(36, UIStyle.Red, Bold: true));
+        var art = panel.Add(new UIElement("GiftArt") { Placement = Placement.Top.At(0, 330).Square(320) });
         var shine = new UIShining(art);
         shine.Init(art);
         shine.SetActive();
-        UIBuild.Icon(art, "GiftPicture", Icons.Gift, 0.5f, 0.5f, 0, 0, 250);
+        UIBuild.Icon(art, "GiftPicture", Icons.Gift, Placement.Center.Square(250));
         m_CoinText = Chip(panel, "GiftCoin", Icons.GoldBar, GivesBoxes ? -280 : -150);
         m_MoneyText = Chip(panel, "GiftMoney", Icons.MoneyBag, GivesBoxes ? 0 : 150);
         m_BoxText = Chip(panel, "GiftBox", Icons.Chest, 280);
         m_BoxText.Parent!.Visible = GivesBoxes;
 
-        m_CellRow = panel.Add(new UIElement("Cells"));
-        m_CellRow.Place(0.5f, 0f, 0, 780, 800, CellSize);
-        m_Video = UIBuild.Button(panel, "Video", RestaurantText.Get("common.video"), UIStyle.Orange, 0.5f, 0f, 0, 930, 560, 130, OnVideo, Icons.Video, 48);
-        m_Buy = UIBuild.Button(panel, "Buy", string.Empty, UIStyle.Green, 0.5f, 0f, 0, 1100, 420, 110, OnBuy, fontSize: 44);
+        m_CellRow = panel.Add(new UIElement("Cells") { Placement = Placement.Top.At(0, 780).Sized(800, CellSize) });
+        m_Video = UIBuild.Button(panel, "Video", RestaurantText.Get("common.video"), new ButtonStyle(UIStyle.Orange, Icons.Video, FontSize: 48), Placement.Top.At(0, 930).Sized(560, 130), OnVideo);
+        m_Buy = UIBuild.Button(panel, "Buy", string.Empty, new ButtonStyle(UIStyle.Green, FontSize: 44), Placement.Top.At(0, 1100).Sized(420, 110), OnBuy);
         m_ClaimWindow = BuildClaimWindow(Root);
     }
 
@@ -196,9 +193,8 @@ public abstract class UIGiftForm : UGui
         float left = -(count - 1) * step / 2;
         for (int i = 0; i < count; i++)
         {
-            var cell = m_CellRow.Add(new UIImage("Cell" + i) { Shape = ImageShape.Circle, PreserveAspect = true, OutlineColor = UIStyle.OrangeDark, OutlineWidth = 4 });
-            cell.Place(0.5f, 0.5f, left + i * step, 0, CellSize, CellSize);
-            UIBuild.Icon(cell, "Cell" + i + "Video", Icons.Video, 0.5f, 0.5f, 0, 0, CellSize * 0.55f);
+            var cell = m_CellRow.Add(new UIImage("Cell" + i) { Shape = ImageShape.Circle, PreserveAspect = true, OutlineColor = UIStyle.OrangeDark, OutlineWidth = 4, Placement = Placement.Center.At(left + i * step, 0).Square(CellSize) });
+            UIBuild.Icon(cell, "Cell" + i + "Video", Icons.Video, Placement.Center.Square(CellSize * 0.55f));
             m_Cells.Add(cell);
         }
     }
@@ -222,24 +218,22 @@ public abstract class UIGiftForm : UGui
         m_ClaimCoin = Line(popup.Panel, "ClaimCoin", Icons.GoldBar, 260);
         m_ClaimMoney = Line(popup.Panel, "ClaimMoney", Icons.MoneyBag, 420);
         m_ClaimBox = Line(popup.Panel, "ClaimBox", Icons.Chest, 580);
-        m_Claim = UIBuild.Button(popup.Panel, "Claim", RestaurantText.Get("common.get"), UIStyle.Green, 0.5f, 1f, 0, -110, 440, 130, Claim, Icons.Check, 52);
+        m_Claim = UIBuild.Button(popup.Panel, "Claim", RestaurantText.Get("common.get"), new ButtonStyle(UIStyle.Green, Icons.Check, FontSize: 52), Placement.Bottom.At(0, -110).Sized(440, 130), Claim);
         return layer;
     }
 
     private static UILabel Line(UIElement panel, string name, string icon, float y)
     {
-        var line = panel.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.PanelEdge.WithAlpha(0.5f) });
-        line.Place(0.5f, 0f, 0, y, 620, 130);
-        UIBuild.Icon(line, name + "Icon", icon, 0f, 0.5f, 90, 0, 110);
-        return UIBuild.Label(line, name + "Text", string.Empty, 48, UIStyle.Text, 0.5f, 0.5f, 60, 0, 440, 90, bold: true);
+        var line = panel.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.PanelEdge.WithAlpha(0.5f), Placement = Placement.Top.At(0, y).Sized(620, 130) });
+        UIBuild.Icon(line, name + "Icon", icon, Placement.Left.At(90, 0).Square(110));
+        return UIBuild.Label(line, name + "Text", string.Empty, new TextStyle(48, UIStyle.Text, Bold: true), Placement.Center.At(60, 0).Sized(440, 90));
     }
 
     private static UILabel Chip(UIElement panel, string name, string icon, float x)
     {
-        var chip = panel.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.PanelEdge.WithAlpha(0.6f) });
-        chip.Place(0.5f, 0f, x, 630, 260, 120);
-        UIBuild.Icon(chip, name + "Icon", icon, 0f, 0.5f, 56, 0, 84);
-        var text = UIBuild.Label(chip, name + "Text", string.Empty, 40, UIStyle.Text, 0.5f, 0.5f, 44, 0, 168, 100, bold: true);
+        var chip = panel.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.PanelEdge.WithAlpha(0.6f), Placement = Placement.Top.At(x, 630).Sized(260, 120) });
+        UIBuild.Icon(chip, name + "Icon", icon, Placement.Left.At(56, 0).Square(84));
+        var text = UIBuild.Label(chip, name + "Text", string.Empty, new TextStyle(40, UIStyle.Text, Bold: true), Placement.Center.At(44, 0).Sized(168, 100));
         // "1 treasure box" reads better on two lines than in a small font on one.
         text.WordWrap = true;
         return text;

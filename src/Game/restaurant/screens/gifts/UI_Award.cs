@@ -35,13 +35,12 @@ public sealed class UI_Award : UGui
         var popup = RestaurantPopup.Build(Root, RestaurantText.Get("award.title"), UIStyle.Orange, 860, 900, Close);
         var panel = popup.Panel;
         m_OldPicture = Box(panel, "Old", -200, out m_Old);
-        UIBuild.Icon(panel, "Arrow", Icons.ArrowRight, 0.5f, 0f, 0, 400, 90).Color = UIStyle.Orange;
+        UIBuild.Icon(panel, "Arrow", Icons.ArrowRight, Placement.Top.At(0, 400).Square(90)).Color = UIStyle.Orange;
         m_NewPicture = Box(panel, "New", 200, out m_New);
-        m_Anchor = panel.Add(new UIElement("AwardAnchor"));
-        m_Anchor.Place(0.5f, 0f, 0, 400, 10, 10);
-        var video = UIBuild.Button(panel, "AwardVideo", string.Empty, UIStyle.Orange, 0.5f, 1f, 0, -220, 520, 130, AwardVideo, Icons.Video, 50);
+        m_Anchor = panel.Add(new UIElement("AwardAnchor") { Placement = Placement.Top.At(0, 400).Square(10) });
+        var video = UIBuild.Button(panel, "AwardVideo", string.Empty, new ButtonStyle(UIStyle.Orange, Icons.Video, FontSize: 50), Placement.Bottom.At(0, -220).Sized(520, 130), AwardVideo);
         m_VideoText = (UILabel)video.FindDeep("AwardVideoText")!;
-        UIBuild.Button(panel, "AwardTake", RestaurantText.Get("common.get"), UIStyle.TextMuted, 0.5f, 1f, 0, -80, 340, 90, Close, fontSize: 38);
+        UIBuild.Button(panel, "AwardTake", RestaurantText.Get("common.get"), new ButtonStyle(UIStyle.TextMuted, FontSize: 38), Placement.Bottom.At(0, -80).Sized(340, 90), Close);
     }
 
     protected override void OnOpen(object? userData)
@@ -98,10 +97,9 @@ public sealed class UI_Award : UGui
 
     private static UIImage Box(UIElement panel, string name, float x, out UILabel text)
     {
-        var box = panel.Add(new UIImage(name + "Box") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.PanelEdge.WithAlpha(0.6f) });
-        box.Place(0.5f, 0f, x, 400, 300, 330);
-        var picture = UIBuild.Icon(box, name + "Picture", Icons.MoneyBag, 0.5f, 0f, 0, 120, 170);
-        text = UIBuild.Label(box, name + "Text", string.Empty, 54, UIStyle.OrangeDark, 0.5f, 1f, 0, -60, 280, 80, bold: true);
+        var box = panel.Add(new UIImage(name + "Box") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.PanelEdge.WithAlpha(0.6f), Placement = Placement.Top.At(x, 400).Sized(300, 330) });
+        var picture = UIBuild.Icon(box, name + "Picture", Icons.MoneyBag, Placement.Top.At(0, 120).Square(170));
+        text = UIBuild.Label(box, name + "Text", string.Empty, new TextStyle(54, UIStyle.OrangeDark, Bold: true), Placement.Bottom.At(0, -60).Sized(280, 80));
         return picture;
     }
 }

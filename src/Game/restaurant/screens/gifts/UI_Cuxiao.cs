@@ -41,21 +41,19 @@ public sealed class UI_Cuxiao : UGui, IRestaurantBackKey
     {
         var popup = RestaurantPopup.Build(Root, RestaurantText.Get("cuxiao.title"), Color.FromHex(0xFF6FB5), 860, 980, CloseUI);
         var panel = popup.Panel;
-        var art = panel.Add(new UIElement("CuxiaoArt"));
-        art.Place(0.5f, 0f, 0, 330, 300, 300);
+        var art = panel.Add(new UIElement("CuxiaoArt") { Placement = Placement.Top.At(0, 330).Square(300) });
         var shine = new UIShining(art);
         shine.Init(art);
         shine.SetActive();
-        UIBuild.Icon(art, "CuxiaoPicture", Icons.Star, 0.5f, 0.5f, 0, 0, 220);
-        m_Time = UIBuild.Label(panel, "CuxiaoTime", string.Empty, 60, UIStyle.Text, 0.5f, 0f, 0, 540, 700, 90, bold: true);
-        var track = panel.Add(new UIImage("CuxiaoTrack") { Shape = ImageShape.RoundedRect, CornerRadius = 24, Color = UIStyle.PanelEdge });
-        track.Place(0.5f, 0f, 0, 640, 700, 48);
+        UIBuild.Icon(art, "CuxiaoPicture", Icons.Star, Placement.Center.Square(220));
+        m_Time = UIBuild.Label(panel, "CuxiaoTime", string.Empty, new TextStyle(60, UIStyle.Text, Bold: true), Placement.Top.At(0, 540).Sized(700, 90));
+        var track = panel.Add(new UIImage("CuxiaoTrack") { Shape = ImageShape.RoundedRect, CornerRadius = 24, Color = UIStyle.PanelEdge, Placement = Placement.Top.At(0, 640).Sized(700, 48) });
         m_Grey = track.Add(new UIImage("CuxiaoGrey") { Shape = ImageShape.RoundedRect, CornerRadius = 24, Color = UIStyle.TextMuted.WithAlpha(0.6f) });
         m_Grey.Stretch();
         m_Yellow = track.Add(new UIImage("CuxiaoYellow") { Shape = ImageShape.RoundedRect, CornerRadius = 24, Color = UIStyle.Gold });
         m_Yellow.Stretch();
-        UIBuild.Label(panel, "CuxiaoDesc", RestaurantText.Get("cuxiao.desc"), 34, UIStyle.TextMuted, 0.5f, 0f, 0, 720, 760, 60);
-        m_Video = UIBuild.Button(panel, "CuxiaoVideo", "+4h", UIStyle.Orange, 0.5f, 1f, 0, -110, 420, 130, CuxiaoVideo, Icons.Video, 52);
+        UIBuild.Label(panel, "CuxiaoDesc", RestaurantText.Get("cuxiao.desc"), new TextStyle(34, UIStyle.TextMuted), Placement.Top.At(0, 720).Sized(760, 60));
+        m_Video = UIBuild.Button(panel, "CuxiaoVideo", "+4h", new ButtonStyle(UIStyle.Orange, Icons.Video, FontSize: 52), Placement.Bottom.At(0, -110).Sized(420, 130), CuxiaoVideo);
     }
 
     protected override void OnOpen(object? userData)

@@ -25,10 +25,9 @@ public sealed class UI_TimeGift : UIGiftForm
     protected override void BuildLayout()
     {
         base.BuildLayout();
-        var pill = Panel.Add(new UIImage("CountDownPill") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.Pill });
-        pill.Place(1f, 0f, -190, 150, 280, 64);
-        UIBuild.Icon(pill, "CountDownIcon", Icons.Clock, 0f, 0.5f, 36, 0, 48);
-        m_CountDown = UIBuild.Label(pill, "CountDown", string.Empty, 34, UIStyle.Gold, 0.5f, 0.5f, 24, 0, 200, 56, bold: true);
+        var pill = Panel.Add(new UIImage("CountDownPill") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = UIStyle.Pill, Placement = Placement.TopRight.At(-190, 150).Sized(280, 64) });
+        UIBuild.Icon(pill, "CountDownIcon", Icons.Clock, Placement.Left.At(36, 0).Square(48));
+        m_CountDown = UIBuild.Label(pill, "CountDown", string.Empty, new TextStyle(34, UIStyle.Gold, Bold: true), Placement.Center.At(24, 0).Sized(200, 56));
     }
 
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)

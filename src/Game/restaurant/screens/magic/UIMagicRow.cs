@@ -18,20 +18,18 @@ public sealed class UIMagicRow
 
     public UIMagicRow(UIElement parent, int index, Action<UIMagicRow> opened, Action<UIMagicRow> acted)
     {
-        m_Row = parent.Add(new UIButton("Magic" + index) { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = Color.White, ShadowColor = UIStyle.Shadow, OutlineColor = UIStyle.PanelEdge, OutlineWidth = 3 });
-        m_Row.Place(0.5f, 0f, 0, 20 + Height / 2 + index * (Height + 16), 860, Height);
+        m_Row = parent.Add(new UIButton("Magic" + index) { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = Color.White, ShadowColor = UIStyle.Shadow, OutlineColor = UIStyle.PanelEdge, OutlineWidth = 3, Placement = Placement.Top.At(0, 20 + Height / 2 + index * (Height + 16)).Sized(860, Height) });
         m_Row.Clicked += () => opened(this);
-        m_Avatar = m_Row.Add(new UIImage("Magic" + index + "Avatar") { Shape = ImageShape.Circle, PreserveAspect = true });
-        m_Avatar.Place(0f, 0.5f, 100, 0, 150, 150);
-        UIBuild.Icon(m_Avatar, "Magic" + index + "Hat", Icons.ChefHat, 0.5f, 0.5f, 0, 0, 110);
-        m_Lock = UIBuild.Icon(m_Avatar, "Magic" + index + "Lock", Icons.Lock, 1f, 1f, -20, -20, 64);
-        m_Name = UIBuild.Label(m_Row, "Magic" + index + "Name", string.Empty, 40, UIStyle.Text, 0f, 0.5f, 360, -40, 320, 56, bold: true);
+        m_Avatar = m_Row.Add(new UIImage("Magic" + index + "Avatar") { Shape = ImageShape.Circle, PreserveAspect = true, Placement = Placement.Left.At(100, 0).Square(150) });
+        UIBuild.Icon(m_Avatar, "Magic" + index + "Hat", Icons.ChefHat, Placement.Center.Square(110));
+        m_Lock = UIBuild.Icon(m_Avatar, "Magic" + index + "Lock", Icons.Lock, Placement.BottomRight.At(-20, -20).Square(64));
+        m_Name = UIBuild.Label(m_Row, "Magic" + index + "Name", string.Empty, new TextStyle(40, UIStyle.Text, Bold: true), Placement.Left.At(360, -40).Sized(320, 56));
         m_Name.Alignment = TextAlignment.Left;
-        m_Level = UIBuild.Label(m_Row, "Magic" + index + "Level", string.Empty, 32, UIStyle.TextMuted, 0f, 0.5f, 290, 30, 180, 48, bold: true);
+        m_Level = UIBuild.Label(m_Row, "Magic" + index + "Level", string.Empty, new TextStyle(32, UIStyle.TextMuted, Bold: true), Placement.Left.At(290, 30).Sized(180, 48));
         m_Level.Alignment = TextAlignment.Left;
-        m_Bonus = UIBuild.Label(m_Row, "Magic" + index + "Bonus", string.Empty, 34, UIStyle.GreenDark, 0f, 0.5f, 460, 30, 160, 48, bold: true);
+        m_Bonus = UIBuild.Label(m_Row, "Magic" + index + "Bonus", string.Empty, new TextStyle(34, UIStyle.GreenDark, Bold: true), Placement.Left.At(460, 30).Sized(160, 48));
         m_Bonus.Alignment = TextAlignment.Left;
-        m_Action = UIBuild.Button(m_Row, "Magic" + index + "Action", string.Empty, UIStyle.Green, 1f, 0.5f, -125, 0, 210, 100, () => acted(this), Icons.GoldBar, 34);
+        m_Action = UIBuild.Button(m_Row, "Magic" + index + "Action", string.Empty, new ButtonStyle(UIStyle.Green, Icons.GoldBar, FontSize: 34), Placement.Right.At(-125, 0).Sized(210, 100), () => acted(this));
         m_Action.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
         m_ActionText = (UILabel)m_Action.FindDeep(m_Action.Name + "Text")!;
     }

@@ -44,34 +44,28 @@ public sealed class UI_Magic : UGui
     {
         var popup = RestaurantPopup.Build(Root, RestaurantText.Get("magic.title"), UIStyle.Green, 980, 1660, CloseUI);
         var panel = popup.Panel;
-        var beans = panel.Add(new UIImage("BeanPill") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.Green.WithAlpha(0.15f) });
-        beans.Place(0.5f, 0f, -220, 200, 380, 90);
-        UIBuild.Icon(beans, "BeanIcon", Icons.Bean, 0f, 0.5f, 50, 0, 80);
-        m_Reputation = UIBuild.Label(beans, "Reputation", string.Empty, 44, UIStyle.Text, 0.5f, 0.5f, 30, 0, 280, 70, bold: true);
-        var factor = panel.Add(new UIImage("FactorPill") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.Gold.WithAlpha(0.25f) });
-        factor.Place(0.5f, 0f, 220, 200, 380, 90);
-        UIBuild.Icon(factor, "FactorIcon", Icons.Cash, 0f, 0.5f, 50, 0, 80);
-        m_Factor = UIBuild.Label(factor, "Factor", string.Empty, 44, UIStyle.Text, 0.5f, 0.5f, 30, 0, 280, 70, bold: true);
+        var beans = panel.Add(new UIImage("BeanPill") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.Green.WithAlpha(0.15f), Placement = Placement.Top.At(-220, 200).Sized(380, 90) });
+        UIBuild.Icon(beans, "BeanIcon", Icons.Bean, Placement.Left.At(50, 0).Square(80));
+        m_Reputation = UIBuild.Label(beans, "Reputation", string.Empty, new TextStyle(44, UIStyle.Text, Bold: true), Placement.Center.At(30, 0).Sized(280, 70));
+        var factor = panel.Add(new UIImage("FactorPill") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.Gold.WithAlpha(0.25f), Placement = Placement.Top.At(220, 200).Sized(380, 90) });
+        UIBuild.Icon(factor, "FactorIcon", Icons.Cash, Placement.Left.At(50, 0).Square(80));
+        m_Factor = UIBuild.Label(factor, "Factor", string.Empty, new TextStyle(44, UIStyle.Text, Bold: true), Placement.Center.At(30, 0).Sized(280, 70));
 
-        m_List = panel.Add(new UIScrollView("MagicList") { ClipChildren = true });
-        m_List.Place(0.5f, 0f, 0, 820, 920, 1000);
+        m_List = panel.Add(new UIScrollView("MagicList") { ClipChildren = true, Placement = Placement.Top.At(0, 820).Sized(920, 1000) });
 
-        var restart = panel.Add(new UIImage("RestartArea") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.Header.WithAlpha(0.12f) });
-        restart.Place(0.5f, 1f, 0, -150, 880, 220);
-        m_RestartText = UIBuild.Label(restart, "RestartText", string.Empty, 32, UIStyle.Text, 0.5f, 0.5f, 0, -40, 800, 80);
+        var restart = panel.Add(new UIImage("RestartArea") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.Header.WithAlpha(0.12f), Placement = Placement.Bottom.At(0, -150).Sized(880, 220) });
+        m_RestartText = UIBuild.Label(restart, "RestartText", string.Empty, new TextStyle(32, UIStyle.Text), Placement.Center.At(0, -40).Sized(800, 80));
         m_RestartText.WordWrap = true;
-        m_BeanBar = restart.Add(new UIImage("BeanBar") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.PanelEdge });
-        m_BeanBar.Place(0.5f, 0.5f, 0, 40, 760, 40);
+        m_BeanBar = restart.Add(new UIImage("BeanBar") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.PanelEdge, Placement = Placement.Center.At(0, 40).Sized(760, 40) });
         m_BeanFill = m_BeanBar.Add(new UIImage("BeanFill") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.Green });
         m_BeanFill.Stretch();
-        m_Restart = UIBuild.Button(restart, "Restart", RestaurantText.Get("magic.restart"), UIStyle.Header, 0.5f, 0.5f, -120, 0, 420, 120, Restart, fontSize: 36);
-        m_RestartBeans = UIBuild.Label(restart, "RestartBeans", string.Empty, 40, UIStyle.Text, 0.5f, 0.5f, 250, 0, 200, 80, bold: true);
-        UIBuild.Icon(m_RestartBeans, "RestartBeanIcon", Icons.Bean, 0f, 0.5f, -20, 0, 70);
+        m_Restart = UIBuild.Button(restart, "Restart", RestaurantText.Get("magic.restart"), new ButtonStyle(UIStyle.Header, FontSize: 36), Placement.Center.At(-120, 0).Sized(420, 120), Restart);
+        m_RestartBeans = UIBuild.Label(restart, "RestartBeans", string.Empty, new TextStyle(40, UIStyle.Text, Bold: true), Placement.Center.At(250, 0).Sized(200, 80));
+        UIBuild.Icon(m_RestartBeans, "RestartBeanIcon", Icons.Bean, Placement.Left.At(-20, 0).Square(70));
 
-        m_Empty = panel.Add(new UIImage("MagicEmpty") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.Green.WithAlpha(0.1f) });
-        m_Empty.Place(0.5f, 0f, 0, 820, 860, 600);
-        UIBuild.Icon(m_Empty, "MagicEmptyIcon", Icons.ChefHat, 0.5f, 0.5f, 0, -90, 220);
-        var empty = UIBuild.Label(m_Empty, "MagicEmptyText", RestaurantText.Get("magic.empty"), 40, UIStyle.TextMuted, 0.5f, 0.5f, 0, 140, 760, 120, bold: true);
+        m_Empty = panel.Add(new UIImage("MagicEmpty") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.Green.WithAlpha(0.1f), Placement = Placement.Top.At(0, 820).Sized(860, 600) });
+        UIBuild.Icon(m_Empty, "MagicEmptyIcon", Icons.ChefHat, Placement.Center.At(0, -90).Square(220));
+        var empty = UIBuild.Label(m_Empty, "MagicEmptyText", RestaurantText.Get("magic.empty"), new TextStyle(40, UIStyle.TextMuted, Bold: true), Placement.Center.At(0, 140).Sized(760, 120));
         empty.WordWrap = true;
     }
 

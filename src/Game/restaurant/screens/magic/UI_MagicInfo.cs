@@ -30,19 +30,18 @@ public sealed class UI_MagicInfo : UGui
         var popup = RestaurantPopup.Build(Root, string.Empty, UIStyle.Green, 820, 1160, CloseUI);
         m_Name = popup.Title;
         var panel = popup.Panel;
-        m_Avatar = panel.Add(new UIImage("InfoAvatar") { Shape = ImageShape.Circle, Color = UIStyle.Header, PreserveAspect = true, ShadowColor = UIStyle.Shadow });
-        m_Avatar.Place(0.5f, 0f, 0, 320, 280, 280);
-        UIBuild.Icon(m_Avatar, "InfoHat", Icons.ChefHat, 0.5f, 0.5f, 0, 0, 200);
-        m_Id = UIBuild.Label(panel, "InfoId", string.Empty, 30, UIStyle.TextMuted, 0.5f, 0f, 0, 490, 300, 44);
+        m_Avatar = panel.Add(new UIImage("InfoAvatar") { Shape = ImageShape.Circle, Color = UIStyle.Header, PreserveAspect = true, ShadowColor = UIStyle.Shadow, Placement = Placement.Top.At(0, 320).Square(280) });
+        UIBuild.Icon(m_Avatar, "InfoHat", Icons.ChefHat, Placement.Center.Square(200));
+        m_Id = UIBuild.Label(panel, "InfoId", string.Empty, new TextStyle(30, UIStyle.TextMuted), Placement.Top.At(0, 490).Sized(300, 44));
         m_Now = Chip(panel, "InfoNow", -180, UIStyle.Text);
-        UIBuild.Icon(panel, "InfoArrow", Icons.ArrowRight, 0.5f, 0f, 0, 600, 70).Color = UIStyle.Green;
+        UIBuild.Icon(panel, "InfoArrow", Icons.ArrowRight, Placement.Top.At(0, 600).Square(70)).Color = UIStyle.Green;
         m_Next = Chip(panel, "InfoNext", 180, UIStyle.GreenDark);
-        m_Favourite = UIBuild.Label(panel, "InfoFavourite", string.Empty, 36, UIStyle.Text, 0.5f, 0f, 0, 720, 720, 110, bold: true);
+        m_Favourite = UIBuild.Label(panel, "InfoFavourite", string.Empty, new TextStyle(36, UIStyle.Text, Bold: true), Placement.Top.At(0, 720).Sized(720, 110));
         m_Favourite.WordWrap = true;
-        m_LevelUp = UIBuild.Button(panel, "InfoLevelUp", string.Empty, UIStyle.Green, 0.5f, 1f, 0, -200, 560, 120, LevelUp, Icons.GoldBar, 38);
+        m_LevelUp = UIBuild.Button(panel, "InfoLevelUp", string.Empty, new ButtonStyle(UIStyle.Green, Icons.GoldBar, FontSize: 38), Placement.Bottom.At(0, -200).Sized(560, 120), LevelUp);
         m_LevelUp.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
         m_LevelUpText = (UILabel)m_LevelUp.FindDeep("InfoLevelUpText")!;
-        UIBuild.Button(panel, "InfoBack", RestaurantText.Get("common.close"), UIStyle.TextMuted, 0.5f, 1f, 0, -70, 300, 84, CloseToIsland, fontSize: 34);
+        UIBuild.Button(panel, "InfoBack", RestaurantText.Get("common.close"), new ButtonStyle(UIStyle.TextMuted, FontSize: 34), Placement.Bottom.At(0, -70).Sized(300, 84), CloseToIsland);
     }
 
     protected override void OnOpen(object? userData)
@@ -87,8 +86,7 @@ public sealed class UI_MagicInfo : UGui
 
     private static UILabel Chip(UIElement panel, string name, float x, Color color)
     {
-        var chip = panel.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.PanelEdge.WithAlpha(0.6f) });
-        chip.Place(0.5f, 0f, x, 600, 260, 100);
-        return UIBuild.Label(chip, name + "Text", string.Empty, 50, color, bold: true);
+        var chip = panel.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.PanelEdge.WithAlpha(0.6f), Placement = Placement.Top.At(x, 600).Sized(260, 100) });
+        return UIBuild.Label(chip, name + "Text", string.Empty, new TextStyle(50, color, Bold: true));
     }
 }

@@ -7,12 +7,13 @@ public static class MainButton
 {
     public const float Size = 150f;
 
-    public static UIButton Build(UIElement parent, string name, string icon, Color color, string caption, float anchorX, float anchorY, float x, float y, Action onClick)
+    /// <summary>The button at a placement's anchor and position; its size is always <see cref="Size"/>.</summary>
+    public static UIButton Build(UIElement parent, string name, string icon, Color color, string caption, Placement at, Action onClick)
     {
-        var button = UIBuild.IconButton(parent, name, icon, color, anchorX, anchorY, x, y, Size, onClick);
+        var button = UIBuild.IconButton(parent, name, icon, color, at.Square(Size), onClick);
         button.OutlineColor = Color.White;
         button.OutlineWidth = 6;
-        var label = UIBuild.Label(button, name + "Caption", caption, 34, UIStyle.TextLight, 0.5f, 1f, 0, 22, 220, 50, bold: true);
+        var label = UIBuild.Label(button, name + "Caption", caption, new TextStyle(34, UIStyle.TextLight, Bold: true), Placement.Bottom.At(0, 22).Sized(220, 50));
         label.OutlineColor = color.Shade(-0.5f);
         label.OutlineWidth = 3;
         return button;
@@ -21,8 +22,7 @@ public static class MainButton
     /// <summary>A small red dot at the button's corner that says something is waiting.</summary>
     public static UIImage Badge(UIButton button)
     {
-        var badge = button.Add(new UIImage(button.Name + "Badge") { Shape = ImageShape.Circle, Color = UIStyle.Red, OutlineColor = Color.White, OutlineWidth = 4, PreserveAspect = true });
-        badge.Place(1f, 0f, -22, 22, 40, 40);
+        var badge = button.Add(new UIImage(button.Name + "Badge") { Shape = ImageShape.Circle, Color = UIStyle.Red, OutlineColor = Color.White, OutlineWidth = 4, PreserveAspect = true, Placement = Placement.TopRight.At(-22, 22).Square(40) });
         badge.Visible = false;
         return badge;
     }
@@ -30,9 +30,8 @@ public static class MainButton
     /// <summary>A pill beside the button for a count-down, towards the middle of the screen (side +1 right, -1 left).</summary>
     public static UILabel CountDown(UIButton button, int side)
     {
-        var pill = button.Add(new UIImage(button.Name + "Timer") { Shape = ImageShape.RoundedRect, CornerRadius = 22, Color = UIStyle.Pill });
-        pill.Place(side > 0 ? 1f : 0f, 0.5f, side * 100, 0, 190, 50);
-        var text = UIBuild.Label(pill, button.Name + "TimerText", string.Empty, 30, UIStyle.Gold, bold: true);
+        var pill = button.Add(new UIImage(button.Name + "Timer") { Shape = ImageShape.RoundedRect, CornerRadius = 22, Color = UIStyle.Pill, Placement = Placement.Anchor(side > 0 ? 1f : 0f, 0.5f).At(side * 100, 0).Sized(190, 50) });
+        var text = UIBuild.Label(pill, button.Name + "TimerText", string.Empty, new TextStyle(30, UIStyle.Gold, Bold: true));
         text.SizeDelta = new Vector2(-16, 0);
         pill.Visible = false;
         return text;

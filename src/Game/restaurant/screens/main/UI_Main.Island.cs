@@ -41,34 +41,31 @@ public sealed partial class UI_Main
         m_PromotionPulse = new Animation_scale(PromotionButton);
 
         var managerTimer = MainButton.CountDown(ManagerButton, -1);
-        var slow = UIBuild.Icon(ManagerButton, "CollectorSlow", Icons.Clock, 1f, 0f, -20, 20, 56);
+        var slow = UIBuild.Icon(ManagerButton, "CollectorSlow", Icons.Clock, Placement.TopRight.At(-20, 20).Square(56));
         slow.Visible = false;
         m_ManagerWidget = new UI_Main_Manager(ManagerButton, managerTimer, slow);
 
-        m_DoubleBadge = IncomeText.Parent!.Add(new UIImage("DoubleBadge") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.Red, Visible = false });
-        m_DoubleBadge.Place(1f, 0.5f, 10, 0, 80, 44);
-        UIBuild.Label(m_DoubleBadge, "DoubleBadgeText", "x2", 30, UIStyle.TextLight, bold: true);
+        m_DoubleBadge = IncomeText.Parent!.Add(new UIImage("DoubleBadge") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.Red, Visible = false, Placement = Placement.Right.At(10, 0).Sized(80, 44) });
+        UIBuild.Label(m_DoubleBadge, "DoubleBadgeText", "x2", new TextStyle(30, UIStyle.TextLight, Bold: true));
 
-        DoubleProfitButton = UIBuild.Button(Root, "DoubleProfit", RestaurantText.Get("main.double"), UIStyle.Orange, 0.5f, 1f, -250, -310, 440, 110, () => { }, Icons.Video, 38);
+        DoubleProfitButton = UIBuild.Button(Root, "DoubleProfit", RestaurantText.Get("main.double"), new ButtonStyle(UIStyle.Orange, Icons.Video, FontSize: 38), Placement.Bottom.At(-250, -310).Sized(440, 110), () => { });
         m_DoubleProfit = new UI_ButtonProfitDouble(DoubleProfitButton, (UILabel)DoubleProfitButton.FindDeep("DoubleProfitText")!);
-        SolicitButton = UIBuild.Button(Root, "SolicitVisitor", RestaurantText.Get("main.solicit"), UIStyle.Blue, 0.5f, 1f, 250, -310, 440, 110, () => { }, Icons.Video, 34);
+        SolicitButton = UIBuild.Button(Root, "SolicitVisitor", RestaurantText.Get("main.solicit"), new ButtonStyle(UIStyle.Blue, Icons.Video, FontSize: 34), Placement.Bottom.At(250, -310).Sized(440, 110), () => { });
         m_Solicit = new UI_SolicitVisitorSpeedUpCountDown(SolicitButton, (UILabel)SolicitButton.FindDeep("SolicitVisitorText")!, (UIImage)SolicitButton.FindDeep("SolicitVisitorIcon")!);
 
         m_TaskBar = new UI_Main_TaskBar(Root);
 
-        var bubble = RightColumn.Add(new UIButton("RandomReward") { Shape = ImageShape.Circle, Color = Color.White.WithAlpha(0.9f), PreserveAspect = true, ShadowColor = UIStyle.Shadow });
-        bubble.Place(0.5f, 0f, 0, 1030, 150, 150);
+        var bubble = RightColumn.Add(new UIButton("RandomReward") { Shape = ImageShape.Circle, Color = Color.White.WithAlpha(0.9f), PreserveAspect = true, ShadowColor = UIStyle.Shadow, Placement = Placement.Top.At(0, 1030).Square(150) });
         var ring = bubble.Add(new UIImage("RandomRewardRing") { Shape = ImageShape.Ring, RingThickness = 12, Color = UIStyle.Orange, FillMethod = FillMethod.Radial, PreserveAspect = true });
         ring.Stretch();
-        var icon = UIBuild.Icon(bubble, "RandomRewardIcon", Icons.Chest, 0.5f, 0.5f, 0, -6, 90);
-        var value = UIBuild.Label(bubble, "RandomRewardValue", string.Empty, 30, UIStyle.TextLight, 0.5f, 1f, 0, 16, 200, 44, bold: true);
+        var icon = UIBuild.Icon(bubble, "RandomRewardIcon", Icons.Chest, Placement.Center.At(0, -6).Square(90));
+        var value = UIBuild.Label(bubble, "RandomRewardValue", string.Empty, new TextStyle(30, UIStyle.TextLight, Bold: true), Placement.Bottom.At(0, 16).Sized(200, 44));
         value.OutlineColor = UIStyle.OrangeDark;
         m_RandomReward = new UI_RandomReward(bubble, icon, ring, value);
 
-        var ship = UIBuild.Icon(Root, "Airship", Icons.Balloon, 0f, 0f, RewardBalloon.ShipHomeX + 60, 1250, 120);
-        var award = Root.Add(new UIButton("RandomAward") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.35f), PreserveAspect = true });
-        award.Place(0f, 0f, 0, 1250, 150, 150);
-        UIBuild.Icon(award, "RandomAwardIcon", Icons.Gift, 0.5f, 0.5f, 0, 0, 120);
+        var ship = UIBuild.Icon(Root, "Airship", Icons.Balloon, Placement.TopLeft.At(RewardBalloon.ShipHomeX + 60, 1250).Square(120));
+        var award = Root.Add(new UIButton("RandomAward") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.35f), PreserveAspect = true, Placement = Placement.TopLeft.At(0, 1250).Square(150) });
+        UIBuild.Icon(award, "RandomAwardIcon", Icons.Gift, Placement.Center.Square(120));
         m_Balloon = new RewardBalloon(Root, ship, award, () => Restaurant.UIManager.MainTop(GameEntry.UI), OpenRandomAward);
     }
 

@@ -86,53 +86,51 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets, IGameMainUI
             SizeDelta = new Vector2(0, 220),
         });
 
-        Pill(Root, "MoneyPill", Icons.Cash, 0.5f, -60, 80, 420, out var moneyIcon, out var moneyText);
+        Pill(Root, "MoneyPill", Icons.Cash, Placement.Top.At(-60, 80).Sized(420, 84), out var moneyIcon, out var moneyText);
         MoneyIcon = moneyIcon;
         MoneyText = moneyText;
         m_MoneyRoll = new RollingMoney(MoneyText);
         m_MoneyPulse = new CounterPulse(MoneyIcon);
 
-        Pill(Root, "CoinPill", Icons.GoldBar, 1f, -160, 80, 260, out var coinIcon, out var coinText);
+        Pill(Root, "CoinPill", Icons.GoldBar, Placement.TopRight.At(-160, 80).Sized(260, 84), out var coinIcon, out var coinText);
         CoinIcon = coinIcon;
         CoinText = coinText;
         m_CoinCount = new CoinCountSequence(CoinText);
         m_CoinPulse = new CounterPulse(CoinIcon);
 
-        var income = Root.Add(new UIImage("IncomePill") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = new Color(1, 1, 1, 0.9f), ShadowColor = UIStyle.Shadow });
-        income.Place(0.5f, 0f, -60, 168, 300, 60);
-        IncomeText = UIBuild.Label(income, "IncomeText", "0/s", 36, IncomeNormal, bold: true);
+        var income = Root.Add(new UIImage("IncomePill") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = new Color(1, 1, 1, 0.9f), ShadowColor = UIStyle.Shadow, Placement = Placement.Top.At(-60, 168).Sized(300, 60) });
+        IncomeText = UIBuild.Label(income, "IncomeText", "0/s", new TextStyle(36, IncomeNormal, Bold: true));
         m_IncomeRoll = new RollingMoney(IncomeText);
         m_IncomeRoll.Suffix = "/s";
     }
 
     private void BuildButtons()
     {
-        BackButton = UIBuild.IconButton(Root, "Back", Icons.Back, UIStyle.Header, 0f, 0f, 90, 80, 110, GoBack);
+        BackButton = UIBuild.IconButton(Root, "Back", Icons.Back, UIStyle.Header, Placement.TopLeft.At(90, 80).Square(110), GoBack);
 
         LeftColumn = Root.Add(new UIElement("LeftColumn"));
         LeftColumn.AnchorMin = new Vector2(0f, 0f);
         LeftColumn.AnchorMax = new Vector2(0f, 1f);
         LeftColumn.Pivot = new Vector2(0f, 0.5f);
         LeftColumn.SizeDelta = new Vector2(220, 0);
-        StoreButton = MainButton.Build(LeftColumn, "Store", Icons.Shop, UIStyle.Orange, RestaurantText.Get("main.btn.store"), 0.5f, 0f, 0, 360, OpenStore);
-        GiftButton = MainButton.Build(LeftColumn, "Gift", Icons.Gift, UIStyle.Red, RestaurantText.Get("main.btn.gift"), 0.5f, 0f, 0, 580, OpenGift);
-        PromotionButton = MainButton.Build(LeftColumn, "Promotion", Icons.Star, Color.FromHex(0xFF6FB5), RestaurantText.Get("main.btn.promotion"), 0.5f, 0f, 0, 800, OpenPromotion);
-        TaskButton = MainButton.Build(LeftColumn, "Tasks", Icons.Trophy, UIStyle.Blue, RestaurantText.Get("main.btn.tasks"), 0.5f, 0f, 0, 1020, OpenTask);
+        StoreButton = MainButton.Build(LeftColumn, "Store", Icons.Shop, UIStyle.Orange, RestaurantText.Get("main.btn.store"), Placement.Top.At(0, 360), OpenStore);
+        GiftButton = MainButton.Build(LeftColumn, "Gift", Icons.Gift, UIStyle.Red, RestaurantText.Get("main.btn.gift"), Placement.Top.At(0, 580), OpenGift);
+        PromotionButton = MainButton.Build(LeftColumn, "Promotion", Icons.Star, Color.FromHex(0xFF6FB5), RestaurantText.Get("main.btn.promotion"), Placement.Top.At(0, 800), OpenPromotion);
+        TaskButton = MainButton.Build(LeftColumn, "Tasks", Icons.Trophy, UIStyle.Blue, RestaurantText.Get("main.btn.tasks"), Placement.Top.At(0, 1020), OpenTask);
 
         RightColumn = Root.Add(new UIElement("RightColumn"));
         RightColumn.AnchorMin = new Vector2(1f, 0f);
         RightColumn.AnchorMax = new Vector2(1f, 1f);
         RightColumn.Pivot = new Vector2(1f, 0.5f);
         RightColumn.SizeDelta = new Vector2(220, 0);
-        SettingButton = MainButton.Build(RightColumn, "Settings", Icons.Settings, UIStyle.TextMuted, RestaurantText.Get("main.btn.settings"), 0.5f, 0f, 0, 360, OpenSetting);
-        MapButton = MainButton.Build(RightColumn, "Map", Icons.Island, Color.FromHex(0x2ED3C6), RestaurantText.Get("main.btn.map"), 0.5f, 0f, 0, 580, OpenMap);
-        ManagerButton = MainButton.Build(RightColumn, "Collector", Icons.MoneyBag, UIStyle.Green, RestaurantText.Get("main.btn.collector"), 0.5f, 0f, 0, 800, OpenManager);
+        SettingButton = MainButton.Build(RightColumn, "Settings", Icons.Settings, UIStyle.TextMuted, RestaurantText.Get("main.btn.settings"), Placement.Top.At(0, 360), OpenSetting);
+        MapButton = MainButton.Build(RightColumn, "Map", Icons.Island, Color.FromHex(0x2ED3C6), RestaurantText.Get("main.btn.map"), Placement.Top.At(0, 580), OpenMap);
+        ManagerButton = MainButton.Build(RightColumn, "Collector", Icons.MoneyBag, UIStyle.Green, RestaurantText.Get("main.btn.collector"), Placement.Top.At(0, 800), OpenManager);
 
-        var dock = Root.Add(new UIImage("Dock") { Shape = ImageShape.RoundedRect, CornerRadius = 60, Color = UIStyle.Pill.WithAlpha(0.45f) });
-        dock.Place(0.5f, 1f, 0, -130, 1020, 220);
-        CardButton = MainButton.Build(dock, "Cards", Icons.Card, UIStyle.Header, RestaurantText.Get("main.btn.cards"), 0.5f, 0.5f, -330, -20, OpenCard);
-        ShopDetailButton = MainButton.Build(dock, "ShopDetails", Icons.ChefHat, UIStyle.Orange, RestaurantText.Get("main.btn.shops"), 0.5f, 0.5f, 0, -20, ShowShopDetail);
-        MagicButton = MainButton.Build(dock, "Magic", Icons.Bean, UIStyle.Green, RestaurantText.Get("main.btn.magic"), 0.5f, 0.5f, 330, -20, OpenMagic);
+        var dock = Root.Add(new UIImage("Dock") { Shape = ImageShape.RoundedRect, CornerRadius = 60, Color = UIStyle.Pill.WithAlpha(0.45f), Placement = Placement.Bottom.At(0, -130).Sized(1020, 220) });
+        CardButton = MainButton.Build(dock, "Cards", Icons.Card, UIStyle.Header, RestaurantText.Get("main.btn.cards"), Placement.Center.At(-330, -20), OpenCard);
+        ShopDetailButton = MainButton.Build(dock, "ShopDetails", Icons.ChefHat, UIStyle.Orange, RestaurantText.Get("main.btn.shops"), Placement.Center.At(0, -20), ShowShopDetail);
+        MagicButton = MainButton.Build(dock, "Magic", Icons.Bean, UIStyle.Green, RestaurantText.Get("main.btn.magic"), Placement.Center.At(330, -20), OpenMagic);
     }
 
     private UIElement m_BeanLayer = null!;
@@ -143,8 +141,8 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets, IGameMainUI
     {
         m_BeanLayer = UIBuild.Dim(Root, "BeanLayer");
         m_BeanLayer.Visible = false;
-        m_BeanPoint = UIBuild.Icon(m_BeanLayer, "douzi", Icons.Bean, 0.5f, 0.45f, 0, 0, 260);
-        m_BeanText = UIBuild.Label(m_BeanLayer, "BeanText", string.Empty, 90, UIStyle.Gold, 0.5f, 0.58f, 0, 0, 600, 120, bold: true);
+        m_BeanPoint = UIBuild.Icon(m_BeanLayer, "douzi", Icons.Bean, Placement.Anchor(0.5f, 0.45f).Square(260));
+        m_BeanText = UIBuild.Label(m_BeanLayer, "BeanText", string.Empty, new TextStyle(90, UIStyle.Gold, Bold: true), Placement.Anchor(0.5f, 0.58f).Sized(600, 120));
         m_BeanText.OutlineColor = UIStyle.OrangeDark;
     }
 
@@ -275,12 +273,11 @@ public sealed partial class UI_Main : UGui, IIconFlightTargets, IGameMainUI
             sound.Mute = !UI_Setting.IsOn(UI_Setting.SoundKey);
     }
 
-    private static UIImage Pill(UIElement parent, string name, string icon, float anchorX, float x, float y, float width, out UIImage iconImage, out UILabel text)
+    private static UIImage Pill(UIElement parent, string name, string icon, Placement placement, out UIImage iconImage, out UILabel text)
     {
-        var pill = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.Pill, OutlineColor = new Color(1, 1, 1, 0.35f), OutlineWidth = 3 });
-        pill.Place(anchorX, 0f, x, y, width, 84);
-        iconImage = UIBuild.Icon(pill, name + "Icon", icon, 0f, 0.5f, 10, 0, 104);
-        text = UIBuild.Label(pill, name + "Text", "0", 48, Color.White, bold: true);
+        var pill = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.Pill, OutlineColor = new Color(1, 1, 1, 0.35f), OutlineWidth = 3, Placement = placement });
+        iconImage = UIBuild.Icon(pill, name + "Icon", icon, Placement.Left.At(10, 0).Square(104));
+        text = UIBuild.Label(pill, name + "Text", "0", new TextStyle(48, Color.White, Bold: true));
         text.SizeDelta = new Vector2(-130, 0);
         text.AnchoredPosition = new Vector2(40, 0);
         return pill;

@@ -18,17 +18,15 @@ public sealed class UI_Main_TaskBar : UIBehaviour
 
     public UI_Main_TaskBar(UIElement parent) : base(parent, nameof(UI_Main_TaskBar))
     {
-        m_View = parent.Add(new UIImage("TaskBar") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = new Color(1, 1, 1, 0.94f), ShadowColor = UIStyle.Shadow });
-        m_View.Place(0.5f, 0f, 0, 290, 640, 100);
-        UIBuild.Icon(m_View, "TaskBarIcon", Icons.Trophy, 0f, 0.5f, 55, 0, 76);
-        m_Desc = UIBuild.Label(m_View, "TaskBarDesc", string.Empty, 30, UIStyle.Text, 0f, 0f, 250, 30, 300, 44, bold: true);
+        m_View = parent.Add(new UIImage("TaskBar") { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = new Color(1, 1, 1, 0.94f), ShadowColor = UIStyle.Shadow, Placement = Placement.Top.At(0, 290).Sized(640, 100) });
+        UIBuild.Icon(m_View, "TaskBarIcon", Icons.Trophy, Placement.Left.At(55, 0).Square(76));
+        m_Desc = UIBuild.Label(m_View, "TaskBarDesc", string.Empty, new TextStyle(30, UIStyle.Text, Bold: true), Placement.TopLeft.At(250, 30).Sized(300, 44));
         m_Desc.Alignment = TextAlignment.Left;
-        var track = m_View.Add(new UIImage("TaskBarTrack") { Shape = ImageShape.RoundedRect, CornerRadius = 12, Color = UIStyle.PanelEdge });
-        track.Place(0f, 0f, 250, 72, 300, 28);
+        var track = m_View.Add(new UIImage("TaskBarTrack") { Shape = ImageShape.RoundedRect, CornerRadius = 12, Color = UIStyle.PanelEdge, Placement = Placement.TopLeft.At(250, 72).Sized(300, 28) });
         m_Fill = track.Add(new UIImage("TaskBarFill") { Shape = ImageShape.RoundedRect, CornerRadius = 12, Color = UIStyle.Green });
         m_Fill.Stretch();
-        m_Progress = UIBuild.Label(track, "TaskBarProgress", string.Empty, 22, UIStyle.Text, bold: true);
-        m_Fetch = UIBuild.Button(m_View, "TaskBarFetch", string.Empty, UIStyle.Orange, 1f, 0.5f, -95, 0, 170, 76, Fetch, Icons.GoldBar, 32);
+        m_Progress = UIBuild.Label(track, "TaskBarProgress", string.Empty, new TextStyle(22, UIStyle.Text, Bold: true));
+        m_Fetch = UIBuild.Button(m_View, "TaskBarFetch", string.Empty, new ButtonStyle(UIStyle.Orange, Icons.GoldBar, FontSize: 32), Placement.Right.At(-95, 0).Sized(170, 76), Fetch);
         m_FetchText = (UILabel)m_Fetch.FindDeep("TaskBarFetchText")!;
         m_View.Visible = false;
     }

@@ -42,25 +42,23 @@ public sealed class UI_Tips : UGui, IRestaurantBackKey
     {
         var popup = RestaurantPopup.Build(Root, RestaurantText.Get("tips.title"), UIStyle.Green, 900, 1240, CloseUI);
         var panel = popup.Panel;
-        var clock = panel.Add(new UIImage("TimePill") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.PanelEdge.WithAlpha(0.6f) });
-        clock.Place(0.5f, 0f, 0, 190, 460, 76);
-        UIBuild.Icon(clock, "ClockIcon", Icons.Clock, 0f, 0.5f, 50, 0, 60);
-        m_Time = UIBuild.Label(clock, "Time", string.Empty, 42, UIStyle.Text, 0.5f, 0.5f, 30, 0, 340, 64, bold: true);
-        UIBuild.Label(panel, "Offline", RestaurantText.Get("tips.offline"), 38, UIStyle.TextMuted, 0.5f, 0f, 0, 290, 800, 60);
+        var clock = panel.Add(new UIImage("TimePill") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.PanelEdge.WithAlpha(0.6f), Placement = Placement.Top.At(0, 190).Sized(460, 76) });
+        UIBuild.Icon(clock, "ClockIcon", Icons.Clock, Placement.Left.At(50, 0).Square(60));
+        m_Time = UIBuild.Label(clock, "Time", string.Empty, new TextStyle(42, UIStyle.Text, Bold: true), Placement.Center.At(30, 0).Sized(340, 64));
+        UIBuild.Label(panel, "Offline", RestaurantText.Get("tips.offline"), new TextStyle(38, UIStyle.TextMuted), Placement.Top.At(0, 290).Sized(800, 60));
 
-        var reward = panel.Add(new UIElement("Reward"));
-        reward.Place(0.5f, 0f, 0, 470, 380, 300);
+        var reward = panel.Add(new UIElement("Reward") { Placement = Placement.Top.At(0, 470).Sized(380, 300) });
         var shine = new UIShining(reward);
         shine.Init(reward);
         shine.SetActive();
-        UIBuild.Icon(reward, "Picture", Icons.MoneyBag, 0.5f, 0.5f, 0, 0, 230);
-        m_Amount = UIBuild.Label(panel, "Amount", string.Empty, 84, UIStyle.OrangeDark, 0.5f, 0f, 0, 680, 760, 110, bold: true);
+        UIBuild.Icon(reward, "Picture", Icons.MoneyBag, Placement.Center.Square(230));
+        m_Amount = UIBuild.Label(panel, "Amount", string.Empty, new TextStyle(84, UIStyle.OrangeDark, Bold: true), Placement.Top.At(0, 680).Sized(760, 110));
 
-        m_Video = UIBuild.Button(panel, "Video", RestaurantText.Get("tips.double"), UIStyle.Orange, 0.5f, 0f, 0, 820, 600, 120, DoubleVideo, Icons.Video, 46);
-        m_Coins = UIBuild.Button(panel, "Triple", RestaurantText.Format("tips.text5", CoinPrice), UIStyle.Blue, 0.5f, 0f, 0, 960, 600, 110, OpenCoinWindow, Icons.GoldBar, 40);
+        m_Video = UIBuild.Button(panel, "Video", RestaurantText.Get("tips.double"), new ButtonStyle(UIStyle.Orange, Icons.Video, FontSize: 46), Placement.Top.At(0, 820).Sized(600, 120), DoubleVideo);
+        m_Coins = UIBuild.Button(panel, "Triple", RestaurantText.Format("tips.text5", CoinPrice), new ButtonStyle(UIStyle.Blue, Icons.GoldBar, FontSize: 40), Placement.Top.At(0, 960).Sized(600, 110), OpenCoinWindow);
         m_Coins.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
         // The plain amount, inside the panel under the better offers, quieter than they are.
-        m_Collect = UIBuild.Button(panel, "Collect", RestaurantText.Get("common.get"), UIStyle.TextMuted, 0.5f, 0f, 0, 1110, 360, 96, CloseUI, fontSize: 42);
+        m_Collect = UIBuild.Button(panel, "Collect", RestaurantText.Get("common.get"), new ButtonStyle(UIStyle.TextMuted, FontSize: 42), Placement.Top.At(0, 1110).Sized(360, 96), CloseUI);
 
         m_CoinWindow = BuildCoinWindow(Root);
     }
@@ -163,9 +161,9 @@ public sealed class UI_Tips : UGui, IRestaurantBackKey
         var layer = root.Add(new UIElement("CoinWindow") { Visible = false });
         layer.Stretch();
         var popup = RestaurantPopup.Build(layer, RestaurantText.Get("tips.title"), UIStyle.Blue, 760, 700, () => layer.Visible = false);
-        UIBuild.Icon(popup.Panel, "TriplePicture", Icons.MoneyBag, 0.5f, 0f, 0, 280, 200);
-        m_TripleAmount = UIBuild.Label(popup.Panel, "TripleAmount", string.Empty, 72, UIStyle.OrangeDark, 0.5f, 0f, 0, 450, 640, 100, bold: true);
-        m_CoinConfirm = UIBuild.Button(popup.Panel, "CoinConfirm", RestaurantText.Format("tips.text5", CoinPrice), UIStyle.Green, 0.5f, 1f, 0, -110, 560, 120, ConfirmCoins, Icons.GoldBar, 42);
+        UIBuild.Icon(popup.Panel, "TriplePicture", Icons.MoneyBag, Placement.Top.At(0, 280).Square(200));
+        m_TripleAmount = UIBuild.Label(popup.Panel, "TripleAmount", string.Empty, new TextStyle(72, UIStyle.OrangeDark, Bold: true), Placement.Top.At(0, 450).Sized(640, 100));
+        m_CoinConfirm = UIBuild.Button(popup.Panel, "CoinConfirm", RestaurantText.Format("tips.text5", CoinPrice), new ButtonStyle(UIStyle.Green, Icons.GoldBar, FontSize: 42), Placement.Bottom.At(0, -110).Sized(560, 120), ConfirmCoins);
         m_CoinConfirm.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
         return layer;
     }

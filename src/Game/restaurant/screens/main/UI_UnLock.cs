@@ -33,13 +33,12 @@ public sealed class UI_UnLock : UGui
     {
         var popup = RestaurantPopup.Build(Root, RestaurantText.Get("common.lock"), UIStyle.Orange, 820, 980, CloseUI);
         var panel = popup.Panel;
-        var glow = panel.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.35f), PreserveAspect = true });
-        glow.Place(0.5f, 0f, 0, 360, 400, 400);
-        m_Picture = UIBuild.Icon(panel, "ShopPicture", Icons.Shop, 0.5f, 0f, 0, 360, 320);
-        m_Text = UIBuild.Label(panel, "UnlockText", string.Empty, 48, UIStyle.Text, 0.5f, 0f, 0, 620, 720, 120, bold: true);
+        panel.Add(new UIImage("Glow") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.35f), PreserveAspect = true, Placement = Placement.Top.At(0, 360).Square(400) });
+        m_Picture = UIBuild.Icon(panel, "ShopPicture", Icons.Shop, Placement.Top.At(0, 360).Square(320));
+        m_Text = UIBuild.Label(panel, "UnlockText", string.Empty, new TextStyle(48, UIStyle.Text, Bold: true), Placement.Top.At(0, 620).Sized(720, 120));
         m_Text.WordWrap = true;
-        m_Hint = UIBuild.Label(panel, "UnlockHint", string.Empty, 38, UIStyle.Red, 0.5f, 0f, 0, 715, 720, 60, bold: true);
-        m_Buy = UIBuild.Button(panel, "Buy", string.Empty, UIStyle.Green, 0.5f, 1f, 0, -120, 440, 130, Buy, Icons.GoldBar, 56);
+        m_Hint = UIBuild.Label(panel, "UnlockHint", string.Empty, new TextStyle(38, UIStyle.Red, Bold: true), Placement.Top.At(0, 715).Sized(720, 60));
+        m_Buy = UIBuild.Button(panel, "Buy", string.Empty, new ButtonStyle(UIStyle.Green, Icons.GoldBar, FontSize: 56), Placement.Bottom.At(0, -120).Sized(440, 130), Buy);
         m_Buy.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
         m_Price = (UILabel)m_Buy.FindDeep("BuyText")!;
     }

@@ -30,34 +30,30 @@ public sealed class UI_Map : UGui
     protected override void BuildLayout()
     {
         var popup = RestaurantPopup.Build(Root, RestaurantText.Get("map.title"), Color.FromHex(0x2ED3C6), 940, 1500, CloseUI);
-        var sea = popup.Panel.Add(new UIImage("Sea") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = Color.FromHex(0x81D4FA), GradientColor = Color.FromHex(0x0288D1) });
-        sea.Place(0.5f, 0f, 0, 770, 860, 1260);
+        var sea = popup.Panel.Add(new UIImage("Sea") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = Color.FromHex(0x81D4FA), GradientColor = Color.FromHex(0x0288D1), Placement = Placement.Top.At(0, 770).Sized(860, 1260) });
         for (int i = 0; i < s_Islands.Length; i++)
         {
             var island = s_Islands[i];
             bool locked = i > 0;
-            var button = sea.Add(new UIButton(island.Name) { Shape = ImageShape.Circle, Color = Color.FromHex(island.Sea).WithAlpha(0.5f), PreserveAspect = true });
-            button.Place(0.5f, 0f, island.X, island.Y - 140, 260, 260);
-            var art = UIBuild.Icon(button, island.Name + "Art", Icons.Island, 0.5f, 0.5f, 0, 0, 230);
+            var button = sea.Add(new UIButton(island.Name) { Shape = ImageShape.Circle, Color = Color.FromHex(island.Sea).WithAlpha(0.5f), PreserveAspect = true, Placement = Placement.Top.At(island.X, island.Y - 140).Square(260) });
+            var art = UIBuild.Icon(button, island.Name + "Art", Icons.Island, Placement.Center.Square(230));
             art.Color = locked ? new Color(0.55f, 0.55f, 0.6f) : Color.White;
-            var caption = UIBuild.Label(sea, island.Name + "Caption", RestaurantText.Get(island.Caption), 38, UIStyle.TextLight, 0.5f, 0f, island.X, island.Y + 20, 360, 60, bold: true);
+            var caption = UIBuild.Label(sea, island.Name + "Caption", RestaurantText.Get(island.Caption), new TextStyle(38, UIStyle.TextLight, Bold: true), Placement.Top.At(island.X, island.Y + 20).Sized(360, 60));
             caption.OutlineColor = UIStyle.HeaderDark;
             if (locked)
             {
-                UIBuild.Icon(button, island.Name + "Lock", Icons.Lock, 0.5f, 0.5f, 0, 10, 110);
+                UIBuild.Icon(button, island.Name + "Lock", Icons.Lock, Placement.Center.At(0, 10).Square(110));
                 button.Clicked += PlayLockTip;
             }
             else
             {
-                var here = sea.Add(new UIImage("HereBadge") { Shape = ImageShape.RoundedRect, CornerRadius = 26, Color = UIStyle.Green });
-                here.Place(0.5f, 0f, island.X, island.Y - 300, 220, 56);
-                UIBuild.Label(here, "HereText", RestaurantText.Get("map.here"), 28, UIStyle.TextLight, bold: true);
+                var here = sea.Add(new UIImage("HereBadge") { Shape = ImageShape.RoundedRect, CornerRadius = 26, Color = UIStyle.Green, Placement = Placement.Top.At(island.X, island.Y - 300).Sized(220, 56) });
+                UIBuild.Label(here, "HereText", RestaurantText.Get("map.here"), new TextStyle(28, UIStyle.TextLight, Bold: true));
             }
         }
         // A dark pill under the tip keeps it readable over the island pictures it rises across.
-        m_LockTip = popup.Panel.Add(new UIImage("LockTip") { Shape = ImageShape.RoundedRect, CornerRadius = 50, Color = UIStyle.HeaderDark, ShadowColor = UIStyle.Shadow, Visible = false });
-        m_LockTip.Place(0.5f, 0.5f, 0, 0, 520, 100);
-        UIBuild.Label(m_LockTip, "LockTipText", RestaurantText.Get("map.locked"), 46, UIStyle.TextLight, bold: true);
+        m_LockTip = popup.Panel.Add(new UIImage("LockTip") { Shape = ImageShape.RoundedRect, CornerRadius = 50, Color = UIStyle.HeaderDark, ShadowColor = UIStyle.Shadow, Visible = false, Placement = Placement.Center.Sized(520, 100) });
+        UIBuild.Label(m_LockTip, "LockTipText", RestaurantText.Get("map.locked"), new TextStyle(46, UIStyle.TextLight, Bold: true));
         m_TipStart = m_LockTip.AnchoredPosition;
     }
 

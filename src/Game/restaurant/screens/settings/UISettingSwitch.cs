@@ -17,11 +17,9 @@ public sealed class UISettingSwitch
     public UISettingSwitch(UIElement parent, string name, float y, Action<bool> changed)
     {
         m_Changed = changed;
-        m_Track = parent.Add(new UIButton(name) { Shape = ImageShape.RoundedRect, CornerRadius = 50, ShadowColor = UIStyle.Shadow });
-        m_Track.Place(1f, 0f, -190, y, 240, 100);
-        m_Text = UIBuild.Label(m_Track, name + "Text", string.Empty, 38, UIStyle.TextLight, bold: true);
-        m_Knob = m_Track.Add(new UIImage(name + "Knob") { Shape = ImageShape.Circle, Color = Color.White, ShadowColor = UIStyle.Shadow, PreserveAspect = true });
-        m_Knob.Place(0.5f, 0.5f, 0, 0, 84, 84);
+        m_Track = parent.Add(new UIButton(name) { Shape = ImageShape.RoundedRect, CornerRadius = 50, ShadowColor = UIStyle.Shadow, Placement = Placement.TopRight.At(-190, y).Sized(240, 100) });
+        m_Text = UIBuild.Label(m_Track, name + "Text", string.Empty, new TextStyle(38, UIStyle.TextLight, Bold: true));
+        m_Knob = m_Track.Add(new UIImage(name + "Knob") { Shape = ImageShape.Circle, Color = Color.White, ShadowColor = UIStyle.Shadow, PreserveAspect = true, Placement = Placement.Center.Square(84) });
         m_Track.Clicked += () => Set(!IsOn, animate: true);
     }
 

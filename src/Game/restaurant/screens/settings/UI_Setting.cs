@@ -29,7 +29,7 @@ public sealed class UI_Setting : UGui
         Row(panel, "SoundRow", Icons.Star, RestaurantText.Get("setting.sound"), 430);
         Music = new UISettingSwitch(panel, "MusicSwitch", 250, on => Apply(MusicKey, SoundExtension.MusicGroup, on));
         Sound = new UISettingSwitch(panel, "SoundSwitch", 430, on => Apply(SoundKey, SoundGroup, on));
-        UIBuild.Label(panel, "Version", RestaurantText.Get("setting.version"), 30, UIStyle.TextMuted, 0.5f, 1f, 0, -70, 600, 50);
+        UIBuild.Label(panel, "Version", RestaurantText.Get("setting.version"), new TextStyle(30, UIStyle.TextMuted), Placement.Bottom.At(0, -70).Sized(600, 50));
     }
 
     protected override void OnOpen(object? userData)
@@ -49,10 +49,9 @@ public sealed class UI_Setting : UGui
 
     private static void Row(UIElement panel, string name, string icon, string caption, float y)
     {
-        var row = panel.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.PanelEdge.WithAlpha(0.5f) });
-        row.Place(0.5f, 0f, 0, y, 700, 140);
-        var disc = UIBuild.IconButton(row, name + "Icon", icon, UIStyle.Blue, 0f, 0.5f, 80, 0, 100, null);
+        var row = panel.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 40, Color = UIStyle.PanelEdge.WithAlpha(0.5f), Placement = Placement.Top.At(0, y).Sized(700, 140) });
+        var disc = UIBuild.IconButton(row, name + "Icon", icon, UIStyle.Blue, Placement.Left.At(80, 0).Square(100), null);
         disc.RaycastTarget = false;
-        UIBuild.Label(row, name + "Caption", caption, 46, UIStyle.Text, 0f, 0.5f, 280, 0, 260, 80, bold: true).Alignment = TextAlignment.Left;
+        UIBuild.Label(row, name + "Caption", caption, new TextStyle(46, UIStyle.Text, Bold: true), Placement.Left.At(280, 0).Sized(260, 80)).Alignment = TextAlignment.Left;
     }
 }

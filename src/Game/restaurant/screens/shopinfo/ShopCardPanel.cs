@@ -30,20 +30,19 @@ public sealed class ShopCardPanel
     {
         m_CloseInfo = closeInfo;
         var sheet = ShopPanelLayout.Sheet(page);
-        m_Frame = CardFace.Build(sheet, "ShopCard", 0f, 0f, 200, 300, 280, 420, out m_Picture);
-        m_Title = UIBuild.Label(sheet, "ShopCardTitle", string.Empty, 46, UIStyle.Text, 0f, 0f, 600, 130, 440, 64, bold: true);
-        m_Level = UIBuild.Label(sheet, "ShopCardLevel", string.Empty, 38, UIStyle.OrangeDark, 0f, 0f, 600, 200, 440, 56, bold: true);
-        m_Desc = UIBuild.Label(sheet, "ShopCardDesc", string.Empty, 32, UIStyle.TextMuted, 0f, 0f, 600, 300, 440, 120);
+        m_Frame = CardFace.Build(sheet, "ShopCard", Placement.TopLeft.At(200, 300).Sized(280, 420), out m_Picture);
+        m_Title = UIBuild.Label(sheet, "ShopCardTitle", string.Empty, new TextStyle(46, UIStyle.Text, Bold: true), Placement.TopLeft.At(600, 130).Sized(440, 64));
+        m_Level = UIBuild.Label(sheet, "ShopCardLevel", string.Empty, new TextStyle(38, UIStyle.OrangeDark, Bold: true), Placement.TopLeft.At(600, 200).Sized(440, 56));
+        m_Desc = UIBuild.Label(sheet, "ShopCardDesc", string.Empty, new TextStyle(32, UIStyle.TextMuted), Placement.TopLeft.At(600, 300).Sized(440, 120));
         m_Desc.WordWrap = true;
-        var track = sheet.Add(new UIImage("ShopCardTrack") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.PanelEdge });
-        track.Place(0f, 0f, 600, 420, 420, 44);
+        var track = sheet.Add(new UIImage("ShopCardTrack") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.PanelEdge, Placement = Placement.TopLeft.At(600, 420).Sized(420, 44) });
         m_Fill = track.Add(new UIImage("ShopCardFill") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.Gold });
         m_Fill.Stretch();
-        m_Progress = UIBuild.Label(track, "ShopCardProgress", string.Empty, 28, UIStyle.Text, bold: true);
-        m_Upgrade = UIBuild.Button(sheet, "ShopCardUpgrade", RestaurantText.Get("card.upgrade"), UIStyle.Green, 0.5f, 0f, 0, 640, 520, 130, Upgrade, Icons.Check, 46);
-        m_Draw = UIBuild.Button(sheet, "ShopCardDraw", RestaurantText.Get("card.tab.box"), UIStyle.Header, 0.5f, 0f, 0, 640, 520, 130, Draw, Icons.Chest, 44);
+        m_Progress = UIBuild.Label(track, "ShopCardProgress", string.Empty, new TextStyle(28, UIStyle.Text, Bold: true));
+        m_Upgrade = UIBuild.Button(sheet, "ShopCardUpgrade", RestaurantText.Get("card.upgrade"), new ButtonStyle(UIStyle.Green, Icons.Check, FontSize: 46), Placement.Top.At(0, 640).Sized(520, 130), Upgrade);
+        m_Draw = UIBuild.Button(sheet, "ShopCardDraw", RestaurantText.Get("card.tab.box"), new ButtonStyle(UIStyle.Header, Icons.Chest, FontSize: 44), Placement.Top.At(0, 640).Sized(520, 130), Draw);
         m_Reminder = MainButton.Badge(m_Draw);
-        m_Empty = UIBuild.Label(sheet, "ShopCardEmpty", RestaurantText.Get("shopinfo.card.none"), 40, UIStyle.TextMuted, 0.5f, 0f, 0, 300, 800, 80, bold: true);
+        m_Empty = UIBuild.Label(sheet, "ShopCardEmpty", RestaurantText.Get("shopinfo.card.none"), new TextStyle(40, UIStyle.TextMuted, Bold: true), Placement.Top.At(0, 300).Sized(800, 80));
     }
 
     public bool UpgradeShown => m_Upgrade.Visible;

@@ -24,16 +24,14 @@ public sealed class ShopInfoPopup
         m_Layer.Stretch();
         m_Popup = RestaurantPopup.Build(m_Layer, string.Empty, UIStyle.Green, 780, 920, Hide);
         var panel = m_Popup.Panel;
-        var glow = panel.Add(new UIImage("InfoPopupGlow") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.35f), PreserveAspect = true });
-        glow.Place(0.5f, 0f, 0, 350, 400, 400);
+        var glow = panel.Add(new UIImage("InfoPopupGlow") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.35f), PreserveAspect = true, Placement = Placement.Top.At(0, 350).Square(400) });
         m_Sparks = new UIParticleEffect(glow, 30, "InfoPopupSparks", Icons.Star) { BurstCount = 30, Lifetime = 1.1f, SpeedMin = 200f, SpeedMax = 520f, SizeMin = 24f, SizeMax = 52f, Colors = [Color.White, UIStyle.Gold] };
-        m_Building = UIBuild.Icon(panel, "InfoPopupBuilding", Icons.Shop, 0.5f, 0f, 0, 350, 320);
-        m_Avatar = panel.Add(new UIImage("InfoPopupAvatar") { Shape = ImageShape.Circle, Color = UIStyle.Header, PreserveAspect = true, ShadowColor = UIStyle.Shadow });
-        m_Avatar.Place(0.5f, 0f, 0, 350, 280, 280);
-        UIBuild.Icon(m_Avatar, "InfoPopupHat", Icons.ChefHat, 0.5f, 0.5f, 0, 0, 200);
-        m_Line = UIBuild.Label(panel, "InfoPopupLine", string.Empty, 44, UIStyle.Text, 0.5f, 0f, 0, 590, 700, 70, bold: true);
-        m_Factor = UIBuild.Label(panel, "InfoPopupFactor", string.Empty, 72, UIStyle.OrangeDark, 0.5f, 0f, 0, 680, 700, 90, bold: true);
-        UIBuild.Button(panel, "InfoPopupOk", RestaurantText.Get("common.ok"), UIStyle.Green, 0.5f, 1f, 0, -100, 400, 120, Hide, Icons.Check, 50);
+        m_Building = UIBuild.Icon(panel, "InfoPopupBuilding", Icons.Shop, Placement.Top.At(0, 350).Square(320));
+        m_Avatar = panel.Add(new UIImage("InfoPopupAvatar") { Shape = ImageShape.Circle, Color = UIStyle.Header, PreserveAspect = true, ShadowColor = UIStyle.Shadow, Placement = Placement.Top.At(0, 350).Square(280) });
+        UIBuild.Icon(m_Avatar, "InfoPopupHat", Icons.ChefHat, Placement.Center.Square(200));
+        m_Line = UIBuild.Label(panel, "InfoPopupLine", string.Empty, new TextStyle(44, UIStyle.Text, Bold: true), Placement.Top.At(0, 590).Sized(700, 70));
+        m_Factor = UIBuild.Label(panel, "InfoPopupFactor", string.Empty, new TextStyle(72, UIStyle.OrangeDark, Bold: true), Placement.Top.At(0, 680).Sized(700, 90));
+        UIBuild.Button(panel, "InfoPopupOk", RestaurantText.Get("common.ok"), new ButtonStyle(UIStyle.Green, Icons.Check, FontSize: 50), Placement.Bottom.At(0, -100).Sized(400, 120), Hide);
     }
 
     public bool Shown => m_Layer.Visible;

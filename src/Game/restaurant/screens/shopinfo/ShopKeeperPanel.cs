@@ -25,17 +25,16 @@ public sealed class ShopKeeperPanel
     {
         m_Hired = hired;
         var sheet = ShopPanelLayout.Sheet(page);
-        m_Avatar = sheet.Add(new UIImage("KeeperAvatar") { Shape = ImageShape.Circle, Color = UIStyle.Header, PreserveAspect = true, ShadowColor = UIStyle.Shadow });
-        m_Avatar.Place(0.5f, 0f, 0, 190, 240, 240);
-        UIBuild.Icon(m_Avatar, "KeeperHat", Icons.ChefHat, 0.5f, 0.5f, 0, 0, 170);
+        m_Avatar = sheet.Add(new UIImage("KeeperAvatar") { Shape = ImageShape.Circle, Color = UIStyle.Header, PreserveAspect = true, ShadowColor = UIStyle.Shadow, Placement = Placement.Top.At(0, 190).Square(240) });
+        UIBuild.Icon(m_Avatar, "KeeperHat", Icons.ChefHat, Placement.Center.Square(170));
         m_Name = ShopPanelLayout.Header(sheet, "KeeperName", 360, 50);
         m_Level = ShopPanelLayout.Figure(sheet, "KeeperLevel", RestaurantText.Get("common.level"), 450);
         m_Bonus = ShopPanelLayout.Figure(sheet, "KeeperBonus", RestaurantText.Get("common.bonus"), 560);
-        m_Favourite = UIBuild.Label(sheet, "KeeperFavourite", string.Empty, 34, UIStyle.TextMuted, 0.5f, 0f, 0, 660, 800, 60);
-        m_Action = UIBuild.Button(sheet, "KeeperAction", string.Empty, UIStyle.Green, 0.5f, 0f, 0, 800, 520, 130, Act, Icons.GoldBar, 42);
+        m_Favourite = UIBuild.Label(sheet, "KeeperFavourite", string.Empty, new TextStyle(34, UIStyle.TextMuted), Placement.Top.At(0, 660).Sized(800, 60));
+        m_Action = UIBuild.Button(sheet, "KeeperAction", string.Empty, new ButtonStyle(UIStyle.Green, Icons.GoldBar, FontSize: 42), Placement.Top.At(0, 800).Sized(520, 130), Act);
         m_Action.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
         m_ActionText = (UILabel)m_Action.FindDeep("KeeperActionText")!;
-        m_Empty = UIBuild.Label(sheet, "KeeperEmpty", RestaurantText.Get("magic.empty"), 38, UIStyle.TextMuted, 0.5f, 0f, 0, 450, 800, 120, bold: true);
+        m_Empty = UIBuild.Label(sheet, "KeeperEmpty", RestaurantText.Get("magic.empty"), new TextStyle(38, UIStyle.TextMuted, Bold: true), Placement.Top.At(0, 450).Sized(800, 120));
         m_Empty.WordWrap = true;
     }
 

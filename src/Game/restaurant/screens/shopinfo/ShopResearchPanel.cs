@@ -27,12 +27,12 @@ public sealed class ShopResearchPanel
         m_Name = ShopPanelLayout.Header(sheet, "ResearchName", 80, 56);
         m_Price = ShopPanelLayout.Figure(sheet, "ResearchPrice", RestaurantText.Get("shopinfo.price"), 200);
         m_Cost = ShopPanelLayout.Figure(sheet, "ResearchCost", RestaurantText.Get("common.cost"), 310);
-        m_Time = UIBuild.Label(sheet, "ResearchTime", string.Empty, 40, UIStyle.OrangeDark, 0.5f, 0f, 0, 430, 800, 64, bold: true);
-        m_Research = UIBuild.Button(sheet, "ResearchStart", RestaurantText.Get("shopinfo.commodity.research"), UIStyle.Green, 0.5f, 0f, 0, 580, 520, 130, Research, Icons.Cash, 44);
+        m_Time = UIBuild.Label(sheet, "ResearchTime", string.Empty, new TextStyle(40, UIStyle.OrangeDark, Bold: true), Placement.Top.At(0, 430).Sized(800, 64));
+        m_Research = UIBuild.Button(sheet, "ResearchStart", RestaurantText.Get("shopinfo.commodity.research"), new ButtonStyle(UIStyle.Green, Icons.Cash, FontSize: 44), Placement.Top.At(0, 580).Sized(520, 130), Research);
         m_Research.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
-        m_Finish = UIBuild.Button(sheet, "ResearchFinish", string.Empty, UIStyle.Orange, 0.5f, 0f, -210, 740, 380, 120, Finish, Icons.GoldBar, 36);
+        m_Finish = UIBuild.Button(sheet, "ResearchFinish", string.Empty, new ButtonStyle(UIStyle.Orange, Icons.GoldBar, FontSize: 36), Placement.Top.At(-210, 740).Sized(380, 120), Finish);
         m_Finish.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
-        m_Video = UIBuild.Button(sheet, "ResearchVideo", "-30m", UIStyle.Blue, 0.5f, 0f, 210, 740, 380, 120, Video, Icons.Video, 40);
+        m_Video = UIBuild.Button(sheet, "ResearchVideo", "-30m", new ButtonStyle(UIStyle.Blue, Icons.Video, FontSize: 40), Placement.Top.At(210, 740).Sized(380, 120), Video);
     }
 
     public void Show(Shop shop)

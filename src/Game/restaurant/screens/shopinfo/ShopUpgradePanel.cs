@@ -30,7 +30,7 @@ public sealed class ShopUpgradePanel
         m_Level = ShopPanelLayout.Header(sheet, "UpgradeLevel", 80, 64);
         m_Price = ShopPanelLayout.Figure(sheet, "UpgradePrice", RestaurantText.Get("shopinfo.commodity.research"), 210);
         ((UILabel)sheet.FindDeep("UpgradePriceCaption")!).Text = RestaurantText.Get("shopinfo.upgrade.price");
-        m_NextStyle = UIBuild.Label(sheet, "UpgradeNextStyle", string.Empty, 34, UIStyle.TextMuted, 0.5f, 0f, 0, 320, 800, 56);
+        m_NextStyle = UIBuild.Label(sheet, "UpgradeNextStyle", string.Empty, new TextStyle(34, UIStyle.TextMuted), Placement.Top.At(0, 320).Sized(800, 56));
         m_One = Button(sheet, "UpgradeOne", "x1", 460);
         m_Style = Button(sheet, "UpgradeStyle", RestaurantText.Get("shopinfo.upgrade.style"), 620);
         m_Max = Button(sheet, "UpgradeMax", RestaurantText.Get("common.max"), 780);
@@ -100,12 +100,12 @@ public sealed class ShopUpgradePanel
 
     private UIButton Button(UIElement sheet, string name, string caption, float y)
     {
-        var button = UIBuild.Button(sheet, name, caption, UIStyle.Green, 0.5f, 0f, -230, y, 300, 120, () => { }, fontSize: 44);
+        var button = UIBuild.Button(sheet, name, caption, new ButtonStyle(UIStyle.Green, FontSize: 44), Placement.Top.At(-230, y).Sized(300, 120), () => { });
         button.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
         button.Clicked += () => Upgrade(button);
-        var price = UIBuild.Label(sheet, name + "Price", string.Empty, 38, UIStyle.Text, 0.5f, 0f, 200, y, 360, 70, bold: true);
+        var price = UIBuild.Label(sheet, name + "Price", string.Empty, new TextStyle(38, UIStyle.Text, Bold: true), Placement.Top.At(200, y).Sized(360, 70));
         price.Alignment = TextAlignment.Left;
-        UIBuild.Icon(sheet, name + "PriceIcon", Icons.Cash, 0.5f, 0f, -40, y, 70);
+        UIBuild.Icon(sheet, name + "PriceIcon", Icons.Cash, Placement.Top.At(-40, y).Square(70));
         m_Prices[button] = price;
         return button;
     }

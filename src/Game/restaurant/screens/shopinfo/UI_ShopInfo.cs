@@ -56,11 +56,10 @@ public sealed class UI_ShopInfo : UGui
         m_Panels = new UIElement[captions.Length];
         for (int i = 0; i < captions.Length; i++)
         {
-            var tab = UIBuild.Button(panel, "InfoTab" + i, captions[i], UIStyle.Orange, 0.5f, 0f, -339 + i * 226, 600, 214, 90, () => { }, fontSize: 32);
+            var tab = UIBuild.Button(panel, "InfoTab" + i, captions[i], new ButtonStyle(UIStyle.Orange, FontSize: 32), Placement.Top.At(-339 + i * 226, 600).Sized(214, 90), () => { });
             tab.DisabledColor = UIStyle.OrangeDark;
             m_TabButtons[i] = tab;
-            var page = panel.Add(new UIElement("InfoPage" + i) { Visible = i == 0 });
-            page.Place(0.5f, 0f, 0, 1130, 900, 1000);
+            var page = panel.Add(new UIElement("InfoPage" + i) { Visible = i == 0, Placement = Placement.Top.At(0, 1130).Sized(900, 1000) });
             m_Panels[i] = page;
         }
         m_Tabs = new UIButtonTabController(panel, m_TabButtons);

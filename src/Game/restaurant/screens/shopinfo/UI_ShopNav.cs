@@ -12,13 +12,11 @@ public sealed class UI_ShopNav
 
     public UI_ShopNav(UIElement parent, float y)
     {
-        UIBuild.IconButton(parent, "NavPrev", Icons.ArrowLeft, UIStyle.Orange, 0.5f, 0f, -330, y, 100, ToPrev);
-        UIBuild.IconButton(parent, "NavNext", Icons.ArrowRight, UIStyle.Orange, 0.5f, 0f, 330, y, 100, ToNext);
-        var glow = parent.Add(new UIImage("NavGlow") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.3f), PreserveAspect = true });
-        glow.Place(0.5f, 0f, 0, y, 300, 300);
-        m_Picture = UIBuild.Icon(parent, "NavPicture", Icons.Shop, 0.5f, 0f, 0, y, 260);
-        m_Dots = parent.Add(new UIElement("NavDots"));
-        m_Dots.Place(0.5f, 0f, 0, y + 170, 600, 30);
+        UIBuild.IconButton(parent, "NavPrev", Icons.ArrowLeft, UIStyle.Orange, Placement.Top.At(-330, y).Square(100), ToPrev);
+        UIBuild.IconButton(parent, "NavNext", Icons.ArrowRight, UIStyle.Orange, Placement.Top.At(330, y).Square(100), ToNext);
+        parent.Add(new UIImage("NavGlow") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.3f), PreserveAspect = true, Placement = Placement.Top.At(0, y).Square(300) });
+        m_Picture = UIBuild.Icon(parent, "NavPicture", Icons.Shop, Placement.Top.At(0, y).Square(260));
+        m_Dots = parent.Add(new UIElement("NavDots") { Placement = Placement.Top.At(0, y + 170).Sized(600, 30) });
     }
 
     public event Action<int, Shop>? navDelegate;
@@ -38,8 +36,7 @@ public sealed class UI_ShopNav
         float left = -(shops.Count - 1) * 20f;
         for (int i = 0; i < shops.Count; i++)
         {
-            var dot = m_Dots.Add(new UIImage("NavDot" + i) { Shape = ImageShape.Circle, PreserveAspect = true });
-            dot.Place(0.5f, 0.5f, left + i * 40f, 0, 24, 24);
+            var dot = m_Dots.Add(new UIImage("NavDot" + i) { Shape = ImageShape.Circle, PreserveAspect = true, Placement = Placement.Center.At(left + i * 40f, 0).Square(24) });
             m_Cursors.Add(dot);
         }
     }

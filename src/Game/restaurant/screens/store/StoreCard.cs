@@ -27,16 +27,14 @@ public sealed class StoreCard
 
     public static StoreCard Build(UIElement parent, string name, string picture, Color accent, float y, string? buttonIcon, Action onClick)
     {
-        var card = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = Color.White, ShadowColor = UIStyle.Shadow, OutlineColor = UIStyle.PanelEdge, OutlineWidth = 3 });
-        card.Place(0.5f, 0f, 0, y, Width, Height);
-        var disc = card.Add(new UIImage(name + "Disc") { Shape = ImageShape.Circle, Color = accent.WithAlpha(0.18f), PreserveAspect = true });
-        disc.Place(0f, 0.5f, 110, 0, 170, 170);
-        var image = UIBuild.Icon(disc, name + "Picture", picture, 0.5f, 0.5f, 0, 0, 130);
-        var title = UIBuild.Label(card, name + "Title", string.Empty, 42, UIStyle.Text, 0f, 0.5f, 385, -38, 350, 64, bold: true);
+        var card = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = Color.White, ShadowColor = UIStyle.Shadow, OutlineColor = UIStyle.PanelEdge, OutlineWidth = 3, Placement = Placement.Top.At(0, y).Sized(Width, Height) });
+        var disc = card.Add(new UIImage(name + "Disc") { Shape = ImageShape.Circle, Color = accent.WithAlpha(0.18f), PreserveAspect = true, Placement = Placement.Left.At(110, 0).Square(170) });
+        var image = UIBuild.Icon(disc, name + "Picture", picture, Placement.Center.Square(130));
+        var title = UIBuild.Label(card, name + "Title", string.Empty, new TextStyle(42, UIStyle.Text, Bold: true), Placement.Left.At(385, -38).Sized(350, 64));
         title.Alignment = TextAlignment.Left;
-        var detail = UIBuild.Label(card, name + "Detail", string.Empty, 34, UIStyle.TextMuted, 0f, 0.5f, 385, 34, 350, 56);
+        var detail = UIBuild.Label(card, name + "Detail", string.Empty, new TextStyle(34, UIStyle.TextMuted), Placement.Left.At(385, 34).Sized(350, 56));
         detail.Alignment = TextAlignment.Left;
-        var button = UIBuild.Button(card, name + "Button", string.Empty, accent, 1f, 0.5f, -150, 0, 250, 110, onClick, buttonIcon, 36);
+        var button = UIBuild.Button(card, name + "Button", string.Empty, new ButtonStyle(accent, buttonIcon, FontSize: 36), Placement.Right.At(-150, 0).Sized(250, 110), onClick);
         button.DisabledColor = UIStyle.TextMuted.WithAlpha(0.7f);
         var caption = (UILabel)button.FindDeep(name + "ButtonText")!;
         return new StoreCard(card, image, title, detail, button, caption);
@@ -45,8 +43,7 @@ public sealed class StoreCard
     /// <summary>A row of progress cells under the detail line, for packs paid with several videos.</summary>
     public UIElement CellRow()
     {
-        var row = Card.Add(new UIElement(Card.Name + "Cells"));
-        row.Place(0f, 0.5f, 385, 60, 350, 36);
+        var row = Card.Add(new UIElement(Card.Name + "Cells") { Placement = Placement.Left.At(385, 60).Sized(350, 36) });
         Detail.AnchoredPosition = new Vector2(Detail.AnchoredPosition.X, Detail.AnchoredPosition.Y - 28);
         Title.AnchoredPosition = new Vector2(Title.AnchoredPosition.X, Title.AnchoredPosition.Y - 18);
         return row;

@@ -73,12 +73,11 @@ public sealed class UI_Reward : UGui
 
         m_Single = panel.Add(new UIElement("Single"));
         m_Single.Stretch();
-        var reward = m_Single.Add(new UIElement("Reward"));
-        reward.Place(0.5f, 0.4f, 0, 0, 520, 520);
+        var reward = m_Single.Add(new UIElement("Reward") { Placement = Placement.Anchor(0.5f, 0.4f).Square(520) });
         m_Shine = new UIShining(reward);
         m_Shine.Init(reward);
-        m_Picture = UIBuild.Icon(reward, "Picture", Icons.GoldBar, 0.5f, 0.5f, 0, 0, 300);
-        m_Desc = UIBuild.Label(m_Single, "Desc", string.Empty, 60, UIStyle.Text, 0.5f, 0.72f, 0, 0, 760, 110, bold: true);
+        m_Picture = UIBuild.Icon(reward, "Picture", Icons.GoldBar, Placement.Center.Square(300));
+        m_Desc = UIBuild.Label(m_Single, "Desc", string.Empty, new TextStyle(60, UIStyle.Text, Bold: true), Placement.Anchor(0.5f, 0.72f).Sized(760, 110));
 
         m_Double = panel.Add(new UIElement("Double"));
         m_Double.Stretch();
@@ -86,7 +85,7 @@ public sealed class UI_Reward : UGui
         m_DoubleMoney = Chip(m_Double, "DoubleMoney", Icons.MoneyBag, 0.43f);
         m_DoubleBox = Chip(m_Double, "DoubleBox", Icons.Chest, 0.62f);
 
-        m_Confirm = UIBuild.Button(panel, "Confirm", "Claim", UIStyle.Green, 0.5f, 1f, 0, -120, 480, 140, CloseUI, Icons.Check, 56);
+        m_Confirm = UIBuild.Button(panel, "Confirm", "Claim", new ButtonStyle(UIStyle.Green, Icons.Check, FontSize: 56), Placement.Bottom.At(0, -120).Sized(480, 140), CloseUI);
     }
 
     protected override void OnOpen(object? userData)
@@ -155,10 +154,9 @@ public sealed class UI_Reward : UGui
 
     private static UILabel Chip(UIElement parent, string name, string icon, float y)
     {
-        var chip = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 50, Color = UIStyle.PanelEdge.WithAlpha(0.6f) });
-        chip.Place(0.5f, y, 0, 0, 620, 170);
-        UIBuild.Icon(chip, name + "Icon", icon, 0f, 0.5f, 110, 0, 150);
-        var text = UIBuild.Label(chip, name + "Text", string.Empty, 72, UIStyle.Text, 0.5f, 0.5f, 80, 0, 400, 120, bold: true);
+        var chip = parent.Add(new UIImage(name) { Shape = ImageShape.RoundedRect, CornerRadius = 50, Color = UIStyle.PanelEdge.WithAlpha(0.6f), Placement = Placement.Anchor(0.5f, y).Sized(620, 170) });
+        UIBuild.Icon(chip, name + "Icon", icon, Placement.Left.At(110, 0).Square(150));
+        var text = UIBuild.Label(chip, name + "Text", string.Empty, new TextStyle(72, UIStyle.Text, Bold: true), Placement.Center.At(80, 0).Sized(400, 120));
         return text;
     }
 }

@@ -178,7 +178,7 @@ public sealed class UI_Shop : UGui
 
     private static UIButton Tab(UIElement panel, string name, string caption, float x)
     {
-        var tab = UIBuild.Button(panel, name, caption, UIStyle.Orange, 0.5f, 0f, x, 210, 420, 100, () => { }, fontSize: 42);
+        var tab = UIBuild.Button(panel, name, caption, new ButtonStyle(UIStyle.Orange, FontSize: 42), Placement.Top.At(x, 210).Sized(420, 100), () => { });
         tab.DisabledColor = UIStyle.OrangeDark;
         return tab;
     }
@@ -188,10 +188,10 @@ public sealed class UI_Shop : UGui
         var layer = root.Add(new UIElement("FreeCoinConfirm") { Visible = false });
         layer.Stretch();
         var popup = RestaurantPopup.Build(layer, RestaurantText.Get("common.free"), UIStyle.Green, 760, 640, () => layer.Visible = false);
-        UIBuild.Icon(popup.Panel, "ConfirmPicture", Icons.GoldBar, 0.5f, 0.33f, 0, 0, 200);
-        UIBuild.Label(popup.Panel, "ConfirmText", RestaurantText.Get("shop.freecoin.confirm"), 38, UIStyle.Text, 0.5f, 0.56f, 0, 0, 660, 70, bold: true);
-        UIBuild.Button(popup.Panel, "Take", "X" + ShopComponent.FreeCoinNum, UIStyle.Green, 0.5f, 1f, -170, -110, 300, 120, () => m_FreeCoin.GiveReward(false), Icons.GoldBar, 44);
-        UIBuild.Button(popup.Panel, "Double", "X" + 2 * ShopComponent.FreeCoinNum, UIStyle.Orange, 0.5f, 1f, 170, -110, 300, 120, DoubleVideo, Icons.Video, 44);
+        UIBuild.Icon(popup.Panel, "ConfirmPicture", Icons.GoldBar, Placement.Anchor(0.5f, 0.33f).Square(200));
+        UIBuild.Label(popup.Panel, "ConfirmText", RestaurantText.Get("shop.freecoin.confirm"), new TextStyle(38, UIStyle.Text, Bold: true), Placement.Anchor(0.5f, 0.56f).Sized(660, 70));
+        UIBuild.Button(popup.Panel, "Take", "X" + ShopComponent.FreeCoinNum, new ButtonStyle(UIStyle.Green, Icons.GoldBar, FontSize: 44), Placement.Bottom.At(-170, -110).Sized(300, 120), () => m_FreeCoin.GiveReward(false));
+        UIBuild.Button(popup.Panel, "Double", "X" + 2 * ShopComponent.FreeCoinNum, new ButtonStyle(UIStyle.Orange, Icons.Video, FontSize: 44), Placement.Bottom.At(170, -110).Sized(300, 120), DoubleVideo);
         return layer;
     }
 

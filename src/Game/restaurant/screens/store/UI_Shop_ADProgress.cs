@@ -26,8 +26,7 @@ public sealed class UI_Shop_ADProgress
         m_Cells.Clear();
         for (int i = 0; i < cells; i++)
         {
-            var cell = m_Row.Add(new UIImage("Cell" + (i + 1)) { Shape = ImageShape.RoundedRect, CornerRadius = 10, OutlineColor = UIStyle.OrangeDark, OutlineWidth = 2 });
-            cell.Place(0f, 0.5f, CellSize / 2 + i * (CellSize + CellGap), 0, CellSize, CellSize);
+            var cell = m_Row.Add(new UIImage("Cell" + (i + 1)) { Shape = ImageShape.RoundedRect, CornerRadius = 10, OutlineColor = UIStyle.OrangeDark, OutlineWidth = 2, Placement = Placement.Left.At(CellSize / 2 + i * (CellSize + CellGap), 0).Square(CellSize) });
             m_Cells.Add(cell);
         }
         Show(value);

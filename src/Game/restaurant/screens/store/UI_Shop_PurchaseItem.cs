@@ -12,7 +12,7 @@ public sealed class UI_Shop_PurchaseItem : UIBehaviour
     {
         m_Card = card;
         this.purchaser = purchaser;
-        m_Timer = UIBuild.Label(card.Card, card.Card.Name + "Timer", string.Empty, 28, UIStyle.Red, 1f, 0.5f, -150, 78, 250, 40, bold: true);
+        m_Timer = UIBuild.Label(card.Card, card.Card.Name + "Timer", string.Empty, new TextStyle(28, UIStyle.Red, Bold: true), Placement.Right.At(-150, 78).Sized(250, 40));
         card.Button.Clicked += () => onBuy(this);
         Render(profitSpeed);
     }

@@ -17,21 +17,18 @@ public sealed class UITaskRow
 
     public UITaskRow(UIElement parent, int index, Action<UITaskRow> claim)
     {
-        var row = parent.Add(new UIImage("Task" + index) { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = Color.White, ShadowColor = UIStyle.Shadow, OutlineColor = UIStyle.PanelEdge, OutlineWidth = 3 });
-        row.Place(0.5f, 0f, 0, 20 + Height / 2 + index * (Height + 20), 860, Height);
-        var disc = row.Add(new UIImage("Task" + index + "Disc") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.3f), PreserveAspect = true });
-        disc.Place(0f, 0.5f, 100, 0, 150, 150);
-        UIBuild.Icon(disc, "Task" + index + "Icon", Icons.Trophy, 0.5f, 0.5f, 0, 0, 110);
-        m_Title = UIBuild.Label(row, "Task" + index + "Title", string.Empty, 40, UIStyle.Text, 0f, 0f, 370, 50, 360, 56, bold: true);
+        var row = parent.Add(new UIImage("Task" + index) { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = Color.White, ShadowColor = UIStyle.Shadow, OutlineColor = UIStyle.PanelEdge, OutlineWidth = 3, Placement = Placement.Top.At(0, 20 + Height / 2 + index * (Height + 20)).Sized(860, Height) });
+        var disc = row.Add(new UIImage("Task" + index + "Disc") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.3f), PreserveAspect = true, Placement = Placement.Left.At(100, 0).Square(150) });
+        UIBuild.Icon(disc, "Task" + index + "Icon", Icons.Trophy, Placement.Center.Square(110));
+        m_Title = UIBuild.Label(row, "Task" + index + "Title", string.Empty, new TextStyle(40, UIStyle.Text, Bold: true), Placement.TopLeft.At(370, 50).Sized(360, 56));
         m_Title.Alignment = TextAlignment.Left;
-        m_Desc = UIBuild.Label(row, "Task" + index + "Desc", string.Empty, 30, UIStyle.TextMuted, 0f, 0f, 370, 104, 360, 48);
+        m_Desc = UIBuild.Label(row, "Task" + index + "Desc", string.Empty, new TextStyle(30, UIStyle.TextMuted), Placement.TopLeft.At(370, 104).Sized(360, 48));
         m_Desc.Alignment = TextAlignment.Left;
-        var track = row.Add(new UIImage("Task" + index + "Track") { Shape = ImageShape.RoundedRect, CornerRadius = 16, Color = UIStyle.PanelEdge });
-        track.Place(0f, 0f, 370, 170, 360, 40);
+        var track = row.Add(new UIImage("Task" + index + "Track") { Shape = ImageShape.RoundedRect, CornerRadius = 16, Color = UIStyle.PanelEdge, Placement = Placement.TopLeft.At(370, 170).Sized(360, 40) });
         m_Fill = track.Add(new UIImage("Task" + index + "Fill") { Shape = ImageShape.RoundedRect, CornerRadius = 16, Color = UIStyle.Green });
         m_Fill.Stretch();
-        m_Progress = UIBuild.Label(track, "Task" + index + "Progress", string.Empty, 26, UIStyle.Text, bold: true);
-        m_Claim = UIBuild.Button(row, "Task" + index + "Claim", string.Empty, UIStyle.Orange, 1f, 0.5f, -130, 0, 210, 110, () => claim(this), Icons.GoldBar, 36);
+        m_Progress = UIBuild.Label(track, "Task" + index + "Progress", string.Empty, new TextStyle(26, UIStyle.Text, Bold: true));
+        m_Claim = UIBuild.Button(row, "Task" + index + "Claim", string.Empty, new ButtonStyle(UIStyle.Orange, Icons.GoldBar, FontSize: 36), Placement.Right.At(-130, 0).Sized(210, 110), () => claim(this));
         m_Claim.DisabledColor = UIStyle.TextMuted.WithAlpha(0.6f);
         m_ClaimText = (UILabel)m_Claim.FindDeep(m_Claim.Name + "Text")!;
         Row = row;

@@ -19,8 +19,7 @@ public sealed class UI_Task : UGui
     protected override void BuildLayout()
     {
         var popup = RestaurantPopup.Build(Root, RestaurantText.Get("task.title"), UIStyle.Blue, 980, 1600, CloseUI);
-        m_List = popup.Panel.Add(new UIScrollView("TaskList") { ClipChildren = true });
-        m_List.Place(0.5f, 0f, 0, 860, 920, 1420);
+        m_List = popup.Panel.Add(new UIScrollView("TaskList") { ClipChildren = true, Placement = Placement.Top.At(0, 860).Sized(920, 1420) });
     }
 
     protected override void OnOpen(object? userData)
