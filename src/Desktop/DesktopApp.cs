@@ -88,8 +88,9 @@ public sealed class DesktopApp(DesktopOptions options)
             app.Host.Quit();
             redeemService?.Dispose();
         });
-        if (!options.Scripted || options.Fps != null)
-            Raylib.SetTargetFPS(options.Fps ?? 60);
+        int? framesPerSecond = !options.Scripted || options.Fps != null ? options.Fps ?? 60 : null;
+        if (framesPerSecond is int rate)
+            Raylib.SetTargetFPS(rate);
 
         var batch = new RotatingBatch(BatchBuffers, BatchQuads);
         var meshes = new MeshLibrary();
@@ -115,7 +116,7 @@ public sealed class DesktopApp(DesktopOptions options)
         int exitCode = 0;
         try
         {
-            exitCode = Loop(app, runner, input, scenes, ui, sound, window);
+            exitCode = Loop(app, runner, input, scenes, ui, sound, window, framesPerSecond);
         }
         finally
         {
@@ -172,26 +173,30 @@ public sealed class DesktopApp(DesktopOptions options)
         }
     }
 
-    private int Loop(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound, GameWindow window)
+    private int Loop(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound, GameWindow window, int? framesPerSecond)
     {
         var meter = new AllocationMeter();
+        var still = new StillFrames();
         try
         {
-            return RunFrames(app, runner, input, scenes, ui, sound, window, meter);
+            return RunFrames(app, runner, input, scenes, ui, sound, window, meter, still, framesPerSecond);
         }
         finally
         {
             if (meter.MeasuredFrames > 0)
                 Log.Info("Managed allocation once warm: {0:F0} bytes per frame over {1} frames.", meter.BytesPerFrame, meter.MeasuredFrames);
+            Log.Info("Frames: {0} presented, {1} kept as they were.", still.Presented, still.Kept);
             Log.Info("Scene frames: {0}.", scenes.PassSummary());
         }
     }
 
-    private int RunFrames(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound, GameWindow window, AllocationMeter meter)
+    private int RunFrames(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound, GameWindow window,
+        AllocationMeter meter, StillFrames still, int? framesPerSecond)
     {
         var pacer = new FramePacer();
         while (!m_StopRequested && !Raylib.WindowShouldClose())
         {
+            pacer.BeginFrame();
             app.Host.Screen.Width = Raylib.GetScreenWidth();
             app.Host.Screen.Height = Raylib.GetScreenHeight();
             string? screenshot = null;
@@ -225,10 +230,23 @@ public sealed class DesktopApp(DesktopOptions options)
             sound?.Update();
 
             bool background = app.Host.IsPaused;
-            if (pacer.ShouldDraw(background, minimised, forced: screenshot != null))
+            bool forced = screenshot != null;
+            if (pacer.ShouldDraw(background, minimised, forced))
             {
-                if (!DrawFrame(app, scenes, ui, screenshot))
-                    return 1;
+                Engine.Rect? cover = ui.Prepare(app.Host.UI, Screen.Width, Screen.Height);
+                var look = new FrameLook(ui.Look, scenes.Prepare(app.Host.Scene, Screen.Width, Screen.Height), Screen.Width, Screen.Height, background);
+                if (still.ShouldPresent(look, scenes.PatternShows, Time.RealtimeSinceStartup, forced || scenes.DrawsPicture))
+                {
+                    if (!DrawFrame(scenes, ui, cover, still.PatternTime, screenshot))
+                        return 1;
+                }
+                else
+                {
+                    scenes.Discard();
+                    Raylib.PollInputEvents();
+                    if (!background && framesPerSecond is int rate)
+                        pacer.HoldFrame(rate);
+                }
             }
             else
             {
@@ -241,14 +259,13 @@ public sealed class DesktopApp(DesktopOptions options)
         return 0;
     }
 
-    /// <summary>Draws the scenes and the forms; false when a screenshot asked for could not be saved.</summary>
-    private static bool DrawFrame(GameApp app, ScenePainter scenes, UIRenderer ui, string? screenshot)
+    /// <summary>Draws the prepared scenes and forms; false when a screenshot asked for could not be saved.</summary>
+    private static bool DrawFrame(ScenePainter scenes, UIRenderer ui, Engine.Rect? cover, double patternTime, string? screenshot)
     {
         Raylib.BeginDrawing();
         // Clears the depth buffer too; the backdrop is drawn over the colour.
         Raylib.ClearBackground(Colors.ToRaylib(s_EmptyBottom));
-        Engine.Rect? cover = ui.Prepare(app.Host.UI, Screen.Width, Screen.Height);
-        if (!scenes.Draw(app.Host.Scene, Screen.Width, Screen.Height, Time.RealtimeSinceStartup, cover))
+        if (!scenes.Draw(patternTime, cover))
             Raylib.DrawRectangleGradientV(0, 0, Screen.Width, Screen.Height, Colors.ToRaylib(s_EmptyTop), Colors.ToRaylib(s_EmptyBottom));
         ui.Draw();
         bool saved = screenshot == null || ScreenCapture.Save(screenshot);

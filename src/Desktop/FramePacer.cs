@@ -17,6 +17,7 @@ public sealed class FramePacer
 
     private readonly Stopwatch m_Clock = Stopwatch.StartNew();
     private double m_LastStep;
+    private double m_FrameStart;
     private double m_LastDraw = double.NegativeInfinity;
     // In the background: the real time the steps taken so far stand for.
     private double m_Due;
@@ -28,6 +29,20 @@ public sealed class FramePacer
         double elapsed = now - m_LastStep;
         m_LastStep = now;
         return (float)Math.Clamp(elapsed, 0, 0.1);
+    }
+
+    /// <summary>Marks the start of a frame, for <see cref="HoldFrame"/>.</summary>
+    public void BeginFrame() => m_FrameStart = m_Clock.Elapsed.TotalSeconds;
+
+    /// <summary>
+    /// For a frame that presented nothing (Raylib waits out the frame only when it presents): sleeps out the rest of
+    /// the frame at that rate, so input is still polled every frame.
+    /// </summary>
+    public void HoldFrame(int framesPerSecond)
+    {
+        double wait = m_FrameStart + 1.0 / framesPerSecond - m_Clock.Elapsed.TotalSeconds;
+        if (wait > 0)
+            Thread.Sleep(TimeSpan.FromSeconds(wait));
     }
 
     /// <summary>Whether this frame is drawn: always in front, about once a second behind other windows, never minimised.</summary>

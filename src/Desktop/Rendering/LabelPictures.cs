@@ -183,30 +183,7 @@ public sealed class LabelPictures(TextPainter text, ImagePainter images) : IDisp
         var hash = new HashCode();
         hash.Add(pixelsPerUnit);
         hash.Add(fraction);
-        if (graphic is UIImage image)
-        {
-            hash.Add(image.Sprite);
-            hash.Add(image.DrawRect(image.LocalRect.Size));
-            hash.Add(image.DrawColor);
-            hash.Add(image.ShadowColor);
-            hash.Add(image.ShadowOffset);
-            return hash.ToHashCode();
-        }
-        var label = (UILabel)graphic;
-        foreach (int codepoint in label.Codepoints)
-            hash.Add(codepoint);
-        var layout = label.Layout;
-        hash.Add(layout.FontSize);
-        var lines = layout.Lines;
-        for (int i = 0; i < lines.Count; i++)
-            hash.Add(lines[i]);
-        hash.Add(label.DrawColor);
-        hash.Add(label.OutlineColor);
-        hash.Add(label.OutlineWidth);
-        hash.Add(label.ShadowColor);
-        hash.Add(label.ShadowOffset);
-        hash.Add(label.Bold);
-        hash.Add(label.LineSpacing);
+        GraphicLook.Add(ref hash, graphic);
         return hash.ToHashCode();
     }
 }

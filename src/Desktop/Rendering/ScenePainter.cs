@@ -25,6 +25,14 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     private readonly MeshBatches m_Kept = new();
     private readonly MeshBatches m_Moving = new();
     private bool m_GroundFillsView;
+    // What Prepare gathered for Draw.
+    private Camera? m_Camera;
+    private Camera3D m_View;
+    private BackgroundGradient? m_Backdrop;
+    private ScenePass m_Pass;
+    private int m_Width;
+    private int m_Height;
+    private int m_LabelledFrames;
 
     private readonly int[] m_FramesByPass = new int[3];
     private long m_ShapesOverPicture;
@@ -35,27 +43,57 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         $"{m_ShapesOverPicture / (double)Math.Max(1, m_FramesByPass[(int)ScenePass.Reuse] + m_FramesByPass[(int)ScenePass.Redraw]):F0} shapes a frame drawn over the picture";
 
     /// <summary>
-    /// Draws the backdrop and scene, but for the window rectangle <paramref name="cover"/> that a form hides; false
-    /// when no camera is active (the caller clears the window itself).
+    /// Gathers what the scene draws this frame, before <see cref="Draw"/>; returns a hash of all of it (camera, window
+    /// size, backdrop, every shape as drawn). Two frames of equal hashes draw the same picture, but for a moving
+    /// backdrop pattern (<see cref="PatternShows"/>) at another time. World labels count as changing every frame.
     /// </summary>
-    public bool Draw(SceneManager scenes, int width, int height, double time, Engine.Rect? cover = null)
+    public int Prepare(SceneManager scenes, int width, int height)
     {
         m_Contents.Collect(scenes);
-        var camera = m_Contents.Camera;
-        if (camera == null)
+        m_Camera = m_Contents.Camera;
+        m_Width = width;
+        m_Height = height;
+        var look = new HashCode();
+        if (m_Camera == null)
         {
             m_Contents.Clear();
-            return false;
+            PatternShows = false;
+            return look.ToHashCode();
         }
-        Camera3D view = RaylibSpace.Camera(camera);
-        var backdrop = camera.GetComponent<BackgroundGradient>();
-        ScenePass pass = Gather(camera, view, backdrop, width, height);
+        m_View = RaylibSpace.Camera(m_Camera);
+        m_Backdrop = m_Camera.GetComponent<BackgroundGradient>();
+        m_Pass = Gather(m_Camera, m_View, m_Backdrop, width, height, ref look);
+        PatternShows = !m_GroundFillsView && BackgroundPainter.Moves(m_Backdrop);
+        if (m_Contents.Labels.Count > 0)
+            look.Add(++m_LabelledFrames);
+        return look.ToHashCode();
+    }
+
+    /// <summary>Whether the prepared frame draws the kept picture again: it must be drawn, or later frames would compose a picture never drawn.</summary>
+    public bool DrawsPicture => m_Camera != null && m_Pass == ScenePass.Redraw;
+
+    /// <summary>Whether the prepared frame draws a backdrop pattern that moves with time.</summary>
+    public bool PatternShows { get; private set; }
+
+    /// <summary>
+    /// Draws the prepared backdrop and scene, the pattern at <paramref name="time"/>, but for the window rectangle
+    /// <paramref name="cover"/> that a form hides; false when no camera is active (the caller clears the window itself).
+    /// </summary>
+    public bool Draw(double time, Engine.Rect? cover = null)
+    {
+        var camera = m_Camera;
+        if (camera == null)
+            return false;
+        Camera3D view = m_View;
+        var backdrop = m_Backdrop;
+        int width = m_Width, height = m_Height;
+        ScenePass pass = m_Pass;
         m_FramesByPass[(int)pass]++;
 
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         material.SetView(view.Position);
         bool composed = (pass == ScenePass.Reuse || pass == ScenePass.Redraw && DrawPicture(view, backdrop, camera.BackgroundColor, width, height))
-            && picture!.Compose(withDepth: !m_Moving.Batches.IsEmpty || m_Transparent.Count > 0 || !m_GroundFillsView && BackgroundPainter.Moves(backdrop));
+            && picture!.Compose(withDepth: !m_Moving.Batches.IsEmpty || m_Transparent.Count > 0 || PatternShows);
         if (cover is Engine.Rect hidden)
             HideBehind(hidden);
         Raylib.BeginMode3D(view);
@@ -87,10 +125,17 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         labels?.Draw(m_Contents.Labels, camera, width, height);
+        Discard();
+        return true;
+    }
+
+    /// <summary>Lets go of the prepared frame's objects when it is not drawn, so destroyed ones are not held.</summary>
+    public void Discard()
+    {
+        m_Camera = null;
         m_Contents.Clear();
         m_Transparent.Clear();
         m_Opaque.Clear();
-        return true;
     }
 
     private bool DrawPicture(Camera3D view, BackgroundGradient? backdrop, Engine.Color fallback, int width, int height)
@@ -132,7 +177,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         Rlgl.DisableDepthTest();
     }
 
-    private ScenePass Gather(Camera camera, in Camera3D view, BackgroundGradient? backdrop, int width, int height)
+    private ScenePass Gather(Camera camera, in Camera3D view, BackgroundGradient? backdrop, int width, int height, ref HashCode look)
     {
         m_Kept.Clear();
         m_Moving.Clear();
@@ -162,15 +207,24 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
             MeshBatchKey key = KeyOf(renderer, transform, sizer.Detail(renderer.Shape, world));
             Matrix4x4 tinted = LitMaterial.Tinted(transform, Colors.ToRaylib(renderer.Color));
             float distance = Vector3.Distance(eye, world.Translation);
+            look.Add(key);
+            look.Add(tinted);
             if (keepStill)
                 m_Opaque.Add((m_Still.See(renderer, key, tinted), distance));
             else
                 m_Moving.Add(key, tinted, distance);
         }
-        ScenePass pass = keepStill
-            ? m_Still.EndFrame(new SceneView(view.Position, view.Target, view.Up, view.FovY, camera.Orthographic, camera.NearClip, camera.FarClip, width, height,
-                backdrop?.Top ?? camera.BackgroundColor, backdrop?.Bottom ?? camera.BackgroundColor, backdrop?.Pattern, !m_GroundFillsView))
-            : ScenePass.Live;
+        var sceneView = new SceneView(view.Position, view.Target, view.Up, view.FovY, camera.Orthographic, camera.NearClip, camera.FarClip, width, height,
+            backdrop?.Top ?? camera.BackgroundColor, backdrop?.Bottom ?? camera.BackgroundColor, backdrop?.Pattern, !m_GroundFillsView);
+        look.Add(sceneView);
+        foreach (var (_, renderer) in m_Transparent)
+        {
+            look.Add(renderer.Shape);
+            look.Add(renderer.Lit);
+            look.Add(renderer.Color);
+            look.Add(renderer.Transform.LocalToWorldMatrix);
+        }
+        ScenePass pass = keepStill ? m_Still.EndFrame(sceneView) : ScenePass.Live;
         foreach (var (history, distance) in m_Opaque)
         {
             if (!history.InPicture)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Orvanta.Engine;
 using Raylib_cs;
 
@@ -14,13 +15,33 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
 
     public UIDrawList DrawList { get; } = new();
 
+    /// <summary>A hash of everything the prepared draw list draws: equal hashes draw the same screen.</summary>
+    public int Look { get; private set; }
+
     /// <summary>Lists what the shown forms draw this frame; call before the scene, then <see cref="Draw"/> after it.</summary>
     /// <returns>The window rectangle an opaque panel hides, where the scene need not be drawn.</returns>
     public Engine.Rect? Prepare(UIManager ui, int width, int height)
     {
         DrawList.Build(ui);
         m_Cover = OpaqueCover.Find(DrawList.Items, width, height);
+        Look = LookOf(DrawList.Items);
         return m_Cover?.Area;
+    }
+
+    private static int LookOf(ReadOnlySpan<UIDrawItem> items)
+    {
+        var hash = new HashCode();
+        foreach (ref readonly UIDrawItem item in items)
+        {
+            hash.Add(RuntimeHelpers.GetHashCode(item.Graphic));
+            hash.Add(item.Transform);
+            hash.Add(item.Alpha);
+            hash.Add(item.Clipped);
+            hash.Add(item.Clip);
+            hash.Add(item.SortingOrder);
+            GraphicLook.Add(ref hash, item.Graphic);
+        }
+        return hash.ToHashCode();
     }
 
     public void Draw()
