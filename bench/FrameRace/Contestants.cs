@@ -59,13 +59,17 @@ public sealed class Contestants
     /// shops, visitors, the collector, seen zoomed out) for <paramref name="frames"/> frames, then, if asked, that long
     /// in the background.
     /// </summary>
-    public ProcessCost Game(int frames, string antiAliasing, int pausedSeconds = 0, bool island = false, bool swiping = false, int level = Level)
+    /// <remarks>
+    /// <paramref name="swiping"/>: the cube turned (or the island dragged) every half second. <paramref name="shops"/>:
+    /// the island's player record keeps only its first shops.
+    /// </remarks>
+    public ProcessCost Game(int frames, string antiAliasing, int pausedSeconds = 0, bool island = false, bool swiping = false, int level = Level, int shops = IslandShops.Busy)
     {
         string name = Guid.NewGuid().ToString("N");
         string script = Path.Combine(m_Work, name + ".script");
         string pause = pausedSeconds > 0 ? $"pause\nwait {pausedSeconds}\nresume\n" : string.Empty;
-        string play = swiping ? Swipes(frames) : $"frames {frames}\n";
-        File.WriteAllText(script, (island ? IslandScript(frames) : $"preset AccountData {{\"_cubeLevel\":{level}}}\nwait 1\ntap TapToPlay\nwait 3\n{play}") + pause);
+        string play = swiping ? Swipes(frames, island) : $"frames {frames}\n";
+        File.WriteAllText(script, (island ? IslandScript(play, shops) : $"preset AccountData {{\"_cubeLevel\":{level}}}\nwait 1\ntap TapToPlay\nwait 3\n{play}") + pause);
         return Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", "off", "--data-dir", Path.Combine(m_Work, name));
     }
 
@@ -86,25 +90,29 @@ public sealed class Contestants
             return m_IslandRecording;
         string script = Path.Combine(m_Work, "island-recording.script");
         string recording = Path.Combine(m_Work, "island.recording");
-        File.WriteAllText(script, IslandScript(RecordedFrames));
+        File.WriteAllText(script, IslandScript($"frames {RecordedFrames}\n", IslandShops.Busy));
         Start("dotnet", m_Recorder, "--script", script, "--out", recording, "--frames", RecordedFrames.ToString());
         return m_IslandRecording = recording;
     }
 
     // A swipe every half second, round the compass, so the cube keeps turning and the figure keeps moving.
-    private static string Swipes(int frames)
+    // The island is dragged to and fro instead.
+    private static string Swipes(int frames, bool island)
     {
         var script = new System.Text.StringBuilder();
         for (int frame = 0, swipe = 0; frame < frames; frame += SwipeFrames, swipe++)
-            script.Append("swipe ").Append("ENWS"[swipe % 4]).Append("\nframes ").Append(Math.Min(SwipeFrames, frames - frame)).Append('\n');
+        {
+            script.Append(island ? (swipe % 2 == 0 ? "drag 200 300 330 600" : "drag 330 600 200 300") : "swipe " + "ENWS"[swipe % 4]);
+            script.Append("\nframes ").Append(Math.Min(SwipeFrames, frames - frame)).Append('\n');
+        }
         return script.ToString();
     }
 
     private const int SwipeFrames = 30;
 
     // From the cube game to the island, half a minute for visitors to fill it, zoomed out to show all six shops.
-    private string IslandScript(int frames) =>
-        $"{m_IslandSetup}wait 1\ntap TapToPlay\nwait 1\ntap Island\nwait 25\nzoom -3\nwait 0.5\nframes {frames}\n";
+    private string IslandScript(string play, int shops) =>
+        $"{IslandShops.Keep(m_IslandSetup, shops)}wait 1\ntap TapToPlay\nwait 1\ntap Island\nwait 25\nzoom -3\nwait 0.5\n{play}";
 
     /// <summary>
     /// The game from start to the exit once the main screen is drawn (its fifth frame: the first ones come before

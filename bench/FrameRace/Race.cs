@@ -61,7 +61,22 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
             }
             output.WriteLine($"  {side} | {Median.Span(rest, "F2")} | {Median.Span(swiping, "F2")} | {Median.Span(bare, "F2")}");
         }
+        output.WriteLine($"CPU per frame on the busy island by its shops, anti-aliasing off, {rounds} rounds (medians [ranges], ms):");
+        output.WriteLine("  shops | camera still | camera dragged");
+        foreach (int shops in s_ShopCounts)
+        {
+            var still = new List<double>();
+            var dragged = new List<double>();
+            for (int round = 0; round < rounds; round++)
+            {
+                still.Add(FrameMilliseconds(frames => contestants.Game(frames, "off", island: true, shops: shops)));
+                dragged.Add(FrameMilliseconds(frames => contestants.Game(frames, "off", island: true, swiping: true, shops: shops)));
+            }
+            output.WriteLine($"  {shops} | {Median.Span(still, "F2")} | {Median.Span(dragged, "F2")}");
+        }
     }
+
+    private static readonly int[] s_ShopCounts = [1, 2, 4, IslandShops.Busy];
 
     private static double FrameMilliseconds(Func<int, ProcessCost> run) =>
         (run(ShortFrames + CountedFrames).CpuSeconds - run(ShortFrames).CpuSeconds) / CountedFrames * 1000;
