@@ -9,6 +9,9 @@ namespace com.tavrin.Orvanta;
 public sealed class UIMain : UGuiForm
 {
     public const string AssetPath = "Assets/Orvanta/UI/UIMainForm";
+    private const float PulseSpeed = 4f;
+    // Four whole beats.
+    private const float PulseSeconds = 4 * 2 * MathF.PI / PulseSpeed;
 
     private IMainController? m_MainController;
     private UILabel labelInviteCode = null!;
@@ -67,8 +70,15 @@ public sealed class UIMain : UGuiForm
     protected override void OnUpdate(float elapseSeconds, float realElapseSeconds)
     {
         base.OnUpdate(elapseSeconds, realElapseSeconds);
-        m_Pulse += elapseSeconds;
-        float scale = 1f + 0.05f * MathF.Sin(m_Pulse * 4f);
+        // The play button beats a few times each time the screen shows, then rests at its size, so an idle start
+        // screen leaves the window still; whole beats end where they began.
+        if (!Visible)
+        {
+            m_Pulse = 0;
+            return;
+        }
+        m_Pulse = MathF.Min(m_Pulse + elapseSeconds, PulseSeconds);
+        float scale = m_Pulse >= PulseSeconds ? 1f : 1f + 0.05f * MathF.Sin(m_Pulse * PulseSpeed);
         m_PlayButton.Scale = new Vector2(scale);
     }
 
