@@ -22,6 +22,8 @@ try
         race.SteadyFrame(options.AntiAliasing[0], swiping: true);
     if (options.Only is "growth")
         race.Growth();
+    if (options.Only is "growth" or "shops")
+        race.Shops();
     if (options.Only is null or "island")
         race.SteadyFrame(options.AntiAliasing[0], island: true);
     if (options.Only is null or "paused")

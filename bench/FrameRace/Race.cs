@@ -9,6 +9,7 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
     private const int ShortFrames = 60;
     private const int CountedFrames = 600;
     private const int PausedSeconds = 30;
+    private static readonly int[] s_ShopCounts = [1, 3, IslandShops.Busy];
 
     /// <summary>The game's level 350 against the bare cube program (or its busy island against the bare island program), both at 60 frames a second.</summary>
     /// <summary>With <paramref name="swiping"/>, the game swipes every half second through the counted frames.</summary>
@@ -61,6 +62,11 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
             }
             output.WriteLine($"  {side} | {Median.Span(rest, "F2")} | {Median.Span(swiping, "F2")} | {Median.Span(bare, "F2")}");
         }
+    }
+
+    /// <summary>The busy island's frame by how many shops its player record keeps, with the camera still and dragged.</summary>
+    public void Shops()
+    {
         output.WriteLine($"CPU per frame on the busy island by its shops, anti-aliasing off, {rounds} rounds (medians [ranges], ms):");
         output.WriteLine("  shops | camera still | camera dragged");
         foreach (int shops in s_ShopCounts)
@@ -75,8 +81,6 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
             output.WriteLine($"  {shops} | {Median.Span(still, "F2")} | {Median.Span(dragged, "F2")}");
         }
     }
-
-    private static readonly int[] s_ShopCounts = [1, 2, 4, IslandShops.Busy];
 
     private static double FrameMilliseconds(Func<int, ProcessCost> run) =>
         (run(ShortFrames + CountedFrames).CpuSeconds - run(ShortFrames).CpuSeconds) / CountedFrames * 1000;

@@ -18,6 +18,7 @@ public sealed class FramePacer
     private readonly Stopwatch m_Clock = Stopwatch.StartNew();
     private double m_LastStep;
     private double m_FrameStart;
+    private double m_HeldUntil = double.NegativeInfinity;
     private double m_LastDraw = double.NegativeInfinity;
     // In the background: the real time the steps taken so far stand for.
     private double m_Due;
@@ -40,7 +41,11 @@ public sealed class FramePacer
     /// </summary>
     public void HoldFrame(int framesPerSecond)
     {
-        double wait = m_FrameStart + 1.0 / framesPerSecond - m_Clock.Elapsed.TotalSeconds;
+        double period = 1.0 / framesPerSecond;
+        // Frames held in a row are due one period after the last one's due time, so sleeps cut to whole milliseconds
+        // do not add up to a faster rate.
+        m_HeldUntil = m_FrameStart - m_HeldUntil < 2 * period ? m_HeldUntil + period : m_FrameStart + period;
+        double wait = m_HeldUntil - m_Clock.Elapsed.TotalSeconds;
         if (wait > 0)
             Thread.Sleep(TimeSpan.FromSeconds(wait));
     }
