@@ -67,7 +67,7 @@ public sealed class IslandSceneModelTests
     public void Every_entity_asset_of_the_catalogue_and_every_table_model_loads_as_a_scene_object()
     {
         var resources = new ResourceManager(AssetRoot.Find(), new MainThreadQueue());
-        resources.RegisterAssembly(typeof(IslandModelAssets).Assembly);
+        resources.RegisterAssembly(typeof(RestaurantEntityCatalog).Assembly);
         DataTableManager tables = EconomyTables.LoadGameTables().Tables;
         IslandTableModels.Register(resources, tables);
         var assets = new List<string>
