@@ -12,7 +12,6 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public const int ShopPositionCount = 8;
     public const float ScheduleInterval = 1f;
     public const double ResumeAfterVideoSeconds = 1d;
-    public const string MainFormAsset = UI_Main.AssetPath;
 
     private static readonly MapNodeType[] s_LeaveNodeTypes = [MapNodeType.Out, MapNodeType.Road];
 
@@ -130,6 +129,8 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public bool IgnoreAvailableButtonCheck { get; set; } = true;
 
     public IGameMainUI? uiMain { get; set; }
+
+    public required IIslandScreens Screens { get; init; }
 
     public TouchCamera? touchCamera { get; private set; }
 
@@ -566,7 +567,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     {
         bool playing = AdvertisementComponent.Current?.Playing ?? false;
         Log.Info("GameEntry.Advertisement.Playing:{0}", playing);
-        if (playing || GuideManager.Instance?.Guiding == true)
+        if (playing || Screens.Guiding)
             return;
         double rate = m_Rates.ProfitSpeed.Value * (1f + (CardAddition?.GetProfitAddition(IslandId) ?? 0f));
         if (!OfflineProfit.TryCompute(GameClock.Now, leftAt, islandData.PromotionEndTime, rate, out TimeSpan away, out double profit))
