@@ -20,8 +20,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private readonly IslandRates m_Rates;
     private readonly IslandWallet m_Wallet;
     private readonly List<Shop> m_ShopListBuffer = new();
-    // Shops still in their opening gift box earn from the moment the record holds them, offline pay included.
-    private readonly Dictionary<int, ShopEconomy> m_ShopsInBox = new();
+    private readonly IslandBuild m_Build;
     private readonly IslandPicking m_Picking;
     private readonly IslandRateTriggers m_RateTriggers;
     private readonly IslandEntityEvents m_EntityEvents;
@@ -38,6 +37,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         ProfitDoubleTimeCounter.Stop();
         DRCharactors = RestaurantGameEntry.DataTable?.GetDataTable<DRCharactor>()?.GetAllDataRows() ?? [];
         m_OnMapEvent = Map_MapEventListener;
+        m_Build = new IslandBuild(this);
         m_Picking = new IslandPicking(this);
         CardAddition = RestaurantGameEntry.Card?.GetAdditionCalculator();
         islandData.BeanAddition = CardAddition;
@@ -64,9 +64,9 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
 
     public GameState State { get; set; } = GameState.Init;
 
-    public int initState { get; internal set; }
+    public int initState => m_Build.State;
 
-    public Dictionary<int, bool> loadEntities { get; } = new();
+    public Dictionary<int, bool> loadEntities => m_Build.Pending;
 
     public Dictionary<int, Shop> shops { get; } = new();
 
@@ -201,91 +201,17 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public void SetTouchCamera(TouchCamera camera) => m_Picking.SetCamera(camera);
 
     /// <summary>Builds the island once per build: the collector, then every shop position.</summary>
-    public void Init()
-    {
-        if (initState != 0 || map == null)
-            return;
-        initState = 1;
-        map.Clear();
-        MortgageManagerData manager = islandData.manager;
-        if (CardAddition != null)
-            manager.AddAddition(CardAddition);
-        if (magicStoreKeeperDataCollection != null)
-            manager.AddAddition(magicStoreKeeperDataCollection);
-        int id = IslandEntities.ShowEntity<MortgageManager>(MortgageManager.AssetPath, RestaurantEntityCatalog.ShopGroup, manager);
-        loadEntities[id] = false;
-        InitShops();
-        visitorSolicitController.ResetSolicitVisitorTime();
-    }
+    public void Init() => m_Build.Start();
 
-    public void InitShops()
-    {
-        var configs = new List<ShopConfig>(map!.shopConfigs);
-        configs.Sort((a, b) => a.shopIndex.CompareTo(b.shopIndex));
-        foreach (ShopConfig cfg in configs)
-        {
-            ShopData? shopData = islandData.GetShopData(cfg.shopIndex);
-            int unlockLevel = GameEntry.account?.getUnlockShopLevel(cfg.shopId) ?? 0;
-            bool isNew = false;
-            if (shopData == null && unlockLevel > 0 && cfg.shopIndex == islandData.MaxUnlockShopIndex + 1)
-            {
-                shopData = new ShopData(cfg);
-                islandData.AddShopData(cfg.shopIndex, shopData);
-                isNew = true;
-            }
-            else if (shopData != null && shopData.level < unlockLevel)
-            {
-                shopData.level = unlockLevel;
-                isNew = true;
-            }
-            if (shopData == null)
-            {
-                InitField(cfg);
-                continue;
-            }
-            shopData.UpdateFromMapConfig(cfg);
-            InitShop(shopData, isNew);
-        }
-    }
+    public void InitShops() => m_Build.InitShops();
 
-    public void InitShop(ShopData shopData, bool isNew)
-    {
-        shopData.game = this;
-        if (!isNew)
-        {
-            ShowShop(shopData);
-            return;
-        }
-        islandData.AddShopData(shopData.Index, shopData);
-        OpenShop(shopData);
-    }
+    public void InitShop(ShopData shopData, bool isNew) => m_Build.InitShop(shopData, isNew);
 
-    public void OpenShop(ShopData shopData)
-    {
-        shopData.IsNew = true;
-        var economy = new ShopEconomy(shopData, this);
-        economy.SetCardCalculator(CardAddition);
-        economy.SetMagicStoreKeepers(magicStoreKeeperDataCollection);
-        m_ShopsInBox[shopData.Index] = economy;
-        UpdateProductSpeed();
-        UpdateCollectSpeed();
-        IslandEntities.ShowEntity<ShopBox>(ShopBox.AssetPath, RestaurantEntityCatalog.ShopGroup, new ShopBoxData(shopData, () => ShowShop(shopData)));
-    }
+    public void OpenShop(ShopData shopData) => m_Build.OpenShop(shopData);
 
-    public void ShowShop(ShopData shopData)
-    {
-        Log.Info("[Restaurant]ShowShop {0}", shopData.ID);
-        int id = IslandEntities.ShowEntity<Shop>(Shop.AssetPath, RestaurantEntityCatalog.ShopGroup, shopData);
-        loadEntities[id] = false;
-    }
+    public void ShowShop(ShopData shopData) => m_Build.ShowShop(shopData);
 
-    public void InitField(ShopConfig cfg)
-    {
-        var data = new ShopFieldData(cfg) { game = this };
-        int id = IslandEntities.ShowEntity<ShopField>(ShopField.AssetPath, RestaurantEntityCatalog.ShopGroup, data);
-        SetQueueBlocked(cfg.shopIndex, true);
-        loadEntities[id] = false;
-    }
+    public void InitField(ShopConfig cfg) => m_Build.InitField(cfg);
 
     public void OnShopInit(Shop shop)
     {
@@ -295,9 +221,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         m_RateTriggers.Watch(shop);
         shop.SetAdditions(CardAddition, magicStoreKeeperDataCollection);
         shop.shoppingPoint = map?.GetShoppingPoint(shop.PositionIndex);
-        SetQueueBlocked(shop.PositionIndex, false);
-        map?.GetSceneQueueCompoment(shop.PositionIndex)?.SetEnable(true);
-        m_ShopsInBox.Remove(shop.PositionIndex);
+        m_Build.ShopOpened(shop);
         UpdateProductSpeed();
     }
 
@@ -313,13 +237,11 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         Array.Clear(IndexBuildings);
         visitors.Clear();
         shops.Clear();
-        m_ShopsInBox.Clear();
-        loadEntities.Clear();
+        m_Build.Clear();
         Manager = null;
         UpdateProductSpeed();
         UpdateCollectSpeed();
         visitorSolicitController.ResetSolicitVisitorTime();
-        initState = 0;
     }
 
     /// <summary>One frame of play: visitor spawning, then the profit-double timer.</summary>
@@ -543,7 +465,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         double sum = 0d;
         foreach (Shop shop in shops.Values)
             sum += shop.Economy.ProductSpeedValue;
-        foreach (ShopEconomy economy in m_ShopsInBox.Values)
+        foreach (ShopEconomy economy in m_Build.ShopsInBox)
             sum += economy.ProductSpeedValue;
         m_Rates.SetProductSpeed(sum);
     }
@@ -559,24 +481,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     internal void HandEntityToBuild(EntityLogic logic)
     {
         m_Shown.Add(logic);
-        if (initState == 2 || !loadEntities.ContainsKey(logic.Id))
-            return;
-        loadEntities[logic.Id] = true;
-        foreach (bool shown in loadEntities.Values)
-        {
-            if (!shown)
-                return;
-        }
-        initState = 2;
-    }
-
-    private void SetQueueBlocked(int position, bool blocked)
-    {
-        List<MapNode>? nodes = map?.GetQueueNodes(position);
-        if (nodes == null)
-            return;
-        foreach (MapNode node in nodes)
-            node.block = blocked;
+        m_Build.Shown(logic.Id);
     }
 
     internal void OnVisitorShown(Visitor visitor)
