@@ -67,16 +67,15 @@ public sealed class IslandSceneModelTests
     public void Every_entity_asset_of_the_catalogue_and_every_table_model_loads_as_a_scene_object()
     {
         var resources = new ResourceManager(AssetRoot.Find(), new MainThreadQueue());
-        resources.RegisterAssembly(typeof(IslandModelAssets).Assembly);
+        resources.RegisterAssembly(typeof(RestaurantEntityCatalog).Assembly);
         DataTableManager tables = EconomyTables.LoadGameTables().Tables;
         IslandTableModels.Register(resources, tables);
-        var assets = new List<string>
-        {
-            RestaurantEntityCatalog.ShopAsset, RestaurantEntityCatalog.ShopFieldAsset, RestaurantEntityCatalog.ShopBoxAsset,
-            RestaurantEntityCatalog.ShopUpgradeFlagAsset, RestaurantEntityCatalog.MortgageManagerAsset, RestaurantEntityCatalog.EmotionAsset,
-            RestaurantEntityCatalog.BillMoneyTextAsset, RestaurantEntityCatalog.GuideManAsset, RestaurantEntityCatalog.Arrow3DAsset,
-            RestaurantEntityCatalog.PurchaserPackageAsset,
-        };
+        // Every asset the catalogue names, so a new one without its builder is caught.
+        var assets = typeof(RestaurantEntityCatalog).GetFields()
+            .Where(field => field.IsLiteral && field.Name.EndsWith("Asset", StringComparison.Ordinal))
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .ToList();
+        Assert.Contains(RestaurantEntityCatalog.ShopAsset, assets);
         foreach (DRShop shop in tables.GetDataTable<DRShop>()!.GetAllDataRows())
             assets.AddRange(shop.AssetPathsEnglish.Concat(shop.AssetPathsChinese));
         assets.AddRange(tables.GetDataTable<DRCharactor>()!.GetAllDataRows().Select(r => r.AssetPath));

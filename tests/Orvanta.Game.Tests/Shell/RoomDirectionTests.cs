@@ -18,18 +18,6 @@ public sealed partial class RoomDirectionTests
 
     private static readonly HashSet<string> s_Locators = ["GameEntry", "RestaurantGameEntry"];
 
-    /// <summary>
-    /// Where the island's simulation still opens and asks its screens, and the loading form's letter starts the
-    /// tutorial; the README says so too.
-    /// </summary>
-    private static readonly HashSet<string> s_KnownUpwards =
-    [
-        "restaurant/world/game/ShopGame.cs: UI_Main",
-        "restaurant/world/game/ShopGame.cs: GuideManager",
-        "restaurant/world/game/ShopGameStateInit.cs: UI_Loading",
-        "restaurant/screens/UI_Loading.cs: GuideManager",
-    ];
-
     [Fact]
     public void No_file_names_a_type_of_a_room_above_its_own()
     {
@@ -56,7 +44,7 @@ public sealed partial class RoomDirectionTests
             {
                 if (s_Locators.Contains(name) || members.Contains(name) || !roomOfType.TryGetValue(name, out string? other))
                     continue;
-                if (Array.IndexOf(s_Rooms, other) > Array.IndexOf(s_Rooms, room) && !s_KnownUpwards.Contains($"{relative}: {name}"))
+                if (Array.IndexOf(s_Rooms, other) > Array.IndexOf(s_Rooms, room))
                     upwards.Add($"{relative}: {name} ({other})");
             }
         }

@@ -55,7 +55,7 @@ public sealed class ProcedurePlay : ProcedureBase
         if (args.UserData != this)
             return;
         RestaurantGameEntry.LoadPlayerData();
-        game = new ShopGame(RestaurantGameEntry.playerData!);
+        game = new ShopGame(RestaurantGameEntry.playerData!) { Screens = new IslandScreens() };
         game.Start();
     }
 }

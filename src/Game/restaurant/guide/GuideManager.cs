@@ -8,7 +8,7 @@ using Orvanta.Engine;
 /// </summary>
 public sealed class GuideManager : Component
 {
-    public const string GuideStepKey = "GuideStep";
+    public const string GuideStepKey = GuideStepRecord.Key;
     public const int MaxStep = 4;
     public const int GuideManEntityId = 700_001;
     public const int Arrow3DEntityId = 700_002;
@@ -55,25 +55,8 @@ public sealed class GuideManager : Component
     /// <summary>The step to run next; 5 or more when the tutorial is over. Written and saved at once.</summary>
     public static int CurrentStep
     {
-        get
-        {
-            string stored = GameEntry.Setting.GetString(GuideStepKey);
-            if (stored.Length == 0)
-                return 1;
-            if (int.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out int step))
-                return step;
-            // A step that is no number cannot say how far the player came; guiding a built island from the start
-            // again would be worse than guiding no more. The text is kept for recovery.
-            Log.Warning("[GuideManager]Stored step '{0}' is no number; the tutorial counts as done.", stored);
-            StoredRecord.Keep(GameEntry.Setting, GuideStepKey, stored);
-            GameEntry.Setting.SetInt(GuideStepKey, MaxStep + 1);
-            return MaxStep + 1;
-        }
-        set
-        {
-            GameEntry.Setting.SetInt(GuideStepKey, value);
-            GameEntry.Setting.Save();
-        }
+        get => GuideStepRecord.Read(MaxStep + 1);
+        set => GuideStepRecord.Write(value);
     }
 
     /// <summary>A step runs and has not finished.</summary>

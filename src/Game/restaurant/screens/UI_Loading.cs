@@ -49,7 +49,7 @@ public sealed class UI_Loading : UGui
     public static void OpenAfterRestart(int beans) => GameEntry.UI.OpenUIForm(AssetPath, "DefaultGroup", userData: new UICardDto(1, beans));
 
     /// <summary>The intro letter waits for a player who never read it: the tutorial's step was never stored.</summary>
-    public static bool LetterUnread => !GameEntry.Setting.HasSetting(GuideManager.GuideStepKey);
+    public static bool LetterUnread => GuideStepRecord.Unset;
 
     /// <summary>The first trip: the letter over the island as it builds; the form closes itself when it has slid.</summary>
     public static void OpenForFirstTrip() => GameEntry.UI.OpenUIForm(AssetPath, "DefaultGroup", userData: s_FirstTrip);
@@ -159,7 +159,7 @@ public sealed class UI_Loading : UGui
 
     private void FinishLetter()
     {
-        GuideManager.CurrentStep = 1;
+        GuideStepRecord.Write(1);
         ResumeLoading();
     }
 

@@ -12,7 +12,6 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public const int ShopPositionCount = 8;
     public const float ScheduleInterval = 1f;
     public const double ResumeAfterVideoSeconds = 1d;
-    public const string MainFormAsset = UI_Main.AssetPath;
 
     private static readonly MapNodeType[] s_LeaveNodeTypes = [MapNodeType.Out, MapNodeType.Road];
 
@@ -21,21 +20,12 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private readonly IslandRates m_Rates;
     private readonly IslandWallet m_Wallet;
     private readonly List<Shop> m_ShopListBuffer = new();
-    // Shops still in their opening gift box earn from the moment the record holds them, offline pay included.
-    private readonly Dictionary<int, ShopEconomy> m_ShopsInBox = new();
-    private readonly EventHandler<GameEventArgs> m_OnShowSuccess;
-    private readonly EventHandler<GameEventArgs> m_OnShowFailure;
-    private readonly EventHandler<GameEventArgs> m_OnHide;
+    private readonly IslandBuild m_Build;
+    private readonly IslandPicking m_Picking;
+    private readonly IslandRateTriggers m_RateTriggers;
+    private readonly IslandEntityEvents m_EntityEvents;
+    private readonly IslandOfflinePay m_OfflinePay;
     private readonly EventHandler<MapEventArgs> m_OnMapEvent;
-    private readonly EventHandler<EventArgs> m_OnShopEvent;
-    private readonly EventHandler m_OnCommodityUpgraded;
-    private readonly EventHandler<MagicStoreKeeperData> m_OnKeeperLevelUp;
-    private readonly EventHandler<CardData> m_OnCardChanged;
-    private readonly CardComponent? m_Cards;
-    private readonly Action<PickHit> m_OnPicked;
-    private readonly Action<bool> m_OnAppPaused;
-    // The clock at the island's last frame: time in the background while it ran is earned, not paid again offline.
-    private DateTime m_LastRunAt = DateTime.MinValue;
 
     public ShopGame(PlayerData playerData)
     {
@@ -46,30 +36,16 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         ProfitDoubleTimeCounter = new TimeCounter(0f, OnProfitDoubleEnded);
         ProfitDoubleTimeCounter.Stop();
         DRCharactors = RestaurantGameEntry.DataTable?.GetDataTable<DRCharactor>()?.GetAllDataRows() ?? [];
-        m_OnShowSuccess = OnShowEntitySuccess;
-        m_OnShowFailure = OnShowEntityFailure;
-        m_OnHide = OnHideEntityComplete;
         m_OnMapEvent = Map_MapEventListener;
-        m_OnShopEvent = Shop_shopEventListener;
-        m_OnCommodityUpgraded = (_, _) => UpdateProductSpeed();
-        m_OnKeeperLevelUp = MagicStoreKeeper_OnLevelUp;
-        // A drawn or upgraded card changes prices, so the income shown must follow at once.
-        m_OnCardChanged = (_, _) => UpdateProductSpeed();
-        m_Cards = RestaurantGameEntry.Card;
-        if (m_Cards != null)
-            m_Cards.CardChanged += m_OnCardChanged;
-        m_OnPicked = OnScenePicked;
-        m_OnAppPaused = OnApplicationPause;
+        m_Build = new IslandBuild(this);
+        m_Picking = new IslandPicking(this);
         CardAddition = RestaurantGameEntry.Card?.GetAdditionCalculator();
         islandData.BeanAddition = CardAddition;
         magicStoreKeeperDataCollection = RestaurantGameEntry.MagicStoreKeeper?.GetMagicStoreKeeperDataCollection(IslandId);
-        if (magicStoreKeeperDataCollection != null)
-            magicStoreKeeperDataCollection.KeeperLevelUp += m_OnKeeperLevelUp;
+        m_RateTriggers = new IslandRateTriggers(this, RestaurantGameEntry.Card, magicStoreKeeperDataCollection);
         fsm = GameEntry.Fsm.CreateFsm("ShopGame", this, new ShopGameStateInit(), new ShopGameStatePlay(), new ShopGameStateReload());
-        GameEntry.Event.Subscribe(EventIds.ShowEntitySuccess, m_OnShowSuccess);
-        GameEntry.Event.Subscribe(EventIds.ShowEntityFailure, m_OnShowFailure);
-        GameEntry.Event.Subscribe(EventIds.HideEntityComplete, m_OnHide);
-        GameEntry.Base.ApplicationPaused += m_OnAppPaused;
+        m_EntityEvents = new IslandEntityEvents(this);
+        m_OfflinePay = new IslandOfflinePay(this);
         UpdateProductSpeed();
         UpdateCollectSpeed();
         CurrentGame = this;
@@ -88,9 +64,9 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
 
     public GameState State { get; set; } = GameState.Init;
 
-    public int initState { get; internal set; }
+    public int initState => m_Build.State;
 
-    public Dictionary<int, bool> loadEntities { get; } = new();
+    public Dictionary<int, bool> loadEntities => m_Build.Pending;
 
     public Dictionary<int, Shop> shops { get; } = new();
 
@@ -127,14 +103,20 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
 
     public bool uiShopInfoEnabled { get; set; }
 
-    public bool IgnoreAvailableButtonCheck { get; set; } = true;
+    public bool IgnoreAvailableButtonCheck
+    {
+        get => m_Picking.IgnoreAvailableButtonCheck;
+        set => m_Picking.IgnoreAvailableButtonCheck = value;
+    }
 
     public IGameMainUI? uiMain { get; set; }
 
-    public TouchCamera? touchCamera { get; private set; }
+    public required IIslandScreens Screens { get; init; }
+
+    public TouchCamera? touchCamera => m_Picking.Camera;
 
     /// <summary>While <see cref="IgnoreAvailableButtonCheck"/> is off, only these buttons react to taps.</summary>
-    public List<ISceneButton> m_AvailableButtons { get; } = new();
+    public List<ISceneButton> m_AvailableButtons => m_Picking.AvailableButtons;
 
     /// <summary>The island game's state machine: Init, Play, Reload.</summary>
     public IFsm<ShopGame> Fsm => fsm;
@@ -172,20 +154,14 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     {
         Log.Info("Game ShutDown");
         GameEntry.Fsm.DestroyFsm(fsm);
-        GameEntry.Event.Unsubscribe(EventIds.ShowEntitySuccess, m_OnShowSuccess);
-        GameEntry.Event.Unsubscribe(EventIds.ShowEntityFailure, m_OnShowFailure);
-        GameEntry.Event.Unsubscribe(EventIds.HideEntityComplete, m_OnHide);
-        GameEntry.Base.ApplicationPaused -= m_OnAppPaused;
+        m_EntityEvents.Release();
+        m_OfflinePay.Release();
         if (map != null)
             map.MapEventListener -= m_OnMapEvent;
-        if (magicStoreKeeperDataCollection != null)
-            magicStoreKeeperDataCollection.KeeperLevelUp -= m_OnKeeperLevelUp;
-        if (m_Cards != null)
-            m_Cards.CardChanged -= m_OnCardChanged;
-        if (touchCamera != null)
-            touchCamera.Picked -= m_OnPicked;
+        m_RateTriggers.Release();
+        m_Picking.Release();
         foreach (Shop shop in shops.Values)
-            shop.CommodityData.onUpgradeFinished -= m_OnCommodityUpgraded;
+            m_RateTriggers.Unwatch(shop);
         SaveLeaveTime();
         if (CurrentGame == this)
             CurrentGame = null;
@@ -222,114 +198,30 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         map.MapEventListener += m_OnMapEvent;
     }
 
-    public void SetTouchCamera(TouchCamera camera)
-    {
-        if (touchCamera != null)
-            touchCamera.Picked -= m_OnPicked;
-        touchCamera = camera;
-        touchCamera.Picked += m_OnPicked;
-    }
+    public void SetTouchCamera(TouchCamera camera) => m_Picking.SetCamera(camera);
 
     /// <summary>Builds the island once per build: the collector, then every shop position.</summary>
-    public void Init()
-    {
-        if (initState != 0 || map == null)
-            return;
-        initState = 1;
-        map.Clear();
-        MortgageManagerData manager = islandData.manager;
-        if (CardAddition != null)
-            manager.AddAddition(CardAddition);
-        if (magicStoreKeeperDataCollection != null)
-            manager.AddAddition(magicStoreKeeperDataCollection);
-        int id = IslandEntities.ShowEntity<MortgageManager>(MortgageManager.AssetPath, RestaurantEntityCatalog.ShopGroup, manager);
-        loadEntities[id] = false;
-        InitShops();
-        visitorSolicitController.ResetSolicitVisitorTime();
-    }
+    public void Init() => m_Build.Start();
 
-    public void InitShops()
-    {
-        var configs = new List<ShopConfig>(map!.shopConfigs);
-        configs.Sort((a, b) => a.shopIndex.CompareTo(b.shopIndex));
-        foreach (ShopConfig cfg in configs)
-        {
-            ShopData? shopData = islandData.GetShopData(cfg.shopIndex);
-            int unlockLevel = GameEntry.account?.getUnlockShopLevel(cfg.shopId) ?? 0;
-            bool isNew = false;
-            if (shopData == null && unlockLevel > 0 && cfg.shopIndex == islandData.MaxUnlockShopIndex + 1)
-            {
-                shopData = new ShopData(cfg);
-                islandData.AddShopData(cfg.shopIndex, shopData);
-                isNew = true;
-            }
-            else if (shopData != null && shopData.level < unlockLevel)
-            {
-                shopData.level = unlockLevel;
-                isNew = true;
-            }
-            if (shopData == null)
-            {
-                InitField(cfg);
-                continue;
-            }
-            shopData.UpdateFromMapConfig(cfg);
-            InitShop(shopData, isNew);
-        }
-    }
+    public void InitShops() => m_Build.InitShops();
 
-    public void InitShop(ShopData shopData, bool isNew)
-    {
-        shopData.game = this;
-        if (!isNew)
-        {
-            ShowShop(shopData);
-            return;
-        }
-        islandData.AddShopData(shopData.Index, shopData);
-        OpenShop(shopData);
-    }
+    public void InitShop(ShopData shopData, bool isNew) => m_Build.InitShop(shopData, isNew);
 
-    public void OpenShop(ShopData shopData)
-    {
-        shopData.IsNew = true;
-        var economy = new ShopEconomy(shopData, this);
-        economy.SetCardCalculator(CardAddition);
-        economy.SetMagicStoreKeepers(magicStoreKeeperDataCollection);
-        m_ShopsInBox[shopData.Index] = economy;
-        UpdateProductSpeed();
-        UpdateCollectSpeed();
-        IslandEntities.ShowEntity<ShopBox>(ShopBox.AssetPath, RestaurantEntityCatalog.ShopGroup, new ShopBoxData(shopData, () => ShowShop(shopData)));
-    }
+    public void OpenShop(ShopData shopData) => m_Build.OpenShop(shopData);
 
-    public void ShowShop(ShopData shopData)
-    {
-        Log.Info("[Restaurant]ShowShop {0}", shopData.ID);
-        int id = IslandEntities.ShowEntity<Shop>(Shop.AssetPath, RestaurantEntityCatalog.ShopGroup, shopData);
-        loadEntities[id] = false;
-    }
+    public void ShowShop(ShopData shopData) => m_Build.ShowShop(shopData);
 
-    public void InitField(ShopConfig cfg)
-    {
-        var data = new ShopFieldData(cfg) { game = this };
-        int id = IslandEntities.ShowEntity<ShopField>(ShopField.AssetPath, RestaurantEntityCatalog.ShopGroup, data);
-        SetQueueBlocked(cfg.shopIndex, true);
-        loadEntities[id] = false;
-    }
+    public void InitField(ShopConfig cfg) => m_Build.InitField(cfg);
 
     public void OnShopInit(Shop shop)
     {
         shops[shop.Id] = shop;
         IndexBuildings[shop.PositionIndex] = shop;
-        shop.shopEventListener += m_OnShopEvent;
         scheduleManager.Add(shop.CommodityData);
-        shop.CommodityData.onUpgradeFinished -= m_OnCommodityUpgraded;
-        shop.CommodityData.onUpgradeFinished += m_OnCommodityUpgraded;
+        m_RateTriggers.Watch(shop);
         shop.SetAdditions(CardAddition, magicStoreKeeperDataCollection);
         shop.shoppingPoint = map?.GetShoppingPoint(shop.PositionIndex);
-        SetQueueBlocked(shop.PositionIndex, false);
-        map?.GetSceneQueueCompoment(shop.PositionIndex)?.SetEnable(true);
-        m_ShopsInBox.Remove(shop.PositionIndex);
+        m_Build.ShopOpened(shop);
         UpdateProductSpeed();
     }
 
@@ -337,7 +229,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public void Reset()
     {
         foreach (Shop shop in shops.Values)
-            shop.CommodityData.onUpgradeFinished -= m_OnCommodityUpgraded;
+            m_RateTriggers.Unwatch(shop);
         scheduleManager.Clear();
         m_Shown.HideAll();
         Pool.Clear();
@@ -345,19 +237,17 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         Array.Clear(IndexBuildings);
         visitors.Clear();
         shops.Clear();
-        m_ShopsInBox.Clear();
-        loadEntities.Clear();
+        m_Build.Clear();
         Manager = null;
         UpdateProductSpeed();
         UpdateCollectSpeed();
         visitorSolicitController.ResetSolicitVisitorTime();
-        initState = 0;
     }
 
     /// <summary>One frame of play: visitor spawning, then the profit-double timer.</summary>
     public void Update(float dt)
     {
-        m_LastRunAt = GameClock.Now;
+        m_OfflinePay.MarkRun();
         visitorSolicitController.Update(this, dt);
         ProfitDoubleTimeCounter.Update(dt);
     }
@@ -559,20 +449,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     public bool FindPath(GridPoint from, GridPoint to, Entity entity, MapNodeType[] validTypes, List<MapNode> result) =>
         map != null && map.FindPath(from, to, entity, validTypes, result);
 
-    public void ShowOfflineProfit() => ShowOfflineProfit(islandData.LastLeaveTime);
-
-    /// <summary>The income of the time since <paramref name="leftAt"/>, shown to be collected.</summary>
-    private void ShowOfflineProfit(DateTime leftAt)
-    {
-        bool playing = AdvertisementComponent.Current?.Playing ?? false;
-        Log.Info("GameEntry.Advertisement.Playing:{0}", playing);
-        if (playing || GuideManager.Instance?.Guiding == true)
-            return;
-        double rate = m_Rates.ProfitSpeed.Value * (1f + (CardAddition?.GetProfitAddition(IslandId) ?? 0f));
-        if (!OfflineProfit.TryCompute(GameClock.Now, leftAt, islandData.PromotionEndTime, rate, out TimeSpan away, out double profit))
-            return;
-        uiMain?.ShowOfflineProfit(away, new Money(profit));
-    }
+    public void ShowOfflineProfit() => m_OfflinePay.Show(islandData.LastLeaveTime);
 
     /// <summary>Sends the event to the listeners, then to the achievements.</summary>
     public void InvokeEvent(ShopGameEventArgs e)
@@ -588,7 +465,7 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
         double sum = 0d;
         foreach (Shop shop in shops.Values)
             sum += shop.Economy.ProductSpeedValue;
-        foreach (ShopEconomy economy in m_ShopsInBox.Values)
+        foreach (ShopEconomy economy in m_Build.ShopsInBox)
             sum += economy.ProductSpeedValue;
         m_Rates.SetProductSpeed(sum);
     }
@@ -604,98 +481,23 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     internal void HandEntityToBuild(EntityLogic logic)
     {
         m_Shown.Add(logic);
-        if (initState == 2 || !loadEntities.ContainsKey(logic.Id))
-            return;
-        loadEntities[logic.Id] = true;
-        foreach (bool shown in loadEntities.Values)
-        {
-            if (!shown)
-                return;
-        }
-        initState = 2;
+        m_Build.Shown(logic.Id);
     }
 
-    private void SetQueueBlocked(int position, bool blocked)
-    {
-        List<MapNode>? nodes = map?.GetQueueNodes(position);
-        if (nodes == null)
-            return;
-        foreach (MapNode node in nodes)
-            node.block = blocked;
-    }
-
-    private void OnShowEntitySuccess(object? sender, GameEventArgs e)
-    {
-        EntityLogic logic = ((ShowEntitySuccessEventArgs)e).Entity.Logic;
-        switch (logic)
-        {
-            case Visitor visitor:
-                OnVisitorShown(visitor);
-                break;
-            case Shop shop:
-                Log.Info("[ShopGame]OnShowEntitySuccess <Shop> index:{0} name:{1} entityId:{2}", shop.PositionIndex, shop.ShopName, shop.Id);
-                OnShopInit(shop);
-                break;
-            case ShopField field:
-                IndexBuildings[field.PositionIndex] = field;
-                break;
-            case MortgageManager manager:
-                Manager = manager;
-                break;
-        }
-        HandEntityToBuild(logic);
-    }
-
-    private void OnVisitorShown(Visitor visitor)
+    internal void OnVisitorShown(Visitor visitor)
     {
         if (map != null)
             visitor.appearPosition = map.EnterMapNode.WorldPoint;
         visitors[visitor.Id] = visitor;
     }
 
-    private void OnShowEntityFailure(object? sender, GameEventArgs e)
-    {
-        var failure = (ShowEntityFailureEventArgs)e;
-        Log.Warning("[Restaurant]OnShowEntityFailed {0} {1}", failure.EntityAssetName, failure.ErrorMessage);
-    }
+    internal void OnManagerShown(MortgageManager manager) => Manager = manager;
 
     /// <summary>A hidden entity is forgotten at once, so a long visit does not keep every visitor that ever came.</summary>
-    private void OnHideEntityComplete(object? sender, GameEventArgs e)
+    internal void OnEntityHidden(int id)
     {
-        int id = ((HideEntityCompleteEventArgs)e).EntityId;
         visitors.Remove(id);
         m_Shown.Forget(id);
-    }
-
-    /// <summary>
-    /// Back from the background, the time away that the island did not run is paid (on the desktop it runs in the
-    /// background, so only a gap in its frames counts), unless the app only went away to play a rewarded video
-    /// (its answer came less than a second ago).
-    /// </summary>
-    private void OnApplicationPause(bool paused)
-    {
-        if (paused)
-            return;
-        AdvertisementComponent? ads = AdvertisementComponent.Current;
-        if (ads != null && ads.lastPlayFinishedTime > 0f && Time.RealtimeSinceStartup - ads.lastPlayFinishedTime < ResumeAfterVideoSeconds)
-            return;
-        DateTime leftAt = islandData.LastLeaveTime;
-        ShowOfflineProfit(m_LastRunAt > leftAt ? m_LastRunAt : leftAt);
-    }
-
-    /// <summary>The keeper component raises the prestige event itself; a level up changes every price.</summary>
-    private void MagicStoreKeeper_OnLevelUp(object? sender, MagicStoreKeeperData keeper) => UpdateProductSpeed();
-
-    /// <summary>A tap on a scene button acts, unless the tutorial allows only some buttons and this is not one of them.</summary>
-    private void OnScenePicked(PickHit hit)
-    {
-        if (hit.GameObject.GetComponent<ISceneButton>() is not { } button)
-            return;
-        if (!IgnoreAvailableButtonCheck && !m_AvailableButtons.Contains(button))
-            return;
-        if (touchCamera?.ControlState == TouchCamera.State.FocusShop)
-            return;
-        button.OnClick(this);
     }
 
     private void OnProfitDoubleEnded()
@@ -713,19 +515,5 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
             shop.QueueAdd(visitor);
         else if (e.Id == MapEventId.NODE_LEAVE && e.node.type == MapNodeType.Shop)
             shop.QueueRemove(visitor);
-    }
-
-    private void Shop_shopEventListener(object? sender, EventArgs e)
-    {
-        switch (e)
-        {
-            case MoneyChangedEventArgs money:
-                if (IslandLog.Verbose)
-                    Log.Debug("[SHOP EVENT]MoneyChangedEventArgs {0} {1}", money.money, money.total);
-                break;
-            case UpgradeEventArgs:
-                UpdateProductSpeed();
-                break;
-        }
     }
 }

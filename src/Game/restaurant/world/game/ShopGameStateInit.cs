@@ -21,7 +21,7 @@ public sealed class ShopGameStateInit : FsmState<ShopGame>
             fsm.Owner.SetupMap(map);
         GameEntry.Event.Subscribe(EventIds.OpenUIFormSuccess, m_OnFormOpened);
         if (m_UIMain == null || !m_UIMain.Available)
-            GameEntry.UI.OpenUIForm(ShopGame.MainFormAsset, "DefaultGroup", userData: new UIMainDto(fsm.Owner, fsm.Owner.islandData));
+            GameEntry.UI.OpenUIForm(fsm.Owner.Screens.MainFormAsset, "DefaultGroup", userData: new UIMainDto(fsm.Owner, fsm.Owner.islandData));
     }
 
     protected override void OnUpdate(IFsm<ShopGame> fsm, float elapseSeconds, float realElapseSeconds)
@@ -50,16 +50,14 @@ public sealed class ShopGameStateInit : FsmState<ShopGame>
         if (m_LoadingClosed)
             return;
         m_LoadingClosed = true;
-        // A first trip's letter stays until it is read; its form closes itself then.
-        if (GameEntry.UI.GetUIForm(UI_Loading.AssetPath) is { Logic: not UI_Loading { ReadingLetter: true } } loading)
-            GameEntry.UI.CloseUIForm(loading);
+        fsm.Owner.Screens.CloseLoading();
     }
 
     private void OnOpenUIFormSuccess(object? sender, GameEventArgs e)
     {
         UIForm form = ((OpenUIFormSuccessEventArgs)e).UIForm;
         m_Game?.OnUIFormOpened(form);
-        if (form.UIFormAssetName == ShopGame.MainFormAsset)
+        if (form.UIFormAssetName == m_Game?.Screens.MainFormAsset)
             m_UIMain = form.Logic;
     }
 }

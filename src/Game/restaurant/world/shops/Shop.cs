@@ -21,11 +21,16 @@ public sealed class Shop : Building
     private UpgradeEventArgs? m_Upgraded;
     private readonly ShopTill m_Till = new();
     private readonly ShopKitchen m_Kitchen;
+    private readonly ShopBuilding m_Building;
+    private readonly ShopUpgradeArrow m_UpgradeArrow;
     private ShopEconomy m_Economy = null!;
-    private int m_StoreKeeperEntityId = -1;
-    private int m_UpgradeFlagEntityId = -1;
 
-    public Shop() => m_Kitchen = new ShopKitchen(this);
+    public Shop()
+    {
+        m_Kitchen = new ShopKitchen(this);
+        m_Building = new ShopBuilding(this);
+        m_UpgradeArrow = new ShopUpgradeArrow(this);
+    }
 
     public ShopData shopData { get; private set; } = null!;
 
@@ -46,7 +51,7 @@ public sealed class Shop : Building
     public bool m_ModelChanged => m_Economy.StyleChanged;
 
     /// <summary>The building model standing on this shop; none until it is built.</summary>
-    public GameObject? Model { get; private set; }
+    public GameObject? Model => m_Building.Model;
 
     public event EventHandler<EventArgs>? shopEventListener;
 
@@ -87,7 +92,7 @@ public sealed class Shop : Building
     /// <summary>The building leaves the keeper room to walk while cooking; false without a model.</summary>
     public bool CookingAnimationEnable => Model?.GetComponent<IslandShopConfigHelper>()?.CookingAnimationEnable ?? false;
 
-    public bool UpgradeFlagShown { get; private set; }
+    public bool UpgradeFlagShown => m_UpgradeArrow.Shown;
 
     /// <summary>The first queued visitor who has not ordered, or whose order is unpaid.</summary>
     public Visitor? FirstVisitorNotPayInQueue
@@ -116,8 +121,7 @@ public sealed class Shop : Building
 
     public CollectMoneyEffect? CollectEffect => m_Till.CollectEffect;
 
-    public ShopUpgradeFlag? UpgradeFlag =>
-        m_UpgradeFlagEntityId >= 0 ? GameEntry.Entity.GetEntity(m_UpgradeFlagEntityId)?.Logic as ShopUpgradeFlag : null;
+    public ShopUpgradeFlag? UpgradeFlag => m_UpgradeArrow.Flag;
 
     public void SetAdditions(CardAdditionCalculator? cards, MagicStoreKeeperDataCollection? keepers)
     {
@@ -250,17 +254,9 @@ public sealed class Shop : Building
     public void UpdateModel(int styleIndex, bool showEff = false)
     {
         m_Economy.SetModelStyle(styleIndex);
-        Language language = GameEntry.Localization?.Language ?? Language.English;
-        string asset = shopData.Config?.GetStyleAssetPath(styleIndex, language) ?? string.Empty;
-        if (Model != null)
-            GameObject.Destroy(Model);
-        if (m_StoreKeeperEntityId >= 0 && GameEntry.Entity.HasEntity(m_StoreKeeperEntityId))
-            GameEntry.Entity.HideEntity(m_StoreKeeperEntityId);
-        m_StoreKeeperEntityId = -1;
-        Model = ShopModels.Build(asset, Transform, shopData.Config, styleIndex);
-        Model.GetOrAddComponent<BuildingModel>().Setup(this);
-        Model.Name = ModelChildName;
-        SetupOnModel();
+        m_Building.Build(styleIndex);
+        m_Till.Attach(Model, shopData.money.Value, m_Economy.HeapFullValue);
+        m_Building.ShowKeeper();
         UpgradeFlag?.PlaceOver(this);
         if (showEff || shopData.IsNew)
         {
@@ -269,40 +265,13 @@ public sealed class Shop : Building
         }
     }
 
-    public void PlayEff()
-    {
-        Model?.Transform.Find("OpenEffect")?.GameObject.GetComponent<ConfettiBurst>()?.Play();
-        WidgetSound.Play(OpenSound);
-    }
+    public void PlayEff() => m_Building.PlayOpenEffect();
 
-    public void ShowUpgradeFlag()
-    {
-        UpgradeFlagShown = true;
-        if (m_UpgradeFlagEntityId < 0)
-        {
-            m_UpgradeFlagEntityId = IslandEntities.ShowEntity<ShopUpgradeFlag>(ShopUpgradeFlag.AssetPath, RestaurantEntityCatalog.ShopGroup,
-                new ShopUpgradeFlagData(this, game));
-            return;
-        }
-        if (GameEntry.Entity.GetEntity(m_UpgradeFlagEntityId) is { } flag)
-            flag.Logic.Visible = true;
-    }
+    public void ShowUpgradeFlag() => m_UpgradeArrow.Show();
 
-    public void HideUpgradeFlag()
-    {
-        UpgradeFlagShown = false;
-        if (m_UpgradeFlagEntityId >= 0 && GameEntry.Entity.GetEntity(m_UpgradeFlagEntityId) is { } flag)
-            flag.Logic.Visible = false;
-    }
+    public void HideUpgradeFlag() => m_UpgradeArrow.Hide();
 
-    public void UpdateUpgradeFlag()
-    {
-        bool show = UpgradeFlagEnabled && m_Economy.CanAffordNextLevel;
-        if (show && !UpgradeFlagShown)
-            ShowUpgradeFlag();
-        else if (!show && UpgradeFlagShown)
-            HideUpgradeFlag();
-    }
+    public void UpdateUpgradeFlag() => m_UpgradeArrow.Follow(UpgradeFlagEnabled && m_Economy.CanAffordNextLevel);
 
     /// <summary>Where the floating arrow stands: over the model's "upgradeFlag" point, or over the roof.</summary>
     public Vector3 UpgradeFlagPosition =>
@@ -328,9 +297,7 @@ public sealed class Shop : Building
         m_Kitchen.Empty();
         commodityPackages.Clear();
         waitQueue.Clear();
-        if (Model != null)
-            GameObject.Destroy(Model);
-        Model = null;
+        m_Building.Remove();
         base.OnHide(isShutdown, userData);
     }
 
@@ -346,15 +313,5 @@ public sealed class Shop : Building
         m_Kitchen.Step(dt);
         UpdateUpgradeFlag();
         m_Till.Step(dt, shopData.money.Value, m_Economy.HeapFullValue);
-    }
-
-    private void SetupOnModel()
-    {
-        m_Till.Attach(Model, shopData.money.Value, m_Economy.HeapFullValue);
-        if (shopData.Config != null && RestaurantGameEntry.GetRow<DRCharactor>(shopData.Config.CharactorId) is { } keeper)
-        {
-            m_StoreKeeperEntityId = IslandEntities.ShowEntity<StoreKeeper>(keeper.AssetPath, RestaurantEntityCatalog.ShopGroup,
-                new StoreKeeperData { Charactor = keeper, ShopEntityId = Id });
-        }
     }
 }

@@ -1,0 +1,10 @@
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>The tutorial's arrow in the world.</summary>
+[AssetPath(RestaurantEntityCatalog.Arrow3DAsset)]
+public sealed class Arrow3DTemplate : ITemplateBuilder
+{
+    public GameObject Build() => GuideArrowModel.Build(null);
+}

@@ -1,0 +1,10 @@
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>The amount that floats up from a till when a visitor pays.</summary>
+[AssetPath(RestaurantEntityCatalog.BillMoneyTextAsset)]
+public sealed class BillMoneyTextTemplate : ITemplateBuilder
+{
+    public GameObject Build() => BillMoneyTextModel.Build(null);
+}

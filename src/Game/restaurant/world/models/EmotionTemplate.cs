@@ -1,0 +1,10 @@
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>A visitor's face bubble.</summary>
+[AssetPath(RestaurantEntityCatalog.EmotionAsset)]
+public sealed class EmotionTemplate : ITemplateBuilder
+{
+    public GameObject Build() => EmotionModel.Build(null);
+}

@@ -1,0 +1,10 @@
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>The collector's airship.</summary>
+[AssetPath(RestaurantEntityCatalog.MortgageManagerAsset)]
+public sealed class MortgageManagerTemplate : ITemplateBuilder
+{
+    public GameObject Build() => AirshipModel.Build(null);
+}

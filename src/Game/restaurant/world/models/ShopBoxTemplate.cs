@@ -1,0 +1,10 @@
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>The gift box a new shop arrives in.</summary>
+[AssetPath(RestaurantEntityCatalog.ShopBoxAsset)]
+public sealed class ShopBoxTemplate : ITemplateBuilder
+{
+    public GameObject Build() => GiftBoxModel.BuildShopBox(null);
+}

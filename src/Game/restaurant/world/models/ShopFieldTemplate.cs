@@ -1,0 +1,10 @@
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>A shop position not yet bought.</summary>
+[AssetPath(RestaurantEntityCatalog.ShopFieldAsset)]
+public sealed class ShopFieldTemplate : ITemplateBuilder
+{
+    public GameObject Build() => LockedPlotModel.Build(null);
+}

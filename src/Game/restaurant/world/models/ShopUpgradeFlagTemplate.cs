@@ -1,0 +1,10 @@
+using Orvanta.Engine;
+
+namespace Restaurant;
+
+/// <summary>The arrow over a shop that can be upgraded.</summary>
+[AssetPath(RestaurantEntityCatalog.ShopUpgradeFlagAsset)]
+public sealed class ShopUpgradeFlagTemplate : ITemplateBuilder
+{
+    public GameObject Build() => UpgradeArrowModel.Build(null);
+}
