@@ -14,6 +14,7 @@ public sealed class LoadingIntroLetter
     public const float TipsAfterSeconds = 3f;
     private const float DropHeight = 1400f;
     private const float ArrowBob = 30f;
+    private static readonly Vector2 ArrowHome = new(150, 230);
 
     private readonly UIButton m_Envelope;
     private readonly UIImage m_Arrow;
@@ -31,7 +32,7 @@ public sealed class LoadingIntroLetter
         var seal = m_Envelope.Add(new UIImage("EnvelopeSeal") { Shape = ImageShape.Circle, Color = UIStyle.Red, PreserveAspect = true, ShadowColor = UIStyle.Shadow, Placement = Placement.Center.Square(96) });
         UIBuild.Icon(seal, "EnvelopeSealStar", Icons.Star, Placement.Center.Square(56));
 
-        m_Arrow = root.Add(new UIImage("EnvelopeArrow") { Sprite = Icons.Hand, PreserveAspect = true, Visible = false, Placement = Placement.Center.At(150, 230).Square(150) });
+        m_Arrow = root.Add(new UIImage("EnvelopeArrow") { Sprite = Icons.Hand, PreserveAspect = true, Visible = false, Placement = Placement.Center.At(ArrowHome.X, ArrowHome.Y).Square(150) });
 
         m_Letter = root.Add(new UIButton("Letter") { Shape = ImageShape.RoundedRect, CornerRadius = 30, Color = Color.FromHex(0xFFFBF0), ShadowColor = UIStyle.Shadow, Visible = false, Placement = Placement.Center.At(0, -40).Sized(900, 960) });
         m_Letter.Clicked += Finish;
@@ -84,8 +85,7 @@ public sealed class LoadingIntroLetter
         // The envelope's own wobble, and the hand that asks for a tap.
         GameEntry.Tween.To(() => m_Envelope.Rotation, v => m_Envelope.Rotation = v, 4f, 0.4f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
         m_Arrow.Visible = true;
-        Vector2 home = m_Arrow.AnchoredPosition;
-        GameEntry.Tween.To(() => m_Arrow.AnchoredPosition, v => m_Arrow.AnchoredPosition = v, home - new Vector2(0, ArrowBob), 0.5f).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+        GameEntry.Tween.To(() => m_Arrow.AnchoredPosition, v => m_Arrow.AnchoredPosition = v, ArrowHome - new Vector2(0, ArrowBob), 0.5f).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
         GameEntry.Tween.DelayedCall(OpenableAfterSeconds, () => m_CanOpen = true).SetTarget(this);
     }
 
@@ -116,6 +116,6 @@ public sealed class LoadingIntroLetter
     private void Kill()
     {
         GameEntry.Tween.Kill(this);
-        m_Arrow.AnchoredPosition = new Vector2(150, 230);
+        m_Arrow.AnchoredPosition = ArrowHome;
     }
 }
