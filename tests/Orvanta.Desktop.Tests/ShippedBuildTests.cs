@@ -9,16 +9,14 @@ namespace Orvanta.Desktop.Tests;
 public sealed class ShippedBuildTests : IDisposable
 {
     private static readonly TimeSpan s_Timeout = TimeSpan.FromMinutes(5);
-    private readonly string m_Directory = Path.Combine(Path.GetTempPath(), "orvanta-shipped-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder m_Folder = new("shipped");
 
-    public ShippedBuildTests() => Directory.CreateDirectory(m_Directory);
-
-    public void Dispose() => Directory.Delete(m_Directory, recursive: true);
+    public void Dispose() => m_Folder.Dispose();
 
     [XvfbFact]
     public void The_published_game_plays_the_cube_and_opens_the_island()
     {
-        string published = Path.Combine(m_Directory, "published");
+        string published = Path.Combine(m_Folder.Path, "published");
         var (publishCode, publishOutput) = Publish(published);
         Assert.True(publishCode == 0, DesktopProcess.Describe(publishCode, publishOutput));
         // The shipped folder carries the redeem service the game starts, and no debug symbols.
@@ -26,7 +24,7 @@ public sealed class ShippedBuildTests : IDisposable
         Assert.Empty(Directory.EnumerateFiles(published, "*", SearchOption.AllDirectories)
             .Where(file => Path.GetExtension(file) is ".dbg" or ".pdb").Select(Path.GetFileName));
 
-        string script = Path.Combine(m_Directory, "tour.script");
+        string script = Path.Combine(m_Folder.Path, "tour.script");
         File.WriteAllText(script, """
             preset AccountData {"_cubeLevel":12}
             wait 1
@@ -38,12 +36,12 @@ public sealed class ShippedBuildTests : IDisposable
             screenshot island.png
             """);
         var (exitCode, output) = DesktopProcess.RunExecutable(Path.Combine(published, "Orvanta"), s_Timeout,
-            "--script", script, "--switch", "off", "--data-dir", Path.Combine(m_Directory, "data"));
+            "--script", script, "--switch", "off", "--data-dir", Path.Combine(m_Folder.Path, "data"));
 
         Assert.True(exitCode == 0 && !output.Contains("Unhandled exception", StringComparison.Ordinal), DesktopProcess.Describe(exitCode, output));
         foreach (string shot in (string[])["cube.png", "island.png"])
         {
-            var image = PngImage.Read(File.ReadAllBytes(Path.Combine(m_Directory, shot)));
+            var image = PngImage.Read(File.ReadAllBytes(Path.Combine(m_Folder.Path, shot)));
             Assert.True(image.DistinctColors() >= 16, $"{shot} looks blank");
         }
     }

@@ -16,7 +16,7 @@ public sealed class WindowShapeTests : IDisposable
     [XvfbFact]
     public void Every_screen_keeps_its_buttons_and_labels_on_screen_and_apart_at_every_window_shape()
     {
-        string script = File.ReadAllText(Path.Combine(RepositoryRoot, "tools", "screenshots", "shapes.script"));
+        string script = File.ReadAllText(Path.Combine(RepositoryRoot.Find(), "tools", "screenshots", "shapes.script"));
         var runs = s_Shapes.Select(shape => Task.Run(() =>
         {
             string folder = Path.Combine(m_Folder.Path, $"{shape.Width}x{shape.Height}");
@@ -44,7 +44,7 @@ public sealed class WindowShapeTests : IDisposable
     [XvfbFact]
     public void A_window_resized_while_playing_re_lays_out_at_once()
     {
-        string[] setup = File.ReadAllLines(Path.Combine(RepositoryRoot, "tools", "screenshots", "shapes.script"))
+        string[] setup = File.ReadAllLines(Path.Combine(RepositoryRoot.Find(), "tools", "screenshots", "shapes.script"))
             .Where(line => line.StartsWith("preset ", StringComparison.Ordinal) || line.StartsWith("clock ", StringComparison.Ordinal)).ToArray();
         string script = Path.Combine(m_Folder.Path, "resize.script");
         File.WriteAllText(script, string.Join("\n", setup) + """
@@ -78,6 +78,4 @@ public sealed class WindowShapeTests : IDisposable
         var image = PngImage.Read(File.ReadAllBytes(Path.Combine(m_Folder.Path, file)));
         return (image.Width, image.Height);
     }
-
-    private static string RepositoryRoot => Path.GetFullPath(Path.Combine(Path.GetDirectoryName(DesktopProcess.AssemblyPath)!, "..", "..", "..", "..", ".."));
 }

@@ -3,11 +3,9 @@ namespace Orvanta.Desktop.Tests;
 public sealed class WindowSmokeTests : IDisposable
 {
     private static readonly TimeSpan s_Timeout = TimeSpan.FromMinutes(2);
-    private readonly string m_Directory = Path.Combine(Path.GetTempPath(), "orvanta-window-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder m_Folder = new("window");
 
-    public WindowSmokeTests() => Directory.CreateDirectory(m_Directory);
-
-    public void Dispose() => Directory.Delete(m_Directory, recursive: true);
+    public void Dispose() => m_Folder.Dispose();
 
     private void AssertPicture(string file, int minimumColors)
     {
@@ -21,31 +19,31 @@ public sealed class WindowSmokeTests : IDisposable
     [XvfbFact]
     public void The_game_runs_its_frames_saves_a_picture_and_exits_cleanly()
     {
-        string shot = Path.Combine(m_Directory, "shots", "frame.png");
+        string shot = Path.Combine(m_Folder.Path, "shots", "frame.png");
         var (exitCode, output) = DesktopProcess.Run(s_Timeout,
-            "--frames", "120", "--screenshot", shot, "--data-dir", Path.Combine(m_Directory, "data"));
+            "--frames", "120", "--screenshot", shot, "--data-dir", Path.Combine(m_Folder.Path, "data"));
         Assert.True(exitCode == 0, DesktopProcess.Describe(exitCode, output));
         AssertPicture(shot, minimumColors: 8);
-        Assert.True(File.Exists(Path.Combine(m_Directory, "data", "orvanta.log")), "the log was not written to the data folder");
+        Assert.True(File.Exists(Path.Combine(m_Folder.Path, "data", "orvanta.log")), "the log was not written to the data folder");
     }
 
     [XvfbFact]
     public void Normal_play_prints_only_warnings_and_errors_and_the_log_level_option_prints_more()
     {
-        var (quietCode, quiet) = DesktopProcess.Run(s_Timeout, "--frames", "60", "--data-dir", Path.Combine(m_Directory, "quiet"));
-        var (chattyCode, chatty) = DesktopProcess.Run(s_Timeout, "--frames", "60", "--log-level", "info", "--data-dir", Path.Combine(m_Directory, "chatty"));
+        var (quietCode, quiet) = DesktopProcess.Run(s_Timeout, "--frames", "60", "--data-dir", Path.Combine(m_Folder.Path, "quiet"));
+        var (chattyCode, chatty) = DesktopProcess.Run(s_Timeout, "--frames", "60", "--log-level", "info", "--data-dir", Path.Combine(m_Folder.Path, "chatty"));
 
         Assert.True(quietCode == 0 && !quiet.Contains("[Info]"), DesktopProcess.Describe(quietCode, quiet));
         Assert.True(chattyCode == 0 && chatty.Contains("[Info]"), DesktopProcess.Describe(chattyCode, chatty));
-        Assert.Contains("[Info]", File.ReadAllText(Path.Combine(m_Directory, "quiet", "orvanta.log")));
+        Assert.Contains("[Info]", File.ReadAllText(Path.Combine(m_Folder.Path, "quiet", "orvanta.log")));
     }
 
     [XvfbFact]
     public void A_font_that_is_not_there_is_told_and_the_system_font_draws_instead()
     {
-        string shot = Path.Combine(m_Directory, "font.png");
-        var (exitCode, output) = DesktopProcess.Run(s_Timeout, "--font", Path.Combine(m_Directory, "missing.ttf"),
-            "--frames", "30", "--screenshot", shot, "--data-dir", Path.Combine(m_Directory, "data"));
+        string shot = Path.Combine(m_Folder.Path, "font.png");
+        var (exitCode, output) = DesktopProcess.Run(s_Timeout, "--font", Path.Combine(m_Folder.Path, "missing.ttf"),
+            "--frames", "30", "--screenshot", shot, "--data-dir", Path.Combine(m_Folder.Path, "data"));
 
         Assert.True(exitCode == 0 && output.Contains("is not found; trying the system fonts.", StringComparison.Ordinal), DesktopProcess.Describe(exitCode, output));
         AssertPicture(shot, minimumColors: 8);
@@ -54,7 +52,7 @@ public sealed class WindowSmokeTests : IDisposable
     [XvfbFact]
     public void A_lost_display_saves_the_game_before_the_process_ends()
     {
-        string data = Path.Combine(m_Directory, "data");
+        string data = Path.Combine(m_Folder.Path, "data");
         string log = Path.Combine(data, "orvanta.log");
         var display = VirtualDisplay.Start(DesktopProcess.RequireXvfb());
         using var game = DesktopProcess.Start(display.Name, "--frames", "1000000", "--data-dir", data);
@@ -85,15 +83,15 @@ public sealed class WindowSmokeTests : IDisposable
     [InlineData("display")]
     public void A_game_ended_while_a_reward_flies_to_its_counter_keeps_the_reward_in_the_store(string ending)
     {
-        string data = Path.Combine(m_Directory, "data");
-        string shown = Path.Combine(m_Directory, "shown.png");
+        string data = Path.Combine(m_Folder.Path, "data");
+        string shown = Path.Combine(m_Folder.Path, "shown.png");
         var clock = new DateTime(2026, 12, 24, 10, 0, 0);
         // One shop, no money, last seen two hours before the clock: the island opens on the offline income.
         string player = "{\"coin\":{\"currencyType\":0,\"value\":0},\"islandList\":[{\"money\":{\"currencyType\":1,\"value\":0},\"level\":1,\"islandId\":1," +
             "\"m_LeaveTimeTicks\":" + clock.AddHours(-2).Ticks + ",\"manager\":{\"level\":20,\"m_TurboTimeTicks\":0},\"shopIndexs\":[0],\"shopsList\":[{\"index\":0," +
             "\"_shopConfigId\":1,\"level\":120,\"money\":{\"currencyType\":1,\"value\":0},\"commodityData\":{\"commodityId\":1,\"level\":0,\"isUpgrading\":false," +
             "\"_serialUpgradeStartTime\":0,\"_upgradeTimeTicks\":0},\"PowerStepLevelCount\":50}]}]}";
-        string script = Path.Combine(m_Directory, "collect.txt");
+        string script = Path.Combine(m_Folder.Path, "collect.txt");
         File.WriteAllText(script, $"""
             preset GuideStep 5
             preset PlayerData {player}
@@ -158,7 +156,7 @@ public sealed class WindowSmokeTests : IDisposable
     [XvfbFact]
     public void A_script_taps_through_the_gallery_and_types_into_its_text_box()
     {
-        string script = Path.Combine(m_Directory, "tour.txt");
+        string script = Path.Combine(m_Folder.Path, "tour.txt");
         File.WriteAllText(script, """
             # switch pages, then type an e-mail
             frames 20
@@ -173,19 +171,19 @@ public sealed class WindowSmokeTests : IDisposable
             quit
             """);
         var (exitCode, output) = DesktopProcess.Run(s_Timeout,
-            "--gallery", "--script", script, "--data-dir", Path.Combine(m_Directory, "data"));
+            "--gallery", "--script", script, "--data-dir", Path.Combine(m_Folder.Path, "data"));
         Assert.True(exitCode == 0, DesktopProcess.Describe(exitCode, output));
-        AssertPicture(Path.Combine(m_Directory, "icons.png"), minimumColors: 200);
-        AssertPicture(Path.Combine(m_Directory, "home.png"), minimumColors: 200);
-        Assert.NotEqual(File.ReadAllBytes(Path.Combine(m_Directory, "icons.png")), File.ReadAllBytes(Path.Combine(m_Directory, "home.png")));
+        AssertPicture(Path.Combine(m_Folder.Path, "icons.png"), minimumColors: 200);
+        AssertPicture(Path.Combine(m_Folder.Path, "home.png"), minimumColors: 200);
+        Assert.NotEqual(File.ReadAllBytes(Path.Combine(m_Folder.Path, "icons.png")), File.ReadAllBytes(Path.Combine(m_Folder.Path, "home.png")));
     }
 
     [XvfbFact]
     public void A_script_that_taps_a_missing_element_fails()
     {
-        string script = Path.Combine(m_Directory, "bad.txt");
+        string script = Path.Combine(m_Folder.Path, "bad.txt");
         File.WriteAllText(script, "frames 2\ntap NoSuchButton\n");
-        var (exitCode, output) = DesktopProcess.Run(s_Timeout, "--script", script, "--data-dir", Path.Combine(m_Directory, "data"));
+        var (exitCode, output) = DesktopProcess.Run(s_Timeout, "--script", script, "--data-dir", Path.Combine(m_Folder.Path, "data"));
         Assert.True(exitCode == 1, DesktopProcess.Describe(exitCode, output));
         Assert.True(output.Contains("NoSuchButton"), DesktopProcess.Describe(exitCode, output));
     }
@@ -194,7 +192,7 @@ public sealed class WindowSmokeTests : IDisposable
     public async Task Without_a_display_the_game_says_so_and_exits_with_an_error()
     {
         var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (string argument in (string[])[Path.GetFullPath(DesktopProcess.AssemblyPath), "--frames", "1", "--data-dir", Path.Combine(m_Directory, "data")])
+        foreach (string argument in (string[])[Path.GetFullPath(DesktopProcess.AssemblyPath), "--frames", "1", "--data-dir", Path.Combine(m_Folder.Path, "data")])
             start.ArgumentList.Add(argument);
         start.Environment.Remove("DISPLAY");
         using var process = System.Diagnostics.Process.Start(start)!;
@@ -225,9 +223,9 @@ public sealed class WindowSmokeTests : IDisposable
     [InlineData("/proc/orvanta-data")]
     public void A_data_folder_that_cannot_be_made_or_written_is_refused_in_one_line(string folder)
     {
-        File.WriteAllText(Path.Combine(m_Directory, "a-file"), "");
+        File.WriteAllText(Path.Combine(m_Folder.Path, "a-file"), "");
         if (folder == "under-a-file")
-            folder = Path.Combine(m_Directory, "a-file", "data");
+            folder = Path.Combine(m_Folder.Path, "a-file", "data");
 
         var (exitCode, output) = DesktopProcess.RunWithoutDisplay(s_Timeout, "--frames", "1", "--data-dir", folder);
 
@@ -241,10 +239,10 @@ public sealed class WindowSmokeTests : IDisposable
     [InlineData("0001-01-01T00:00:00")]
     public void A_script_clock_the_game_could_not_run_from_is_refused(string clock)
     {
-        string script = Path.Combine(m_Directory, "clock.txt");
+        string script = Path.Combine(m_Folder.Path, "clock.txt");
         File.WriteAllText(script, $"clock {clock}\nframes 2\n");
 
-        var (exitCode, output) = DesktopProcess.RunWithoutDisplay(s_Timeout, "--script", script, "--data-dir", Path.Combine(m_Directory, "data"));
+        var (exitCode, output) = DesktopProcess.RunWithoutDisplay(s_Timeout, "--script", script, "--data-dir", Path.Combine(m_Folder.Path, "data"));
 
         Assert.True(exitCode == 2 && output.Contains("script line 1"), DesktopProcess.Describe(exitCode, output));
     }

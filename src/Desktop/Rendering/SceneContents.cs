@@ -4,7 +4,7 @@ using Camera = Orvanta.Engine.Camera;
 namespace Orvanta.Desktop.Rendering;
 
 /// <summary>What the loaded scenes show this frame: the enabled mesh renderers and world labels of active objects, and the enabled camera of highest depth.</summary>
-public sealed class SceneContents
+public sealed class SceneContents : ISceneObjectVisitor
 {
     private readonly List<MeshRenderer> m_Renderers = new();
     private readonly List<WorldText> m_Labels = new();
@@ -18,10 +18,8 @@ public sealed class SceneContents
     public void Collect(SceneManager scenes)
     {
         Clear();
-        Collect(scenes.PersistentScene);
-        var loaded = scenes.LoadedScenes;
-        for (int i = 0; i < loaded.Count; i++)
-            Collect(loaded[i]);
+        var visitor = this;
+        SceneWalk.Visit(scenes, ref visitor);
     }
 
     /// <summary>Lets go of this frame's objects, so destroyed ones are not held until the next frame.</summary>
@@ -32,17 +30,8 @@ public sealed class SceneContents
         m_Labels.Clear();
     }
 
-    private void Collect(Scene scene)
+    public void Visit(GameObject gameObject)
     {
-        var roots = scene.RootObjects;
-        for (int i = 0; i < roots.Count; i++)
-            Collect(roots[i]);
-    }
-
-    private void Collect(GameObject gameObject)
-    {
-        if (!gameObject.ActiveSelf || gameObject.IsDestroyed)
-            return;
         var components = gameObject.Components;
         for (int i = 0; i < components.Count; i++)
         {
@@ -59,8 +48,5 @@ public sealed class SceneContents
                     break;
             }
         }
-        var children = gameObject.Transform.Children;
-        for (int i = 0; i < children.Count; i++)
-            Collect(children[i].GameObject);
     }
 }

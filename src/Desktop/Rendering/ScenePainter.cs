@@ -89,6 +89,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         int width = m_Width, height = m_Height;
         ScenePass pass = m_Pass;
         m_FramesByPass[(int)pass]++;
+        Batch(pass);
 
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         material.SetView(view.Position);
@@ -224,7 +225,12 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
             look.Add(renderer.Color);
             look.Add(renderer.Transform.LocalToWorldMatrix);
         }
-        ScenePass pass = keepStill ? m_Still.EndFrame(sceneView) : ScenePass.Live;
+        return keepStill ? m_Still.EndFrame(sceneView) : ScenePass.Live;
+    }
+
+    // Only for a frame that is drawn: one that keeps the window as it was needs the look, not the batches.
+    private void Batch(ScenePass pass)
+    {
         foreach (var (history, distance) in m_Opaque)
         {
             if (!history.InPicture)
@@ -239,7 +245,6 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         m_Kept.SortNearFirst();
         m_Moving.SortNearFirst();
         m_Transparent.Sort(s_FarFirst);
-        return pass;
     }
 
     private void DrawBatches(MeshBatches batches)

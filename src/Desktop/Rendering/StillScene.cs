@@ -92,25 +92,29 @@ public sealed class StillScene
         m_HasPicture = redraw;
         m_PictureView = view;
         m_InPicture = 0;
-        foreach (ShapeHistory history in m_Histories.Values)
+        // One pass: each history is placed in or out of the new picture, and let go when gone; removing while
+        // enumerating is allowed for a dictionary.
+        foreach (var (renderer, history) in m_Histories)
         {
             history.InPicture = redraw && history.LastSeenFrame == m_Frame && history.SameFrames >= SettleFrames;
             if (history.InPicture)
                 m_InPicture++;
+            else if (IsGone(history))
+                m_Histories.Remove(renderer);
         }
-        ForgetGone();
         return redraw ? ScenePass.Redraw : ScenePass.Live;
     }
 
     /// <summary>How many shapes' histories are kept; those of shapes gone for a while are let go, and their renderers with them.</summary>
     public int Remembered => m_Histories.Count;
 
-    // Removing while enumerating is allowed for a dictionary.
+    private bool IsGone(ShapeHistory history) => m_Frame - history.LastSeenFrame > SettleFrames && !history.InPicture;
+
     private void ForgetGone()
     {
         foreach (var (renderer, history) in m_Histories)
         {
-            if (m_Frame - history.LastSeenFrame > SettleFrames && !history.InPicture)
+            if (IsGone(history))
                 m_Histories.Remove(renderer);
         }
     }

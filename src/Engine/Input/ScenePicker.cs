@@ -8,36 +8,32 @@ public static class ScenePicker
 {
     public static PickHit? Pick(SceneManager scenes, Ray ray)
     {
-        PickHit? best = Pick(scenes.PersistentScene, ray, null);
-        var loaded = scenes.LoadedScenes;
-        for (int i = 0; i < loaded.Count; i++)
-            best = Pick(loaded[i], ray, best);
-        return best;
+        var nearest = new NearestHit(ray);
+        SceneWalk.Visit(scenes, ref nearest);
+        return nearest.Best;
     }
 
     public static PickHit? Pick(Scene scene, Ray ray, PickHit? best = null)
     {
-        var roots = scene.RootObjects;
-        for (int i = 0; i < roots.Count; i++)
-            best = Pick(roots[i], ray, best);
-        return best;
+        var nearest = new NearestHit(ray) { Best = best };
+        SceneWalk.Visit(scene, ref nearest);
+        return nearest.Best;
     }
 
-    private static PickHit? Pick(GameObject gameObject, Ray ray, PickHit? best)
+    private struct NearestHit(Ray ray) : ISceneObjectVisitor
     {
-        if (!gameObject.ActiveSelf || gameObject.IsDestroyed)
-            return best;
-        var components = gameObject.Components;
-        for (int i = 0; i < components.Count; i++)
+        public PickHit? Best;
+
+        public void Visit(GameObject gameObject)
         {
-            if (components[i] is not BoxCollider { Enabled: true } collider)
-                continue;
-            if (collider.Raycast(ray) is float distance && (best == null || distance < best.Value.Distance))
-                best = new PickHit(gameObject, collider, distance, ray.GetPoint(distance));
+            var components = gameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not BoxCollider { Enabled: true } collider)
+                    continue;
+                if (collider.Raycast(ray) is float distance && (Best == null || distance < Best.Value.Distance))
+                    Best = new PickHit(gameObject, collider, distance, ray.GetPoint(distance));
+            }
         }
-        var children = gameObject.Transform.Children;
-        for (int i = 0; i < children.Count; i++)
-            best = Pick(children[i].GameObject, ray, best);
-        return best;
     }
 }

@@ -19,7 +19,6 @@ public sealed class ShopGame : IIslandEconomy, IRunningIslandGame
     private readonly IslandShownEntities m_Shown = new();
     private readonly IslandRates m_Rates;
     private readonly IslandWallet m_Wallet;
-    private readonly List<Shop> m_ShopListBuffer = new();
     private readonly IslandBuild m_Build;
     private readonly IslandPicking m_Picking;
     private readonly IslandRateTriggers m_RateTriggers;

@@ -9,7 +9,7 @@ namespace Restaurant;
 /// front of as the camera sees them. Labels are drawn over the scene, so without this a till would show through the
 /// shop before it. A label on a building itself is never hidden by that building.
 /// </summary>
-public sealed class WorldLabelOcclusion : Component
+public sealed class WorldLabelOcclusion : Component, ISceneObjectVisitor
 {
     public const float CheckSeconds = 0.1f;
 
@@ -36,10 +36,8 @@ public sealed class WorldLabelOcclusion : Component
         m_Labels.Clear();
         m_Buildings.Clear();
         m_Camera = null;
-        Collect(scenes.PersistentScene);
-        var loaded = scenes.LoadedScenes;
-        for (int i = 0; i < loaded.Count; i++)
-            Collect(loaded[i]);
+        var visitor = this;
+        SceneWalk.Visit(scenes, ref visitor);
         if (m_Camera == null)
             return;
         Vector3 eye = m_Camera.Transform.Position;
@@ -74,17 +72,9 @@ public sealed class WorldLabelOcclusion : Component
         return false;
     }
 
-    private void Collect(Scene scene)
+    /// <summary>Takes from one live object of the scene walk its labels, its building walls and its camera.</summary>
+    public void Visit(GameObject gameObject)
     {
-        var roots = scene.RootObjects;
-        for (int i = 0; i < roots.Count; i++)
-            Collect(roots[i]);
-    }
-
-    private void Collect(GameObject gameObject)
-    {
-        if (!gameObject.ActiveSelf || gameObject.IsDestroyed)
-            return;
         var components = gameObject.Components;
         bool building = false;
         for (int i = 0; i < components.Count; i++)
@@ -104,8 +94,5 @@ public sealed class WorldLabelOcclusion : Component
                     break;
             }
         }
-        var children = gameObject.Transform.Children;
-        for (int i = 0; i < children.Count; i++)
-            Collect(children[i].GameObject);
     }
 }

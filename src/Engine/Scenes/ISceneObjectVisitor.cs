@@ -1,0 +1,7 @@
+namespace Orvanta.Engine;
+
+/// <summary>What a <see cref="SceneWalk"/> does with each live object it reaches.</summary>
+public interface ISceneObjectVisitor
+{
+    void Visit(GameObject gameObject);
+}
