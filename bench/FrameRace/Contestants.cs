@@ -26,7 +26,7 @@ public sealed class Contestants
     private readonly string m_JitBare;
     private readonly string m_IslandSetup;
     private readonly string m_Work = Path.Combine(Path.GetTempPath(), "orvanta-race-" + Guid.NewGuid().ToString("N"));
-    private string? m_IslandRecording;
+    private readonly Dictionary<(int Shops, int Visitors, bool Dragged), string> m_IslandRecordings = new();
 
     public Contestants(string repository)
     {
@@ -61,38 +61,63 @@ public sealed class Contestants
     /// </summary>
     /// <remarks>
     /// <paramref name="swiping"/>: the cube turned (or the island dragged) every half second. <paramref name="shops"/>:
-    /// the island's player record keeps only its first shops.
+    /// the island's player record holds that many shops. <paramref name="visitors"/>: the game's spawner keeps that
+    /// many on the island (0: its own pace); the run fails unless the game says the crowd was there.
     /// </remarks>
-    public ProcessCost Game(int frames, string antiAliasing, int pausedSeconds = 0, bool island = false, bool swiping = false, int level = Level, int shops = IslandShops.Busy)
+    public ProcessCost Game(int frames, string antiAliasing, int pausedSeconds = 0, bool island = false, bool swiping = false, int level = Level,
+        int shops = IslandShops.Busy, int visitors = 0)
     {
         string name = Guid.NewGuid().ToString("N");
         string script = Path.Combine(m_Work, name + ".script");
+        string data = Path.Combine(m_Work, name);
         string pause = pausedSeconds > 0 ? $"pause\nwait {pausedSeconds}\nresume\n" : string.Empty;
         string play = swiping ? Swipes(frames, island) : $"frames {frames}\n";
-        File.WriteAllText(script, (island ? IslandScript(play, shops) : $"preset AccountData {{\"_cubeLevel\":{level}}}\nwait 1\ntap TapToPlay\nwait 3\n{play}") + pause);
-        return Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", "off", "--data-dir", Path.Combine(m_Work, name));
+        File.WriteAllText(script, (island ? IslandScript(play, shops, visitors) : $"preset AccountData {{\"_cubeLevel\":{level}}}\nwait 1\ntap TapToPlay\nwait 3\n{play}") + pause);
+        ProcessCost cost = Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", "off", "--data-dir", data);
+        string log = File.ReadAllText(Path.Combine(data, "orvanta.log"));
+        if (visitors > 0 && !log.Contains($"The island holds its crowd of {visitors} visitors.", StringComparison.Ordinal))
+            throw new InvalidOperationException($"the island never held {visitors} visitors");
+        LastShapesOverPicture = ShapesOverPicture(log);
+        return cost;
+    }
+
+    /// <summary>What the last game run's log says it drew over the kept picture, a frame on average.</summary>
+    public int LastShapesOverPicture { get; private set; }
+
+    private static int ShapesOverPicture(string log)
+    {
+        const string Tail = " shapes a frame drawn over the picture.";
+        int end = log.LastIndexOf(Tail, StringComparison.Ordinal);
+        if (end < 0)
+            return 0;
+        int start = log.LastIndexOf(' ', end - 1) + 1;
+        return int.TryParse(log.AsSpan(start, end - start), out int shapes) ? shapes : 0;
     }
 
     /// <summary>
     /// The bare cube program (or, with <paramref name="island"/>, the bare island program drawing the recording of
     /// the island's last seconds in a loop) at 60 frames a second for <paramref name="frames"/> frames.
     /// </summary>
-    public ProcessCost Bare(int frames, string antiAliasing, bool island = false, int side = 8)
+    /// <remarks>The island's <paramref name="shops"/>, <paramref name="visitors"/> and <paramref name="dragged"/> camera are as in <see cref="Game"/>.</remarks>
+    public ProcessCost Bare(int frames, string antiAliasing, bool island = false, int side = 8, int shops = IslandShops.Busy, int visitors = 0, bool dragged = false)
     {
-        string[] arguments = island ? ["--scene", IslandRecording(), "--frames", frames.ToString()] : ["--frames", frames.ToString(), "--side", side.ToString()];
+        string[] arguments = island
+            ? ["--scene", IslandRecording(shops, visitors, dragged), "--frames", frames.ToString()]
+            : ["--frames", frames.ToString(), "--side", side.ToString()];
         return Start(island ? m_BareIsland : m_Bare, antiAliasing == "msaa" ? [.. arguments, "--msaa"] : arguments);
     }
 
-    // Recorded once per race from the same script the game plays, headless, by the game's own code.
-    private string IslandRecording()
+    // Recorded once per race and island from the same script the game plays, headless, by the game's own code.
+    private string IslandRecording(int shops, int visitors, bool dragged)
     {
-        if (m_IslandRecording != null)
-            return m_IslandRecording;
-        string script = Path.Combine(m_Work, "island-recording.script");
-        string recording = Path.Combine(m_Work, "island.recording");
-        File.WriteAllText(script, IslandScript($"frames {RecordedFrames}\n", IslandShops.Busy));
+        if (m_IslandRecordings.TryGetValue((shops, visitors, dragged), out string? known))
+            return known;
+        string name = $"island-{shops}-{visitors}-{(dragged ? "dragged" : "still")}";
+        string script = Path.Combine(m_Work, name + ".script");
+        string recording = Path.Combine(m_Work, name + ".recording");
+        File.WriteAllText(script, IslandScript(dragged ? Swipes(RecordedFrames, island: true) : $"frames {RecordedFrames}\n", shops, visitors));
         Start("dotnet", m_Recorder, "--script", script, "--out", recording, "--frames", RecordedFrames.ToString());
-        return m_IslandRecording = recording;
+        return m_IslandRecordings[(shops, visitors, dragged)] = recording;
     }
 
     // A swipe every half second, round the compass, so the cube keeps turning and the figure keeps moving.
@@ -110,9 +135,14 @@ public sealed class Contestants
 
     private const int SwipeFrames = 30;
 
-    // From the cube game to the island, half a minute for visitors to fill it, zoomed out to show all six shops.
-    private string IslandScript(string play, int shops) =>
-        $"{IslandShops.Keep(m_IslandSetup, shops)}wait 1\ntap TapToPlay\nwait 1\ntap Island\nwait 25\nzoom -3\nwait 0.5\n{play}";
+    // From the cube game to the island, half a minute for visitors to fill it, zoomed out. A crowd asked for is
+    // there after 17 seconds at most (the spawner calls one every two frames up to it).
+    private string IslandScript(string play, int shops, int visitors) =>
+        (visitors > 0 ? $"preset {CrowdSetting} {visitors}\n" : string.Empty) +
+        $"{IslandShops.WithShops(m_IslandSetup, shops)}wait 1\ntap TapToPlay\nwait 1\ntap Island\nwait 25\nzoom -3\nwait 0.5\n{play}";
+
+    // The game's own setting (the visitor spawner's): the bench has no reference to the game's code.
+    private const string CrowdSetting = "Debug.IslandVisitors";
 
     /// <summary>
     /// The game from start to the exit once the main screen is drawn (its fifth frame: the first ones come before

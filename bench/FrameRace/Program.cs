@@ -20,8 +20,10 @@ try
     }
     if (options.Only is null or "swipe")
         race.SteadyFrame(options.AntiAliasing[0], swiping: true);
-    if (options.Only is "growth")
-        race.Growth();
+    if (options.Only is "growth" or "board")
+        race.Board();
+    if (options.Only is "growth" or "visitors")
+        race.Visitors();
     if (options.Only is "growth" or "shops")
         race.Shops();
     if (options.Only is null or "island")

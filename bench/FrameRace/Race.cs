@@ -9,7 +9,8 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
     private const int ShortFrames = 60;
     private const int CountedFrames = 600;
     private const int PausedSeconds = 30;
-    private static readonly int[] s_ShopCounts = [1, 3, IslandShops.Busy];
+    private static readonly int[] s_ShopCounts = [1, 2, 4, IslandShops.Busy, IslandShops.All];
+    private static readonly int[] s_VisitorCounts = [60, 120, 250, 500];
 
     /// <summary>The game's level 350 against the bare cube program (or its busy island against the bare island program), both at 60 frames a second.</summary>
     /// <summary>With <paramref name="swiping"/>, the game swipes every half second through the counted frames.</summary>
@@ -45,45 +46,64 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
     }
 
     /// <summary>The game's CPU a frame at rest and swiping on a level of each board size, beside the bare cube of that size.</summary>
-    public void Growth()
+    public void Board()
     {
-        output.WriteLine($"CPU per frame by board size, anti-aliasing off, {rounds} rounds (medians [ranges], ms):");
-        output.WriteLine("  side | game at rest | game swiping | bare cube");
+        output.WriteLine($"Steady frame by board size, anti-aliasing off, {rounds} rounds (medians [ranges]):");
         foreach (var (side, level) in Contestants.LevelOfSide)
         {
-            var rest = new List<double>();
-            var swiping = new List<double>();
-            var bare = new List<double>();
+            var rest = new SideBySide();
+            var swiping = new SideBySide();
             for (int round = 0; round < rounds; round++)
             {
-                rest.Add(FrameMilliseconds(frames => contestants.Game(frames, "off", level: level)));
-                swiping.Add(FrameMilliseconds(frames => contestants.Game(frames, "off", swiping: true, level: level)));
-                bare.Add(FrameMilliseconds(frames => contestants.Bare(Contestants.GameLeadFrames + frames, "off", side: side)));
+                Steady bare = Measure(frames => contestants.Bare(Contestants.GameLeadFrames + frames, "off", side: side));
+                rest.Add(Measure(frames => contestants.Game(frames, "off", level: level)), bare, contestants.LastShapesOverPicture);
+                swiping.Add(Measure(frames => contestants.Game(frames, "off", swiping: true, level: level)), bare, contestants.LastShapesOverPicture);
             }
-            output.WriteLine($"  {side} | {Median.Span(rest, "F2")} | {Median.Span(swiping, "F2")} | {Median.Span(bare, "F2")}");
+            output.WriteLine($"  {side} x {side}, at rest: {rest}");
+            output.WriteLine($"  {side} x {side}, swiping: {swiping}");
         }
     }
 
-    /// <summary>The busy island's frame by how many shops its player record keeps, with the camera still and dragged.</summary>
+    /// <summary>The busy island's frame by how many shops its player record holds, visitors at the game's own pace.</summary>
     public void Shops()
     {
-        output.WriteLine($"CPU per frame on the busy island by its shops, anti-aliasing off, {rounds} rounds (medians [ranges], ms):");
-        output.WriteLine("  shops | camera still | camera dragged");
+        output.WriteLine($"Steady frame on the busy island by its shops, visitors at the game's pace, anti-aliasing off, {rounds} rounds (medians [ranges]):");
         foreach (int shops in s_ShopCounts)
-        {
-            var still = new List<double>();
-            var dragged = new List<double>();
-            for (int round = 0; round < rounds; round++)
-            {
-                still.Add(FrameMilliseconds(frames => contestants.Game(frames, "off", island: true, shops: shops)));
-                dragged.Add(FrameMilliseconds(frames => contestants.Game(frames, "off", island: true, swiping: true, shops: shops)));
-            }
-            output.WriteLine($"  {shops} | {Median.Span(still, "F2")} | {Median.Span(dragged, "F2")}");
-        }
+            IslandRow($"{shops} shops", shops, visitors: 0);
     }
 
-    private static double FrameMilliseconds(Func<int, ProcessCost> run) =>
-        (run(ShortFrames + CountedFrames).CpuSeconds - run(ShortFrames).CpuSeconds) / CountedFrames * 1000;
+    /// <summary>The busy island's frame by how many visitors the spawner keeps on it, six shops.</summary>
+    public void Visitors()
+    {
+        output.WriteLine($"Steady frame on the busy island by its visitors, {IslandShops.Busy} shops, anti-aliasing off, {rounds} rounds (medians [ranges]):");
+        foreach (int visitors in s_VisitorCounts)
+            IslandRow($"{visitors} visitors", IslandShops.Busy, visitors);
+    }
+
+    // The camera still and dragged, each beside the bare island drawing a recording of the same island seen the same way.
+    private void IslandRow(string label, int shops, int visitors)
+    {
+        var still = new SideBySide();
+        var dragged = new SideBySide();
+        for (int round = 0; round < rounds; round++)
+        {
+            foreach (bool drag in (bool[])[false, true])
+            {
+                Steady game = Measure(frames => contestants.Game(frames, "off", island: true, swiping: drag, shops: shops, visitors: visitors));
+                int shapes = contestants.LastShapesOverPicture;
+                Steady bare = Measure(frames => contestants.Bare(Contestants.GameLeadFrames + frames, "off", island: true, shops: shops, visitors: visitors, dragged: drag));
+                (drag ? dragged : still).Add(game, bare, shapes);
+            }
+        }
+        output.WriteLine($"  {label}, camera still: {still}");
+        output.WriteLine($"  {label}, camera dragged: {dragged}");
+    }
+
+    private static Steady Measure(Func<int, ProcessCost> run)
+    {
+        ProcessCost shortRun = run(ShortFrames);
+        return Steady.Between(shortRun, run(ShortFrames + CountedFrames), CountedFrames);
+    }
 
     public void Paused()
     {

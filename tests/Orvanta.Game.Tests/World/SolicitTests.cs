@@ -46,6 +46,27 @@ public sealed class SolicitTests
         Assert.InRange(controller.m_AutoSolicitVisitorTimeCounter.Interval, 1f, 4f);
     }
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(500)]
+    public void The_crowd_setting_fills_the_island_to_that_many_visitors_and_holds_them_there(int crowd)
+    {
+        using var island = new IslandFixture(prepare: store => store.SetInt(VisitorSolicitController.CrowdSettingKey, crowd));
+        var visitors = island.Island.visitors;
+        // Called every two frames, 500 are there after 17 seconds.
+        Assert.True(island.StepUntil(() => visitors.Count >= crowd, 20f), $"only {visitors.Count} of {crowd} visitors came");
+        int fewest = int.MaxValue, most = 0;
+        for (int frame = 0; frame < 600; frame++)
+        {
+            island.StepFrames(1);
+            fewest = Math.Min(fewest, visitors.Count);
+            most = Math.Max(most, visitors.Count);
+        }
+        // Those who leave are replaced within a few frames, and none are called past the crowd.
+        Assert.InRange(fewest, crowd * 98 / 100, crowd);
+        Assert.Equal(crowd, most);
+    }
+
     [Fact]
     public void Tapping_the_entrance_counts_but_calls_no_visitor()
     {

@@ -1,20 +1,33 @@
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
 namespace Restaurant;
 
 /// <summary>
 /// Calls visitors: one every 1 to 4 seconds with one shop, quicker with more shops, every 0.6 seconds
-/// in fast mode.
+/// in fast mode. With the crowd setting, as quick as needed to keep that many on the island.
 /// </summary>
 public sealed class VisitorSolicitController
 {
     public const float FastInterval = 0.6f;
 
+    /// <summary>
+    /// For measuring how a frame grows with its visitors: the island is filled up to this many and kept there.
+    /// Unset or 0, the game's own pace.
+    /// </summary>
+    public const string CrowdSettingKey = "Debug.IslandVisitors";
+
+    /// <summary>A called visitor shows a few frames later; calling no quicker keeps the crowd from overshooting.</summary>
+    public const float CrowdInterval = 1f / 30f;
+
+    private readonly int m_Crowd;
+    private bool m_CrowdReached;
     private ShopGame game;
 
     public VisitorSolicitController(ShopGame game)
     {
         this.game = game;
+        m_Crowd = Math.Max(0, GameEntry.Setting.GetInt(CrowdSettingKey));
         m_AutoSolicitVisitorTimeCounter = new TimeCounter(1f, OnSpawn);
         m_AutoSolicitVisitorTimeCounter.Restart();
         m_TurboTimeCounter = new TimeCounter(1f, OnTurboEnded);
@@ -38,6 +51,11 @@ public sealed class VisitorSolicitController
 
     public void ResetSolicitVisitorTime()
     {
+        if (m_Crowd > 0)
+        {
+            m_AutoSolicitVisitorTimeCounter.SetInterval(CrowdInterval);
+            return;
+        }
         int n = game.islandData.Shops.Count;
         if (n > 0)
             m_AutoSolicitVisitorTimeCounter.SetInterval(GameRandom.Range(1f, MaxInterval(n)));
@@ -66,8 +84,14 @@ public sealed class VisitorSolicitController
 
     private void OnSpawn()
     {
-        game.CreateVisitor();
-        if (!IsTurbo)
+        if (m_Crowd == 0 || game.visitors.Count < m_Crowd)
+            game.CreateVisitor();
+        else if (!m_CrowdReached)
+        {
+            m_CrowdReached = true;
+            Log.Info("The island holds its crowd of {0} visitors.", m_Crowd);
+        }
+        if (!IsTurbo || m_Crowd > 0)
             ResetSolicitVisitorTime();
         m_AutoSolicitVisitorTimeCounter.Restart();
     }
