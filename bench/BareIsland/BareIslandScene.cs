@@ -68,12 +68,14 @@ public sealed unsafe class BareIslandScene : IDisposable
     private readonly PieceBatches m_Moving = new();
     private readonly List<RecordedPiece> m_StillSeeThrough = new();
     private readonly List<(float Distance, RecordedPiece Piece)> m_SeeThrough = new();
+    private readonly IslandPass m_LeftOut;
     private RecordedCamera? m_StillCamera;
     private Material m_Material;
 
-    public BareIslandScene(IslandRecording recording, Font font)
+    public BareIslandScene(IslandRecording recording, Font font, IslandPass leftOut = IslandPass.None)
     {
         m_Recording = recording;
+        m_LeftOut = leftOut;
         m_Units = recording.Meshes.Select(Upload).ToArray();
         m_Screen = new BareScreen(font, recording);
         m_Shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
@@ -94,14 +96,15 @@ public sealed unsafe class BareIslandScene : IDisposable
         if (m_StillCamera != c)
         {
             m_StillSeeThrough.Clear();
-            Gather(m_Still, m_Recording.Still, view, m_StillSeeThrough);
+            Gather(m_Still, m_LeftOut.HasFlag(IslandPass.Still) ? [] : m_Recording.Still, view, m_StillSeeThrough);
             m_StillCamera = c;
         }
         m_SeeThrough.Clear();
         foreach (RecordedPiece piece in m_StillSeeThrough)
             m_SeeThrough.Add((Distance(view, piece), piece));
-        Gather(m_Moving, frame.Moving, view, null);
-        foreach (RecordedPiece piece in frame.Moving)
+        List<RecordedPiece> moving = m_LeftOut.HasFlag(IslandPass.Moving) ? [] : frame.Moving;
+        Gather(m_Moving, moving, view, null);
+        foreach (RecordedPiece piece in moving)
         {
             if ((byte)piece.Rgba != 255 && view.Sees(piece.Transform))
                 m_SeeThrough.Add((Distance(view, piece), piece));
@@ -131,7 +134,7 @@ public sealed unsafe class BareIslandScene : IDisposable
         }
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
-        m_Screen.Draw(frame);
+        m_Screen.Draw(frame, labels: !m_LeftOut.HasFlag(IslandPass.Labels), screen: !m_LeftOut.HasFlag(IslandPass.Screen));
     }
 
     public void Dispose()

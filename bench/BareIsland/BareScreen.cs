@@ -25,14 +25,14 @@ public sealed class BareScreen : IDisposable
         }
     }
 
-    public void Draw(RecordedFrame frame)
+    public void Draw(RecordedFrame frame, bool labels = true, bool screen = true)
     {
-        foreach (RecordedLabel label in frame.Labels)
+        foreach (RecordedLabel label in labels ? frame.Labels : [])
         {
             Vector2 at = label.Center - m_Texts.Measure(label.Text, label.Pixels) / 2;
             m_Texts.Draw(label.Text, at, label.Pixels, label.Rgba, label.OutlineRgba, MathF.Max(1f, label.Pixels / 18f) * 2);
         }
-        foreach (RecordedUiItem item in frame.Ui)
+        foreach (RecordedUiItem item in screen ? frame.Ui : [])
             Draw(item);
     }
 

@@ -18,7 +18,7 @@ Raylib.SetTargetFPS(options.Fps);
 const string FontPath = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
 Font font = File.Exists(FontPath) ? Raylib.LoadFontEx(FontPath, 64, null, 0) : Raylib.GetFontDefault();
 Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-using (var scene = new BareIslandScene(recording, font))
+using (var scene = new BareIslandScene(recording, font, options.LeaveOut))
 {
     for (int frame = 0; frame < options.Frames && !Raylib.WindowShouldClose(); frame++)
     {

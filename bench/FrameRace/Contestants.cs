@@ -98,11 +98,15 @@ public sealed class Contestants
     /// The bare cube program (or, with <paramref name="island"/>, the bare island program drawing the recording of
     /// the island's last seconds in a loop) at 60 frames a second for <paramref name="frames"/> frames.
     /// </summary>
-    /// <remarks>The island's <paramref name="shops"/>, <paramref name="visitors"/> and <paramref name="dragged"/> camera are as in <see cref="Game"/>.</remarks>
-    public ProcessCost Bare(int frames, string antiAliasing, bool island = false, int side = 8, int shops = IslandShops.Busy, int visitors = 0, bool dragged = false)
+    /// <remarks>
+    /// The island's <paramref name="shops"/>, <paramref name="visitors"/> and <paramref name="dragged"/> camera are as
+    /// in <see cref="Game"/>; <paramref name="leaveOut"/> names bare island passes not drawn ("still,labels").
+    /// </remarks>
+    public ProcessCost Bare(int frames, string antiAliasing, bool island = false, int side = 8, int shops = IslandShops.Busy, int visitors = 0, bool dragged = false,
+        string? leaveOut = null)
     {
         string[] arguments = island
-            ? ["--scene", IslandRecording(shops, visitors, dragged), "--frames", frames.ToString()]
+            ? ["--scene", IslandRecording(shops, visitors, dragged), "--frames", frames.ToString(), .. leaveOut is null ? (string[])[] : ["--leave-out", leaveOut]]
             : ["--frames", frames.ToString(), "--side", side.ToString()];
         return Start(island ? m_BareIsland : m_Bare, antiAliasing == "msaa" ? [.. arguments, "--msaa"] : arguments);
     }

@@ -26,6 +26,8 @@ try
         race.Visitors();
     if (options.Only is "growth" or "shops")
         race.Shops();
+    if (options.Only is "growth" or "passes")
+        race.Passes();
     if (options.Only is null or "island")
         race.SteadyFrame(options.AntiAliasing[0], island: true);
     if (options.Only is null or "paused")

@@ -11,6 +11,7 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
     private const int PausedSeconds = 30;
     private static readonly int[] s_ShopCounts = [1, 2, 4, IslandShops.Busy, IslandShops.All];
     private static readonly int[] s_VisitorCounts = [60, 120, 250, 500];
+    private static readonly string?[] s_Passes = [null, "still", "moving", "labels", "screen"];
 
     /// <summary>The game's level 350 against the bare cube program (or its busy island against the bare island program), both at 60 frames a second.</summary>
     /// <summary>With <paramref name="swiping"/>, the game swipes every half second through the counted frames.</summary>
@@ -97,6 +98,26 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
         }
         output.WriteLine($"  {label}, camera still: {still}");
         output.WriteLine($"  {label}, camera dragged: {dragged}");
+    }
+
+    /// <summary>
+    /// What each pass of the busiest island costs the bare island (eight shops, the largest crowd): its frame whole,
+    /// then with one pass left out at a time, camera still and dragged.
+    /// </summary>
+    public void Passes()
+    {
+        int visitors = s_VisitorCounts[^1];
+        output.WriteLine($"Bare island's CPU a frame with one pass left out, {IslandShops.All} shops and {visitors} visitors, anti-aliasing off, {rounds} rounds (medians [ranges], ms):");
+        foreach (bool drag in (bool[])[false, true])
+        {
+            var cost = s_Passes.ToDictionary(pass => pass ?? "none", _ => new List<double>());
+            for (int round = 0; round < rounds; round++)
+            {
+                foreach (string? pass in s_Passes)
+                    cost[pass ?? "none"].Add(Measure(frames => contestants.Bare(Contestants.GameLeadFrames + frames, "off", island: true, shops: IslandShops.All, visitors: visitors, dragged: drag, leaveOut: pass)).CpuMilliseconds);
+            }
+            output.WriteLine($"  camera {(drag ? "dragged" : "still")}: " + string.Join("; ", cost.Select(pair => $"{(pair.Key == "none" ? "whole" : "without " + pair.Key)} {Median.Span(pair.Value, "F2")}")));
+        }
     }
 
     private static Steady Measure(Func<int, ProcessCost> run)

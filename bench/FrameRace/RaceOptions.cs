@@ -7,7 +7,7 @@ public sealed class RaceOptions
 {
     public const string Usage = """
         Usage (after dotnet build -c Release, under a display, e.g. xvfb-run -a -s "-screen 0 1280x1024x24"):
-          dotnet bench/FrameRace/bin/Release/net10.0/Orvanta.FrameRace.dll [--rounds N] [--antialias off|msaa|both] [--only steady|swipe|island|paused|startup|growth|board|visitors|shops]
+          dotnet bench/FrameRace/bin/Release/net10.0/Orvanta.FrameRace.dll [--rounds N] [--antialias off|msaa|both] [--only steady|swipe|island|paused|startup|growth|board|visitors|shops|passes]
         """;
 
     public int Rounds { get; private set; } = 3;
@@ -35,7 +35,7 @@ public sealed class RaceOptions
                     break;
                 case "--only":
                     options.Only = Value();
-                    if (options.Only is not ("steady" or "swipe" or "growth" or "board" or "visitors" or "shops" or "island" or "paused" or "startup"))
+                    if (options.Only is not ("steady" or "swipe" or "growth" or "board" or "visitors" or "shops" or "passes" or "island" or "paused" or "startup"))
                         return null;
                     break;
                 default:
