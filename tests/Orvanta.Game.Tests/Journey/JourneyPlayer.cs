@@ -2,6 +2,7 @@ using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
 using Orvanta.Game.Tests.CubeScene;
+using Orvanta.Tools.LevelSolutions;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.Journey;
@@ -51,10 +52,10 @@ internal sealed class JourneyPlayer : IDisposable
         Driver.StepSeconds(UISimulatedInterstitialForm.ShowSeconds + 0.2f);
         CubeGame level = Main.currentGame!;
         var controller = Game.Host.Scene.GetScene(CubeSceneLayout.GameSceneAsset)!.FindComponent<CubePlayerController>()!;
-        foreach (Direction move in LevelSolutions.For(level.currentLevel))
+        foreach (Direction move in CommittedSolutions.MovesOf(level.currentLevel))
         {
-            Driver.Swipe(CubeSceneHost.ScreenLetterFor(level.Cube!, move));
-            Assert.True(Driver.StepUntil(() => CubeSceneHost.IsIdle(level), 600), "the moves did not finish");
+            Driver.Swipe(SolutionSwipes.ScreenLetterFor(level.Cube!, move));
+            Assert.True(Driver.StepUntil(() => SolutionSwipes.IsIdle(level), 600), "the moves did not finish");
         }
         Assert.True(Driver.StepUntil(() => level.levelPassed, 400), $"level {level.currentLevel} was not won");
     }
