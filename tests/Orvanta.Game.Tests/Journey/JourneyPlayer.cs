@@ -1,7 +1,6 @@
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
-using Orvanta.Game.Tests.CubeScene;
 using Orvanta.Tools.LevelSolutions;
 using Restaurant;
 
