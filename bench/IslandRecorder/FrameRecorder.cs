@@ -94,7 +94,7 @@ public sealed class FrameRecorder(int frames, int width, int height)
         return new RecordedCamera(view.Position, view.Target, view.Up, view.FovY, camera.Orthographic, camera.NearClip, camera.FarClip, top, bottom, backdrop);
     }
 
-    private List<RecordedUiItem> Screen(UIManager ui)
+    private List<RecordedUiItem> Screen(UIFormManager ui)
     {
         m_DrawList.Build(ui);
         var items = new List<RecordedUiItem>();

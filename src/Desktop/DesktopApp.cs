@@ -4,11 +4,12 @@ using Orvanta.Desktop.Audio;
 using Orvanta.Desktop.Gallery;
 using Orvanta.Desktop.Input;
 using Orvanta.Desktop.Redeem;
-using Orvanta.Desktop.Rendering;
 using Orvanta.Desktop.Rendering.Fonts;
+using Orvanta.Desktop.Rendering;
 using Orvanta.Desktop.Scripting;
 using Orvanta.Desktop.Window;
 using Orvanta.Engine;
+using Orvanta.Game.Redeem;
 using Raylib_cs;
 
 namespace Orvanta.Desktop;

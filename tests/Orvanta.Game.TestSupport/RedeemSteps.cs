@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using com.tavrin;
-using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests;
 

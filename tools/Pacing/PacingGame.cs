@@ -1,7 +1,12 @@
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Guide;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 using Orvanta.Tools.LevelSolutions;
-using Restaurant;
 
 namespace Orvanta.Tools.Pacing;
 

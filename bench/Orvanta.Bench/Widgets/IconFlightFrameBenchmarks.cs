@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Widgets;
 
 namespace Orvanta.Bench.Widgets;
 

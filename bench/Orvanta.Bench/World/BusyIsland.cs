@@ -1,6 +1,10 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Guide;
+using Orvanta.Game.Redeem;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 using Restaurant;
 
 namespace Orvanta.Bench.World;

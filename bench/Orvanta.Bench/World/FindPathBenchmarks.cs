@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Game.World;
 
 namespace Orvanta.Bench.World;
 

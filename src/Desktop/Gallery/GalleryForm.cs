@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
 
 namespace Orvanta.Desktop.Gallery;
 

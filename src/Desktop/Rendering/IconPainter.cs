@@ -1,4 +1,5 @@
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
 
 namespace Orvanta.Desktop.Rendering;
 

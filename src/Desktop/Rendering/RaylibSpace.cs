@@ -1,5 +1,4 @@
 using System.Numerics;
-using Orvanta.Engine;
 using Raylib_cs;
 using Camera = Orvanta.Engine.Camera;
 

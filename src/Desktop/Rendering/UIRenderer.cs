@@ -20,7 +20,7 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
 
     /// <summary>Lists what the shown forms draw this frame; call before the scene, then <see cref="Draw"/> after it.</summary>
     /// <returns>The window rectangle an opaque panel hides, where the scene need not be drawn.</returns>
-    public Engine.Rect? Prepare(UIManager ui, int width, int height)
+    public Engine.Rect? Prepare(UIFormManager ui, int width, int height)
     {
         DrawList.Build(ui);
         m_Cover = OpaqueCover.Find(DrawList.Items, width, height);

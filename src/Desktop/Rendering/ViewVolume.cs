@@ -1,5 +1,4 @@
 using System.Numerics;
-using Orvanta.Engine;
 using Camera = Orvanta.Engine.Camera;
 
 namespace Orvanta.Desktop.Rendering;

@@ -32,7 +32,7 @@ public sealed class GameHost : IDisposable
         Sound = new SoundManager(options.SoundOutput);
         Scene = new SceneManager(Resource, Event);
         Entity = new EntityManager(Resource, Event, Scene);
-        UI = new UIManager(Resource, Event);
+        UI = new UIFormManager(Resource, Event);
         Tween = new TweenManager();
         WebRequest = new WebRequestManager(MainThread, options.HttpHandler);
         Setting = new SettingStore(Path.Combine(options.DataDirectory, "settings.json"), options.SettingsFile, options.Clock);
@@ -57,7 +57,7 @@ public sealed class GameHost : IDisposable
     public SoundManager Sound { get; }
     public SceneManager Scene { get; }
     public EntityManager Entity { get; }
-    public UIManager UI { get; }
+    public UIFormManager UI { get; }
     public TweenManager Tween { get; }
     public WebRequestManager WebRequest { get; }
     public SettingStore Setting { get; }

@@ -7,7 +7,7 @@ namespace Orvanta.Engine;
 /// presses elsewhere become scene taps, drags and swipes. Keys give swipes, the back action and typed text.
 /// Window coordinates are pixels, Y down.
 /// </summary>
-public sealed class InputRouter(UIManager ui)
+public sealed class InputRouter(UIFormManager ui)
 {
     private const float DragThresholdPixels = 10f;
 

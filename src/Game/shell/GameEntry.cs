@@ -1,5 +1,7 @@
-using com.tavrin;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
 
 namespace com.tavrin.Orvanta;
 
@@ -25,7 +27,7 @@ public sealed class GameEntry : Component
     public static SceneManager Scene { get; private set; } = null!;
     public static SettingStore Setting { get; private set; } = null!;
     public static SoundManager Sound { get; private set; } = null!;
-    public static UIManager UI { get; private set; } = null!;
+    public static UIFormManager UI { get; private set; } = null!;
     public static WebRequestManager WebRequest { get; private set; } = null!;
     public static TweenManager Tween { get; private set; } = null!;
     public static InputRouter Input { get; private set; } = null!;

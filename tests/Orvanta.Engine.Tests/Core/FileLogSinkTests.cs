@@ -1,5 +1,3 @@
-using Orvanta.Engine;
-
 namespace Orvanta.Engine.Tests.Core;
 
 public sealed class FileLogSinkTests : IDisposable

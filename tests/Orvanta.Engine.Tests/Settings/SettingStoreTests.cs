@@ -1,5 +1,3 @@
-using Orvanta.Engine;
-
 namespace Orvanta.Engine.Tests.Settings;
 
 public sealed class SettingStoreTests : IDisposable

@@ -1,7 +1,8 @@
 using System.Numerics;
-using com.tavrin;
 using com.tavrin.Orvanta;
+using com.tavrin;
 using Orvanta.Engine;
+using Orvanta.Game.Platform;
 using Orvanta.Tools.LevelSolutions;
 
 namespace Orvanta.Game.Tests.CubeScene;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.World;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.Economy;

@@ -1,5 +1,6 @@
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.World;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.Economy;

@@ -1,6 +1,8 @@
 using System.Xml.Linq;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.World;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.Economy;
@@ -16,7 +18,7 @@ public class GameDataFileTests
     public void Every_table_file_parses_completely()
     {
         Assert.Empty(Loaded.Failed);
-        Assert.Equal(Restaurant.ShopGame.ShopPositionCount, Rows<DRShop>().Length);
+        Assert.Equal(ShopGame.ShopPositionCount, Rows<DRShop>().Length);
         Assert.True(Rows<DRPlayerSkin>().Length >= 8);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orvanta.Game.Guide;
 
 namespace Orvanta.Game.Tests.Guide;
 

@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 using Orvanta.Game.Tests.Economy;
-using Restaurant;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.IslandModels;
 

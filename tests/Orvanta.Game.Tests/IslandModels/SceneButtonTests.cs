@@ -1,7 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
 using Orvanta.Game.Tests.World;
-using Restaurant;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.IslandModels;
 

@@ -1,8 +1,10 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 using Orvanta.Tools.LevelSolutions;
-using Restaurant;
 
 namespace Orvanta.Game.Tests.Journey;
 

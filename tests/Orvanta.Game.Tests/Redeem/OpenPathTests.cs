@@ -1,4 +1,5 @@
-using com.tavrin.Orvanta;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.Redeem;
 

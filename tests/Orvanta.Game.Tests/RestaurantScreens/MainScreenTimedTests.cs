@@ -1,3 +1,5 @@
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;

@@ -1,4 +1,5 @@
 using Orvanta.Engine;
+using Orvanta.Game.Platform;
 using Orvanta.Game.Tests.Economy;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;

@@ -1,3 +1,6 @@
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
+
 namespace Orvanta.Game.Tests.RestaurantScreens;
 
 /// <summary>A reward the player was shown is in the store after the game quits, even while its icons still fly.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;
 

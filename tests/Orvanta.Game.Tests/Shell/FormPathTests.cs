@@ -1,5 +1,6 @@
 using System.Reflection;
 using Orvanta.Engine;
+using Orvanta.Game.Screens;
 
 namespace Orvanta.Game.Tests.Shell;
 

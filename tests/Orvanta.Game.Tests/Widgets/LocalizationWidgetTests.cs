@@ -1,6 +1,8 @@
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
 using Orvanta.Game.Tests.Cube;
+using Orvanta.Game.Widgets;
 
 namespace Orvanta.Game.Tests.Widgets;
 

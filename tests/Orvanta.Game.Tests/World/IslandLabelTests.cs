@@ -1,6 +1,6 @@
 using System.Numerics;
 using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 

@@ -1,5 +1,5 @@
 using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 

@@ -18,7 +18,7 @@ public sealed class UIDrawList
 
     public ReadOnlySpan<UIDrawItem> Items => m_Items.AsSpan(0, m_Count);
 
-    public void Build(UIManager ui)
+    public void Build(UIFormManager ui)
     {
         m_Count = 0;
         m_Forms.Clear();

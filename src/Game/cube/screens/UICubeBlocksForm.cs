@@ -1,6 +1,6 @@
 using System.Numerics;
-using com.tavrin;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
 
 namespace com.tavrin.Orvanta;
 

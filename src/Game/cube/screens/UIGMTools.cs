@@ -1,6 +1,7 @@
 using System.Numerics;
-using com.tavrin;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
 
 namespace com.tavrin.Orvanta;
 

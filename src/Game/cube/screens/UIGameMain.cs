@@ -1,6 +1,9 @@
 using System.Globalization;
-using com.tavrin;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
 
 namespace com.tavrin.Orvanta;
 

@@ -1,4 +1,3 @@
-using com.tavrin;
 using Orvanta.Engine;
 
 namespace com.tavrin.Orvanta;

@@ -1,5 +1,7 @@
-using com.tavrin;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Redeem;
+using Orvanta.Game.Widgets;
 
 namespace com.tavrin.Orvanta;
 

@@ -1,6 +1,7 @@
-using System.Numerics;
 using com.tavrin;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Redeem;
 
 namespace com.tavrin.Orvanta;
 

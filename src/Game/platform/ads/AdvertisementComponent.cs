@@ -1,5 +1,8 @@
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// The restaurant's rewarded videos. One request waits at a time (a new one replaces the older callback); the answer

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Platform;
+
 /// <summary>Base of the video providers, components beside the advertisement component.</summary>
 public abstract class AdvertisementHelper : Component, IAdvertisementHelper
 {

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Platform;
+
 /// <summary>
 /// Receives the text messages of the app's own activity: "name:result", or a bare name with an empty result.
 /// "ad" is a video answer; "permission" lets analytics start.

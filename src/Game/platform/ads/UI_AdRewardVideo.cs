@@ -2,6 +2,9 @@ using System.Globalization;
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// The desktop's restaurant video: ten seconds of a sponsor card with a skip button that counts down.

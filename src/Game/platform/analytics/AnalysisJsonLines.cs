@@ -2,6 +2,8 @@ using System.Text;
 using System.Text.Json;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Platform;
+
 /// <summary>
 /// The desktop's analytics service: one JSON object per line in "analytics.jsonl" of the data folder, with the time,
 /// the event, its label and its values. The manager's events and the outside SDK's direct calls both land here.

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Platform;
+
 /// <summary>The game's analytics: every event goes to each back-end in the list; with none it goes nowhere.</summary>
 public sealed class AnalysisManager
 {

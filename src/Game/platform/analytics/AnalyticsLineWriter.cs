@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Platform;
+
 /// <summary>
 /// Appends text lines to a file off the main thread: the frame only queues the line. A file that cannot be written
 /// loses those lines and logs one warning (on the main thread), and the game goes on.

@@ -2,6 +2,9 @@ using System.Globalization;
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// The simulated store's payment sheet: the pack, what it holds and its price. "Confirm" pays, "Cancel" (or the back
@@ -35,7 +38,7 @@ public sealed class UI_PurchaseSheet : UGui
 
     public string PriceText => m_Price.Text;
 
-    public static void Open(Orvanta.Engine.UIManager ui, Data data)
+    public static void Open(UIFormManager ui, Data data)
     {
         // One sheet at a time: a newer request takes over the open one.
         if (ui.GetUIFormLogic<UI_PurchaseSheet>() is { } open)

@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// The desktop's in-process stand-in for the native plug-in: same methods, same answers, delivered on the main

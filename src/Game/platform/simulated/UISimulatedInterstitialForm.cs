@@ -1,7 +1,9 @@
 using com.tavrin;
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Platform;
 
 /// <summary>The desktop's interstitial: a short full-screen card that closes itself or by its button.</summary>
 [AssetPath(AssetPath)]

@@ -1,7 +1,9 @@
 using com.tavrin;
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// The desktop's rewarded video: a few seconds of "video" over everything. Watched to the end it reports true;

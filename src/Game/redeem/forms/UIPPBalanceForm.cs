@@ -1,8 +1,10 @@
 using System.Globalization;
 using com.tavrin;
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The balance against the cash-out quota; the redemption opens only once the quota is reached.</summary>
 [AssetPath(AssetPath)]

@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using com.tavrin;
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>
 /// One store row. Without an order it offers the redemption; with one it shows the order's state, its videos and

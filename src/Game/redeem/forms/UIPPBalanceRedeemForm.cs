@@ -1,8 +1,10 @@
 using System.Globalization;
 using com.tavrin;
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The PayPal store: the balance and one row per order size with the player's orders.</summary>
 [AssetPath(AssetPath)]

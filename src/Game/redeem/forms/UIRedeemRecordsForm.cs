@@ -1,7 +1,8 @@
 using com.tavrin;
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The player's past redemptions, read fresh from the redeem service each time the form opens.</summary>
 [AssetPath(AssetPath)]

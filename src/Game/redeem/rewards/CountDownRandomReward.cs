@@ -1,8 +1,11 @@
 using System.Globalization;
 using com.tavrin;
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Platform;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>
 /// The count-down gift: while the remote switch is on it appears now and then with money or cash-out dollars and

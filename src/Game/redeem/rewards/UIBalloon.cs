@@ -1,8 +1,11 @@
 using System.Numerics;
 using com.tavrin;
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Platform;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>
 /// The cash-out balloon of the cube game screen: shown, it drifts at a steady speed in a random direction and bounces

@@ -1,8 +1,10 @@
 using System.Numerics;
+using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The collect-flight effect: fifteen reward icons that burst from the centre and fly to a balance.</summary>
 [AssetPath(AssetPath)]

@@ -1,8 +1,9 @@
 using System.Numerics;
-using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
 
-namespace com.tavrin;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>
 /// One flying reward icon: a burst out of the centre along a curve, a short pause, then a flight to the balance

@@ -1,7 +1,12 @@
 using com.tavrin;
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Widgets;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The level's restaurant-money reward; a watched video triples it.</summary>
 [AssetPath(AssetPath)]

@@ -1,7 +1,7 @@
-using com.tavrin;
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The two requests to the redeem service, sent through the engine's web requests.</summary>
 public static class RedeemUtils

@@ -1,7 +1,9 @@
 using com.tavrin;
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The seven-day sign-in calendar: once a calendar day the next day's reward, for a rewarded video.</summary>
 [AssetPath(AssetPath)]

@@ -1,7 +1,9 @@
 using System.Numerics;
+using com.tavrin;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The cash-out screens' shared pieces: the popup frame with its ribbon header, inner boxes and balance pills.</summary>
 public static class RedeemUI

@@ -3,7 +3,7 @@ using System.Numerics;
 using System.Text;
 using Orvanta.Engine;
 
-namespace com.tavrin;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>
 /// A centred, word-wrapped text that understands the "&lt;b&gt;" and "&lt;color=#rrggbb&gt;" markup of the game's

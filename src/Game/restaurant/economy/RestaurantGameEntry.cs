@@ -1,4 +1,7 @@
 using Orvanta.Engine;
+using Orvanta.Game.Platform;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>
 /// The restaurant's locator and the holder of its player record. The host fills the slots at start-up

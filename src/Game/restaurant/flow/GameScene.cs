@@ -1,5 +1,7 @@
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Guide;
+using Orvanta.Game.World;
 
 namespace Restaurant;
 

@@ -1,5 +1,7 @@
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
 
 namespace Restaurant;
 

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>
 /// Base of every tutorial step: a script that waits until the game is calm, locks the screen but for its target,

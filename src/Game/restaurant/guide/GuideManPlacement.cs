@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Orvanta.Game.Guide;
+
 /// <summary>
 /// Where the old man stands: in the lower left of the view, so that his bubble sits below the middle of the
 /// screen and leaves the thing in the middle, which he shows, uncovered.

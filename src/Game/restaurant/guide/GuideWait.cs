@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Guide;
+
 /// <summary>What a tutorial script waits for before its next line; a script yields these, or null for the next frame.</summary>
 public abstract class GuideWait
 {

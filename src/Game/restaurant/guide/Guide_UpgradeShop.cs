@@ -1,6 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Guide;
+
 /// <summary>
 /// Step 4: open the first shop's detail and upgrade it. The step turns the island's shop-detail switch on while it
 /// runs, so the allowed tap on the shop opens the detail screen through the game's own path.

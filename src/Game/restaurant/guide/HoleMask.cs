@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Guide;
+
 /// <summary>
 /// A full-screen shade whose hole rectangles let presses through to the controls below; outside them it shields
 /// the controls but hands presses on to the scene. While it has holes it is drawn as bands around them, so the

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Guide;
+
 /// <summary>The island camera as the tutorial moves and reads it.</summary>
 public interface IGuideCamera
 {

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Guide;
+
 /// <summary>What the tutorial asks of the running island game: its switches, the events it counts and the things it points at.</summary>
 public interface IGuideIsland
 {

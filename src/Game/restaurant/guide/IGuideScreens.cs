@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Guide;
+
 /// <summary>What the tutorial asks of the restaurant's screens.</summary>
 public interface IGuideScreens
 {

@@ -3,6 +3,8 @@ using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Guide;
+
 /// <summary>The tutorial's speech bubble: one text, shown at the middle, above or below it, or beside a point of the island.</summary>
 public sealed class UIGuideDialog : UIElement
 {

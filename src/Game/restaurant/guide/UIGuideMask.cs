@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Guide;
+
 /// <summary>The tutorial's shield over the screen controls: shown while blocking, with the holes its step cuts.</summary>
 public sealed class UIGuideMask : UIElement
 {

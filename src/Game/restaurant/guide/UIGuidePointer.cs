@@ -1,5 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>The tutorial's pointing hand: it follows a screen control or a scene object and taps at it.</summary>
 public sealed class UIGuidePointer : UIElement

@@ -2,12 +2,16 @@ using System.Numerics;
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Screens;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>The tutorial's form over every restaurant screen: the shield with its holes, the pointing hand, the bubble and the photo.</summary>
 [AssetPath(AssetPath)]
 public sealed class UI_Guide : UGui
 {
-    public const string AssetPath = Restaurant.UIManager.GuideAsset;
+    public const string AssetPath = UIManager.GuideAsset;
     public const string FormGroup = "GuideGroup";
     public const float PhotoShowSeconds = 0.5f;
 

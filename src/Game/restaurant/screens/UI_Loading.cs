@@ -2,6 +2,10 @@ using System.Numerics;
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// The restaurant's loading screen: a sky that slides past a rising balloon, then reports finished. The first trip

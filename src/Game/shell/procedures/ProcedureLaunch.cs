@@ -1,4 +1,5 @@
 using Orvanta.Engine;
+using Orvanta.Game.Sound;
 
 namespace com.tavrin.Orvanta;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvanta.Engine;
+using Orvanta.Game.Platform;
 
 namespace com.tavrin.Orvanta;
 

@@ -1,4 +1,6 @@
 using Orvanta.Engine;
+using Orvanta.Game.Redeem;
+using Orvanta.Game.Sound;
 
 namespace com.tavrin.Orvanta;
 
@@ -94,7 +96,7 @@ public sealed partial class ProcedureMain : CubeProcedureBase, IMainController
         }
         UpdateGamePosition();
         if (procedureOwner.HasData(IMainController.IslandOpenKey) && procedureOwner.GetData<int>(IMainController.IslandOpenKey) > 0)
-            ChangeState<global::Restaurant.ProcedurePlay>(procedureOwner);
+            ChangeState<Restaurant.ProcedurePlay>(procedureOwner);
     }
 
     public void ResumeGame()

@@ -1,4 +1,5 @@
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
 
 namespace com.tavrin.Orvanta;
 

@@ -8,6 +8,6 @@ public sealed class ProcedureRestaurant : CubeProcedureBase
     protected override void OnEnter(IFsm<ProcedureManager> procedureOwner)
     {
         base.OnEnter(procedureOwner);
-        GameEntry.Scene.LoadScene(global::Restaurant.ProcedureLaunch.LaunchSceneAsset);
+        GameEntry.Scene.LoadScene(Restaurant.ProcedureLaunch.LaunchSceneAsset);
     }
 }

@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Sound;
 
 public sealed class SoundEventArgs : GameEventArgs
 {

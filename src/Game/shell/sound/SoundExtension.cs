@@ -1,6 +1,7 @@
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Sound;
 
 public static class SoundExtension
 {

@@ -1,7 +1,8 @@
-using com.tavrin;
+using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Sound;
 
 /// <summary>The sound switch of a screen: on while not muted, and it follows mutes made elsewhere while shown.</summary>
 public sealed class UISoundToggleComponent : IDisposable

@@ -17,7 +17,7 @@ public abstract class UGui : UIFormLogic
 
     protected EventBus Event => GameEntry.Event;
 
-    protected UIManager UI => GameEntry.UI;
+    protected UIFormManager UI => GameEntry.UI;
 
     protected override void OnInit(object? userData)
     {

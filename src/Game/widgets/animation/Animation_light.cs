@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>A light that flashes up and fades every 3 seconds, unless a manager drives it.</summary>
 public sealed class Animation_light : PeriodicAnimation
 {

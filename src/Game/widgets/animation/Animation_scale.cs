@@ -1,6 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>A pulse of its element every 2 seconds while switched on.</summary>
 public sealed class Animation_scale : PeriodicAnimation
 {

@@ -2,6 +2,8 @@ using System.Numerics;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>Shows its element at an anchor and lets it rise 150 units, then hides it (a "+100" popping out of a shop).</summary>
 public sealed class Animation_show : UIBehaviour
 {

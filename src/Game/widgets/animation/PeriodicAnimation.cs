@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>
 /// Replays an animation of its host every period: time counts only while the last playing has ended.
 /// The playing is stepped here rather than by a tween, so a pulse every few seconds allocates nothing.

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>
 /// One picture of a sprite-sheet animation: a code-drawn icon (or null for the image's own shape), its native size
 /// (zero keeps the image's size) and an optional colour, so shape frames can blink or change hue.

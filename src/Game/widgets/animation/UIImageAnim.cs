@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>
 /// A sprite-sheet animation on an image: the next frame every <see cref="fSep"/> seconds, looping or stopping on its
 /// last frame. Callbacks can be registered on frames. Optionally the image turns clockwise, all the time or in spells.

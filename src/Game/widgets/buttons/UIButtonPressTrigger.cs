@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>
 /// Repeats while its button is held: every <see cref="triggerInterval"/> seconds of holding, <see cref="pressListener"/> fires.
 /// The time held is kept across releases, so the first repeat of the next press can come early; a short tap fires nothing.

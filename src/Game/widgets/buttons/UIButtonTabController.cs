@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>
 /// A tab bar: clicking a tab selects it. The selected tab is the one button that is not interactable,
 /// so at start the tab the layout left not interactable is the selected one.

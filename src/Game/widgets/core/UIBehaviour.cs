@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>
 /// Behaviour attached to a UI element, as a component sits on a screen object: an invisible child of its host,
 /// stretched over it, that runs while the host is shown. A disabled behaviour is hidden, so the engine skips it.

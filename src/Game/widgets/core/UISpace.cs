@@ -1,6 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>Placing elements by form-group points (Y down), whatever their anchors, and the curves the flights follow.</summary>
 public static class UISpace
 {

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>The flight of a treasure box icon.</summary>
 public sealed class Animation_box : IconFlight
 {

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>The flight of a magic bean icon.</summary>
 public sealed class Animation_magic : IconFlight
 {

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>The flight of a money icon; lands with the coin sound and the money counter's pulse.</summary>
 public sealed class Animation_money : IconFlight
 {

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>The screen whose counters the reward icons fly to (the restaurant main screen).</summary>
 public interface IIconFlightTargets
 {

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>
 /// One confetti ribbon: it flies along a curve from where it starts to a point to one side, mostly below the start
 /// (up with a chance of one in three), and tells its burst when it has arrived.

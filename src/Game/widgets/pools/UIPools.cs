@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>
 /// Reusable items made from a template: those in use live under one parent, those at rest hidden under another.
 /// Taking and returning items moves them between the two and activates or deactivates them.

@@ -1,6 +1,8 @@
 using com.tavrin;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>Count-down texts written straight into a label, so a timer ticking every second allocates nothing.</summary>
 public static class LabelTimeText
 {

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>How a localized text fits in one language: with best fit its font shrinks from max down to min.</summary>
 public sealed class TextFontProperty
 {

@@ -1,6 +1,8 @@
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>A widget that follows the language: applied at start and again whenever a dictionary has loaded.</summary>
 public abstract class UILanguageBehaviour : UIBehaviour
 {

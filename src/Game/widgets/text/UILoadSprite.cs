@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>The one shared sprite lookup of a layout: the sprites of one atlas by name.</summary>
 public sealed class UILoadSprite : UIBehaviour
 {

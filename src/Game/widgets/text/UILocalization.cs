@@ -1,6 +1,8 @@
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>A label whose text is the dictionary's text for a key, with "\n" in the text as a line break.</summary>
 public sealed class UILocalization : UILanguageBehaviour
 {

@@ -1,6 +1,8 @@
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>
 /// A picture taken from the sprite atlas of the current language, or the English one for a language without its own.
 /// The image stays transparent until its atlas has loaded.

@@ -1,5 +1,7 @@
-using com.tavrin;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// A label showing the time left on a wall-clock interval timer, rewritten once a second ("HH:MM:SS").

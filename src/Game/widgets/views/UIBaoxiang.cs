@@ -1,5 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// The card draw's treasure chest, a 1080 × 1920 view. Opening plays its animation: the chest shakes, pops open with a

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>
 /// Bubbles over the manager and promotion buttons of the main screen. Every raw image shows the same bubbles; they play
 /// while at least one raw image is shown and stop when none is. The two flags keep the bubbles shown while either wants them.

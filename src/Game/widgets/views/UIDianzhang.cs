@@ -1,5 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// The store keeper preview, a 256 × 256 view: the chosen keeper's figure turns about its upright axis at

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>
 /// A small particle effect drawn with UI images: sparks thrown out of the host's centre in a cone, pulled by gravity,
 /// shrinking and fading over their life. It bursts when played and, with an emission rate, keeps streaming until stopped.

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>
 /// What a camera's render texture shown by a raw image is here: content laid out in the target's own size,
 /// drawn stretched over the raw image (its parent) and clipped to it, so each view sees only its own content.

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Widgets;
+
 /// <summary>
 /// Fireworks: a burst of coloured sparks ("OpenEffect"), in a 500 × 500 view for id −1 and a full 1080 × 1920 one otherwise.
 /// Each view draws only its own sparks, so views of different ids never show each other's.

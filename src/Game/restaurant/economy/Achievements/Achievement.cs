@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// A chain of stages from the table. The count is never reset when the chain moves on: stage targets are totals
 /// since the start. Each kind counts its own event.

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>Counts the money added to the island.</summary>
 public sealed class AchievementCollectMoney(IReadOnlyList<DRAchievement> stages) : Achievement(stages)
 {

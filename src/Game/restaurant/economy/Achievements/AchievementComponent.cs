@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// The achievement chains of every island (island 0: chains bound to none), built from the table once per
 /// process with the states saved under "Achievement". Every island game event and every watched video is

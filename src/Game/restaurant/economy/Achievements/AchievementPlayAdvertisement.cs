@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>Counts the rewarded videos watched to the end.</summary>
 public sealed class AchievementPlayAdvertisement(IReadOnlyList<DRAchievement> stages) : Achievement(stages)
 {

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>The highest total bonus of the special store keepers reached.</summary>
 public sealed class AchievementPrestige(IReadOnlyList<DRAchievement> stages) : Achievement(stages)
 {

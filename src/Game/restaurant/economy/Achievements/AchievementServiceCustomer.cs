@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>Counts ten for every urgent order served.</summary>
 public sealed class AchievementServiceCustomer(IReadOnlyList<DRAchievement> stages) : Achievement(stages)
 {

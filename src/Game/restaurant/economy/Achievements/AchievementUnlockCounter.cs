@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>Counts the shop positions bought.</summary>
 public sealed class AchievementUnlockCounter(IReadOnlyList<DRAchievement> stages) : Achievement(stages)
 {

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>Counts the special store keepers unlocked.</summary>
 public sealed class AchievementUnlockDirector(IReadOnlyList<DRAchievement> stages) : Achievement(stages)
 {

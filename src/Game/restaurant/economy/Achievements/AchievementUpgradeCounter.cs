@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>Counts the shop levels bought.</summary>
 public sealed class AchievementUpgradeCounter(IReadOnlyList<DRAchievement> stages) : Achievement(stages)
 {

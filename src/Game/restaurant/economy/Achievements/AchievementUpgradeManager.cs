@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>The highest money collector level reached; an island restart does not lower it.</summary>
 public sealed class AchievementUpgradeManager(IReadOnlyList<DRAchievement> stages) : Achievement(stages)
 {

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>An achievement chain: stages with rising targets over one running count.</summary>
 public interface IAchievement
 {

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>A rewarded video was watched (its result was not "error"); the achievements count it.</summary>
 public sealed class RewardVideoCompletedEvent : GameEventArgs
 {

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// The player's cards: one per card row, read from "PlayerCardData" once per process; copies from the boxes,
 /// level-ups, the weighted draw and the calculator that turns owned cards into bonuses.

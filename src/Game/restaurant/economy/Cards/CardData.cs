@@ -1,6 +1,8 @@
 using System.Text.Json.Serialization;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// One card of the player: copies held towards the next level and the level (0: not owned). The first copy
 /// unlocks the card; further copies are spent to level it up.

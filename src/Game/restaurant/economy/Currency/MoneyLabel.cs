@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>Shows an amount on a world label without building a string while its short form stays the same.</summary>
 public static class MoneyLabel
 {

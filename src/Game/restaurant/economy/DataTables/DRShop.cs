@@ -1,5 +1,6 @@
 using System.Numerics;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
 
 /// <summary>One shop type. Read as one CSV record because several cells are comma lists.</summary>
 public sealed class DRShop : DataRowBase

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// An event of the running island game. The island game hands every one to its listeners and then to the
 /// achievements; the kinds the economy raises or counts are declared beside this record.

@@ -1,6 +1,8 @@
 using Orvanta.Engine;
 using Restaurant;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// The special store keepers of every island: the roster built from the table and the player record once per
 /// process, and the coin-paid unlock and upgrade that the island game offers.

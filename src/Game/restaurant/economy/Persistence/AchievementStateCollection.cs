@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>The chains' progress under "Achievement": chain ids and states as two parallel arrays.</summary>
 public static class AchievementStateCollection
 {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>One flag per local date: the daily gift of that day was taken.</summary>
 public sealed class DailyGift(SettingStore setting)
 {

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>A wall-clock timer that is due a fixed interval after its last action.</summary>
 public class IntervalCounter
 {

@@ -2,6 +2,8 @@ using System.Text.Json.Serialization;
 using Orvanta.Engine;
 using Restaurant;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>One island's progress: cash, shops, collector, special keepers, prestige and promotion.</summary>
 public sealed class IslandData : IJsonOnSerializing, IJsonOnDeserialized
 {

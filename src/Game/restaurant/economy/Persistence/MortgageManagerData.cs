@@ -1,6 +1,8 @@
 using System.Text.Json.Serialization;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>The money collector's level with the capacity, times and price that follow from it.</summary>
 public sealed class MortgageManagerData : IJsonOnSerializing, IJsonOnDeserialized
 {

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>The owned cards under "PlayerCardData": two parallel arrays of ids and cards.</summary>
 public static class PlayerCardCollection
 {

@@ -1,6 +1,8 @@
 using System.Text.Json.Serialization;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>The restaurant player's record: coins, islands and the dates of the free rewards.</summary>
 public sealed class PlayerData : IJsonOnSerializing, IJsonOnDeserialized
 {

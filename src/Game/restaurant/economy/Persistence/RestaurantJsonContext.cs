@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>The restaurant records' contracts, made at build time: no reflection on the save path.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(PlayerData))]

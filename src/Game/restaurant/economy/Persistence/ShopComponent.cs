@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>The restaurant's timed free rewards and the owned treasure boxes.</summary>
 public sealed class ShopComponent(SettingStore setting)
 {

@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// Reads a JSON record held under a settings key without ever losing text it cannot read back intact:
 /// text that does not parse, or that had to be repaired to be read, is kept beside the store.

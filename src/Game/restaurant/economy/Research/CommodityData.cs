@@ -1,6 +1,8 @@
 using System.Text.Json.Serialization;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// The research state of one shop's commodity; persisted inside its shop. Research runs on the wall clock,
 /// so it goes on while the game is closed and finishes at the next check.

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>One item on its way from the kitchen to the visitor who ordered it.</summary>
 public sealed class FoodData(CommodityData commodityInfo)
 {

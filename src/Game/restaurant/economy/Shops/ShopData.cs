@@ -1,6 +1,8 @@
 using System.Text.Json.Serialization;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>An open shop: its level, its till and its commodity; persisted in its island's record.</summary>
 public sealed class ShopData : ShopDataBase
 {

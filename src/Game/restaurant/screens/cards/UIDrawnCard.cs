@@ -2,6 +2,10 @@ using System.Numerics;
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>One card of a draw: face down until tapped, then turned about its upright axis to show its face.</summary>
 public sealed class UIDrawnCard

@@ -2,6 +2,11 @@ using System.Globalization;
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The card screen: the player's cards, and the treasure boxes they come from (free, coins, money, owned).</summary>
 [AssetPath(AssetPath)]

@@ -2,6 +2,11 @@ using System.Numerics;
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// Opening a treasure box: the chest opens, three cards come out face down, and each tap turns one. When all three

@@ -1,6 +1,9 @@
 using System.Numerics;
 using com.tavrin;
 using Orvanta.Engine;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The frame every restaurant popup shares: veil, rounded panel under a coloured ribbon with its title, and a close button.</summary>
 public sealed class RestaurantPopup

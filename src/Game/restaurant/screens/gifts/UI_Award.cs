@@ -2,6 +2,10 @@ using System.Globalization;
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The lucky find: a coin or some money as it is, or four coins or ten times the money for a video.</summary>
 [AssetPath(AssetPath)]

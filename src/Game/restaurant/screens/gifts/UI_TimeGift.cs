@@ -1,6 +1,11 @@
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The three timed gifts after the newcomer gift: coins, money and treasure boxes, while the new-user timer runs.</summary>
 [AssetPath(AssetPath)]

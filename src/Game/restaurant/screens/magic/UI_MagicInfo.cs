@@ -2,6 +2,10 @@ using System.Globalization;
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>One magic chef up close: its bonus now and at the next level, its favourite dish, and the level-up.</summary>
 [AssetPath(AssetPath)]

@@ -2,6 +2,8 @@ using System.Numerics;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Screens;
+
 /// <summary>
 /// The flying award's path: eleven points across the screen, from 200 left of it to 200 right of it, dipping 20
 /// below and rising 20 above its start height in turn; a restart flies it through them on a smooth curve in 30 s.

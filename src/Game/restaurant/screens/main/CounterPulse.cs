@@ -1,5 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// One quick swell of a counter's icon each time it is played; playing again restarts it.

@@ -2,6 +2,8 @@ using System.Numerics;
 using com.tavrin;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Screens;
+
 /// <summary>The main screen's round buttons: a coloured disc with its icon and a short caption under it.</summary>
 public static class MainButton
 {

@@ -1,5 +1,7 @@
-using com.tavrin;
 using Orvanta.Engine;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// Every five minutes of main-screen time the airship flies off and a lucky award drifts across the screen for 30

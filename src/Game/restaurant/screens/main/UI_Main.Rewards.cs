@@ -1,4 +1,8 @@
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 public sealed partial class UI_Main
 {

@@ -2,6 +2,10 @@ using System.Numerics;
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The island map: the island played now and the islands still locked, which only show a tip when tapped.</summary>
 [AssetPath(AssetPath)]

@@ -3,6 +3,8 @@ using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Screens;
+
 /// <summary>An on/off switch: its knob slides across in 0.2 s and the track reads "ON" or "OFF".</summary>
 public sealed class UISettingSwitch
 {

@@ -1,6 +1,11 @@
 using com.tavrin;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Sound;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The restaurant's settings: music and sound switches, each kept in the settings store.</summary>
 [AssetPath(AssetPath)]

@@ -2,6 +2,8 @@ using System.Numerics;
 using com.tavrin;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Screens;
+
 /// <summary>One offer of the store: a white card with a picture, a title, a line of detail and its button.</summary>
 public sealed class StoreCard
 {

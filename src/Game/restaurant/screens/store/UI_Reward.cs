@@ -1,6 +1,11 @@
 using System.Globalization;
 using com.tavrin;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// The restaurant's common reward screen. It pays when the player takes the reward; closed any other way (the back

@@ -1,6 +1,8 @@
 using com.tavrin;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Screens;
+
 /// <summary>A pack's video progress: one cell per video needed, filled up to the videos watched.</summary>
 public sealed class UI_Shop_ADProgress
 {

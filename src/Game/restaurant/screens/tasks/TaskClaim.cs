@@ -1,3 +1,7 @@
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Screens;
+
 /// <summary>Claims a reached achievement and flies its coins from the button that claimed it.</summary>
 public static class TaskClaim
 {

@@ -1,5 +1,6 @@
 using Orvanta.Engine;
-namespace Restaurant;
+
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// A locked plot bought with coins: it can be bought when the plot costs at most 30 coins and the player has them;

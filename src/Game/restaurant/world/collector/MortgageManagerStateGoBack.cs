@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Flies the route away from the last shop of the trip.</summary>
 public sealed class MortgageManagerStateGoBack : FsmState<MortgageManager>

@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 public sealed class MortgageManagerStateIdle : FsmState<MortgageManager>
 {

@@ -1,7 +1,7 @@
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Hands the entity manager's shown and hidden entities to the island game that asked for them.</summary>
 public sealed class IslandEntityEvents

@@ -1,7 +1,8 @@
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// One running visit to the restaurant island: builds it, keeps its earning rates, spends and adds its

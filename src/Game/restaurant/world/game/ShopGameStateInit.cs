@@ -1,7 +1,7 @@
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Builds the island: finds the map, opens the main screen, shows every entity and waits until all are shown.</summary>
 public sealed class ShopGameStateInit : FsmState<ShopGame>

@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The tutorial's arrow in the world.</summary>
 [AssetPath(RestaurantEntityCatalog.Arrow3DAsset)]

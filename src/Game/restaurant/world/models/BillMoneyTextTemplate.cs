@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The amount that floats up from a till when a visitor pays.</summary>
 [AssetPath(RestaurantEntityCatalog.BillMoneyTextAsset)]

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Swings a figure's legs and arms while it walks and brings them back to rest when it stops.</summary>
 public sealed class CharacterWalk : Component

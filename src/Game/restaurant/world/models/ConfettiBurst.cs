@@ -1,8 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
-using static Restaurant.ModelPiece;
+using static Orvanta.Game.World.ModelPiece;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>A burst of confetti that flies up and out, tumbles down and disappears: a shop opening, a gift box bursting.</summary>
 public sealed class ConfettiBurst : Component

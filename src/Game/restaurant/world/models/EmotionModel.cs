@@ -1,8 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
-using static Restaurant.ModelPiece;
+using static Orvanta.Game.World.ModelPiece;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The face over a visitor's head: children "happy", "sad" and "rich", all hidden until one is chosen. The faces

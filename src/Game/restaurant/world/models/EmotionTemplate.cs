@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>A visitor's face bubble.</summary>
 [AssetPath(RestaurantEntityCatalog.EmotionAsset)]

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
-using static Restaurant.ModelPiece;
+using static Orvanta.Game.World.ModelPiece;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The food of a commodity, about 0.7 units tall, resting on its origin. The kind is the commodity asset's last

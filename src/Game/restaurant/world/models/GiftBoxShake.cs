@@ -1,7 +1,7 @@
 using System.Numerics;
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The gift box's "shake" animation: while <see cref="Shake"/> is on the box wobbles harder and harder and its lid

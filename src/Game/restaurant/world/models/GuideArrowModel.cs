@@ -1,8 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
-using static Restaurant.ModelPiece;
+using static Orvanta.Game.World.ModelPiece;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The tutorial's big arrow pointing down at what to tap; "arrow" bobs on its own.</summary>
 public static class GuideArrowModel

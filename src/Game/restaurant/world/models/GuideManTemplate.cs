@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The tutorial's guide figure.</summary>
 [AssetPath(RestaurantEntityCatalog.GuideManAsset)]

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Floats an object gently up and down around where it was placed (the airship's hull, a hint arrow).</summary>
 public sealed class ModelBob : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The pieces island models are made of: shaped children and empty anchor points.</summary>
 public static class ModelPiece

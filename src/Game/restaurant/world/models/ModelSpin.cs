@@ -1,7 +1,7 @@
 using System.Numerics;
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Turns an object steadily about one of its local axes (propellers, signs).</summary>
 public sealed class ModelSpin : Component

@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The collector's airship.</summary>
 [AssetPath(RestaurantEntityCatalog.MortgageManagerAsset)]

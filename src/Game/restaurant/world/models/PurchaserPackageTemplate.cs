@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The present a purchase brings to the island.</summary>
 [AssetPath(RestaurantEntityCatalog.PurchaserPackageAsset)]

@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The gift box a new shop arrives in.</summary>
 [AssetPath(RestaurantEntityCatalog.ShopBoxAsset)]

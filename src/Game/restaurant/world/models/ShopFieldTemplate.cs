@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>A shop position not yet bought.</summary>
 [AssetPath(RestaurantEntityCatalog.ShopFieldAsset)]

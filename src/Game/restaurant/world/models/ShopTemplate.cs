@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The shop's own entity; the shop is logic, and its building arrives as a separate model entity.</summary>
 [AssetPath(RestaurantEntityCatalog.ShopAsset)]

@@ -1,6 +1,6 @@
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The arrow over a shop that can be upgraded.</summary>
 [AssetPath(RestaurantEntityCatalog.ShopUpgradeFlagAsset)]

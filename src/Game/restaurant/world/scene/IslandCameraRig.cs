@@ -2,7 +2,7 @@ using System.Numerics;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The island's camera rig: it looks up the island from the pier (the road runs up the screen), pans over the

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
-using static Restaurant.ModelPiece;
+using static Orvanta.Game.World.ModelPiece;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The tappable objects the map lays out: the entrance gate (calls visitors) and each position's queue bell

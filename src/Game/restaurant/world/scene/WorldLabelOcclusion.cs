@@ -2,7 +2,7 @@ using System.Numerics;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// Hides the island's world labels (tills, the collector's load, price tags, paid amounts) that a building stands in

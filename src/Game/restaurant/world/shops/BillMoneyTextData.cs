@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Game.Economy;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 public sealed class BillMoneyTextData(Money money, Orvanta.Engine.EntityLogic entity, Vector3 showPosition, Vector3 forward)
 {

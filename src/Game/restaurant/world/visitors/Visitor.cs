@@ -2,8 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using com.tavrin.Orvanta;
 using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Widgets;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// A customer: walks from the entry to a random open shop, queues, orders, waits for its food, pays on

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Orvanta.Engine;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>At the counter: orders if it has not yet, then waits until its food is ready and pays on pickup.</summary>
 public sealed class VisitorWaitCommodity : FsmState<Visitor>

@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Pictures;
+
 /// <summary>
 /// Pictures named by their content rather than listed one by one: "icon_skin_{shape}_{colour}" (a figure skin)
 /// and "icon_shop_{food}_{style}" (a shop stall of a style level).

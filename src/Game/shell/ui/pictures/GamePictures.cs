@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Pictures;
+
 /// <summary>What the picture of an image's sprite name is: a named icon, else one of a family named by its content.</summary>
 public static class GamePictures
 {

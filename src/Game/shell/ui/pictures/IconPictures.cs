@@ -1,6 +1,8 @@
 using System.Numerics;
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Pictures;
+
 /// <summary>
 /// What each named icon is, drawn from shapes in a 100 × 100 box. Picture icons keep their own colours (tint white);
 /// symbol icons (close, back, arrows, plus, check, gear, sound, home) are white so the image colour paints them.

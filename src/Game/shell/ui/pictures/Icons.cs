@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Pictures;
+
 /// <summary>Names of the game's icons, for <see cref="Orvanta.Engine.UIImage.Sprite"/>; <see cref="IconPictures"/> says what each is.</summary>
 public static class Icons
 {

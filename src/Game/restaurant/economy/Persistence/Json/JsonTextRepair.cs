@@ -1,6 +1,8 @@
 using System.Text;
 using System.Text.Json;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// Makes a damaged JSON text parse while keeping every complete value in it: a bare word where a value belongs
 /// (NaN, Infinity, undefined) becomes null, and a text cut short or followed by garbage is cut back to its last

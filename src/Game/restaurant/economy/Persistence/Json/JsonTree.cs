@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>The tree of a JSON text; a member given twice keeps its last value, as readers of stored records always have.</summary>
 public static class JsonTree
 {

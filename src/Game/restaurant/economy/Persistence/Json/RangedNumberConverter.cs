@@ -5,6 +5,8 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// A stored number kept inside its member's range: a number beyond it reads as the nearest allowed one, and the
 /// game's value is written finite whatever it computed, so one bad number can neither reach the game nor fail a save.

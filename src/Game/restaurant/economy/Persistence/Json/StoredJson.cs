@@ -3,6 +3,8 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// The stored records' JSON, from contracts made at build time. A record writes exactly the members given a place
 /// in its stored order (from 1 up, base-class members first); every other member is run-time state. Reading

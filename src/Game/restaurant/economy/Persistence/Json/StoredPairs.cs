@@ -1,5 +1,7 @@
 using Orvanta.Engine;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>Maps stored as two parallel lists, keys and entries, paired again after reading.</summary>
 public static class StoredPairs
 {

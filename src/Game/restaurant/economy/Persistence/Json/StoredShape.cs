@@ -2,6 +2,8 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// Takes out of a parsed record what its declared members cannot read, so the rest of it still reads: a damaged
 /// member is removed and keeps its default, a damaged entry of a list of records becomes null for its owner to

@@ -7,7 +7,7 @@ namespace Orvanta.Engine;
 /// open/close notifications on the event bus. A form asset is a registered builder that returns a new <see cref="UIFormLogic"/>.
 /// Closed forms are kept and reused by the next open of the same asset.
 /// </summary>
-public sealed class UIManager(ResourceManager resources, EventBus events)
+public sealed class UIFormManager(ResourceManager resources, EventBus events)
 {
     private readonly List<UIGroup> m_Groups = new();
     private readonly Dictionary<int, string> m_Loading = new();
