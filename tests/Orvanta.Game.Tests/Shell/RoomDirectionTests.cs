@@ -66,7 +66,7 @@ public sealed partial class RoomDirectionTests
         Assert.All(rooms, room => Assert.Contains(room, s_Rooms));
     }
 
-    private static string RoomOf(string relative)
+    internal static string RoomOf(string relative)
     {
         string[] parts = relative.Split('/');
         return parts.Length > 2 && parts[0] is "restaurant" or "shell" ? parts[0] + "/" + parts[1] : parts[0];
