@@ -85,7 +85,7 @@ public sealed partial class RoomDirectionTests
     private static partial Regex Declared();
 
     /// <summary>Members the file declares, whose names may match a type's.</summary>
-    [GeneratedRegex(@"\b\w[\w<>\[\]?,]*\s+([A-Za-z_]\w*)\s*(?:=>|\{|;|=|\()")]
+    [GeneratedRegex(@"\b(?!(?:new|return|throw|await|yield|case|is|as|in|out|ref|else|typeof|nameof|using)\b)\w[\w<>\[\]?,]*\s+([A-Za-z_]\w*)\s*(?:=>|\{|;|=|\()")]
     private static partial Regex Member();
 
     /// <summary>A name that is not reached through a dot.</summary>
