@@ -1,7 +1,10 @@
 using System.Numerics;
 using Orvanta.BareIsland;
 using Orvanta.Desktop.Rendering;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.IslandRecorder;
 

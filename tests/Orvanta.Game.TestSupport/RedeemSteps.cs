@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Settings;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests;

@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Web;
 using Orvanta.Game.Redeem;
 
 namespace RedeemService.Tests;

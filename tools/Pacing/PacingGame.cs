@@ -1,5 +1,10 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.Settings;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Guide;
 using Orvanta.Game.Platform;

@@ -1,5 +1,8 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.Settings;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Guide;
 using Orvanta.Game.Redeem;

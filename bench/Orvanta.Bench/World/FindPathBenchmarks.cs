@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.World;
 
 namespace Orvanta.Bench.World;

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 using Orvanta.Game.Redeem;
 
 namespace Orvanta.Desktop.Redeem;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Camera = Orvanta.Engine.Camera;
+using Camera = Orvanta.Engine.Rendering.Camera;
 
 namespace Orvanta.Desktop.Rendering;
 

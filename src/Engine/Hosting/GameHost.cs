@@ -1,4 +1,20 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Entities;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Localization;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.Settings;
+using Orvanta.Engine.Sound;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+using Orvanta.Engine.Web;
+
+namespace Orvanta.Engine.Hosting;
 
 /// <summary>
 /// Owns every engine facility and steps one frame at a time:

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Input;
 
 /// <summary>
 /// Routes window input: presses on screens go to the element under the pointer (click, drag);

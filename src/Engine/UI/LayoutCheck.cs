@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// Finds what a player could not use on the screen as it is drawn: a visible button or label reaching past the

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Resources;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// The form manager: screens by asset path in named groups, stacked by depth, with pause of covered forms and

@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Input;
 using Orvanta.Game.Platform;
 using Orvanta.Game.Screens;
 

@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
 using Orvanta.Game.Platform;
 
 namespace com.tavrin.Orvanta;

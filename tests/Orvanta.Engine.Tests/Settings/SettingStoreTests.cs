@@ -1,3 +1,6 @@
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
+
 namespace Orvanta.Engine.Tests.Settings;
 
 public sealed class SettingStoreTests : IDisposable

@@ -1,5 +1,6 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.DataTables;
 using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.Cube;

@@ -1,7 +1,9 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Rendering;
 using Orvanta.Game.Platform;
 using Orvanta.Tools.LevelSolutions;
 

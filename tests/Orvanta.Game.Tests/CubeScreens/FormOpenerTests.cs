@@ -1,5 +1,5 @@
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.CubeScreens;

@@ -1,6 +1,11 @@
 using System.Xml.Linq;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Localization;
+using Orvanta.Engine.Resources;
 using Orvanta.Game.Economy;
 using Orvanta.Game.World;
 using Restaurant;

@@ -1,5 +1,5 @@
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Settings;
 using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.Tests.Economy;

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Guide;
 
 namespace Orvanta.Game.Tests.Guide;

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.Tests.Economy;
 using Orvanta.Game.World;
 

@@ -1,4 +1,9 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.Tests.Economy;
 using Orvanta.Game.World;
 

@@ -1,4 +1,3 @@
-using Orvanta.Game.Economy;
 using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.Redeem;

@@ -1,7 +1,6 @@
 using System.Net.Sockets;
 using System.Net;
 using com.tavrin.Orvanta;
-using Orvanta.Game.Economy;
 using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.Redeem;

@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Settings;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Platform;
 using Orvanta.Game.Screens;

@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Platform;
 using Orvanta.Game.Screens;

@@ -1,5 +1,5 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Redeem;
 using Orvanta.Game.Tests.Widgets;
 

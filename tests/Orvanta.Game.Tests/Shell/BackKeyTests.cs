@@ -1,5 +1,5 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Input;
 using Orvanta.Game.Platform;
 using Orvanta.Game.Redeem;
 using Orvanta.Game.Screens;

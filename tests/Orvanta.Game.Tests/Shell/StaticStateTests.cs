@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
 using Orvanta.Game.Guide;
 using Orvanta.Game.Platform;
 using Orvanta.Game.Redeem;
@@ -21,12 +21,11 @@ public sealed class StaticStateTests
     {
         ["com.tavrin.Orvanta.GameEntry.*"] = "the game's locator, filled by each run's entry object",
         ["Orvanta.Game.Economy.RestaurantGameEntry.*"] = "the restaurant's locator, filled from the game's at each run",
-        ["Orvanta.Engine.GameHost.Current"] = "the engine's locator of the running host, behind Screen, Time and TextMetrics",
-        ["Orvanta.Engine.Log.Written"] = "the process's one log, which each host's file sink joins and leaves",
-        ["Orvanta.Engine.StoredAmount.t_Adjusted"] = "thread-static scratch of one record read",
-        ["Orvanta.Engine.GameClock.Source"] = "the injectable wall clock, set by each host and by tools and record tests that run without one",
-        ["Orvanta.Engine.GameRandom.s_Random"] = "the seeded chance, set by each host and by simulations that run without one",
-        ["Orvanta.Engine.SpriteAtlasManager.atlasRequested"] = "the atlas request hook, cleared by each host and joined by its entry object",
+        ["Orvanta.Engine.Hosting.GameHost.Current"] = "the engine's locator of the running host, behind Screen, Time and TextMetrics",
+        ["Orvanta.Engine.Core.Log.Written"] = "the process's one log, which each host's file sink joins and leaves",
+        ["Orvanta.Engine.Core.GameClock.Source"] = "the injectable wall clock, set by each host and by tools and record tests that run without one",
+        ["Orvanta.Engine.Core.GameRandom.s_Random"] = "the seeded chance, set by each host and by simulations that run without one",
+        ["Orvanta.Engine.Resources.SpriteAtlasManager.atlasRequested"] = "the atlas request hook, cleared by each host and joined by its entry object",
         ["Orvanta.Game.World.IslandLog.Verbose"] = "a log switch read from the settings at each restaurant start",
         ["com.tavrin.AccountData.DeviceUniqueIdentifier"] = "the device id provider, set by each run",
         ["Orvanta.Game.Economy.RestaurantJsonContext.s_Stored"] = "process-wide cache: the restaurant records' JSON options, made once",

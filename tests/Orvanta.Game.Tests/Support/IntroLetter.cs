@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
 using Orvanta.Game.Screens;
 using Orvanta.Game.World;
 

@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Widgets;
 

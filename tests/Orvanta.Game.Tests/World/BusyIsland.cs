@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Screens;
 using Orvanta.Game.World;

@@ -1,5 +1,7 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
+using Orvanta.Engine.StateMachines;
 using Orvanta.Game.Economy;
 using Orvanta.Game.World;
 

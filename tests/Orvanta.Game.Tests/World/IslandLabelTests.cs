@@ -1,5 +1,6 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;

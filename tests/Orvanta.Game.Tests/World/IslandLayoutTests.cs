@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;

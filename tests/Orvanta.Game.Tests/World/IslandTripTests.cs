@@ -1,5 +1,6 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Events;
 using Orvanta.Game.Economy;
 using Orvanta.Game.World;
 

@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;

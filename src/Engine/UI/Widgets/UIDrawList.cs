@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// Flattens the shown forms into the graphics to draw, in order: forms by sorting order, and elements with

@@ -1,5 +1,6 @@
 using System.Globalization;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Pictures;
 using Orvanta.Game.Redeem;
 

@@ -1,5 +1,7 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.Platform;

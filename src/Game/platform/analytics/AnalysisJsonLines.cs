@@ -1,6 +1,6 @@
-using System.Text;
 using System.Text.Json;
-using Orvanta.Engine;
+using System.Text;
+using Orvanta.Engine.Core;
 
 namespace Orvanta.Game.Platform;
 

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
 namespace Orvanta.Game.Platform;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Widgets;
 
 namespace Orvanta.Game.Redeem;

@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Pictures;
 
 namespace Orvanta.Game.Redeem;

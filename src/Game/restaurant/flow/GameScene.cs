@@ -1,5 +1,6 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.Guide;
 using Orvanta.Game.World;
 

@@ -1,6 +1,10 @@
 using System.Globalization;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Entities;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Screens;
 
 namespace Orvanta.Game.Guide;

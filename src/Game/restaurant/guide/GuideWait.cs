@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Tweening;
 
 namespace Orvanta.Game.Guide;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.Tweening;
 using Orvanta.Game.World;
 
 namespace Orvanta.Game.Guide;

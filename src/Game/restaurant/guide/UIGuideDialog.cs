@@ -1,7 +1,8 @@
 using System.Numerics;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.Game.Guide;
 

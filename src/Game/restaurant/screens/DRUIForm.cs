@@ -1,5 +1,5 @@
 using System.Globalization;
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
 
 namespace Orvanta.Game.Screens;
 

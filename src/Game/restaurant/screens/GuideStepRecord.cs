@@ -1,6 +1,6 @@
 using System.Globalization;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.Screens;

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Screens;
 
 /// <summary>The restaurant screens' helpers over the form manager.</summary>

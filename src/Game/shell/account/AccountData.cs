@@ -1,7 +1,7 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Serialization;
-using Orvanta.Engine;
+using System.Text.Json;
+using Orvanta.Engine.Core;
 using Orvanta.Game.Economy;
 
 namespace com.tavrin;

@@ -1,4 +1,10 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Redeem;
 using Orvanta.Game.Sound;
 

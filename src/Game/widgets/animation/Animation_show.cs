@@ -1,6 +1,7 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.Game.Widgets;
 

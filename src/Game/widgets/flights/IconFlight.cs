@@ -1,6 +1,8 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Pictures;
 
 namespace Orvanta.Game.Widgets;

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Pictures;
 
 namespace Orvanta.Game.Widgets;

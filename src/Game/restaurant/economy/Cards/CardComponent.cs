@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Settings;
 
 namespace Orvanta.Game.Economy;
 

@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
 using Orvanta.Game.Economy;
 
 public sealed class DRCard : DataRowBase

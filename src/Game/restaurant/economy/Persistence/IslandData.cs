@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
 using Restaurant;
 
 namespace Orvanta.Game.Economy;

@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
 namespace Orvanta.Game.Economy;
 

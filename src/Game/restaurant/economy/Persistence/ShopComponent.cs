@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Settings;
 
 namespace Orvanta.Game.Economy;
 

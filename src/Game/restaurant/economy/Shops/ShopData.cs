@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-using Orvanta.Engine;
+using Orvanta.Engine.Localization;
 
 namespace Orvanta.Game.Economy;
 

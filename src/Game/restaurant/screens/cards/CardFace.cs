@@ -1,5 +1,6 @@
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Pictures;
 

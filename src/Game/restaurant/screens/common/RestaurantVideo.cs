@@ -1,5 +1,4 @@
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Platform;
 using Orvanta.Game.Redeem;

@@ -1,5 +1,7 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Localization;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Pictures;
 
 namespace Orvanta.Game.Screens;

@@ -1,6 +1,8 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Pictures;
 using Orvanta.Game.Widgets;

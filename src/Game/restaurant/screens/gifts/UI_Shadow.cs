@@ -1,6 +1,7 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Platform;
 

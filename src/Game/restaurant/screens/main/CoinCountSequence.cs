@@ -1,5 +1,5 @@
 using System.Globalization;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Widgets;
 
 namespace Orvanta.Game.Screens;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.Game.Screens;
 

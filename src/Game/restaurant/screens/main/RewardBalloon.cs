@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Widgets;
 
 namespace Orvanta.Game.Screens;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Pictures;
 using Orvanta.Game.Platform;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Pictures;
 using Orvanta.Game.World;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Pictures;
 using Orvanta.Game.Widgets;

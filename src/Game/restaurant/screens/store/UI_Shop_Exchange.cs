@@ -1,5 +1,4 @@
 using System.Globalization;
-using Orvanta.Engine;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Widgets;
 

@@ -1,5 +1,5 @@
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Widgets;
 

@@ -1,4 +1,3 @@
-using Orvanta.Engine;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Widgets;
 

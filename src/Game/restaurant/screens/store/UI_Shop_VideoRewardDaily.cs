@@ -1,5 +1,5 @@
 using System.Globalization;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Widgets;
 

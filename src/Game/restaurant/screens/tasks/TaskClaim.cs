@@ -6,7 +6,7 @@ namespace Orvanta.Game.Screens;
 public static class TaskClaim
 {
     /// <summary>False with nothing paid when the stage is not reached or already claimed.</summary>
-    public static bool Claim(IAchievement chain, Orvanta.Engine.UIElement anchor)
+    public static bool Claim(IAchievement chain, Orvanta.Engine.UI.UIElement anchor)
     {
         var achievements = RestaurantGameEntry.Achievement;
         var bonus = new Coin();

@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
 
 namespace Orvanta.Game.World;
 

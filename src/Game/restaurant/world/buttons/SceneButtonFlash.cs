@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.Tweening;
 
 namespace Orvanta.Game.World;
 

@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.World;

@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
 namespace Orvanta.Game.World;
 
@@ -24,7 +24,7 @@ public sealed class SceneButtonUnlockCoin : SceneButtonUnlock
 
     protected override void Update()
     {
-        if (!m_Refresh.Advance(Orvanta.Engine.Time.DeltaTime))
+        if (!m_Refresh.Advance(Orvanta.Engine.Core.Time.DeltaTime))
             return;
         Refresh();
     }

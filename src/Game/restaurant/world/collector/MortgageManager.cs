@@ -1,6 +1,9 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.StateMachines;
 using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.World;

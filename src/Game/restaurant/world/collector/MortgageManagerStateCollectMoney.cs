@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.StateMachines;
 
 namespace Orvanta.Game.World;
 

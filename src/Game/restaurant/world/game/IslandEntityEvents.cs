@@ -1,5 +1,7 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Entities;
+using Orvanta.Engine.Events;
 
 namespace Orvanta.Game.World;
 

@@ -1,5 +1,10 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Entities;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Engine.UI;
 using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.World;

@@ -1,5 +1,8 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.Game.World;
 

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
 using static Orvanta.Game.World.ModelPiece;
 
 namespace Orvanta.Game.World;

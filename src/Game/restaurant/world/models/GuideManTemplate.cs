@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
 
 namespace Orvanta.Game.World;
 

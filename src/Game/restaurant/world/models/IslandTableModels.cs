@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Resources;
 
 namespace Orvanta.Game.World;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
 
 namespace Orvanta.Game.World;
 

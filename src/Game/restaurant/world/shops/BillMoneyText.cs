@@ -1,6 +1,8 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Entities;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.World;

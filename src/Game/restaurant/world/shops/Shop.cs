@@ -1,6 +1,6 @@
 using System.Numerics;
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.World;

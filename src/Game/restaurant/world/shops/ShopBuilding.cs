@@ -1,5 +1,6 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Localization;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Widgets;
 

@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Tweening;
 using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.World;

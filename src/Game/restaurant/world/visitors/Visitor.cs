@@ -1,7 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Entities;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.StateMachines;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Widgets;
 
