@@ -54,7 +54,6 @@ internal sealed class JourneyPlayer : IDisposable
         // The interstitial shown when the previous level went away closes by itself first.
         Driver.StepSeconds(UISimulatedInterstitialForm.ShowSeconds + 0.2f);
         CubeGame level = Main.currentGame!;
-        var controller = Game.Host.Scene.GetScene(CubeSceneLayout.GameSceneAsset)!.FindComponent<CubePlayerController>()!;
         foreach (Direction move in CommittedSolutions.MovesOf(level.currentLevel))
         {
             Driver.Swipe(SolutionSwipes.ScreenLetterFor(level.Cube!, move));
