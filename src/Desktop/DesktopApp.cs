@@ -239,14 +239,14 @@ public sealed class DesktopApp(DesktopOptions options)
             {
                 Engine.Rect? cover = ui.Prepare(app.Host.UI, Screen.Width, Screen.Height);
                 var look = new FrameLook(ui.Damage.Look, scenes.Prepare(app.Host.Scene, Screen.Width, Screen.Height), Screen.Width, Screen.Height, background);
-                var demand = scenes.DrawsPicture ? FrameDemand.Whole : forced ? FrameDemand.Present : FrameDemand.None;
+                var demand = scenes.DrawsPicture || presenter is { Swapped: true } ? FrameDemand.Whole : forced ? FrameDemand.Present : FrameDemand.None;
                 FrameShow show = still.Choose(look, ui.Damage.Comparable ? ui.Damage.PartPixels : null, scenes.PatternShows, Time.RealtimeSinceStartup, demand);
                 if (show == FrameShow.Keep)
                     scenes.Discard();
                 else if (!DrawFrame(scenes, ui, cover, still.PatternTime, screenshot, show == FrameShow.Part ? ui.Damage.Parts : default, presenter))
                     return 1;
                 // Raylib ends only frames it swaps: it then polls input and waits out the frame itself.
-                if (show == FrameShow.Keep || presenter != null)
+                if (show == FrameShow.Keep || presenter is { Swapped: false })
                 {
                     Raylib.PollInputEvents();
                     if (!background && framesPerSecond is int rate)
