@@ -4,11 +4,14 @@ using Orvanta.Desktop.Audio;
 using Orvanta.Desktop.Gallery;
 using Orvanta.Desktop.Input;
 using Orvanta.Desktop.Redeem;
-using Orvanta.Desktop.Rendering;
 using Orvanta.Desktop.Rendering.Fonts;
+using Orvanta.Desktop.Rendering;
 using Orvanta.Desktop.Scripting;
 using Orvanta.Desktop.Window;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Sound;
+using Orvanta.Game.Redeem;
 using Raylib_cs;
 
 namespace Orvanta.Desktop;
@@ -28,8 +31,8 @@ public sealed class DesktopApp(DesktopOptions options)
     // Enough buffers that the renderer rarely waits for one still being drawn; small ones, as each costs memory twice.
     private const int BatchBuffers = 8;
     private const int BatchQuads = 512;
-    private static readonly Engine.Color s_EmptyTop = Engine.Color.FromHex(0x7FA8FF);
-    private static readonly Engine.Color s_EmptyBottom = Engine.Color.FromHex(0x3A4C8F);
+    private static readonly Engine.Core.Color s_EmptyTop = Engine.Core.Color.FromHex(0x7FA8FF);
+    private static readonly Engine.Core.Color s_EmptyBottom = Engine.Core.Color.FromHex(0x3A4C8F);
 
     private readonly StartupTimer m_StartupTimer = new();
     private volatile bool m_StopRequested;
@@ -237,7 +240,7 @@ public sealed class DesktopApp(DesktopOptions options)
             bool forced = screenshot != null;
             if (pacer.ShouldDraw(background, minimised, forced))
             {
-                Engine.Rect? cover = ui.Prepare(app.Host.UI, Screen.Width, Screen.Height);
+                Engine.UI.Rect? cover = ui.Prepare(app.Host.UI, Screen.Width, Screen.Height);
                 var look = new FrameLook(ui.Damage.Look, scenes.Prepare(app.Host.Scene, Screen.Width, Screen.Height), Screen.Width, Screen.Height, background);
                 var demand = scenes.DrawsPicture || presenter is { Swapped: true } ? FrameDemand.Whole : forced ? FrameDemand.Present : FrameDemand.None;
                 FrameShow show = still.Choose(look, ui.Damage.Comparable ? ui.Damage.PartPixels : null, scenes.PatternShows, Time.RealtimeSinceStartup, demand);
@@ -268,13 +271,13 @@ public sealed class DesktopApp(DesktopOptions options)
     /// Draws the prepared scenes and forms, whole or only within <paramref name="parts"/> of the window (the rest
     /// stays as the presenter's back buffer holds it), and shows them; false when a screenshot asked for could not be saved.
     /// </summary>
-    private static bool DrawFrame(ScenePainter scenes, UIRenderer ui, Engine.Rect? cover, double patternTime, string? screenshot,
-        ReadOnlySpan<Engine.Rect> parts, PartPresenter? presenter)
+    private static bool DrawFrame(ScenePainter scenes, UIRenderer ui, Engine.UI.Rect? cover, double patternTime, string? screenshot,
+        ReadOnlySpan<Engine.UI.Rect> parts, PartPresenter? presenter)
     {
         Raylib.BeginDrawing();
         if (parts.IsEmpty)
             DrawLayers(scenes, ui, cover, patternTime, null);
-        foreach (Engine.Rect part in parts)
+        foreach (Engine.UI.Rect part in parts)
         {
             UIRenderer.BeginScissor(part);
             DrawLayers(scenes, ui, cover, patternTime, part);
@@ -290,7 +293,7 @@ public sealed class DesktopApp(DesktopOptions options)
         return saved;
     }
 
-    private static void DrawLayers(ScenePainter scenes, UIRenderer ui, Engine.Rect? cover, double patternTime, Engine.Rect? part)
+    private static void DrawLayers(ScenePainter scenes, UIRenderer ui, Engine.UI.Rect? cover, double patternTime, Engine.UI.Rect? part)
     {
         // Clears the depth buffer too; the backdrop is drawn over the colour.
         Raylib.ClearBackground(Colors.ToRaylib(s_EmptyBottom));

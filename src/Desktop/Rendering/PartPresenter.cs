@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 using Raylib_cs;
 
 namespace Orvanta.Desktop.Rendering;

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
 using Raylib_cs;
-using Camera = Orvanta.Engine.Camera;
+using Camera = Orvanta.Engine.Rendering.Camera;
 
 namespace Orvanta.Desktop.Rendering;
 
@@ -82,7 +83,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     /// <paramref name="cover"/> that a form hides; false when no camera is active (the caller clears the window itself).
     /// Called again for each part of the window a frame draws, then <see cref="Discard"/>.
     /// </summary>
-    public bool Draw(double time, Engine.Rect? cover = null)
+    public bool Draw(double time, Engine.UI.Rect? cover = null)
     {
         var camera = m_Camera;
         if (camera == null)
@@ -102,7 +103,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         material.SetView(view.Position);
         bool composed = (pass == ScenePass.Reuse || pass == ScenePass.Redraw && DrawPicture(view, backdrop, camera.BackgroundColor, width, height))
             && picture!.Compose(withDepth: !m_Moving.Batches.IsEmpty || m_Transparent.Count > 0 || PatternShows);
-        if (cover is Engine.Rect hidden)
+        if (cover is Engine.UI.Rect hidden)
             HideBehind(hidden);
         Raylib.BeginMode3D(view);
         if (!composed)
@@ -145,7 +146,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         m_Opaque.Clear();
     }
 
-    private bool DrawPicture(Camera3D view, BackgroundGradient? backdrop, Engine.Color fallback, int width, int height)
+    private bool DrawPicture(Camera3D view, BackgroundGradient? backdrop, Engine.Core.Color fallback, int width, int height)
     {
         if (!picture!.BeginDraw(width, height))
             return false;
@@ -165,7 +166,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
 
     // The hidden pixels are made nearest in the depth buffer, with no colour written: the depth test then turns away
     // every fragment of the scene and its backdrop there before it is shaded.
-    private static void HideBehind(Engine.Rect rect)
+    private static void HideBehind(Engine.UI.Rect rect)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();

@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.Desktop.Rendering;
 

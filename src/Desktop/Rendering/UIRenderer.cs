@@ -1,5 +1,5 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 using Raylib_cs;
 
 namespace Orvanta.Desktop.Rendering;
@@ -11,8 +11,8 @@ namespace Orvanta.Desktop.Rendering;
 /// </summary>
 public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictures pictures)
 {
-    private (Engine.Rect Area, int Item)? m_Cover;
-    private Engine.Rect? m_Part;
+    private (Engine.UI.Rect Area, int Item)? m_Cover;
+    private Engine.UI.Rect? m_Part;
 
     public UIDrawList DrawList { get; } = new();
 
@@ -21,7 +21,7 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
 
     /// <summary>Lists what the shown forms draw this frame; call before the scene, then <see cref="Draw"/> after it.</summary>
     /// <returns>The window rectangle an opaque panel hides, where the scene need not be drawn.</returns>
-    public Engine.Rect? Prepare(UIManager ui, int width, int height)
+    public Engine.UI.Rect? Prepare(UIFormManager ui, int width, int height)
     {
         DrawList.Build(ui);
         m_Cover = OpaqueCover.Find(DrawList.Items, width, height);
@@ -33,16 +33,16 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
     /// Draws the prepared list, only within <paramref name="part"/> of the window when given (the caller clips to it
     /// before the scene and after); once per part, then <see cref="EndFrame"/>.
     /// </summary>
-    public void Draw(Engine.Rect? part = null)
+    public void Draw(Engine.UI.Rect? part = null)
     {
         m_Part = part;
         Rlgl.DisableBackfaceCulling();
         bool scissor = false;
-        Engine.Rect current = default;
+        Engine.UI.Rect current = default;
         ReadOnlySpan<UIDrawItem> items = DrawList.Items;
         for (int index = 0; index < items.Length; index++)
         {
-            if (part is Engine.Rect area && !Damage.Reaches(index, area))
+            if (part is Engine.UI.Rect area && !Damage.Reaches(index, area))
                 continue;
             ref readonly UIDrawItem item = ref items[index];
             if (item.Clipped != scissor || (item.Clipped && item.Clip != current))
@@ -58,7 +58,7 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
                 pictures.Draw(item, item.Graphic);
                 continue;
             }
-            if (m_Cover is var (hidden, coverItem) && index < coverItem && OpaqueCover.FlatUnder(item, hidden) is Engine.Rect flat)
+            if (m_Cover is var (hidden, coverItem) && index < coverItem && OpaqueCover.FlatUnder(item, hidden) is Engine.UI.Rect flat)
             {
                 DrawAround(flat, hidden, Colors.ToRaylib(((UIImage)item.Graphic).DrawColor, item.Alpha));
                 continue;
@@ -89,7 +89,7 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
     }
 
     // A veil under an opaque panel is drawn only where the panel leaves it showing.
-    private static void DrawAround(Engine.Rect outer, Engine.Rect hole, Raylib_cs.Color color)
+    private static void DrawAround(Engine.UI.Rect outer, Engine.UI.Rect hole, Raylib_cs.Color color)
     {
         Raylib.DrawRectangleRec(new Rectangle(outer.X, outer.Y, outer.Width, hole.Y - outer.Y), color);
         Raylib.DrawRectangleRec(new Rectangle(outer.X, hole.YMax, outer.Width, outer.YMax - hole.YMax), color);
@@ -98,7 +98,7 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
     }
 
     // A picture is drawn into its own texture, where the window's clip must not apply.
-    private bool PreparePicture(in UIDrawItem item, UIGraphic graphic, bool scissor, Engine.Rect clip)
+    private bool PreparePicture(in UIDrawItem item, UIGraphic graphic, bool scissor, Engine.UI.Rect clip)
     {
         bool clipped = scissor || m_Part != null;
         if (clipped)
@@ -110,19 +110,19 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
     }
 
     // An item's clip, within the part of the window drawn; none clips to that part alone.
-    private void Clip(Engine.Rect? clip)
+    private void Clip(Engine.UI.Rect? clip)
     {
-        if (clip is Engine.Rect area)
+        if (clip is Engine.UI.Rect area)
             BeginScissor(Within(area));
-        else if (m_Part is Engine.Rect part)
+        else if (m_Part is Engine.UI.Rect part)
             BeginScissor(part);
         else
             Raylib.EndScissorMode();
     }
 
-    private Engine.Rect Within(Engine.Rect clip) => m_Part is Engine.Rect part ? clip.Intersection(part) : clip;
+    private Engine.UI.Rect Within(Engine.UI.Rect clip) => m_Part is Engine.UI.Rect part ? clip.Intersection(part) : clip;
 
-    public static void BeginScissor(Engine.Rect clip) =>
+    public static void BeginScissor(Engine.UI.Rect clip) =>
         Raylib.BeginScissorMode((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
 
     // Raylib-cs keeps raylib's column-vector layout in Matrix4x4, the transpose of System.Numerics' row-vector one.

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// A small particle effect drawn with UI images: sparks thrown out of the host's centre in a cone, pulled by gravity,
@@ -143,7 +146,7 @@ public sealed class UIParticleEffect : UIBehaviour
         m_Alive++;
     }
 
-    private float Range(float min, float max) => Chance == null ? GameRandom.Range(min, max) : min + (float)Chance.NextDouble() * (max - min);
+    private float Range(float min, float max) => Chance == null ? GameRandom.Range(min, max) : GameRandom.Range(Chance, min, max);
 
     private void Kill(int index)
     {
