@@ -99,27 +99,29 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
         output.WriteLine($"  {Median.Span(core, "F1")} % of one core");
     }
 
-    /// <summary>To the drawn main screen, against an empty window built alike: compiled ahead, then JIT'd as the play command runs.</summary>
+    /// <summary>
+    /// To the drawn main screen, against an empty window built alike: compiled ahead, then JIT'd as the play command
+    /// runs; a baseline checkout's game, when given, in the same rounds.
+    /// </summary>
     public void StartUp()
     {
         foreach (bool jit in (bool[])[false, true])
         {
-            var wall = new List<double>();
-            var peak = new List<double>();
-            var wallRatio = new List<double>();
-            var peakRatio = new List<double>();
+            var game = new StartUpFigures();
+            var baseline = new StartUpFigures();
             for (int round = 0; round < rounds; round++)
             {
-                ProcessCost game = contestants.GameMainScreen(jit);
+                ProcessCost gameRun = contestants.GameMainScreen(jit);
+                ProcessCost? baselineRun = contestants.HasBaseline ? contestants.GameMainScreen(jit, baseline: true) : null;
                 ProcessCost empty = contestants.EmptyWindow(jit);
-                wall.Add(game.WallSeconds);
-                peak.Add(game.PeakMiB);
-                wallRatio.Add(game.WallSeconds / empty.WallSeconds);
-                peakRatio.Add(game.PeakMiB / empty.PeakMiB);
+                game.Add(gameRun, empty);
+                if (baselineRun is ProcessCost run)
+                    baseline.Add(run, empty);
             }
             output.WriteLine($"Start to exit once the main screen is drawn, {(jit ? "JIT'd (dotnet Orvanta.dll)" : "compiled ahead")}, {rounds} rounds (medians [ranges]):");
-            output.WriteLine($"  game {Median.Span(wall, "F2")} s, ratio to an empty Raylib-cs window {Median.Span(wallRatio, "F2")}");
-            output.WriteLine($"  peak memory: game {Median.Span(peak, "F0")} MiB, ratio {Median.Span(peakRatio, "F2")}");
+            game.Write(output, "game");
+            if (contestants.HasBaseline)
+                baseline.Write(output, "baseline");
         }
     }
 }

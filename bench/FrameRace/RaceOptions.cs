@@ -7,12 +7,15 @@ public sealed class RaceOptions
 {
     public const string Usage = """
         Usage (after dotnet build -c Release, under a display, e.g. xvfb-run -a -s "-screen 0 1280x1024x24"):
-          dotnet bench/FrameRace/bin/Release/net10.0/Orvanta.FrameRace.dll [--rounds N] [--antialias off|msaa|both] [--only steady|swipe|island|paused|startup|growth|shops]
+          dotnet bench/FrameRace/bin/Release/net10.0/Orvanta.FrameRace.dll [--rounds N] [--antialias off|msaa|both] [--only steady|swipe|island|paused|startup|growth|shops] [--baseline DIR]
         """;
 
     public int Rounds { get; private set; } = 3;
     public string[] AntiAliasing { get; private set; } = ["off", "msaa"];
     public string? Only { get; private set; }
+
+    /// <summary>Another checkout of the repository (a worktree of the code before a change) whose game the start-up race runs too.</summary>
+    public string? Baseline { get; private set; }
 
     public static RaceOptions? Parse(string[] args)
     {
@@ -36,6 +39,11 @@ public sealed class RaceOptions
                 case "--only":
                     options.Only = Value();
                     if (options.Only is not ("steady" or "swipe" or "growth" or "shops" or "island" or "paused" or "startup"))
+                        return null;
+                    break;
+                case "--baseline":
+                    options.Baseline = Value();
+                    if (options.Baseline == null || !File.Exists(Path.Combine(options.Baseline, "Orvanta.slnx")))
                         return null;
                     break;
                 default:
