@@ -1,7 +1,10 @@
 using System.Numerics;
 using Orvanta.BareIsland;
 using Orvanta.Desktop.Rendering;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.IslandRecorder;
 
@@ -94,7 +97,7 @@ public sealed class FrameRecorder(int frames, int width, int height)
         return new RecordedCamera(view.Position, view.Target, view.Up, view.FovY, camera.Orthographic, camera.NearClip, camera.FarClip, top, bottom, backdrop);
     }
 
-    private List<RecordedUiItem> Screen(UIManager ui)
+    private List<RecordedUiItem> Screen(UIFormManager ui)
     {
         m_DrawList.Build(ui);
         var items = new List<RecordedUiItem>();

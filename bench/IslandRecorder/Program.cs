@@ -1,7 +1,7 @@
 using com.tavrin.Orvanta;
 using Orvanta.BareIsland;
 using Orvanta.Desktop.Scripting;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 using Orvanta.IslandRecorder;
 
 // Usage: Orvanta.IslandRecorder --script FILE --out FILE [--frames N]

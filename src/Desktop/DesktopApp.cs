@@ -4,11 +4,14 @@ using Orvanta.Desktop.Audio;
 using Orvanta.Desktop.Gallery;
 using Orvanta.Desktop.Input;
 using Orvanta.Desktop.Redeem;
-using Orvanta.Desktop.Rendering;
 using Orvanta.Desktop.Rendering.Fonts;
+using Orvanta.Desktop.Rendering;
 using Orvanta.Desktop.Scripting;
 using Orvanta.Desktop.Window;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Sound;
+using Orvanta.Game.Redeem;
 using Raylib_cs;
 
 namespace Orvanta.Desktop;
@@ -26,8 +29,8 @@ public sealed class DesktopApp(DesktopOptions options)
     // Enough buffers that the renderer rarely waits for one still being drawn; small ones, as each costs memory twice.
     private const int BatchBuffers = 8;
     private const int BatchQuads = 512;
-    private static readonly Engine.Color s_EmptyTop = Engine.Color.FromHex(0x7FA8FF);
-    private static readonly Engine.Color s_EmptyBottom = Engine.Color.FromHex(0x3A4C8F);
+    private static readonly Engine.Core.Color s_EmptyTop = Engine.Core.Color.FromHex(0x7FA8FF);
+    private static readonly Engine.Core.Color s_EmptyBottom = Engine.Core.Color.FromHex(0x3A4C8F);
 
     private readonly StartupTimer m_StartupTimer = new();
     private volatile bool m_StopRequested;
@@ -236,7 +239,7 @@ public sealed class DesktopApp(DesktopOptions options)
             bool forced = screenshot != null;
             if (pacer.ShouldDraw(background, minimised, forced))
             {
-                Engine.Rect? cover = ui.Prepare(app.Host.UI, Screen.Width, Screen.Height);
+                Engine.UI.Rect? cover = ui.Prepare(app.Host.UI, Screen.Width, Screen.Height);
                 var look = new FrameLook(ui.Look, scenes.Prepare(app.Host.Scene, Screen.Width, Screen.Height), Screen.Width, Screen.Height, background);
                 if (still.ShouldPresent(look, scenes.PatternShows, Time.RealtimeSinceStartup, forced || scenes.DrawsPicture))
                 {
@@ -263,7 +266,7 @@ public sealed class DesktopApp(DesktopOptions options)
     }
 
     /// <summary>Draws the prepared scenes and forms; false when a screenshot asked for could not be saved.</summary>
-    private static bool DrawFrame(ScenePainter scenes, UIRenderer ui, Engine.Rect? cover, double patternTime, string? screenshot)
+    private static bool DrawFrame(ScenePainter scenes, UIRenderer ui, Engine.UI.Rect? cover, double patternTime, string? screenshot)
     {
         Raylib.BeginDrawing();
         // Clears the depth buffer too; the backdrop is drawn over the colour.

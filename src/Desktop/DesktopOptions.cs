@@ -1,6 +1,6 @@
 using System.Globalization;
-using Orvanta.Engine;
 using Orvanta.Desktop.Rendering;
+using Orvanta.Engine.Core;
 
 namespace Orvanta.Desktop;
 

@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
 namespace Orvanta.Desktop;
 

@@ -1,5 +1,5 @@
-using Orvanta.Desktop;
 using Orvanta.Desktop.Scripting;
+using Orvanta.Desktop;
 
 var (options, error) = DesktopOptions.Parse(args);
 if (options == null)

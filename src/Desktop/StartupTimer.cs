@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Text;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
 namespace Orvanta.Desktop;
 

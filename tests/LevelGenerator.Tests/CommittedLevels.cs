@@ -1,5 +1,5 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
 using Orvanta.Tools.LevelGeneration;
 
 namespace LevelGenerator.Tests;

@@ -1,5 +1,5 @@
 using Orvanta.Desktop.Window;
-using Orvanta.Engine;
+using Orvanta.Engine.Settings;
 
 namespace Orvanta.Desktop.Tests;
 

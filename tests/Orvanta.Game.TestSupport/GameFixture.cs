@@ -1,5 +1,10 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.Settings;
+using Orvanta.Game.Guide;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests;
 

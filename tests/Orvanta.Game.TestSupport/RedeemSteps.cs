@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using com.tavrin;
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Settings;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests;
 

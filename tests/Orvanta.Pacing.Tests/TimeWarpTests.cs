@@ -1,5 +1,5 @@
+using Orvanta.Game.World;
 using Orvanta.Tools.Pacing;
-using Restaurant;
 using Xunit.Abstractions;
 
 namespace Orvanta.Pacing.Tests;
@@ -54,7 +54,7 @@ public sealed class TimeWarpTests(ITestOutputHelper output)
         double earned = 0;
         island.eventListener += (_, e) =>
         {
-            if (e is global::MoneyChangedEventArgs added)
+            if (e is Orvanta.Game.Economy.MoneyChangedEventArgs added)
                 earned += added.money.Value;
         };
         game.StepIsland(MeasuredSeconds, frameSeconds);

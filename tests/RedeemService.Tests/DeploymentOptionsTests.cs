@@ -1,6 +1,6 @@
 using System.Net;
-using Orvanta.RedeemService;
 using Orvanta.RedeemService.LoadTry;
+using Orvanta.RedeemService;
 
 namespace RedeemService.Tests;
 

@@ -1,7 +1,8 @@
-using System.Net;
 using System.Net.Sockets;
-using com.tavrin;
+using System.Net;
 using com.tavrin.Orvanta;
+using com.tavrin;
+using Orvanta.Game.Redeem;
 using Orvanta.Game.Tests;
 
 namespace RedeemService.Tests;

@@ -1,5 +1,5 @@
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Web;
+using Orvanta.Game.Redeem;
 
 namespace RedeemService.Tests;
 

@@ -1,4 +1,5 @@
-using com.tavrin.Orvanta;
+using com.tavrin;
+using Orvanta.Game.Redeem;
 
 namespace RedeemService.Tests;
 

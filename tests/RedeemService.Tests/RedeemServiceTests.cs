@@ -1,7 +1,7 @@
 using System.Net;
-using System.Text;
 using System.Text.Json;
-using com.tavrin.Orvanta;
+using System.Text;
+using Orvanta.Game.Redeem;
 
 namespace RedeemService.Tests;
 

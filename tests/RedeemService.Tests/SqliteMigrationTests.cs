@@ -1,6 +1,6 @@
 using System.Net;
-using com.tavrin.Orvanta;
 using Microsoft.Data.Sqlite;
+using Orvanta.Game.Redeem;
 using Orvanta.RedeemService;
 
 namespace RedeemService.Tests;

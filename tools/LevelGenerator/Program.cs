@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
 using Orvanta.Tools.LevelGeneration;
 
 // Regenerates the cube levels: dotnet run -c Release --project tools/LevelGenerator -- --seed 20250617

@@ -1,4 +1,6 @@
-using Restaurant;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 
 namespace Orvanta.Tools.Pacing;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
-using com.tavrin.Orvanta;
-using Restaurant;
+using Orvanta.Game.Economy;
+using Orvanta.Game.World;
 
 namespace Orvanta.Tools.Pacing;
 

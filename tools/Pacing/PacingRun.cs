@@ -1,4 +1,5 @@
-using Restaurant;
+using Orvanta.Game.Economy;
+using Orvanta.Game.World;
 
 namespace Orvanta.Tools.Pacing;
 
@@ -49,7 +50,7 @@ public sealed class PacingRun(PacingProfile profile, int days, bool restart)
         double rule = 0;
         EventHandler<ShopGameEventArgs> deposits = (_, e) =>
         {
-            if (e is global::MoneyChangedEventArgs added)
+            if (e is Orvanta.Game.Economy.MoneyChangedEventArgs added)
                 earned += added.money.Value;
         };
         island.eventListener += deposits;

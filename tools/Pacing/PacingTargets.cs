@@ -1,3 +1,5 @@
+using Orvanta.Game.World;
+
 namespace Orvanta.Tools.Pacing;
 
 /// <summary>The pacing targets, each measured on one profile's log.</summary>
@@ -20,7 +22,7 @@ public static class PacingTargets
         results.Add(new("no wait over 60 s between purchases in the first ten minutes", $"{wait:F0} s from {Clock(from)} of play", wait <= LongestEarlyWait));
         if (profile.IslandOnly)
         {
-            var last = log.PositionOpened.TryGetValue(Restaurant.ShopGame.ShopPositionCount - 1, out var at) ? at : (PacingLog.Moment?)null;
+            var last = log.PositionOpened.TryGetValue(ShopGame.ShopPositionCount - 1, out var at) ? at : (PacingLog.Moment?)null;
             results.Add(new("the last position opens on day 3 or later", last is { } l ? $"day {l.DayNumber}" : "not in the run", last is not { } open || open.DayNumber >= LastPlotNotBeforeDay));
         }
         var offered = log.RestartOffered;

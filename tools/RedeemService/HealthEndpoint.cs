@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.Http;
-
 namespace Orvanta.RedeemService;
 
 /// <summary>GET "/health" for a load balancer: 200 while the database answers, 503 while it does not.</summary>

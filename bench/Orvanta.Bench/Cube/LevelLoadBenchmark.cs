@@ -15,7 +15,7 @@ public class LevelLoadBenchmark
     public void Setup()
     {
         m_Asset = CubeLevelAssetPath.getLevelConfigAssetPath(BenchLevels.Largest());
-        m_Text = File.ReadAllText(CubeLevelAssetPath.ToFilePath(m_Asset, Orvanta.Engine.AssetRoot.Find()));
+        m_Text = File.ReadAllText(CubeLevelAssetPath.ToFilePath(m_Asset, Orvanta.Engine.Assets.AssetRoot.Find()));
         m_Data = CubeGameLevelReader.Parse(m_Asset, m_Text)!;
     }
 

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Scenes;
 
 namespace Orvanta.Bench.CubeScene;
 

@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using com.tavrin.Orvanta;
 
 namespace Orvanta.Bench.CubeScene;
 

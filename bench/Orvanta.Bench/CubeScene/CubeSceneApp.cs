@@ -1,6 +1,7 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
 
 namespace Orvanta.Bench.CubeScene;
 

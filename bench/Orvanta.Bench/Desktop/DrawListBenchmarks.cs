@@ -1,6 +1,8 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
 namespace Orvanta.Bench.Desktop;
 

@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Orvanta.Game.Economy;
 using Restaurant;
 
 namespace Orvanta.Bench.Economy;
@@ -50,7 +51,7 @@ public class BonusBenchmarks
                 stages.Add(row);
             }
         }
-        m_Achievements = new AchievementComponent(new Orvanta.Engine.SettingStore(Path.Combine(Path.GetTempPath(), "orvanta-bench-unused.json")));
+        m_Achievements = new AchievementComponent(new Orvanta.Engine.Settings.SettingStore(Path.Combine(Path.GetTempPath(), "orvanta-bench-unused.json")));
         m_Achievements.InitAchievementList(stages, null);
         m_Earned = new MoneyChangedEventArgs(new Island(), new Money(12.5));
 

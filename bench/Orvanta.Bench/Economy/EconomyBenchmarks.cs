@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using Orvanta.Game.Economy;
 
 namespace Orvanta.Bench.Economy;
 

@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Orvanta.Bench.World;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.Bench.RestaurantScreens;
 

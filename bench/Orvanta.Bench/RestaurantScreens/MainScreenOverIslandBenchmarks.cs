@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Orvanta.Bench.World;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Screens;
 
 namespace Orvanta.Bench.RestaurantScreens;
 

@@ -1,5 +1,8 @@
 using BenchmarkDotNet.Attributes;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
+using Orvanta.Game.Widgets;
 
 namespace Orvanta.Bench.RestaurantScreens;
 

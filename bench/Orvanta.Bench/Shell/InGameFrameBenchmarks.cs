@@ -1,7 +1,8 @@
 using BenchmarkDotNet.Attributes;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Bench.Shell;
 

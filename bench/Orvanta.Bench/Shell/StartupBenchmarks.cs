@@ -1,6 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
 namespace Orvanta.Bench.Shell;
 

@@ -1,6 +1,13 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.Settings;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Guide;
+using Orvanta.Game.Redeem;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 using Restaurant;
 
 namespace Orvanta.Bench.World;

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.World;
 
 namespace Orvanta.Bench.World;
 

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 using Raylib_cs;
 
 namespace Orvanta.Desktop.Audio;

@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Sound;
 using Raylib_cs;
 
 namespace Orvanta.Desktop.Audio;

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
 namespace Orvanta.Desktop.Gallery;
 

@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Scenes;
 
 namespace Orvanta.Desktop.Gallery;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Text;
-using Orvanta.Engine;
+using Orvanta.Engine.Input;
 using Raylib_cs;
 
 namespace Orvanta.Desktop.Input;

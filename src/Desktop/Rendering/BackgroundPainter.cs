@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Rendering;
 using Raylib_cs;
 using RColor = Raylib_cs.Color;
 
@@ -10,7 +10,7 @@ namespace Orvanta.Desktop.Rendering;
 /// </summary>
 public static class BackgroundPainter
 {
-    public static void Draw(BackgroundGradient? gradient, Engine.Color fallback, int width, int height, double time)
+    public static void Draw(BackgroundGradient? gradient, Engine.Core.Color fallback, int width, int height, double time)
     {
         DrawStill(gradient, fallback, width, height);
         DrawMoving(gradient, width, height, time);
@@ -20,7 +20,7 @@ public static class BackgroundPainter
     public static bool Moves(BackgroundGradient? gradient) => gradient?.Pattern is "bubbles" or "stars" or "stripes" or "waves";
 
     /// <summary>The part that does not change with time: the gradient (or the plain colour) and a still pattern.</summary>
-    public static void DrawStill(BackgroundGradient? gradient, Engine.Color fallback, int width, int height)
+    public static void DrawStill(BackgroundGradient? gradient, Engine.Core.Color fallback, int width, int height)
     {
         if (gradient == null)
         {
@@ -48,7 +48,7 @@ public static class BackgroundPainter
         }
     }
 
-    private static RColor Soft(BackgroundGradient gradient) => Colors.ToRaylib(Engine.Color.Lerp(gradient.Top, Engine.Color.White, 0.6f), 0.14f);
+    private static RColor Soft(BackgroundGradient gradient) => Colors.ToRaylib(Engine.Core.Color.Lerp(gradient.Top, Engine.Core.Color.White, 0.6f), 0.14f);
 
     private static void Bubbles(int width, int height, double time, RColor color)
     {

@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 using RColor = Raylib_cs.Color;
 
 namespace Orvanta.Desktop.Rendering;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Orvanta.Desktop.Input;
 using Orvanta.Desktop.Window;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 using Raylib_cs;
 
 namespace Orvanta.Desktop.Rendering;

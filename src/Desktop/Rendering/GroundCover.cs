@@ -1,6 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
-using Camera = Orvanta.Engine.Camera;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Rendering;
+using Camera = Orvanta.Engine.Rendering.Camera;
 
 namespace Orvanta.Desktop.Rendering;
 

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
 namespace Orvanta.Desktop.Rendering;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 using Raylib_cs;
 using RColor = Raylib_cs.Color;
 

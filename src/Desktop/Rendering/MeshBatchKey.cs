@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Rendering;
 
 namespace Orvanta.Desktop.Rendering;
 

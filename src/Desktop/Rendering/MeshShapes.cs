@@ -1,5 +1,5 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Rendering;
 
 namespace Orvanta.Desktop.Rendering;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
-using Orvanta.Engine;
 using Raylib_cs;
-using Camera = Orvanta.Engine.Camera;
+using Camera = Orvanta.Engine.Rendering.Camera;
 
 namespace Orvanta.Desktop.Rendering;
 

@@ -1,5 +1,6 @@
-using Orvanta.Engine;
-using Camera = Orvanta.Engine.Camera;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using Camera = Orvanta.Engine.Rendering.Camera;
 
 namespace Orvanta.Desktop.Rendering;
 

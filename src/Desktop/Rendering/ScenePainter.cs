@@ -1,7 +1,8 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
 using Raylib_cs;
-using Camera = Orvanta.Engine.Camera;
+using Camera = Orvanta.Engine.Rendering.Camera;
 
 namespace Orvanta.Desktop.Rendering;
 
@@ -79,7 +80,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     /// Draws the prepared backdrop and scene, the pattern at <paramref name="time"/>, but for the window rectangle
     /// <paramref name="cover"/> that a form hides; false when no camera is active (the caller clears the window itself).
     /// </summary>
-    public bool Draw(double time, Engine.Rect? cover = null)
+    public bool Draw(double time, Engine.UI.Rect? cover = null)
     {
         var camera = m_Camera;
         if (camera == null)
@@ -95,7 +96,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         material.SetView(view.Position);
         bool composed = (pass == ScenePass.Reuse || pass == ScenePass.Redraw && DrawPicture(view, backdrop, camera.BackgroundColor, width, height))
             && picture!.Compose(withDepth: !m_Moving.Batches.IsEmpty || m_Transparent.Count > 0 || PatternShows);
-        if (cover is Engine.Rect hidden)
+        if (cover is Engine.UI.Rect hidden)
             HideBehind(hidden);
         Raylib.BeginMode3D(view);
         if (!composed)
@@ -139,7 +140,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         m_Opaque.Clear();
     }
 
-    private bool DrawPicture(Camera3D view, BackgroundGradient? backdrop, Engine.Color fallback, int width, int height)
+    private bool DrawPicture(Camera3D view, BackgroundGradient? backdrop, Engine.Core.Color fallback, int width, int height)
     {
         if (!picture!.BeginDraw(width, height))
             return false;
@@ -159,7 +160,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
 
     // The hidden pixels are made nearest in the depth buffer, with no colour written: the depth test then turns away
     // every fragment of the scene and its backdrop there before it is shaded.
-    private static void HideBehind(Engine.Rect rect)
+    private static void HideBehind(Engine.UI.Rect rect)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();

@@ -71,7 +71,7 @@ public sealed partial class ScenePicture : IDisposable
             m_Checked = true;
             if (getError != null && getError() != 0)
             {
-                Engine.Log.Warning("The scene cannot be kept as a picture here; it is drawn whole every frame.");
+                Engine.Core.Log.Warning("The scene cannot be kept as a picture here; it is drawn whole every frame.");
                 IsValid = false;
                 Unload();
                 return false;

@@ -8,4 +8,4 @@ namespace Orvanta.Desktop.Rendering;
 /// </summary>
 public readonly record struct SceneView(
     Vector3 Position, Vector3 Target, Vector3 Up, float FovY, bool Orthographic, float Near, float Far, int Width, int Height,
-    Engine.Color Top, Engine.Color Bottom, string? Pattern, bool Backdrop);
+    Engine.Core.Color Top, Engine.Core.Color Bottom, string? Pattern, bool Backdrop);

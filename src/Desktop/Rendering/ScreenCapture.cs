@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 using Raylib_cs;
 
 namespace Orvanta.Desktop.Rendering;

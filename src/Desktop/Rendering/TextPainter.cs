@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvanta.Desktop.Rendering.Fonts;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
 using RColor = Raylib_cs.Color;
 
 namespace Orvanta.Desktop.Rendering;

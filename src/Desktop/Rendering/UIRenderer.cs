@@ -1,6 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 using Raylib_cs;
 
 namespace Orvanta.Desktop.Rendering;
@@ -11,7 +11,7 @@ namespace Orvanta.Desktop.Rendering;
 /// </summary>
 public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictures pictures)
 {
-    private (Engine.Rect Area, int Item)? m_Cover;
+    private (Engine.UI.Rect Area, int Item)? m_Cover;
 
     public UIDrawList DrawList { get; } = new();
 
@@ -20,7 +20,7 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
 
     /// <summary>Lists what the shown forms draw this frame; call before the scene, then <see cref="Draw"/> after it.</summary>
     /// <returns>The window rectangle an opaque panel hides, where the scene need not be drawn.</returns>
-    public Engine.Rect? Prepare(UIManager ui, int width, int height)
+    public Engine.UI.Rect? Prepare(UIFormManager ui, int width, int height)
     {
         DrawList.Build(ui);
         m_Cover = OpaqueCover.Find(DrawList.Items, width, height);
@@ -48,7 +48,7 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
     {
         Rlgl.DisableBackfaceCulling();
         bool scissor = false;
-        Engine.Rect current = default;
+        Engine.UI.Rect current = default;
         ReadOnlySpan<UIDrawItem> items = DrawList.Items;
         for (int index = 0; index < items.Length; index++)
         {
@@ -69,7 +69,7 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
                 pictures.Draw(item, item.Graphic);
                 continue;
             }
-            if (m_Cover is var (hidden, coverItem) && index < coverItem && OpaqueCover.FlatUnder(item, hidden) is Engine.Rect flat)
+            if (m_Cover is var (hidden, coverItem) && index < coverItem && OpaqueCover.FlatUnder(item, hidden) is Engine.UI.Rect flat)
             {
                 DrawAround(flat, hidden, Colors.ToRaylib(((UIImage)item.Graphic).DrawColor, item.Alpha));
                 continue;
@@ -94,7 +94,7 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
     }
 
     // A veil under an opaque panel is drawn only where the panel leaves it showing.
-    private static void DrawAround(Engine.Rect outer, Engine.Rect hole, Raylib_cs.Color color)
+    private static void DrawAround(Engine.UI.Rect outer, Engine.UI.Rect hole, Raylib_cs.Color color)
     {
         Raylib.DrawRectangleRec(new Rectangle(outer.X, outer.Y, outer.Width, hole.Y - outer.Y), color);
         Raylib.DrawRectangleRec(new Rectangle(outer.X, hole.YMax, outer.Width, outer.YMax - hole.YMax), color);
@@ -103,7 +103,7 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
     }
 
     // A picture is drawn into its own texture, where the window's clip must not apply.
-    private bool PreparePicture(in UIDrawItem item, UIGraphic graphic, bool scissor, Engine.Rect clip)
+    private bool PreparePicture(in UIDrawItem item, UIGraphic graphic, bool scissor, Engine.UI.Rect clip)
     {
         if (scissor)
             Raylib.EndScissorMode();
@@ -113,7 +113,7 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
         return ready;
     }
 
-    private static void BeginScissor(Engine.Rect clip) =>
+    private static void BeginScissor(Engine.UI.Rect clip) =>
         Raylib.BeginScissorMode((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
 
     // Raylib-cs keeps raylib's column-vector layout in Matrix4x4, the transpose of System.Numerics' row-vector one.

@@ -1,6 +1,5 @@
 using System.Numerics;
-using Orvanta.Engine;
-using Camera = Orvanta.Engine.Camera;
+using Camera = Orvanta.Engine.Rendering.Camera;
 
 namespace Orvanta.Desktop.Rendering;
 

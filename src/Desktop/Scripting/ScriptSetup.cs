@@ -1,5 +1,6 @@
 using System.Globalization;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
 
 namespace Orvanta.Desktop.Scripting;
 

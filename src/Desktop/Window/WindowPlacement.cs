@@ -1,5 +1,5 @@
 using System.Globalization;
-using Orvanta.Engine;
+using Orvanta.Engine.Settings;
 
 namespace Orvanta.Desktop.Window;
 

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Assets;
 
 /// <summary>Finds the folder that holds the game's text assets ("Assets/...").</summary>
 public static class AssetRoot

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Core;
 
 /// <summary>
 /// Appends every log line to a file and echoes the lines from <c>consoleLevel</c> up to the console

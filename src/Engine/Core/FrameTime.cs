@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Core;
 
 /// <summary>The frame time of one run of the game, advanced by its host once per frame.</summary>
 public sealed class FrameTime

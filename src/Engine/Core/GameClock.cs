@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Core;
 
 /// <summary>Ambient access to the injectable wall clock.</summary>
 public static class GameClock

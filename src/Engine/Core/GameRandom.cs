@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Core;
 
 /// <summary>The game's single source of chance; seeded by the host so tests repeat.</summary>
 public static class GameRandom

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Core;
 
 /// <summary>
 /// The game-wide log. Sinks (console, file, the plug-in's error report) subscribe to <see cref="Written"/>.

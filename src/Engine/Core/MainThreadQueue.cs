@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Core;
 
 /// <summary>Work handed back to the main thread (loads, HTTP completions, plug-in messages), run at the start of a frame.</summary>
 public sealed class MainThreadQueue

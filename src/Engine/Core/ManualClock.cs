@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Core;
 
 /// <summary>A clock that only moves when told; tests use it.</summary>
 public sealed class ManualClock(DateTime start) : IClock

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Core;
 
 /// <summary>Walks a tree by a "a/b/c" path of child names; scene objects and screen elements both use it.</summary>
 internal static class NamePath

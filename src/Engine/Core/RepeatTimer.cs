@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Core;
 
 /// <summary>Says once a period has passed, for texts and states that refresh once a second or so rather than every frame.</summary>
 public sealed class RepeatTimer(float period, bool dueAtOnce = false)

@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Hosting;
+
+namespace Orvanta.Engine.Core;
 
 /// <summary>The running host's window size, where the game code asks for it; the default portrait size without a host.</summary>
 public static class Screen

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Core;
 
 /// <summary>The window's size in pixels for one run of the game; the window sets it each frame.</summary>
 public sealed class ScreenSize

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Core;
 
 public sealed class SystemClock : IClock
 {

@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Hosting;
+
+namespace Orvanta.Engine.Core;
 
 /// <summary>The running host's frame time, where the game code asks for it; zero without a host.</summary>
 public static class Time

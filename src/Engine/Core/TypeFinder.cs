@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Core;
 
 /// <summary>Finds a type by its full name in every loaded assembly (data-row and form classes named by text).</summary>
 public static class TypeFinder

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.DataTables;
 
 /// <summary>One typed row of a data table, parsed from one line of its text asset.</summary>
 public abstract class DataRowBase

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.DataTables;
 
 /// <summary>Cell syntax shared by the table rows: plain comma rows, quoted CSV records, lists and vectors.</summary>
 public static class DataRowText

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.DataTables;
 
 /// <summary>Rows of one type keyed by id, kept in file order.</summary>
 public sealed class DataTable<T> : DataTableBase, IDataTable<T> where T : DataRowBase, new()

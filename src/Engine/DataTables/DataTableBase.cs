@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Engine.DataTables;
 
 public abstract class DataTableBase
 {

@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Engine.DataTables;
 
 public sealed class LoadDataTableSuccessEventArgs(string assetName, object? userData) : GameEventArgs
 {

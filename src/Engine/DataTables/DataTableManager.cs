@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Resources;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.DataTables;
 
 /// <summary>Holds one table per row type; reads table texts through the asset loader.</summary>
 public sealed class DataTableManager(ResourceManager resources, EventBus events)

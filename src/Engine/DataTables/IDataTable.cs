@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.DataTables;
 
 public interface IDataTable<T> : IEnumerable<T> where T : DataRowBase
 {

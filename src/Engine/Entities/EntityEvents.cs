@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Engine.Entities;
 
 public sealed class ShowEntitySuccessEventArgs(Entity entity, object? userData) : GameEventArgs
 {

@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Scenes;
+
+namespace Orvanta.Engine.Entities;
 
 public sealed class EntityGroup(string name, GameObject root)
 {

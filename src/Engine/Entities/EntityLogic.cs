@@ -1,4 +1,7 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
+
+namespace Orvanta.Engine.Entities;
 
 /// <summary>The behaviour of an entity: a scene object shown and hidden by the entity manager.</summary>
 public abstract class EntityLogic : Component

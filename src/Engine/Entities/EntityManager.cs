@@ -1,4 +1,9 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
+
+namespace Orvanta.Engine.Entities;
 
 /// <summary>
 /// Entities by id in named groups. An entity asset is a registered template builder returning a new <see cref="GameObject"/>;

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Events;
 
 /// <summary>
 /// Events by numeric id. <see cref="Fire"/> queues an event for the start of the next frame;

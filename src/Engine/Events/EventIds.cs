@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Events;
 
 /// <summary>Stable ids of the events the engine itself raises.</summary>
 public static class EventIds

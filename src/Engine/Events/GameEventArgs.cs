@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Events;
 
 /// <summary>An event-bus event; each kind has its own numeric id.</summary>
 public abstract class GameEventArgs : EventArgs

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine.UI;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Hosting;
 
 /// <summary>Plays a game without a window: fixed-time frames, taps on named elements, swipes. Tests and scripts use it.</summary>
 public sealed class GameDriver(GameHost host)

@@ -1,4 +1,20 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Entities;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Localization;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.Settings;
+using Orvanta.Engine.Sound;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+using Orvanta.Engine.Web;
+
+namespace Orvanta.Engine.Hosting;
 
 /// <summary>
 /// Owns every engine facility and steps one frame at a time:
@@ -32,7 +48,7 @@ public sealed class GameHost : IDisposable
         Sound = new SoundManager(options.SoundOutput);
         Scene = new SceneManager(Resource, Event);
         Entity = new EntityManager(Resource, Event, Scene);
-        UI = new UIManager(Resource, Event);
+        UI = new UIFormManager(Resource, Event);
         Tween = new TweenManager();
         WebRequest = new WebRequestManager(MainThread, options.HttpHandler);
         Setting = new SettingStore(Path.Combine(options.DataDirectory, "settings.json"), options.SettingsFile, options.Clock);
@@ -57,7 +73,7 @@ public sealed class GameHost : IDisposable
     public SoundManager Sound { get; }
     public SceneManager Scene { get; }
     public EntityManager Entity { get; }
-    public UIManager UI { get; }
+    public UIFormManager UI { get; }
     public TweenManager Tween { get; }
     public WebRequestManager WebRequest { get; }
     public SettingStore Setting { get; }

@@ -1,4 +1,8 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
+using Orvanta.Engine.Sound;
+
+namespace Orvanta.Engine.Hosting;
 
 /// <summary>What the window or a test decides about a host; the game's options add its own.</summary>
 public class GameHostOptions
@@ -6,7 +10,7 @@ public class GameHostOptions
     /// <summary>Where the settings store and the log live.</summary>
     public required string DataDirectory { get; init; }
     /// <summary>The folder that holds "Assets/".</summary>
-    public string AssetRoot { get; init; } = Engine.AssetRoot.Find();
+    public string AssetRoot { get; init; } = Engine.Assets.AssetRoot.Find();
     public IClock Clock { get; init; } = new SystemClock();
     public int? RandomSeed { get; init; }
     public ISoundOutput SoundOutput { get; init; } = new SilentSoundOutput();

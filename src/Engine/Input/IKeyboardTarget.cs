@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Input;
 
 /// <summary>An element that takes typed text while focused (input boxes).</summary>
 public interface IKeyboardTarget

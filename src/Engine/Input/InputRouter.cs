@@ -1,13 +1,15 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Input;
 
 /// <summary>
 /// Routes window input: presses on screens go to the element under the pointer (click, drag);
 /// presses elsewhere become scene taps, drags and swipes. Keys give swipes, the back action and typed text.
 /// Window coordinates are pixels, Y down.
 /// </summary>
-public sealed class InputRouter(UIManager ui)
+public sealed class InputRouter(UIFormManager ui)
 {
     private const float DragThresholdPixels = 10f;
 

@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Scenes;
+
+namespace Orvanta.Engine.Input;
 
 /// <summary>
 /// Finds the nearest active <see cref="BoxCollider"/> that a ray hits in the loaded scenes (the persistent scene

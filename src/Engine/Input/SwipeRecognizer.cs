@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Input;
 
 /// <summary>Turns a press-move-release into a screen direction "N", "S", "E" or "W" by the larger movement.</summary>
 public static class SwipeRecognizer

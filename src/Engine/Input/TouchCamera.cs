@@ -1,6 +1,10 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.Tweening;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Input;
 
 /// <summary>
 /// The touch-camera rig: the rig stands on the point the camera looks at, the camera under it keeps its angle

@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Engine.Localization;
 
 public sealed class LoadDictionarySuccessEventArgs(string assetName, object? userData) : GameEventArgs
 {

@@ -1,8 +1,11 @@
 using System.Globalization;
-using System.Xml;
 using System.Xml.Linq;
+using System.Xml;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Resources;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Localization;
 
 /// <summary>
 /// The text dictionary. Dictionary files are XML:

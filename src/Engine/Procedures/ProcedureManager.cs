@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.StateMachines;
+
+namespace Orvanta.Engine.Procedures;
 
 /// <summary>The procedure machine: the application's top-level states with named data values.</summary>
 public sealed class ProcedureManager

@@ -1,4 +1,7 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
+
+namespace Orvanta.Engine.Rendering;
 
 /// <summary>A vertical gradient drawn behind everything a camera sees.</summary>
 public sealed class BackgroundGradient : Component

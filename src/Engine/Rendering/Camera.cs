@@ -1,4 +1,7 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
+
+namespace Orvanta.Engine.Rendering;
 
 /// <summary>A view into the scenes; the renderer draws through the enabled camera of highest depth among the active scenes.</summary>
 public sealed class Camera : Component

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Rendering;
 
 /// <summary>Draws one primitive shape with the object's world transform.</summary>
 public sealed class MeshRenderer : Component

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine.Input;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Rendering;
 
 /// <summary>
 /// Window points to rays and world points to window points for a camera, matching how the renderer projects:

@@ -1,6 +1,8 @@
 using System.Text;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Rendering;
 
 /// <summary>
 /// A line of text anchored at the object's world position and drawn upright on the screen over the scene

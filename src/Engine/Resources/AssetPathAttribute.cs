@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Resources;
 
 /// <summary>
 /// Registers a code-built asset under its asset path: a form logic (a new instance per open), an

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Resources;
 
 /// <summary>Builds any other code-made asset (pictures, descriptions); told which of its paths was asked for.</summary>
 public interface IAssetBuilder

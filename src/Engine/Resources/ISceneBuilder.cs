@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Scenes;
+
+namespace Orvanta.Engine.Resources;
 
 /// <summary>Builds a scene's objects in code.</summary>
 public interface ISceneBuilder

@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Scenes;
+
+namespace Orvanta.Engine.Resources;
 
 /// <summary>Builds one copy of a scene object template (a prefab) in code.</summary>
 public interface ITemplateBuilder

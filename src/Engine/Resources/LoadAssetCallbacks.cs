@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Resources;
 
 public delegate void LoadAssetSuccessCallback(string assetName, object asset, float duration, object? userData);
 

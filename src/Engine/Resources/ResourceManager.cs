@@ -1,4 +1,8 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Engine.Resources;
 
 /// <summary>
 /// The asset loader. Text assets are files under the asset root ("Assets/X/Y" is "Assets/X/Y.&lt;ext&gt;");

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Resources;
 
 /// <summary>
 /// A named set of sprites. Sprites are drawn in code, so an atlas maps each sprite name to the code-drawn picture

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Resources;
 
 /// <summary>Sprite atlases asked for late, by name: the game answers the request by loading the atlas asset.</summary>
 public static class SpriteAtlasManager

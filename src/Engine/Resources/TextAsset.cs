@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Resources;
 
 /// <summary>A text file under Assets/.</summary>
 public sealed class TextAsset(string name, string text)

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine.Input;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Scenes;
 
 /// <summary>A box in the object's local space that taps can hit (see <see cref="ScenePicker"/>).</summary>
 public sealed class BoxCollider : Component

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Scenes;
 
 /// <summary>Behaviour attached to a scene object; the world calls its hooks on the main thread.</summary>
 public abstract class Component

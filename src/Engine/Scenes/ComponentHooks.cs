@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Scenes;
 
 /// <summary>Which component types have frame hooks of their own, looked up once per type.</summary>
 internal static class ComponentHooks

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Scenes;
 
 /// <summary>A named scene object with a transform and components.</summary>
 public sealed class GameObject

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Scenes;
 
 /// <summary>A loaded scene: a list of root objects.</summary>
 public sealed class Scene(string name)

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Scenes;
 
 /// <summary>A scene built in code, registered with the asset loader under the scene's asset path.</summary>
 public sealed class SceneDefinition(Action<Scene> build)

@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Engine.Scenes;
 
 public sealed class LoadSceneSuccessEventArgs(string sceneAssetName, object? userData) : GameEventArgs
 {

@@ -1,4 +1,8 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Resources;
+
+namespace Orvanta.Engine.Scenes;
 
 /// <summary>
 /// Loads and unloads scenes by asset path and runs the components of every active object once per frame.

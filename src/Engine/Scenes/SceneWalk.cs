@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Scenes;
 
 /// <summary>
 /// Walks the live objects of the loaded scenes, the persistent scene (with the entities) first, parents before their

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Scenes;
 
 /// <summary>
 /// Position, rotation and scale relative to the parent. Left-handed, Y up, Z forward; Euler angles in degrees,

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Settings;
 
 /// <summary>
 /// Replaces a file so that a crash at any point leaves either the old or the new content:

@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Engine.Settings;
 
 /// <summary>
 /// The last three good copies of the store ("settings.json.1" newest to ".3" oldest). Before each save the

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Sound;
 
 /// <summary>What plays sounds; the desktop supplies one, and without a device nothing is heard.</summary>
 public interface ISoundOutput

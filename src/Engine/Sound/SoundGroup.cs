@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Sound;
 
 public sealed class SoundGroup(string name)
 {

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Sound;
 
 /// <summary>Sounds in named groups with mute and volume; fades run per frame.</summary>
 public sealed class SoundManager(ISoundOutput output)

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Tweening;
 
 /// <summary>Calls back with eased progress 0..1 over a duration; paths and curves are built on it.</summary>
 public sealed class CustomTween : Tween

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Tweening;
 
 /// <summary>Tweens one after another; joined tweens run beside the one before them.</summary>
 public sealed class Sequence : Tween

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Tweening;
 
 /// <summary>Runs tweens, sequences and delayed calls once per frame. New tweens start playing at once.</summary>
 public sealed class TweenManager

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Tweening;
 
 /// <summary>Moves a value from its current one (read when the tween starts) to an end value.</summary>
 public sealed class ValueTween<T> : Tween

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// Finds what a player could not use on the screen as it is drawn: a visible button or label reaching past the
@@ -20,7 +20,7 @@ public static class LayoutCheck
     private readonly record struct Shown(UIGraphic Graphic, Rect Rect, bool Painted);
 
     /// <summary>One line per problem, naming the elements as "Form/path/to/element"; empty when the layout is sound.</summary>
-    public static List<string> Problems(UIManager ui, Vector2 window)
+    public static List<string> Problems(UIFormManager ui, Vector2 window)
     {
         var windowRect = new Rect(0, 0, window.X, window.Y);
         var drawList = new UIDrawList();
@@ -74,7 +74,7 @@ public static class LayoutCheck
 
     // The elements from the last shade that takes presses over the whole window onwards, in drawing order of the
     // forms and tree order within each; a shade need not draw anything (a tutorial's shield).
-    private static HashSet<UIElement> InFront(UIManager ui, Rect window)
+    private static HashSet<UIElement> InFront(UIFormManager ui, Rect window)
     {
         var forms = new List<UIForm>();
         ui.GetDrawOrder(forms);
@@ -109,7 +109,7 @@ public static class LayoutCheck
         return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
-    private static UIElement? Cover(List<Shown> drawn, Shown button, UIManager ui)
+    private static UIElement? Cover(List<Shown> drawn, Shown button, UIFormManager ui)
     {
         Vector2 centre = button.Rect.Center;
         for (int i = drawn.Count - 1; i >= 0 && drawn[i].Graphic != button.Graphic; i--)

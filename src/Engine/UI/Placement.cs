@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// Where an element sits in its parent: the anchors (0,0 top-left, 1,1 bottom-right of the parent), the position

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>A pointer position in the coordinates of the form group that receives it.</summary>
 public sealed class PointerEvent

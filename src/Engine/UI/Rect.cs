@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>An axis-aligned rectangle, Y down.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)

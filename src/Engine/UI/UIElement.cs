@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// A node of a screen's layout tree. Layout follows anchors: the element's rectangle spans from

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>One opened screen: its logic, its layout root and its place in a form group.</summary>
 public sealed class UIForm

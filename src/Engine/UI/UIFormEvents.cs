@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Engine.UI;
 
 public sealed class OpenUIFormSuccessEventArgs(UIForm form, object? userData) : GameEventArgs
 {

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>The behaviour of a screen. Its layout is built in code under <see cref="Root"/>, usually in <see cref="OnInit"/>.</summary>
 public abstract class UIFormLogic

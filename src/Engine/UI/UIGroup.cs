@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>A named layer of screens; groups draw in depth order and forms in a group stack, the newest on top.</summary>
 public sealed class UIGroup(string name, int depth)

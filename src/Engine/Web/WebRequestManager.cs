@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Engine.Web;
 
 /// <summary>HTTP requests whose completions come back on the main thread.</summary>
 public sealed class WebRequestManager : IDisposable

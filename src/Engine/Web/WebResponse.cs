@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.Web;
 
 /// <summary>The outcome of one web request. <see cref="IsSuccess"/> only for an HTTP 2xx answer.</summary>
 public sealed class WebResponse(int statusCode, byte[] body, string? errorMessage)

@@ -1,5 +1,6 @@
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Input;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Screens;
 
 namespace com.tavrin.Orvanta;
 

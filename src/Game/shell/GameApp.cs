@@ -1,5 +1,5 @@
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
+using Orvanta.Game.Platform;
 
 namespace com.tavrin.Orvanta;
 
@@ -32,9 +32,9 @@ public sealed class GameApp : IDisposable
             new ProcedurePreload(),
             new ProcedureMain(),
             new ProcedureRestaurant(),
-            new global::Restaurant.ProcedureLaunch(),
-            new global::Restaurant.ProcedurePreload(),
-            new global::Restaurant.ProcedurePlay());
+            new Restaurant.ProcedureLaunch(),
+            new Restaurant.ProcedurePreload(),
+            new Restaurant.ProcedurePlay());
         Host.Procedure.StartProcedure<ProcedureLaunch>();
     }
 

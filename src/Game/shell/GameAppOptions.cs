@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
 
 namespace com.tavrin.Orvanta;
 

@@ -1,5 +1,22 @@
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Entities;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Localization;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.Settings;
+using Orvanta.Engine.Sound;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+using Orvanta.Engine.Web;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
 
 namespace com.tavrin.Orvanta;
 
@@ -25,7 +42,7 @@ public sealed class GameEntry : Component
     public static SceneManager Scene { get; private set; } = null!;
     public static SettingStore Setting { get; private set; } = null!;
     public static SoundManager Sound { get; private set; } = null!;
-    public static UIManager UI { get; private set; } = null!;
+    public static UIFormManager UI { get; private set; } = null!;
     public static WebRequestManager WebRequest { get; private set; } = null!;
     public static TweenManager Tween { get; private set; } = null!;
     public static InputRouter Input { get; private set; } = null!;

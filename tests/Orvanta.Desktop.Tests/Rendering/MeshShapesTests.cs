@@ -1,6 +1,6 @@
 using System.Numerics;
 using Orvanta.Desktop.Rendering;
-using Orvanta.Engine;
+using Orvanta.Engine.Rendering;
 
 namespace Orvanta.Desktop.Tests.Rendering;
 

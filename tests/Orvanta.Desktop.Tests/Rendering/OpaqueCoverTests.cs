@@ -1,6 +1,7 @@
 using System.Numerics;
 using Orvanta.Desktop.Rendering;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.Desktop.Tests.Rendering;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Orvanta.Desktop.Rendering;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
 
 namespace Orvanta.Desktop.Tests.Rendering;
 

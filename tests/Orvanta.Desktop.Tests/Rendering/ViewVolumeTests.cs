@@ -1,7 +1,7 @@
 using System.Numerics;
 using Orvanta.Desktop.Rendering;
-using Orvanta.Engine;
-using Camera = Orvanta.Engine.Camera;
+using Orvanta.Engine.Scenes;
+using Camera = Orvanta.Engine.Rendering.Camera;
 
 namespace Orvanta.Desktop.Tests.Rendering;
 

@@ -1,3 +1,5 @@
+using Orvanta.Engine.Events;
+
 namespace Orvanta.Engine.Tests.Core;
 
 public sealed class EventBusTests

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.Engine.Tests.Core;
 

@@ -1,3 +1,6 @@
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.UI;
+
 namespace Orvanta.Engine.Tests.Core;
 
 [Collection(HostCollection.Name)]

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Scenes;
 
 namespace Orvanta.Engine.Tests.Input;
 

@@ -1,4 +1,10 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.Tweening;
 
 namespace Orvanta.Engine.Tests.Input;
 

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
 
 namespace Orvanta.Engine.Tests.Input;
 

@@ -1,3 +1,6 @@
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+
 namespace Orvanta.Engine.Tests.Rendering;
 
 public sealed class WorldTextTests

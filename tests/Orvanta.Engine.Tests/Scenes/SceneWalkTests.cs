@@ -1,3 +1,6 @@
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Scenes;
+
 namespace Orvanta.Engine.Tests.Scenes;
 
 /// <summary>The frame walk passes by trees with nothing to run, yet never misses a behaviour that moved or arrived.</summary>

@@ -1,3 +1,5 @@
+using Orvanta.Engine.Sound;
+
 namespace Orvanta.Engine.Tests.Sound;
 
 /// <summary>Ended sounds hand their records to the next ones; a reused record must carry nothing over.</summary>

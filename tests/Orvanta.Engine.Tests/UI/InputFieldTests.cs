@@ -1,3 +1,6 @@
+using Orvanta.Engine.Input;
+using Orvanta.Engine.UI;
+
 namespace Orvanta.Engine.Tests.UI;
 
 [Collection(HostCollection.Name)]

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.Engine.Tests.UI;
 

@@ -1,3 +1,5 @@
+using Orvanta.Engine.UI;
+
 namespace Orvanta.Engine.Tests.UI;
 
 public sealed class PlacementTests

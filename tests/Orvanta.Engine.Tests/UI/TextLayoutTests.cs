@@ -1,3 +1,5 @@
+using Orvanta.Engine.UI;
+
 namespace Orvanta.Engine.Tests.UI;
 
 /// <summary>Layout with a fixed-width measurer: every character is half the font size wide.</summary>

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.Engine.Tests.UI;
 

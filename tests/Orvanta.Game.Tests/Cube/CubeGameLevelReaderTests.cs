@@ -1,5 +1,5 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
 namespace Orvanta.Game.Tests.Cube;
 

@@ -1,5 +1,7 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.DataTables;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.Cube;
 
@@ -37,7 +39,7 @@ public sealed class CubeGameUtilsTests
     {
         var shops = GameShops();
         // One row per island position: no unlock screen names a shop the island never shows.
-        Assert.Equal(Restaurant.ShopGame.ShopPositionCount, shops.Count);
+        Assert.Equal(ShopGame.ShopPositionCount, shops.Count);
 
         var reward = CubeGameUtils.genLevelPassRewardShop(level, shops)!;
 

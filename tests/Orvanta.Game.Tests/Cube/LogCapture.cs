@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
 namespace Orvanta.Game.Tests.Cube;
 

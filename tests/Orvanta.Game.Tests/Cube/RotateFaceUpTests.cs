@@ -1,6 +1,6 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
 namespace Orvanta.Game.Tests.Cube;
 

@@ -1,5 +1,5 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 using Orvanta.Game.Tests.Cube;
 
 namespace Orvanta.Game.Tests.CubeScene;

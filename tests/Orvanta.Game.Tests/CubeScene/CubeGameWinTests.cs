@@ -1,5 +1,4 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
 using Orvanta.Game.Tests.Cube;
 
 namespace Orvanta.Game.Tests.CubeScene;

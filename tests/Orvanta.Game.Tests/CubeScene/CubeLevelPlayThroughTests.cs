@@ -1,5 +1,5 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
+using com.tavrin;
 
 namespace Orvanta.Game.Tests.CubeScene;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
 
 namespace Orvanta.Game.Tests.CubeScene;
 

@@ -1,5 +1,7 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
 
 namespace Orvanta.Game.Tests.CubeScene;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.Tests.Cube;
 
 namespace Orvanta.Game.Tests.CubeScene;

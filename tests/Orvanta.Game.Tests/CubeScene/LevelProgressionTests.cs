@@ -1,7 +1,10 @@
 using System.Numerics;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Rendering;
+using Orvanta.Game.Platform;
 
 namespace Orvanta.Game.Tests.CubeScene;
 

@@ -1,7 +1,7 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
 
 namespace Orvanta.Game.Tests.CubeScene;
 

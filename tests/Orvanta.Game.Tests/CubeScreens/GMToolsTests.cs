@@ -1,4 +1,6 @@
 using com.tavrin.Orvanta;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
 
 namespace Orvanta.Game.Tests.CubeScreens;
 

@@ -1,5 +1,7 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.CubeScreens;
 

@@ -23,7 +23,7 @@ public sealed class PlayButtonPulseTests
 
         game.Driver.Tap("TapToPlay");
         game.Driver.StepFrames(3);
-        game.Host.Input.KeyPressed(Orvanta.Engine.GameKey.Back);
+        game.Host.Input.KeyPressed(Orvanta.Engine.Input.GameKey.Back);
         game.Driver.StepFrames(1);
         Assert.True(game.Host.UI.GetUIFormLogic<UIMain>()!.Visible);
         game.Driver.StepSeconds(0.3f);

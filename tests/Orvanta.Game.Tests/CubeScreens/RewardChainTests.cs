@@ -1,5 +1,8 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
+using com.tavrin;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.CubeScreens;
 

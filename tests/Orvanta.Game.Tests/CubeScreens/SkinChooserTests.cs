@@ -1,5 +1,4 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
 
 namespace Orvanta.Game.Tests.CubeScreens;
 

@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Settings;
+using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.Tests.Economy;
 

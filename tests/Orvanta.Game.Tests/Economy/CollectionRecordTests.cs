@@ -1,3 +1,5 @@
+using Orvanta.Game.Economy;
+
 namespace Orvanta.Game.Tests.Economy;
 
 [Collection(EconomyStaticsCollection.Name)]
@@ -62,7 +64,7 @@ public sealed class CollectionRecordTests : IDisposable
         Assert.Equal(expected, m_Scope.NewStore().GetString(AchievementStateCollection.SettingKey));
         Dictionary<string, AchievementStateBase> read = AchievementStateCollection.Load(m_Scope.NewStore())!;
         Assert.Equal((4, true, 1500.5), (read["0_8"].currentIndex, read["0_8"].fetched, read["0_8"].Value));
-        Assert.Null(AchievementStateCollection.Load(new Orvanta.Engine.SettingStore(Path.Combine(m_Scope.DataFolder, "other.json"))));
+        Assert.Null(AchievementStateCollection.Load(new Orvanta.Engine.Settings.SettingStore(Path.Combine(m_Scope.DataFolder, "other.json"))));
     }
 
     [Theory]

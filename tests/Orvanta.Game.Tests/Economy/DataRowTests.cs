@@ -1,6 +1,8 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Localization;
+using Orvanta.Game.Economy;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.Economy;

@@ -1,5 +1,9 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Resources;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.Economy;

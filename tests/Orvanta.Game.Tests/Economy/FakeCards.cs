@@ -1,3 +1,5 @@
+using Orvanta.Game.Economy;
+
 namespace Orvanta.Game.Tests.Economy;
 
 /// <summary>Fixed card bonuses standing in for the card calculator.</summary>

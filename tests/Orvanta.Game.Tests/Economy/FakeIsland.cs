@@ -1,3 +1,5 @@
+using Orvanta.Game.Economy;
+
 namespace Orvanta.Game.Tests.Economy;
 
 /// <summary>
@@ -43,7 +45,7 @@ public sealed class FakeIsland(IslandData island, Coin? coin = null) : IIslandEc
         RestaurantGameEntry.Achievement?.OnEvent(this, e);
     }
 
-    public void SaveLeaveTime() => island.LastLeaveTime = Orvanta.Engine.GameClock.Now;
+    public void SaveLeaveTime() => island.LastLeaveTime = Orvanta.Engine.Core.GameClock.Now;
 
     public void ShutDown() => SaveLeaveTime();
 }

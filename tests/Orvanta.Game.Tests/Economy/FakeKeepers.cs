@@ -1,3 +1,5 @@
+using Orvanta.Game.Economy;
+
 namespace Orvanta.Game.Tests.Economy;
 
 /// <summary>Fixed special-keeper bonuses: an island-wide total and a favourite factor for one commodity.</summary>

@@ -1,6 +1,13 @@
 using System.Xml.Linq;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Localization;
+using Orvanta.Engine.Resources;
+using Orvanta.Game.Economy;
+using Orvanta.Game.World;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.Economy;
@@ -16,7 +23,7 @@ public class GameDataFileTests
     public void Every_table_file_parses_completely()
     {
         Assert.Empty(Loaded.Failed);
-        Assert.Equal(Restaurant.ShopGame.ShopPositionCount, Rows<DRShop>().Length);
+        Assert.Equal(ShopGame.ShopPositionCount, Rows<DRShop>().Length);
         Assert.True(Rows<DRPlayerSkin>().Length >= 8);
     }
 

@@ -1,4 +1,10 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Localization;
+using Orvanta.Engine.Resources;
+using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.Tests.Economy;
 

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Economy;
+using Orvanta.Game.World;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.Economy;

@@ -1,3 +1,5 @@
+using Orvanta.Game.Economy;
+
 namespace Orvanta.Game.Tests.Economy;
 
 public sealed class JsonTextRepairTests

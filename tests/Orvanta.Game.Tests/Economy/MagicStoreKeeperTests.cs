@@ -1,3 +1,4 @@
+using Orvanta.Game.Economy;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.Economy;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.Tests.Economy;
 

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
+using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.Tests.Economy;
 

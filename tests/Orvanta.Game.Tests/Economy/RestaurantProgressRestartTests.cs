@@ -1,5 +1,8 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Screens;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.Economy;

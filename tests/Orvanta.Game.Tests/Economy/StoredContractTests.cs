@@ -1,6 +1,7 @@
-using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Json;
 using com.tavrin;
+using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.Tests.Economy;
 

@@ -1,5 +1,6 @@
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Settings;
+using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.Tests.Economy;
 
@@ -17,7 +18,7 @@ public static class StoredTexts
         switch (key)
         {
             case PlayerData:
-                PlayerData? player = StoredRecord.Read(store, key, store.GetString(key), global::PlayerData.FromJson, out string error);
+                PlayerData? player = StoredRecord.Read(store, key, store.GetString(key), Orvanta.Game.Economy.PlayerData.FromJson, out string error);
                 return (player ?? throw new InvalidOperationException("A new player would start: " + error)).ToJson();
             case PlayerCardCollection.SettingKey:
                 return PlayerCardCollection.ToJson(PlayerCardCollection.Load(store).Values);

@@ -1,7 +1,8 @@
 using System.Globalization;
-using FsCheck;
 using FsCheck.Fluent;
 using FsCheck.Xunit;
+using FsCheck;
+using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.Tests.Economy;
 

@@ -1,6 +1,7 @@
-using FsCheck;
 using FsCheck.Fluent;
 using FsCheck.Xunit;
+using FsCheck;
+using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.Tests.Economy;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Tweening;
+using Orvanta.Game.Guide;
 
 namespace Orvanta.Game.Tests.Guide;
 

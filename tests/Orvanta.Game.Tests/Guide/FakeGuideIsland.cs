@@ -1,5 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.Guide;
 
 namespace Orvanta.Game.Tests.Guide;
 

@@ -1,5 +1,7 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Guide;
+using Orvanta.Game.Screens;
 
 namespace Orvanta.Game.Tests.Guide;
 
@@ -8,7 +10,7 @@ public sealed class FakeGuideScreens : IGuideScreens
 {
     public bool MainOnFirstTab { get; set; } = true;
 
-    public bool MainTop => Restaurant.UIManager.MainTop(GameEntry.UI);
+    public bool MainTop => UIManager.MainTop(GameEntry.UI);
 
     public bool AnyPopupOpen => UIExtension.GetAllPopup(GameEntry.UI).Exists(form => form.Logic is not UI_Guide);
 

@@ -1,5 +1,6 @@
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.Game.Tests.Guide;
 

@@ -1,5 +1,7 @@
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Guide;
 
 namespace Orvanta.Game.Tests.Guide;
 

@@ -1,3 +1,5 @@
+using Orvanta.Game.Guide;
+
 namespace Orvanta.Game.Tests.Guide;
 
 [Collection(SerialCollection.Name)]

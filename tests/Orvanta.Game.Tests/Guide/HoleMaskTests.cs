@@ -1,5 +1,6 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Guide;
 
 namespace Orvanta.Game.Tests.Guide;
 

@@ -1,6 +1,9 @@
-using Orvanta.Engine;
 using System.Numerics;
-using com.tavrin.Orvanta;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Guide;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 using Restaurant;
 
 namespace Orvanta.Game.Tests.Guide;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Orvanta.Game.Guide;
 
 namespace Orvanta.Game.Tests.Guide;
 
@@ -65,7 +66,7 @@ public sealed class UIGuideTests
         using var scope = OpenGuide();
         var mask = UI_Guide.inst!.m_Mask;
         mask.Block = true;
-        mask.SetHoleImage(new Orvanta.Engine.Rect(10, 10, 50, 50));
+        mask.SetHoleImage(new Orvanta.Engine.UI.Rect(10, 10, 50, 50));
 
         mask.Block = false;
         mask.Block = true;

@@ -1,6 +1,8 @@
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.Tests.Economy;
-using Restaurant;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.IslandModels;
 

@@ -1,6 +1,11 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
 using Orvanta.Game.Tests.Economy;
-using Restaurant;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.IslandModels;
 

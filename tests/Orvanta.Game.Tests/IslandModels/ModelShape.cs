@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
-using Orvanta.Engine;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
 
 namespace Orvanta.Game.Tests.IslandModels;
 

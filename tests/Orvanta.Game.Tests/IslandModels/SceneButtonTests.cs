@@ -1,7 +1,13 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.Tweening;
+using Orvanta.Game.Economy;
 using Orvanta.Game.Tests.World;
-using Restaurant;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.IslandModels;
 

@@ -1,8 +1,12 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Screens;
 using Orvanta.Game.Tests.CubeScene;
-using Restaurant;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.Journey;
 

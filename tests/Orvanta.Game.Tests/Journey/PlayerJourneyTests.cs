@@ -1,7 +1,10 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Guide;
+using Orvanta.Game.Redeem;
+using Orvanta.Game.Screens;
 using Orvanta.Game.Tests.Guide;
-using Restaurant;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.Journey;
 

@@ -1,7 +1,8 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Economy;
 using Orvanta.Game.Tests.World;
-using Restaurant;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.Pacing;
 

@@ -1,5 +1,6 @@
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
 using Orvanta.Game.Tests.RestaurantScreens;
-using Restaurant;
 
 namespace Orvanta.Game.Tests.Pacing;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
-using com.tavrin;
 using com.tavrin.Orvanta;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.Redeem;
 

@@ -1,5 +1,5 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.Redeem;
 
@@ -14,7 +14,7 @@ public sealed class ExchangeAndBalanceFormTests
         var exchange = game.Open<UIExchangeForm>(UIExchangeForm.Open);
 
         foreach (string type in RedeemKinds.GiftCards)
-            Assert.Equal("39.9M", ((Orvanta.Engine.UILabel)exchange.Root.FindDeep(type)!.Find("CollectButton/Text")!).Text);
+            Assert.Equal("39.9M", ((Orvanta.Engine.UI.UILabel)exchange.Root.FindDeep(type)!.Find("CollectButton/Text")!).Text);
         game.Driver.Tap(exchange.Root.FindDeep("xbox")!.Find("CollectButton")!);
 
         Assert.Equal(["No money enough."], game.Toasts());

@@ -1,4 +1,4 @@
-using com.tavrin.Orvanta;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.Redeem;
 

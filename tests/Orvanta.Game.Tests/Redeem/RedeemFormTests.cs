@@ -1,7 +1,7 @@
-using System.Net;
 using System.Net.Sockets;
-using com.tavrin;
+using System.Net;
 using com.tavrin.Orvanta;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.Redeem;
 

@@ -1,5 +1,6 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
+using com.tavrin;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.Redeem;
 

@@ -1,5 +1,5 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.Redeem;
 

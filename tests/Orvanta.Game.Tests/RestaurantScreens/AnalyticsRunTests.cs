@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Screens;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Platform;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;
 

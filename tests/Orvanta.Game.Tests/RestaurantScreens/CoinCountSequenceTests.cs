@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Screens;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;
 

@@ -1,3 +1,6 @@
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
+
 namespace Orvanta.Game.Tests.RestaurantScreens;
 
 [Collection(SerialCollection.Name)]

@@ -1,4 +1,6 @@
-using Restaurant;
+using Orvanta.Game.Guide;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;
 

@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Game.Screens;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;
 

@@ -1,4 +1,5 @@
-using Restaurant;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;
 
@@ -79,7 +80,7 @@ public sealed class MainScreenTimedTests
         Assert.Equal(Money.FormatString(income * 2) + "/s", main.IncomeText.Text);
         Assert.True(main.DoubleBadgeShown);
         Assert.False(main.DoubleProfitButton.Interactable);
-        Assert.Matches(@"^0[45]:\d\d$", ((Orvanta.Engine.UILabel)trip.Driver.FindElement("DoubleProfitText")!).Text);
+        Assert.Matches(@"^0[45]:\d\d$", ((Orvanta.Engine.UI.UILabel)trip.Driver.FindElement("DoubleProfitText")!).Text);
     }
 
     // Seconds after entering, whether the bubble shows.

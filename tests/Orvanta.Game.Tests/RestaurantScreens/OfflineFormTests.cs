@@ -1,4 +1,7 @@
 using com.tavrin;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Screens;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;
 
@@ -43,7 +46,7 @@ public sealed class OfflineFormTests
                 break;
             case "VideoWatched":
                 trip.Tap("Video");
-                trip.Driver.StepSeconds(com.tavrin.Orvanta.UISimulatedVideoForm.VideoSeconds + 0.5f);
+                trip.Driver.StepSeconds(UISimulatedVideoForm.VideoSeconds + 0.5f);
                 break;
             case "VideoClosedEarly":
                 trip.Tap("Video");

@@ -1,3 +1,5 @@
+using Orvanta.Game.Screens;
+
 namespace Orvanta.Game.Tests.RestaurantScreens;
 
 [Collection(SerialCollection.Name)]

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
+using Orvanta.Game.Platform;
 using Orvanta.Game.Tests.Economy;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;

@@ -1,3 +1,6 @@
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
+
 namespace Orvanta.Game.Tests.RestaurantScreens;
 
 /// <summary>A reward the player was shown is in the store after the game quits, even while its icons still fly.</summary>
@@ -40,14 +43,14 @@ public sealed class QuitPayoutTests
     public void Quitting_shuts_the_island_down_once_and_the_host_going_away_after_it_does_not_again()
     {
         var lines = new List<string>();
-        Action<Orvanta.Engine.LogLevel, string> sink = (_, line) => lines.Add(line);
+        Action<Orvanta.Engine.Core.LogLevel, string> sink = (_, line) => lines.Add(line);
         using (var trip = new RestaurantTrip())
         {
-            Orvanta.Engine.Log.Written += sink;
+            Orvanta.Engine.Core.Log.Written += sink;
             trip.Game.Host.Quit();
             trip.Game.Host.Quit();
         }
-        Orvanta.Engine.Log.Written -= sink;
+        Orvanta.Engine.Core.Log.Written -= sink;
 
         Assert.Single(lines, line => line == "Game ShutDown");
         Assert.Single(lines, line => line == "[ShopGame]SaveLeaveTime");
@@ -89,7 +92,7 @@ public sealed class QuitPayoutTests
 
     private static string StoredPlayerData(string folder)
     {
-        var store = new Orvanta.Engine.SettingStore(Path.Combine(folder, "settings.json"));
+        var store = new Orvanta.Engine.Settings.SettingStore(Path.Combine(folder, "settings.json"));
         store.Load();
         return store.GetString(RestaurantGameEntry.PlayerDataKey);
     }

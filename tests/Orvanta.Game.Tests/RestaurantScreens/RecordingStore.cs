@@ -1,3 +1,5 @@
+using Orvanta.Game.Platform;
+
 namespace Orvanta.Game.Tests.RestaurantScreens;
 
 /// <summary>A store connection that keeps the requests it was handed and answers only when a test says so.</summary>

@@ -1,5 +1,11 @@
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Settings;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;
 
@@ -13,7 +19,7 @@ public sealed class RestaurantTrip : IDisposable
         Assert.True(Game.Driver.Tap("TapToPlay"));
         Assert.True(Game.Driver.Tap("Island"));
         Assert.True(Game.Driver.StepUntil(() => Game.Procedure is Restaurant.ProcedurePlay && UI.GetUIFormLogic<UI_Main>() != null
-            && Restaurant.ShopGame.CurrentGame is { State: Restaurant.GameState.Play }, 900), "the restaurant did not open");
+            && ShopGame.CurrentGame is { State: GameState.Play }, 900), "the restaurant did not open");
         Game.Driver.StepSeconds(0.5f);
         if (keepPopups)
             return;
@@ -27,7 +33,7 @@ public sealed class RestaurantTrip : IDisposable
 
     public GameDriver Driver => Game.Driver;
 
-    public Orvanta.Engine.UIManager UI => Game.Host.UI;
+    public UIFormManager UI => Game.Host.UI;
 
     public PlayerData Player => RestaurantGameEntry.playerData!;
 
@@ -39,7 +45,7 @@ public sealed class RestaurantTrip : IDisposable
 
     public T? Form<T>() where T : UIFormLogic => UI.GetUIFormLogic<T>();
 
-    public Restaurant.ShopGame IslandGame => Restaurant.ShopGame.CurrentGame!;
+    public ShopGame IslandGame => ShopGame.CurrentGame!;
 
     public void Tap(string name)
     {

@@ -1,5 +1,9 @@
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;
 

@@ -1,11 +1,13 @@
 using System.Globalization;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
 
 namespace Orvanta.Game.Tests.RestaurantScreens;
 
 [Collection(SerialCollection.Name)]
 public sealed class StoreFreeTabTests
 {
-    private static RestaurantTrip OpenStore(Action<Orvanta.Engine.SettingStore>? prepare = null)
+    private static RestaurantTrip OpenStore(Action<Orvanta.Engine.Settings.SettingStore>? prepare = null)
     {
         var trip = new RestaurantTrip(prepare);
         trip.Tap("Store");
@@ -33,7 +35,7 @@ public sealed class StoreFreeTabTests
         trip.Tap("Store");
         var store = trip.Form<UI_Shop>()!;
         trip.Driver.StepSeconds(1.1f);
-        Assert.Equal(due, trip.Driver.FindElement("FreeCoinButton") is Orvanta.Engine.UIButton { Interactable: true });
+        Assert.Equal(due, trip.Driver.FindElement("FreeCoinButton") is Orvanta.Engine.UI.UIButton { Interactable: true });
         store.FreeCoin.GiveReward(false);
         trip.Driver.StepSeconds(0.3f);
         Assert.Equal(paidAgain > 0, trip.Form<UI_Reward>() != null);
@@ -79,8 +81,8 @@ public sealed class StoreFreeTabTests
     }
 
     private static (string Caption, bool Enabled) FreeCoinButton(RestaurantTrip trip) =>
-        (((Orvanta.Engine.UILabel)trip.Driver.FindElement("FreeCoinButtonText")!).Text,
-         ((Orvanta.Engine.UIButton)trip.Driver.FindElement("FreeCoinButton")!).Interactable);
+        (((Orvanta.Engine.UI.UILabel)trip.Driver.FindElement("FreeCoinButtonText")!).Text,
+         ((Orvanta.Engine.UI.UIButton)trip.Driver.FindElement("FreeCoinButton")!).Interactable);
 
     // Videos already watched today, and what the daily button shows.
     [Theory]
@@ -90,14 +92,14 @@ public sealed class StoreFreeTabTests
     public void The_daily_video_runs_out_after_five_and_comes_back_at_midnight(int watched, string left, bool enabled)
     {
         using var trip = OpenStore(store => store.SetInt(TodayKey(GameFixture.Start), watched));
-        var daily = (Orvanta.Engine.UIButton)trip.Driver.FindElement("DailyVideoButton")!;
+        var daily = (Orvanta.Engine.UI.UIButton)trip.Driver.FindElement("DailyVideoButton")!;
 
-        Assert.Equal(left, ((Orvanta.Engine.UILabel)trip.Driver.FindElement("DailyVideoDetail")!).Text);
+        Assert.Equal(left, ((Orvanta.Engine.UI.UILabel)trip.Driver.FindElement("DailyVideoDetail")!).Text);
         Assert.Equal(enabled, daily.Interactable);
 
         trip.Game.Clock.Now = GameFixture.Start.Date.AddDays(1).AddMinutes(1);
         trip.Driver.StepSeconds(1.1f);
-        Assert.Equal("5 left today", ((Orvanta.Engine.UILabel)trip.Driver.FindElement("DailyVideoDetail")!).Text);
+        Assert.Equal("5 left today", ((Orvanta.Engine.UI.UILabel)trip.Driver.FindElement("DailyVideoDetail")!).Text);
         Assert.True(daily.Interactable);
     }
 
@@ -120,16 +122,16 @@ public sealed class StoreFreeTabTests
         }
         if (trip.Form<UI_Shop>() == null)
             trip.Tap("Store");
-        var daily = (Orvanta.Engine.UIButton)trip.Driver.FindElement("DailyVideoButton")!;
+        var daily = (Orvanta.Engine.UI.UIButton)trip.Driver.FindElement("DailyVideoButton")!;
 
         trip.Game.Clock.Now = GameFixture.Start.AddHours(-hoursBack);
         trip.Driver.StepSeconds(1.1f);
-        Assert.Equal("0 left today", ((Orvanta.Engine.UILabel)trip.Driver.FindElement("DailyVideoDetail")!).Text);
+        Assert.Equal("0 left today", ((Orvanta.Engine.UI.UILabel)trip.Driver.FindElement("DailyVideoDetail")!).Text);
         Assert.False(daily.Interactable);
 
         trip.Game.Clock.Now = GameFixture.Start.Date.AddDays(1).AddMinutes(1);
         trip.Driver.StepSeconds(1.1f);
-        Assert.Equal("5 left today", ((Orvanta.Engine.UILabel)trip.Driver.FindElement("DailyVideoDetail")!).Text);
+        Assert.Equal("5 left today", ((Orvanta.Engine.UI.UILabel)trip.Driver.FindElement("DailyVideoDetail")!).Text);
         Assert.Equal(coins + 50, trip.Coins);
     }
 
@@ -181,7 +183,7 @@ public sealed class StoreFreeTabTests
         using var trip = OpenStore();
         double money = trip.Island.money.Value;
         double profit = trip.IslandGame.profitSpeed.Value;
-        var button = (Orvanta.Engine.UIButton)trip.Driver.FindElement("ExchangeButton")!;
+        var button = (Orvanta.Engine.UI.UIButton)trip.Driver.FindElement("ExchangeButton")!;
         Assert.False(button.Interactable);
 
         trip.Player.coin.Value = UI_Shop.ExchangeSpendValue;

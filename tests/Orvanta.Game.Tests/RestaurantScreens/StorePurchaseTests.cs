@@ -1,3 +1,7 @@
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Screens;
+
 namespace Orvanta.Game.Tests.RestaurantScreens;
 
 [Collection(SerialCollection.Name)]

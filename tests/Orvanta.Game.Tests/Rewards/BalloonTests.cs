@@ -1,6 +1,7 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Redeem;
 using Orvanta.Game.Tests.Widgets;
 
 namespace Orvanta.Game.Tests.Rewards;

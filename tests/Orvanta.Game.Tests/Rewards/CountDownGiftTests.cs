@@ -1,4 +1,5 @@
 using com.tavrin.Orvanta;
+using Orvanta.Game.Redeem;
 using Orvanta.Game.Tests.Widgets;
 
 namespace Orvanta.Game.Tests.Rewards;

@@ -1,5 +1,6 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Redeem;
 using Orvanta.Game.Tests.Widgets;
 
 namespace Orvanta.Game.Tests.Rewards;

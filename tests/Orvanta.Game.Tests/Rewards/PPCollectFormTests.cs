@@ -1,6 +1,8 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.Rewards;
 

@@ -1,4 +1,7 @@
 using com.tavrin.Orvanta;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.Rewards;
 

@@ -1,5 +1,8 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Input;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
+using Orvanta.Game.Screens;
 
 namespace Orvanta.Game.Tests.Shell;
 

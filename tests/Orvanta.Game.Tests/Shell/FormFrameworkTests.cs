@@ -1,6 +1,6 @@
 using com.tavrin;
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.Game.Tests.Shell;
 

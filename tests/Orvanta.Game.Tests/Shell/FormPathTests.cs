@@ -1,5 +1,8 @@
 using System.Reflection;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Screens;
 
 namespace Orvanta.Game.Tests.Shell;
 

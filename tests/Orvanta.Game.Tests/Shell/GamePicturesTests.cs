@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
 namespace Orvanta.Game.Tests.Shell;
 

@@ -1,5 +1,6 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Platform;
 
 namespace Orvanta.Game.Tests.Shell;
 

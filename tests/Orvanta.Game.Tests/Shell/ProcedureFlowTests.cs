@@ -1,5 +1,6 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
 
 namespace Orvanta.Game.Tests.Shell;
 

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Hosting;
 
 namespace Orvanta.Game.Tests.Shell;
 
@@ -65,7 +66,7 @@ public sealed partial class RoomDirectionTests
         Assert.All(rooms, room => Assert.Contains(room, s_Rooms));
     }
 
-    private static string RoomOf(string relative)
+    internal static string RoomOf(string relative)
     {
         string[] parts = relative.Split('/');
         return parts.Length > 2 && parts[0] is "restaurant" or "shell" ? parts[0] + "/" + parts[1] : parts[0];
@@ -84,7 +85,7 @@ public sealed partial class RoomDirectionTests
     private static partial Regex Declared();
 
     /// <summary>Members the file declares, whose names may match a type's.</summary>
-    [GeneratedRegex(@"\b\w[\w<>\[\]?,]*\s+([A-Za-z_]\w*)\s*(?:=>|\{|;|=|\()")]
+    [GeneratedRegex(@"\b(?!(?:new|return|throw|await|yield|case|is|as|in|out|ref|else|typeof|nameof|using)\b)\w[\w<>\[\]?,]*\s+([A-Za-z_]\w*)\s*(?:=>|\{|;|=|\()")]
     private static partial Regex Member();
 
     /// <summary>A name that is not reached through a dot.</summary>

@@ -1,5 +1,6 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
+using com.tavrin;
+using Orvanta.Game.Economy;
 
 namespace Orvanta.Game.Tests.Shell;
 

@@ -1,8 +1,12 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Hosting;
+using Orvanta.Game.Guide;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.Shell;
 
@@ -16,31 +20,30 @@ public sealed class StaticStateTests
     private static readonly Dictionary<string, string> s_Allowed = new()
     {
         ["com.tavrin.Orvanta.GameEntry.*"] = "the game's locator, filled by each run's entry object",
-        ["RestaurantGameEntry.*"] = "the restaurant's locator, filled from the game's at each run",
-        ["Orvanta.Engine.GameHost.Current"] = "the engine's locator of the running host, behind Screen, Time and TextMetrics",
-        ["Orvanta.Engine.Log.Written"] = "the process's one log, which each host's file sink joins and leaves",
-        ["Orvanta.Engine.StoredAmount.t_Adjusted"] = "thread-static scratch of one record read",
-        ["Orvanta.Engine.GameClock.Source"] = "the injectable wall clock, set by each host and by tools and record tests that run without one",
-        ["Orvanta.Engine.GameRandom.s_Random"] = "the seeded chance, set by each host and by simulations that run without one",
-        ["Orvanta.Engine.SpriteAtlasManager.atlasRequested"] = "the atlas request hook, cleared by each host and joined by its entry object",
-        ["Restaurant.IslandLog.Verbose"] = "a log switch read from the settings at each restaurant start",
+        ["Orvanta.Game.Economy.RestaurantGameEntry.*"] = "the restaurant's locator, filled from the game's at each run",
+        ["Orvanta.Engine.Hosting.GameHost.Current"] = "the engine's locator of the running host, behind Screen, Time and TextMetrics",
+        ["Orvanta.Engine.Core.Log.Written"] = "the process's one log, which each host's file sink joins and leaves",
+        ["Orvanta.Engine.Core.GameClock.Source"] = "the injectable wall clock, set by each host and by tools and record tests that run without one",
+        ["Orvanta.Engine.Core.GameRandom.s_Random"] = "the seeded chance, set by each host and by simulations that run without one",
+        ["Orvanta.Engine.Resources.SpriteAtlasManager.atlasRequested"] = "the atlas request hook, cleared by each host and joined by its entry object",
+        ["Orvanta.Game.World.IslandLog.Verbose"] = "a log switch read from the settings at each restaurant start",
         ["com.tavrin.AccountData.DeviceUniqueIdentifier"] = "the device id provider, set by each run",
-        ["RestaurantJsonContext.s_Stored"] = "process-wide cache: the restaurant records' JSON options, made once",
+        ["Orvanta.Game.Economy.RestaurantJsonContext.s_Stored"] = "process-wide cache: the restaurant records' JSON options, made once",
         ["com.tavrin.AccountJsonContext.s_Stored"] = "process-wide cache: the account record's JSON options, made once",
         // The game's own singletons: each object registers itself while it lives and clears the slot when it goes.
-        ["AdvertisementComponent.Current"] = "singleton",
-        ["UmengSdk.Sink"] = "singleton",
-        ["GuideManager.Instance"] = "singleton",
-        ["UI_Guide.inst"] = "singleton",
-        ["GiftManager.inst"] = "singleton",
-        ["UI_Main.inst"] = "singleton",
-        ["UI_Shop.inst"] = "singleton",
-        ["UI_Loading.inst"] = "singleton",
-        ["UILoadSprite.inst"] = "singleton",
-        ["Restaurant.ShopGame.CurrentGame"] = "singleton",
-        ["com.tavrin.UIItemCollectEffect.instance"] = "singleton",
-        ["com.tavrin.Orvanta.AppsFlyerCallbackManager.s_Instance"] = "singleton",
-        ["com.tavrin.Orvanta.AppsFlyerSDK.Instance"] = "singleton",
+        ["Orvanta.Game.Platform.AdvertisementComponent.Current"] = "singleton",
+        ["Orvanta.Game.Platform.UmengSdk.Sink"] = "singleton",
+        ["Orvanta.Game.Guide.GuideManager.Instance"] = "singleton",
+        ["Orvanta.Game.Guide.UI_Guide.inst"] = "singleton",
+        ["Orvanta.Game.Screens.GiftManager.inst"] = "singleton",
+        ["Orvanta.Game.Screens.UI_Main.inst"] = "singleton",
+        ["Orvanta.Game.Screens.UI_Shop.inst"] = "singleton",
+        ["Orvanta.Game.Screens.UI_Loading.inst"] = "singleton",
+        ["Orvanta.Game.Widgets.UILoadSprite.inst"] = "singleton",
+        ["Orvanta.Game.World.ShopGame.CurrentGame"] = "singleton",
+        ["Orvanta.Game.Redeem.UIItemCollectEffect.instance"] = "singleton",
+        ["Orvanta.Game.Platform.AppsFlyerCallbackManager.s_Instance"] = "singleton",
+        ["Orvanta.Game.Platform.AppsFlyerSDK.Instance"] = "singleton",
     };
 
     [Fact]

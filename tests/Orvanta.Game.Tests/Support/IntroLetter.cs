@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests;
 
@@ -8,7 +10,7 @@ public static class IntroLetter
     /// <summary>Waits for the island to play; reads the letter first when the loading screen shows it.</summary>
     public static void ReadIfShown(GameDriver driver)
     {
-        Assert.True(driver.StepUntil(() => Restaurant.ShopGame.CurrentGame?.State == Restaurant.GameState.Play || UI_Loading.inst?.Letter.EnvelopeShown == true, 600),
+        Assert.True(driver.StepUntil(() => ShopGame.CurrentGame?.State == GameState.Play || UI_Loading.inst?.Letter.EnvelopeShown == true, 600),
             "neither the island nor the letter came");
         if (UI_Loading.inst?.Letter is not { EnvelopeShown: true } letter)
             return;

@@ -1,6 +1,11 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Localization;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 using Orvanta.Game.Tests.Cube;
+using Orvanta.Game.Widgets;
 
 namespace Orvanta.Game.Tests.Widgets;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Widgets;
 
 namespace Orvanta.Game.Tests.Widgets;
 

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Widgets;
 
 namespace Orvanta.Game.Tests.Widgets;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.Game.Tests.Widgets;
 

@@ -1,6 +1,6 @@
 using com.tavrin;
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Widgets;
 
 namespace Orvanta.Game.Tests.Widgets;
 

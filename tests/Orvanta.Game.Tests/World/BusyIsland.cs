@@ -1,6 +1,8 @@
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 

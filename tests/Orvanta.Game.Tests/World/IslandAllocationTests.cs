@@ -1,5 +1,7 @@
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 
@@ -40,7 +42,7 @@ public sealed class IslandAllocationTests
         {
             Assert.True(busy.Island.Game.Driver.Tap(button), $"no {button} on the main screen");
             busy.Step(Crowd, 60);
-            Assert.False(Restaurant.UIManager.MainTop(busy.Island.Game.Host.UI), $"{button} opened no screen");
+            Assert.False(UIManager.MainTop(busy.Island.Game.Host.UI), $"{button} opened no screen");
             allocated[button] = QuietWindow(busy).Allocated;
             foreach (UIForm form in UIExtension.GetAllPopup(busy.Island.Game.Host.UI))
                 busy.Island.Game.Host.UI.CloseUIForm(form);

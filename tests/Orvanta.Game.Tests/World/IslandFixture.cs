@@ -1,6 +1,9 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Game.Economy;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 

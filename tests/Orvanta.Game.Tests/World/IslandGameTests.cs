@@ -1,6 +1,8 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 

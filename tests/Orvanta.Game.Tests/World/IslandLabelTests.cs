@@ -1,6 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 

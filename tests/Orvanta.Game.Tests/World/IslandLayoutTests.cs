@@ -1,5 +1,6 @@
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 

@@ -1,4 +1,4 @@
-using Restaurant;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 
@@ -24,15 +24,15 @@ public sealed class IslandSmokeTests
     {
         var lines = new List<string>();
         using var island = new IslandFixture(prepare: store => store.SetBool(IslandLog.VerboseSettingKey, verbose));
-        void Hear(Orvanta.Engine.LogLevel level, string text) => lines.Add(text);
-        Orvanta.Engine.Log.Written += Hear;
+        void Hear(Orvanta.Engine.Core.LogLevel level, string text) => lines.Add(text);
+        Orvanta.Engine.Core.Log.Written += Hear;
         try
         {
             island.StepSeconds(30);
         }
         finally
         {
-            Orvanta.Engine.Log.Written -= Hear;
+            Orvanta.Engine.Core.Log.Written -= Hear;
         }
         Assert.Equal(verbose, lines.Any(line => line.StartsWith("[COOK START]Shop:0 orderId:", StringComparison.Ordinal)));
         Assert.Equal(verbose, lines.Any(line => line.StartsWith("Visitor Pay Money:", StringComparison.Ordinal)));

@@ -1,6 +1,8 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Events;
+using Orvanta.Game.Economy;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 

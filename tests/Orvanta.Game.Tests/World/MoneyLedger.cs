@@ -1,4 +1,6 @@
-using Restaurant;
+using Orvanta.Game.World;
+using IslandMoneyChanged = Orvanta.Game.Economy.MoneyChangedEventArgs;
+using TillMoneyChanged = Orvanta.Game.World.MoneyChangedEventArgs;
 
 namespace Orvanta.Game.Tests.World;
 
@@ -16,7 +18,7 @@ public sealed class MoneyLedger
         m_Game = game;
         game.eventListener += (_, e) =>
         {
-            if (e is MoneyChangedEventArgs added)
+            if (e is IslandMoneyChanged added)
                 Deposited += added.money.Value;
         };
     }
@@ -38,7 +40,7 @@ public sealed class MoneyLedger
                 continue;
             shop.shopEventListener += (_, e) =>
             {
-                if (e is Restaurant.MoneyChangedEventArgs till && till.money.Value > 0)
+                if (e is TillMoneyChanged till && till.money.Value > 0)
                     Paid += till.money.Value;
             };
         }

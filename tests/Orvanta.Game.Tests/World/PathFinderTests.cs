@@ -1,5 +1,5 @@
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 
@@ -196,5 +196,5 @@ public sealed class PathFinderTests
         }
     }
 
-    private sealed class TestWalker : Restaurant.Entity;
+    private sealed class TestWalker : Orvanta.Game.World.Entity;
 }

@@ -1,4 +1,5 @@
-using Restaurant;
+using Orvanta.Game.Economy;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 

@@ -1,4 +1,6 @@
-using Restaurant;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 
@@ -161,7 +163,7 @@ public sealed class ShopKitchenTests
         using (island)
         {
             island.Island.Money.Value = 1e12;
-            Orvanta.Engine.GameObject before = shop.Model!;
+            Orvanta.Engine.Scenes.GameObject before = shop.Model!;
             island.Game.Host.UI.OpenUIForm(UI_Loading.AssetPath, "DefaultGroup");
             island.StepFrames(2);
             Assert.True(shop.Upgrade(10));
@@ -255,7 +257,7 @@ public sealed class ShopKitchenTests
             Assert.True(effect.GameObject.ActiveSelf);
             Assert.Equal(38, effect.Current.EmissionRate);
             Assert.True(effect.FlyingCount > 0);
-            Assert.Contains(effect.Transform.Children, coin => coin.GameObject.GetComponent<Orvanta.Engine.MeshRenderer>()!.Enabled && coin.Position.Y > effect.Transform.Position.Y + 0.5f);
+            Assert.Contains(effect.Transform.Children, coin => coin.GameObject.GetComponent<Orvanta.Engine.Rendering.MeshRenderer>()!.Enabled && coin.Position.Y > effect.Transform.Position.Y + 0.5f);
             island.StepSeconds(CollectMoneyEffect.OffAfterSeconds);
             Assert.False(effect.GameObject.ActiveSelf);
         }

@@ -1,4 +1,4 @@
-using Restaurant;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.World;
 
 namespace Orvanta.Game.Tests.World;
 

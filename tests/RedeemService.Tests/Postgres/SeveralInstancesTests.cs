@@ -1,7 +1,7 @@
 using System.Net;
 using Microsoft.AspNetCore.Builder;
-using Orvanta.RedeemService;
 using Orvanta.RedeemService.LoadTry;
+using Orvanta.RedeemService;
 
 namespace RedeemService.Tests;
 

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Text.Json;
-using com.tavrin.Orvanta;
+using Orvanta.Game.Redeem;
 
 namespace Orvanta.RedeemService.LoadTry;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
 
 namespace Orvanta.Desktop.Rendering.Fonts;
 

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>Proportions close to a common sans-serif face, so layout without a window lands near the real thing.</summary>
 public sealed class ApproximateTextMeasurer : ITextMeasurer

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>How <see cref="UIImage.FillAmount"/> cuts an image.</summary>
 public enum FillMethod

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// What a picture is drawn on: shapes in a 100 × 100 box with y down, colours as RGB hex, angles in degrees clockwise

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>Font metrics for text layout; the window supplies the real font's, headless runs use a rough guess.</summary>
 public interface ITextMeasurer

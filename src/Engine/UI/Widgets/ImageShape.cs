@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>What a <see cref="UIImage"/> without a sprite draws.</summary>
 public enum ImageShape

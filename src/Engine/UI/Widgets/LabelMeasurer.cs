@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>The measurer one run's labels lay out with; the window replaces it once its fonts are loaded.</summary>
 public sealed class LabelMeasurer

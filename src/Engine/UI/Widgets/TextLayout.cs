@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// Breaks a label's codepoints into lines that fit its rectangle and places them by the alignment.

@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Hosting;
+
+namespace Orvanta.Engine.UI;
 
 /// <summary>The running host's label measurer, where a label lays out; the approximate one without a host.</summary>
 public static class TextMetrics

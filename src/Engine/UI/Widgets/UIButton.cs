@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// An image that clicks. A click needs the press and the release on the button without a drag in between.

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// One graphic to draw: <see cref="Transform"/> maps the graphic's local space (origin at its top-left,

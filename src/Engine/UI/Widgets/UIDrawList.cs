@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// Flattens the shown forms into the graphics to draw, in order: forms by sorting order, and elements with
@@ -18,7 +18,7 @@ public sealed class UIDrawList
 
     public ReadOnlySpan<UIDrawItem> Items => m_Items.AsSpan(0, m_Count);
 
-    public void Build(UIManager ui)
+    public void Build(UIFormManager ui)
     {
         m_Count = 0;
         m_Forms.Clear();

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>An element the renderer draws. Containers stay plain <see cref="UIElement"/>s.</summary>
 public abstract class UIGraphic : UIElement

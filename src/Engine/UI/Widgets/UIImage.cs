@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// A filled shape or a code-drawn icon. With a <see cref="Sprite"/> the icon is drawn tinted by the colour

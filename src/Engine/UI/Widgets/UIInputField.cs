@@ -1,6 +1,8 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Input;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// A box that takes typed text while focused: a press on it focuses it, Enter or Back (or a press elsewhere) ends editing.

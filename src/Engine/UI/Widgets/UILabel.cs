@@ -1,7 +1,8 @@
 using System.Numerics;
 using System.Text;
+using Orvanta.Engine.Core;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// Text in a rectangle. The text is kept as codepoints and laid out again only when the text, the style,

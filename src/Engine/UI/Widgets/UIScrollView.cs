@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// A clipped viewport over a longer <see cref="Content"/> along one axis. Drags move the content with the finger,

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// A horizontal bar with a value from 0 to 1: a fill from the left and an optional handle.

@@ -1,4 +1,6 @@
-namespace Orvanta.Engine;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Engine.UI;
 
 /// <summary>A button that flips between on and off; its check mark shows while on.</summary>
 public class UIToggle : UIButton

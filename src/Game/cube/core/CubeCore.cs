@@ -1,5 +1,5 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
 namespace com.tavrin.Orvanta;
 

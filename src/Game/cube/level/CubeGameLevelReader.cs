@@ -1,5 +1,6 @@
 using System.Text.Json;
-using Orvanta.Engine;
+using Orvanta.Engine.Assets;
+using Orvanta.Engine.Core;
 
 namespace com.tavrin.Orvanta;
 

@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
 
 namespace com.tavrin.Orvanta;
 

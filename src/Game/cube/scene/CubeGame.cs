@@ -1,5 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.StateMachines;
 
 namespace com.tavrin.Orvanta;
 

@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.StateMachines;
 
 namespace com.tavrin.Orvanta;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
 
 namespace com.tavrin.Orvanta;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.Tweening;
 
 namespace com.tavrin.Orvanta;
 

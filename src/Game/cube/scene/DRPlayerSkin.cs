@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
 
 namespace com.tavrin.Orvanta;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
 
 namespace com.tavrin.Orvanta;
 

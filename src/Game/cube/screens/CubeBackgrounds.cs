@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
 
 namespace com.tavrin.Orvanta;
 

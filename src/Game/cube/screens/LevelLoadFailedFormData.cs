@@ -1,5 +1,3 @@
-using com.tavrin;
-
 namespace com.tavrin.Orvanta;
 
 /// <summary>What the missing-level popup offers: the level that failed and whether a next level exists.</summary>

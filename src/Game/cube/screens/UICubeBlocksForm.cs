@@ -1,6 +1,8 @@
 using System.Numerics;
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
 namespace com.tavrin.Orvanta;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Redeem;
 
 namespace com.tavrin.Orvanta;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
 
 namespace com.tavrin.Orvanta;
 

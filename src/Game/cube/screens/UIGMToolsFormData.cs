@@ -1,5 +1,3 @@
-using com.tavrin;
-
 namespace com.tavrin.Orvanta;
 
 /// <summary>What the test tools may change.</summary>

@@ -1,6 +1,14 @@
 using System.Globalization;
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
 
 namespace com.tavrin.Orvanta;
 

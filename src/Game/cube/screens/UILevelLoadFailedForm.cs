@@ -1,5 +1,5 @@
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
 
 namespace com.tavrin.Orvanta;
 

@@ -1,5 +1,8 @@
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Redeem;
+using Orvanta.Game.Widgets;
 
 namespace com.tavrin.Orvanta;
 

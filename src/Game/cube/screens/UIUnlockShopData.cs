@@ -1,5 +1,3 @@
-using com.tavrin;
-
 namespace com.tavrin.Orvanta;
 
 public sealed class UIUnlockShopData : UGuiForm.UGuiFormData

@@ -1,5 +1,10 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Hosting;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// The restaurant's rewarded videos. One request waits at a time (a new one replaces the older callback); the answer

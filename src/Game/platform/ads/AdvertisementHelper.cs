@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
+
+namespace Orvanta.Game.Platform;
 
 /// <summary>Base of the video providers, components beside the advertisement component.</summary>
 public abstract class AdvertisementHelper : Component, IAdvertisementHelper

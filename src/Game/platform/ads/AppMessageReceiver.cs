@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
+
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// Receives the text messages of the app's own activity: "name:result", or a bare name with an empty result.

@@ -1,5 +1,7 @@
 using com.tavrin.Orvanta;
 
+namespace Orvanta.Game.Platform;
+
 /// <summary>Makes the restaurant's video component reachable as <c>GameEntry.Advertisement</c>.</summary>
 public static class GameEntryAdvertisement
 {

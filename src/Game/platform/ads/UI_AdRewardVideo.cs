@@ -1,7 +1,12 @@
 using System.Globalization;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// The desktop's restaurant video: ten seconds of a sponsor card with a skip button that counts down.

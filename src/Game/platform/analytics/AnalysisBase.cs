@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Platform;
+
 /// <summary>Base of the analytics back-ends.</summary>
 public abstract class AnalysisBase : IAnalysis
 {

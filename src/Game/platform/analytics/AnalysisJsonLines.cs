@@ -1,6 +1,8 @@
-using System.Text;
 using System.Text.Json;
-using Orvanta.Engine;
+using System.Text;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// The desktop's analytics service: one JSON object per line in "analytics.jsonl" of the data folder, with the time,

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Game.Platform;
 
 /// <summary>The game's analytics: every event goes to each back-end in the list; with none it goes nowhere.</summary>
 public sealed class AnalysisManager

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// Appends text lines to a file off the main thread: the frame only queues the line. A file that cannot be written

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Platform;
+
 /// <summary>An analytics back-end the manager forwards events to.</summary>
 public interface IAnalysis
 {

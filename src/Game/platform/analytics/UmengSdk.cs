@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Platform;
+
 /// <summary>
 /// The desktop's stand-in for the outside analytics SDK that some screens call directly. Its calls go to the same
 /// JSON-lines back-end as the manager's events; without one attached they go nowhere.

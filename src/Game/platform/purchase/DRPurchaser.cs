@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
+using Orvanta.Game.Economy;
 
 /// <summary>A pack of the store and gift screens; only rows of market 2 are on offer.</summary>
 public sealed class DRPurchaser : DataRowBase

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Platform;
+
 /// <summary>The connection to a store: it shows the request to the player and answers once through <see cref="PurchaserComponent.DoCallback"/>.</summary>
 public interface IPurchaseStore
 {

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Platform;
 
 /// <summary>The picture of a pack by what it holds: boxes show a chest, coins and money a gift, coins alone gold bars.</summary>
 public static class PackPicture

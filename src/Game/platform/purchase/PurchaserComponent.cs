@@ -1,5 +1,10 @@
 using System.Globalization;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Settings;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// The packs of the purchaser table: how often each was bought, when its offer runs out, whether it is still on offer,

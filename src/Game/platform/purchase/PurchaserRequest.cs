@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Platform;
+
 /// <summary>A purchase waiting for the store's answer.</summary>
 public sealed class PurchaserRequest(int productId, DRPurchaser purchaser, Action<PurchaserResult>? callback)
 {

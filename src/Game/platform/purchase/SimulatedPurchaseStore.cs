@@ -1,10 +1,14 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// The desktop's store: a sheet over the game shows the pack and its price and answers "Confirm" or "Cancel".
 /// With purchases switched off by the setting, every request fails at the next frame.
 /// </summary>
-public sealed class SimulatedPurchaseStore(SettingStore settings, MainThreadQueue mainThread, UIManager ui) : IPurchaseStore
+public sealed class SimulatedPurchaseStore(SettingStore settings, MainThreadQueue mainThread, UIFormManager ui) : IPurchaseStore
 {
     public const string UnavailableMessage = "purchases are unavailable";
 

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Platform;
+
 /// <summary>Setting keys of the desktop's simulated store.</summary>
 public static class SimulatedStoreSettings
 {

@@ -1,7 +1,12 @@
 using System.Globalization;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// The simulated store's payment sheet: the pack, what it holds and its price. "Confirm" pays, "Cancel" (or the back
@@ -35,7 +40,7 @@ public sealed class UI_PurchaseSheet : UGui
 
     public string PriceText => m_Price.Text;
 
-    public static void Open(Orvanta.Engine.UIManager ui, Data data)
+    public static void Open(UIFormManager ui, Data data)
     {
         // One sheet at a time: a newer request takes over the open one.
         if (ui.GetUIFormLogic<UI_PurchaseSheet>() is { } open)

@@ -1,4 +1,4 @@
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Platform;
 
 /// <summary>The receiver of the plug-in's messages (a method name and one string), made on first use.</summary>
 public sealed class AppsFlyerCallbackManager

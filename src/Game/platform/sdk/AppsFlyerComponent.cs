@@ -1,7 +1,7 @@
-using com.tavrin;
-using Orvanta.Engine;
+using com.tavrin.Orvanta;
+using Orvanta.Engine.Core;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// The game's only entry to the native plug-in: the remote switch and the invite code (both replayed to late

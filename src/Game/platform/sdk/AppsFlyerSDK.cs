@@ -1,4 +1,4 @@
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Platform;
 
 /// <summary>The single wrapper of the plug-in's methods the game calls.</summary>
 public sealed class AppsFlyerSDK(INativePlugin plugin)

@@ -1,4 +1,4 @@
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Platform;
 
 /// <summary>The native advertising plug-in's static methods; it answers through <see cref="AppsFlyerCallbackManager"/>.</summary>
 public interface INativePlugin

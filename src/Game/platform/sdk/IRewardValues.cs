@@ -1,4 +1,4 @@
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Platform;
 
 /// <summary>What a reward is worth, asked of the plug-in's bridge; the cash-out side answers it.</summary>
 public interface IRewardValues

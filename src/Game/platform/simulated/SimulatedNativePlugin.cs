@@ -1,6 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// The desktop's in-process stand-in for the native plug-in: same methods, same answers, delivered on the main

@@ -1,4 +1,4 @@
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Platform;
 
 /// <summary>Setting keys of the desktop stand-in for the native plug-in.</summary>
 public static class SimulatedPluginSettings

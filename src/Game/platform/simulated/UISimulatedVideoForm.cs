@@ -1,7 +1,11 @@
+using com.tavrin.Orvanta;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Platform;
 
 /// <summary>
 /// The desktop's rewarded video: a few seconds of "video" over everything. Watched to the end it reports true;

@@ -1,6 +1,6 @@
 using com.tavrin;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>One store row: the order size and the player's order for it, if any.</summary>
 public sealed class PayPalRedeemData(PaypalRedeemSku sku, PaypayRedeemRecord? record)

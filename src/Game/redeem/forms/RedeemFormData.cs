@@ -1,4 +1,4 @@
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>What the redeem form sells and what it costs.</summary>
 public sealed class RedeemFormData : com.tavrin.UGuiForm.UGuiFormData

@@ -1,4 +1,4 @@
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The redemption kinds the service knows, and which of them take a card number instead of an e-mail.</summary>
 public static class RedeemKinds

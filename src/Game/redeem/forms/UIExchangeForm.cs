@@ -1,8 +1,11 @@
-using System.Numerics;
+using com.tavrin.Orvanta;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>Gift cards for restaurant money: every card costs the same and leads to the redeem form.</summary>
 [AssetPath(AssetPath)]
@@ -36,10 +39,10 @@ public sealed class UIExchangeForm : UGuiForm
     protected override void OnOpen(object? userData)
     {
         base.OnOpen(userData);
-        string price = global::Money.FormatString(CardExchangeMoneyValue);
+        string price = Economy.Money.FormatString(CardExchangeMoneyValue);
         foreach (var label in m_PriceLabels)
             label.Text = price;
-        m_Money.Text = global::Money.FormatString(RedeemWallet.Money);
+        m_Money.Text = Economy.Money.FormatString(RedeemWallet.Money);
     }
 
     public void ExchangeHandler(string type)

@@ -1,8 +1,12 @@
 using System.Globalization;
+using com.tavrin.Orvanta;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The balance against the cash-out quota; the redemption opens only once the quota is reached.</summary>
 [AssetPath(AssetPath)]

@@ -1,9 +1,12 @@
 using System.Globalization;
 using System.Numerics;
+using com.tavrin.Orvanta;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>
 /// One store row. Without an order it offers the redemption; with one it shows the order's state, its videos and

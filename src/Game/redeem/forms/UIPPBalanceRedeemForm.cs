@@ -1,8 +1,11 @@
 using System.Globalization;
+using com.tavrin.Orvanta;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The PayPal store: the balance and one row per order size with the player's orders.</summary>
 [AssetPath(AssetPath)]

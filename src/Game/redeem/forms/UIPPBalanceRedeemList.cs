@@ -1,6 +1,7 @@
+using com.tavrin.Orvanta;
 using com.tavrin;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The store's rows: one per order size, in table order, each with the player's first order for it.</summary>
 public sealed class UIPPBalanceRedeemList : UIDataList<PayPalRedeemData, UIPPBalanceRedeemElement>

@@ -1,8 +1,12 @@
 using System.Globalization;
+using com.tavrin.Orvanta;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>Asks for the payout address, checks the price and the two typed boxes, and sends the redemption.</summary>
 [AssetPath(AssetPath)]
@@ -92,7 +96,7 @@ public sealed class UIRedeemForm : UGuiForm
         m_PriceIcon.Sprite = payPal ? Icons.PayPal : Icons.Coin;
         m_Price.Text = payPal
             ? string.Format(CultureInfo.InvariantCulture, "Cost ${0:0.00}", m_Data.CurrencyCost)
-            : "Cost " + global::Money.FormatString(m_Data.CurrencyCost);
+            : "Cost " + Economy.Money.FormatString(m_Data.CurrencyCost);
     }
 
     public void Redeem()

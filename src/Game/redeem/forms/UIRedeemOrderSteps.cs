@@ -1,8 +1,10 @@
 using System.Numerics;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>An order's way as three dots on a line: ordered, pending, paid; the reached ones are lit.</summary>
 public sealed class UIRedeemOrderSteps : UIElement

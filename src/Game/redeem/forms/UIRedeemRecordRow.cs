@@ -1,8 +1,10 @@
 using System.Numerics;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>One past redemption as the service listed it: what, when and its state.</summary>
 public sealed class UIRedeemRecordRow : UIImage

@@ -1,7 +1,10 @@
+using com.tavrin.Orvanta;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The player's past redemptions, read fresh from the redeem service each time the form opens.</summary>
 [AssetPath(AssetPath)]

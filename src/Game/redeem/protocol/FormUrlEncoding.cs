@@ -1,7 +1,7 @@
 using System.Net;
 using System.Text;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>Turns name/value pairs into "a=1&amp;b=2" text: UTF-8 percent-encoding, space as "+".</summary>
 public static class FormUrlEncoding

@@ -1,4 +1,4 @@
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The fields of a redeem request, kept in the order they were added because the body keeps that order.</summary>
 public sealed class RedeemForm

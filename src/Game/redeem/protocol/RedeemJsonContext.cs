@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The redeem service's answers read by code made at build time, with no reflection.</summary>
 [JsonSerializable(typeof(RedeemRecordResponse))]

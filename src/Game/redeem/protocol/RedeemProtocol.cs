@@ -1,4 +1,4 @@
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>How the game talks to the redeem service: the two requests it sends.</summary>
 public static class RedeemProtocol

@@ -1,4 +1,4 @@
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>One past redemption as the redeem service lists it; shown exactly as received (null as empty).</summary>
 public sealed class RedeemRecord

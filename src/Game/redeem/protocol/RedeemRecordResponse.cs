@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The redeem service's answer to the records request.</summary>
 public sealed class RedeemRecordResponse

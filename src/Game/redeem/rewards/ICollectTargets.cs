@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>A screen that shows the balances a collect flight flies to.</summary>
 public interface ICollectTargets

@@ -1,6 +1,8 @@
 using com.tavrin;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The money reward to offer; an empty or zero value is computed from the restaurant's money.</summary>
 public sealed class MoneyCollectFormData : UGuiForm.UGuiFormData

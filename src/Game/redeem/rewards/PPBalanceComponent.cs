@@ -1,8 +1,10 @@
 using System.Globalization;
+using com.tavrin.Orvanta;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Widgets;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The cash-out balance label ("$12.34"); its host is shown while the remote switch is on.</summary>
 public sealed class PPBalanceComponent : UIBehaviour, IAppsFlyOnStuffTurn

@@ -1,6 +1,9 @@
-using Orvanta.Engine;
+using com.tavrin.Orvanta;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The reward values: cash-out dollars by the balance, restaurant money by the island's money; the event does not matter.</summary>
 public sealed class RewardValues : IRewardValues

@@ -1,8 +1,11 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The collect-flight effect: fifteen reward icons that burst from the centre and fly to a balance.</summary>
 [AssetPath(AssetPath)]

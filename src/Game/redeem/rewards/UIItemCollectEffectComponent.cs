@@ -1,8 +1,11 @@
 using System.Numerics;
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
 
-namespace com.tavrin;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>
 /// One flying reward icon: a burst out of the centre along a curve, a short pause, then a flight to the balance

@@ -1,7 +1,13 @@
+using com.tavrin.Orvanta;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Widgets;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The level's restaurant-money reward; a watched video triples it.</summary>
 [AssetPath(AssetPath)]

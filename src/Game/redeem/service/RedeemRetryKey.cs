@@ -1,4 +1,4 @@
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>
 /// The idempotency key of the last redemption the service has not confirmed. Sending the same fields again is the

@@ -1,7 +1,8 @@
-using com.tavrin;
-using Orvanta.Engine;
+using com.tavrin.Orvanta;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Web;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The two requests to the redeem service, sent through the engine's web requests.</summary>
 public static class RedeemUtils

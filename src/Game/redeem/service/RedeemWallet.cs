@@ -1,6 +1,7 @@
-using com.tavrin;
+using com.tavrin.Orvanta;
+using Orvanta.Game.Economy;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The two purses the cash-out screens pay from and into: the cash-out balance and the restaurant's money.</summary>
 public static class RedeemWallet

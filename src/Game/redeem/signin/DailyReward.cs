@@ -1,4 +1,4 @@
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>One day's sign-in reward.</summary>
 public readonly record struct DailyReward(RewardItemType itemType, float num);

@@ -1,7 +1,11 @@
+using com.tavrin.Orvanta;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The seven-day sign-in calendar: once a calendar day the next day's reward, for a rewarded video.</summary>
 [AssetPath(AssetPath)]

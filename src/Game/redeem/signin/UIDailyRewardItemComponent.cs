@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>One day of the sign-in calendar: its title, its reward and whether it was taken.</summary>
 public sealed class UIDailyRewardItemComponent : UIImage
@@ -103,7 +105,7 @@ public sealed class UIDailyRewardItemComponent : UIImage
         m_RewardText.Text = dailyReward.itemType switch
         {
             RewardItemType.PayPal => string.Format(CultureInfo.InvariantCulture, "${0}", dailyReward.num),
-            RewardItemType.Money => string.Format(CultureInfo.InvariantCulture, "+{0}", global::Money.FormatString(dailyReward.num)),
+            RewardItemType.Money => string.Format(CultureInfo.InvariantCulture, "+{0}", Economy.Money.FormatString(dailyReward.num)),
             _ => string.Empty,
         };
         m_RewardText.Color = dailyReward.itemType == RewardItemType.PayPal ? RedeemUI.Cash : UIStyle.OrangeDark;

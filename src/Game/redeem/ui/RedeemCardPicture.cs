@@ -1,7 +1,10 @@
 using System.Numerics;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>A gift or payout card drawn in code: a glossy coloured card with its brand, chip and emblem.</summary>
 public sealed class RedeemCardPicture : UIElement

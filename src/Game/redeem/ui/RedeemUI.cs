@@ -1,7 +1,10 @@
 using System.Numerics;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The cash-out screens' shared pieces: the popup frame with its ribbon header, inner boxes and balance pills.</summary>
 public static class RedeemUI

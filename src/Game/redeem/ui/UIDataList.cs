@@ -1,7 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 
-namespace com.tavrin;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>
 /// A vertical scroll list that makes one element per data item, stacked by each element's own height, and then

@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
 
-namespace com.tavrin;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>
 /// A centred, word-wrapped text that understands the "&lt;b&gt;" and "&lt;color=#rrggbb&gt;" markup of the game's

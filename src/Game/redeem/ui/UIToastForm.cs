@@ -1,7 +1,10 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
 
-namespace com.tavrin;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>A short message over everything; it fades after its duration (at least one second) and closes itself.</summary>
 [AssetPath(AssetPath)]
@@ -35,7 +38,7 @@ public sealed class UIToastForm : UGuiForm
         text.Text = m_Data?.text ?? string.Empty;
         float duration = Math.Max(1f, m_Data?.duration ?? 1.5f);
         GameEntry.Tween.DelayedCall(duration, () =>
-            UIExtension.FadeToAlpha(Root, 0f, 0.5f).SetTarget(this).OnComplete(() =>
+            com.tavrin.UIExtension.FadeToAlpha(Root, 0f, 0.5f).SetTarget(this).OnComplete(() =>
             {
                 Log.Info("OnMessageHide");
                 Close(ignoreFade: true);

@@ -1,4 +1,4 @@
-namespace com.tavrin;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>A toast's text and how long it stays before it fades.</summary>
 public sealed class UIToastFormData

@@ -1,9 +1,15 @@
 using System.Globalization;
 using System.Numerics;
+using com.tavrin.Orvanta;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Platform;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>
 /// The prize wheel: six segments, twelve spins in an eight-hour window. A spin eases the wheel round several turns
@@ -148,7 +154,7 @@ public sealed class UIWheelDrawForm : UGuiForm
             UIMoneyCollectForm.Open(new MoneyCollectFormData
             {
                 RewardEventType = RewardEventType.WheelDraw,
-                value = new global::Money(reward.num),
+                value = new Economy.Money(reward.num),
                 closeCallback = form => RedeemWallet.AddMoney(((UIMoneyCollectForm)form).RewardMoney.Value),
             });
         }
@@ -238,7 +244,7 @@ public sealed class UIWheelDrawForm : UGuiForm
         holder.Stretch();
         bool payPal = reward.itemType == RewardItemType.PayPal;
         UIBuild.Icon(holder, "Icon", payPal ? Icons.PayPal : Icons.Coin, Placement.Center.At(0, -178).Square(62));
-        var label = UIBuild.Label(holder, "Text", payPal ? "CASH" : global::Money.FormatString(reward.num), new TextStyle(34, UIStyle.TextLight, Bold: true), Placement.Center.At(0, -118).Sized(140, 46));
+        var label = UIBuild.Label(holder, "Text", payPal ? "CASH" : Economy.Money.FormatString(reward.num), new TextStyle(34, UIStyle.TextLight, Bold: true), Placement.Center.At(0, -118).Sized(140, 46));
         label.OutlineColor = s_SegmentColors[index].Shade(-0.5f);
         label.OutlineWidth = 3;
     }

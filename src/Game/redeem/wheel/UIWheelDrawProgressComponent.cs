@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The spins taken in the current window as a row of lit cells: every direct child is a cell.</summary>
 public sealed class UIWheelDrawProgressComponent : UIElement

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>The running island game as the app's pause and quit notifications and the achievements reach it.</summary>
 public interface IRunningIslandGame
 {

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// Connects the card calculator and an island's special keepers to what they raise: shop prices and the upgrade
 /// discount, the money collector, and the beans of an island restart. Each source is absent until its

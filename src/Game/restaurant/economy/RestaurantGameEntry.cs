@@ -1,4 +1,10 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Localization;
+using Orvanta.Engine.Settings;
+using Orvanta.Game.Platform;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>
 /// The restaurant's locator and the holder of its player record. The host fills the slots at start-up

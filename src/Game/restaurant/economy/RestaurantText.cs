@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>Localized texts of the restaurant screens.</summary>
 public static class RestaurantText
 {

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
 
 namespace Restaurant;
 

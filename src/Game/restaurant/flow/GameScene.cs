@@ -1,5 +1,8 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.Guide;
+using Orvanta.Game.World;
 
 namespace Restaurant;
 

@@ -1,4 +1,7 @@
 using com.tavrin.Orvanta;
+using Orvanta.Game.Guide;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 
 namespace Restaurant;
 
@@ -8,6 +11,8 @@ public sealed class IslandScreens : IIslandScreens
     public string MainFormAsset => UI_Main.AssetPath;
 
     public bool Guiding => GuideManager.Instance?.Guiding == true;
+
+    public bool MainOnTop => UIManager.MainTop(GameEntry.UI);
 
     public void CloseLoading()
     {

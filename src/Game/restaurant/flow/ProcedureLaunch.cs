@@ -1,5 +1,8 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Localization;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.StateMachines;
 
 namespace Restaurant;
 

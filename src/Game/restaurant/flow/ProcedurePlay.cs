@@ -1,5 +1,12 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
+using Orvanta.Game.World;
 
 namespace Restaurant;
 

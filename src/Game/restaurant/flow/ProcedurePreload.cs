@@ -1,5 +1,10 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Screens;
 
 namespace Restaurant;
 

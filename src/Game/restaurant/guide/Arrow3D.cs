@@ -1,11 +1,15 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Entities;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>A 3D arrow (it bobs by itself) that can point down at a scene object; hidden unless a step shows it.</summary>
 public sealed class Arrow3D : EntityLogic
 {
-    public const string AssetPath = Restaurant.RestaurantEntityCatalog.Arrow3DAsset;
-    public const string EntityGroup = Restaurant.RestaurantEntityCatalog.DefaultGroup;
+    public const string AssetPath = RestaurantEntityCatalog.Arrow3DAsset;
+    public const string EntityGroup = RestaurantEntityCatalog.DefaultGroup;
 
     private Transform? m_Target;
     private Vector3 m_Offset;

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>
 /// Base of every tutorial step: a script that waits until the game is calm, locks the screen but for its target,
@@ -99,11 +102,11 @@ public abstract class GuideBase
             camera.Moveable = true;
     }
 
-    protected GuideWait PanTo(Orvanta.Engine.GameObject? target) =>
+    protected GuideWait PanTo(Orvanta.Engine.Scenes.GameObject? target) =>
         GuideWait.For(target == null ? null : camera?.PanTo(target.Transform.Position));
 
     /// <summary>Shows the old man standing, with his animation on; beside a target when one is given.</summary>
-    protected void ShowGuideMan(Orvanta.Engine.GameObject? beside = null)
+    protected void ShowGuideMan(Orvanta.Engine.Scenes.GameObject? beside = null)
     {
         if (beside != null && camera != null)
             guideMan.Spot = GuideManPlacement.Beside(beside.Transform.Position, camera, uiGuide.m_Dialog.HeightOnScreen, game?.Buildings ?? []);

@@ -1,4 +1,6 @@
-using Restaurant;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>Keeps one tutorial view of the running island game, made anew when the game is, and let go with it.</summary>
 public sealed class GuideIslandSource : IDisposable

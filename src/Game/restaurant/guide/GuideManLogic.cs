@@ -1,12 +1,17 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Entities;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.Tweening;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>The old man who guides the first visits: frozen until his animation is on, he can fall onto the island from above.</summary>
 public sealed class GuideManLogic : EntityLogic
 {
-    public const string AssetPath = Restaurant.RestaurantEntityCatalog.GuideManAsset;
-    public const string EntityGroup = Restaurant.RestaurantEntityCatalog.DefaultGroup;
+    public const string AssetPath = RestaurantEntityCatalog.GuideManAsset;
+    public const string EntityGroup = RestaurantEntityCatalog.DefaultGroup;
     public const float FallHeight = 5f;
     public const float FallSeconds = 0.5f;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Orvanta.Game.Guide;
+
 /// <summary>
 /// Where the old man stands: in the lower left of the view, so that his bubble sits below the middle of the
 /// screen and leaves the thing in the middle, which he shows, uncovered.
@@ -71,7 +73,7 @@ public static class GuideManPlacement
     {
         Vector2 head = camera.WorldToScreen(spot + new Vector3(0, GuideManLogic.TopHeight, 0));
         Vector2 feet = camera.WorldToScreen(spot);
-        float width = Orvanta.Engine.Screen.Width, height = Orvanta.Engine.Screen.Height;
+        float width = Orvanta.Engine.Core.Screen.Width, height = Orvanta.Engine.Core.Screen.Height;
         return head.Y >= height * 0.2f && feet.Y <= height * LowestFeet && feet.X >= width * 0.15f && feet.X <= width * 0.6f;
     }
 
@@ -84,7 +86,7 @@ public static class GuideManPlacement
     {
         Vector3 towards = Towards(camera.ViewCentre, camera.Eye);
         var right = new Vector3(-towards.Z, 0, towards.X);
-        float height = Orvanta.Engine.Screen.Height;
+        float height = Orvanta.Engine.Core.Screen.Height;
         float pointed = camera.WorldToScreen(target).Y;
         Vector3? fallback = null;
         foreach (float nearer in s_Nearer)

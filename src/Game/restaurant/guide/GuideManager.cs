@@ -1,6 +1,13 @@
 using System.Globalization;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Entities;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Screens;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>
 /// Runs the tutorial on the restaurant scene: opens its form and shows the old man and the arrow, starts the stored

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Guide;
+
 /// <summary>Steps a script written as an iterator: each yielded wait holds it until done, null holds it one frame.</summary>
 public sealed class GuideRoutine(IEnumerator<GuideWait?> script)
 {

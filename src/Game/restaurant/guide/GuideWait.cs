@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Tweening;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>What a tutorial script waits for before its next line; a script yields these, or null for the next frame.</summary>
 public abstract class GuideWait

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Guide;
+
 /// <summary>Waits a number of scaled seconds.</summary>
 public sealed class GuideWaitSeconds(float seconds) : GuideWait
 {

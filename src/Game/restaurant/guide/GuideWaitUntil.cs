@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Guide;
+
 /// <summary>Polls a condition at once and then every interval.</summary>
 public sealed class GuideWaitUntil(Func<bool> condition, float interval) : GuideWait
 {

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Guide;
+
 /// <summary>Step 1: the old man drops onto the island and introduces the game.</summary>
 public sealed class Guide_OldMan : GuideBase
 {

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Guide;
+
 /// <summary>Step 2: tap the island entrance five times to call visitors.</summary>
 public sealed class Guide_SolicitVisitor : GuideBase
 {

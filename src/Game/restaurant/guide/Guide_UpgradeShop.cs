@@ -1,5 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>
 /// Step 4: open the first shop's detail and upgrade it. The step turns the island's shop-detail switch on while it

@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Orvanta.Game.Guide;
+
 /// <summary>Step 3: tap the first shop's queue five times to serve waiting visitors at once.</summary>
 public sealed class Guide_UrgentOrder : GuideBase
 {

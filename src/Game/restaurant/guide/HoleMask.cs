@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>
 /// A full-screen shade whose hole rectangles let presses through to the controls below; outside them it shields

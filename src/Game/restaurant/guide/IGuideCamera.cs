@@ -1,5 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Tweening;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>The island camera as the tutorial moves and reads it.</summary>
 public interface IGuideCamera

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>What the tutorial asks of the running island game: its switches, the events it counts and the things it points at.</summary>
 public interface IGuideIsland

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>What the tutorial asks of the restaurant's screens.</summary>
 public interface IGuideScreens

@@ -1,6 +1,13 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.Tweening;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>The island scene's touch camera for the tutorial; without one it only projects through the scene's camera.</summary>
 public sealed class IslandGuideCamera(Scene scene) : IGuideCamera
@@ -30,7 +37,7 @@ public sealed class IslandGuideCamera(Scene scene) : IGuideCamera
     public Tween? PlayFlyOver()
     {
         var rig = Rig?.Transform;
-        var map = scene.FindComponent<Restaurant.IslandMap>();
+        var map = scene.FindComponent<IslandMap>();
         if (rig == null || map == null || map.shopConfigs.Count == 0)
             return null;
         Vector3 start = rig.LocalPosition;

@@ -1,12 +1,15 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Screens;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>The restaurant's screens as the tutorial reads them.</summary>
 public sealed class RestaurantGuideScreens : IGuideScreens
 {
     public bool MainOnFirstTab => GameEntry.UI.GetUIFormLogic<UI_Main>() is { Visible: true };
 
-    public bool MainTop => Restaurant.UIManager.MainTop(GameEntry.UI);
+    public bool MainTop => UIManager.MainTop(GameEntry.UI);
 
     public bool AnyPopupOpen
     {

@@ -1,5 +1,8 @@
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.Economy;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>The running island game as the tutorial sees it: its switches, its entrance, the first shop and its queue marker.</summary>
 public sealed class ShopGameGuideIsland : IGuideIsland, IDisposable

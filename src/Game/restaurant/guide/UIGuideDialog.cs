@@ -1,7 +1,10 @@
 using System.Numerics;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>The tutorial's speech bubble: one text, shown at the middle, above or below it, or beside a point of the island.</summary>
 public sealed class UIGuideDialog : UIElement

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>The tutorial's shield over the screen controls: shown while blocking, with the holes its step cuts.</summary>
 public sealed class UIGuideMask : UIElement

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>The tutorial's pointing hand: it follows a screen control or a scene object and taps at it.</summary>
 public sealed class UIGuidePointer : UIElement

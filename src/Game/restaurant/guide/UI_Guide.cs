@@ -1,13 +1,20 @@
 using System.Numerics;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Screens;
+
+namespace Orvanta.Game.Guide;
 
 /// <summary>The tutorial's form over every restaurant screen: the shield with its holes, the pointing hand, the bubble and the photo.</summary>
 [AssetPath(AssetPath)]
 public sealed class UI_Guide : UGui
 {
-    public const string AssetPath = Restaurant.UIManager.GuideAsset;
+    public const string AssetPath = UIManager.GuideAsset;
     public const string FormGroup = "GuideGroup";
     public const float PhotoShowSeconds = 0.5f;
 

@@ -1,3 +1,7 @@
+using Orvanta.Game.Platform;
+
+namespace Orvanta.Game.Guide;
+
 /// <summary>The tutorial's step reports as the analytics SDK's level start and finish.</summary>
 public sealed class UmengGuideAnalytics : IGuideAnalytics
 {

@@ -1,5 +1,7 @@
 using System.Globalization;
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>A row of the restaurant's form table: which asset, group and opening rules a form id has.</summary>
 public sealed class DRUIForm : DataRowBase

@@ -1,6 +1,9 @@
 using System.Globalization;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// The tutorial's stored step: the loading form's intro letter starts it at 1, the tutorial moves it on. Kept here,

@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Screens;
 
 /// <summary>The restaurant screens' helpers over the form manager.</summary>
 public static class UIExtension
@@ -7,12 +10,12 @@ public static class UIExtension
     public const string ShopSingleAsset = "Assets/Restaurant/UI/UI_Shop/prefab/UI_ShopSingle";
     public const string RewardAsset = "Assets/Restaurant/UI/UI_Reward/UI_Reward";
 
-    public static int OpenShop(UIManager ui, object? userData = null) => ui.OpenUIForm(ShopSingleAsset, "UIGroup", userData: userData);
+    public static int OpenShop(UIFormManager ui, object? userData = null) => ui.OpenUIForm(ShopSingleAsset, "UIGroup", userData: userData);
 
-    public static int ShowReward(UIManager ui, object? rewardData) => ui.OpenUIForm(RewardAsset, "UIGroup", userData: rewardData);
+    public static int ShowReward(UIFormManager ui, object? rewardData) => ui.OpenUIForm(RewardAsset, "UIGroup", userData: rewardData);
 
     /// <summary>The loaded forms that are popups: not tagged static and, when asked, visible.</summary>
-    public static List<UIForm> GetAllPopup(UIManager ui, bool ignoreInvisible = true)
+    public static List<UIForm> GetAllPopup(UIFormManager ui, bool ignoreInvisible = true)
     {
         var popups = new List<UIForm>();
         foreach (var form in RestaurantForms(ui))
@@ -28,14 +31,14 @@ public static class UIExtension
         return popups;
     }
 
-    public static void CloseAllPopup(UIManager ui)
+    public static void CloseAllPopup(UIFormManager ui)
     {
         foreach (var form in GetAllPopup(ui, true))
             ui.CloseUIForm(form);
     }
 
     /// <summary>Opens a form by its id in the restaurant's form table; null when nothing was opened.</summary>
-    public static int? OpenUIForm(UIManager ui, DataTableManager tables, UIFormId uiFormId, object? userData = null)
+    public static int? OpenUIForm(UIFormManager ui, DataTableManager tables, UIFormId uiFormId, object? userData = null)
     {
         var row = tables.GetDataTable<DRUIForm>()?.GetDataRow((int)uiFormId);
         if (row == null)
@@ -49,9 +52,9 @@ public static class UIExtension
         return ui.OpenUIForm(assetName, row.UIGroupName, 50, row.PauseCoveredUIForm, userData);
     }
 
-    public static bool HasUIForm(UIManager ui, DataTableManager tables, UIFormId uiFormId) => GetUIForm(ui, tables, uiFormId) != null;
+    public static bool HasUIForm(UIFormManager ui, DataTableManager tables, UIFormId uiFormId) => GetUIForm(ui, tables, uiFormId) != null;
 
-    public static UIForm? GetUIForm(UIManager ui, DataTableManager tables, UIFormId uiFormId)
+    public static UIForm? GetUIForm(UIFormManager ui, DataTableManager tables, UIFormId uiFormId)
     {
         var row = tables.GetDataTable<DRUIForm>()?.GetDataRow((int)uiFormId);
         return row == null ? null : ui.GetUIForm(FormAsset(row.AssetName));
@@ -60,7 +63,7 @@ public static class UIExtension
     public static readonly string[] RestaurantGroups = ["DefaultGroup", "UIGroup", "GuideGroup"];
 
     /// <summary>The loaded forms of the restaurant's groups; the cube game's forms share the manager but not these groups.</summary>
-    public static UIForm[] RestaurantForms(UIManager ui) =>
+    public static UIForm[] RestaurantForms(UIFormManager ui) =>
         Array.FindAll(ui.GetAllLoadedUIForms(), form => Array.IndexOf(RestaurantGroups, form.UIGroup.Name) >= 0);
 
     /// <summary>The restaurant's form asset path of a form name.</summary>

@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 
-namespace Restaurant;
+namespace Orvanta.Game.Screens;
 
 /// <summary>The restaurant's view of the open screens: closing the top one and knowing when the main screen is on top.</summary>
 public static class UIManager
@@ -9,9 +9,9 @@ public static class UIManager
     public const string GuideAsset = "Assets/Restaurant/UI/UI_Guide/UI_Guide";
 
     /// <summary>Closes the newest screen; true without closing when at most one is open, false while the shadow screen shows.</summary>
-    public static bool CloseTopUI(Orvanta.Engine.UIManager ui)
+    public static bool CloseTopUI(UIFormManager ui)
     {
-        var forms = global::UIExtension.RestaurantForms(ui);
+        var forms = UIExtension.RestaurantForms(ui);
         if (forms.Length <= 1)
             return true;
         var shadow = ui.GetUIForm(ShadowAsset);
@@ -22,7 +22,7 @@ public static class UIManager
     }
 
     /// <summary>True when nothing but the main screen (and the guide) is open and nothing is loading.</summary>
-    public static bool MainTop(Orvanta.Engine.UIManager ui)
+    public static bool MainTop(UIFormManager ui)
     {
         if (ui.IsLoadingAny)
             return false;
@@ -30,7 +30,7 @@ public static class UIManager
         var groups = ui.UIGroups;
         for (int g = 0; g < groups.Count; g++)
         {
-            if (Array.IndexOf(global::UIExtension.RestaurantGroups, groups[g].Name) < 0)
+            if (Array.IndexOf(UIExtension.RestaurantGroups, groups[g].Name) < 0)
                 continue;
             var forms = groups[g].UIForms;
             for (int f = 0; f < forms.Count; f++)

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Screens;
+
 public enum UIFormId
 {
     Undefined = 0,

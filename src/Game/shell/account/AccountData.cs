@@ -1,8 +1,8 @@
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Serialization;
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using System.Text.Json;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Economy;
 
 namespace com.tavrin;
 

@@ -1,4 +1,4 @@
-using com.tavrin.Orvanta;
+using Orvanta.Game.Economy;
 
 namespace com.tavrin;
 

@@ -1,6 +1,6 @@
 using System.Collections.ObjectModel;
 
-namespace com.tavrin.Orvanta;
+namespace com.tavrin;
 
 /// <summary>One PayPal order size: what it pays and what the player must do before it completes.</summary>
 public sealed class PaypalRedeemSku

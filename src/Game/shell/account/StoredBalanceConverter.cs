@@ -1,3 +1,5 @@
+using Orvanta.Game.Economy;
+
 namespace com.tavrin;
 
 /// <summary>The stored cash-out balance: finite and never below zero.</summary>

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.StateMachines;
 
 namespace com.tavrin.Orvanta;
 

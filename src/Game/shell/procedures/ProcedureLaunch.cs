@@ -1,4 +1,8 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Localization;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Game.Sound;
 
 namespace com.tavrin.Orvanta;
 

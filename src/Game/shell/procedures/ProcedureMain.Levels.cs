@@ -1,5 +1,9 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Tweening;
+using Orvanta.Game.Platform;
 
 namespace com.tavrin.Orvanta;
 

@@ -1,5 +1,7 @@
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
 
 namespace com.tavrin.Orvanta;
 

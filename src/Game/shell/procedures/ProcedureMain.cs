@@ -1,4 +1,12 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Redeem;
+using Orvanta.Game.Sound;
 
 namespace com.tavrin.Orvanta;
 
@@ -94,7 +102,7 @@ public sealed partial class ProcedureMain : CubeProcedureBase, IMainController
         }
         UpdateGamePosition();
         if (procedureOwner.HasData(IMainController.IslandOpenKey) && procedureOwner.GetData<int>(IMainController.IslandOpenKey) > 0)
-            ChangeState<global::Restaurant.ProcedurePlay>(procedureOwner);
+            ChangeState<Restaurant.ProcedurePlay>(procedureOwner);
     }
 
     public void ResumeGame()

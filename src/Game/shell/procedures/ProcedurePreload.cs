@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Game.Economy;
 
 namespace com.tavrin.Orvanta;
 

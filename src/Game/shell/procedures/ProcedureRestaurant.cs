@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Procedures;
+using Orvanta.Engine.StateMachines;
 
 namespace com.tavrin.Orvanta;
 
@@ -8,6 +9,6 @@ public sealed class ProcedureRestaurant : CubeProcedureBase
     protected override void OnEnter(IFsm<ProcedureManager> procedureOwner)
     {
         base.OnEnter(procedureOwner);
-        GameEntry.Scene.LoadScene(global::Restaurant.ProcedureLaunch.LaunchSceneAsset);
+        GameEntry.Scene.LoadScene(Restaurant.ProcedureLaunch.LaunchSceneAsset);
     }
 }

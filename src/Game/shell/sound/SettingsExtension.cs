@@ -1,4 +1,6 @@
-namespace com.tavrin.Orvanta;
+using com.tavrin.Orvanta;
+
+namespace Orvanta.Game.Sound;
 
 /// <summary>The one mute setting serves both the music and the sounds.</summary>
 public static class SettingsExtension

@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Sound;
 
 public sealed class SoundEventArgs : GameEventArgs
 {

@@ -1,6 +1,8 @@
-using Orvanta.Engine;
+using com.tavrin.Orvanta;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Sound;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Sound;
 
 public static class SoundExtension
 {

@@ -1,7 +1,10 @@
-using com.tavrin;
-using Orvanta.Engine;
+using com.tavrin.Orvanta;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
 
-namespace com.tavrin.Orvanta;
+namespace Orvanta.Game.Sound;
 
 /// <summary>The sound switch of a screen: on while not muted, and it follows mutes made elsewhere while shown.</summary>
 public sealed class UISoundToggleComponent : IDisposable

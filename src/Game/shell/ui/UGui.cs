@@ -1,5 +1,7 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.UI;
 
 /// <summary>Base of the restaurant's screens: the group depth sets the form's sorting, the depth within the group does not.</summary>
 public abstract class UGui : UIFormLogic
@@ -17,7 +19,7 @@ public abstract class UGui : UIFormLogic
 
     protected EventBus Event => GameEntry.Event;
 
-    protected UIManager UI => GameEntry.UI;
+    protected UIFormManager UI => GameEntry.UI;
 
     protected override void OnInit(object? userData)
     {

@@ -1,5 +1,5 @@
 using System.Reflection;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
 
 namespace com.tavrin;
 

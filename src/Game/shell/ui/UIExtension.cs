@@ -1,5 +1,6 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
 
 namespace com.tavrin;
 
@@ -19,5 +20,5 @@ public static class UIExtension
         return GameEntry.Tween.Custom(duration, t => setter(start + (value - start) * t)).SetEase(Ease.Linear);
     }
 
-    public static void CloseUIForm(UIManager ui, UIForm form) => ui.CloseUIForm(form);
+    public static void CloseUIForm(UIFormManager ui, UIForm form) => ui.CloseUIForm(form);
 }

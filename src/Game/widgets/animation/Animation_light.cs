@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>A light that flashes up and fades every 3 seconds, unless a manager drives it.</summary>
 public sealed class Animation_light : PeriodicAnimation

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>A sprite cycle on an image: the next sprite every 0.05 seconds, from the first again after the last and on every activation.</summary>
 public sealed class Animation_manager : UIBehaviour

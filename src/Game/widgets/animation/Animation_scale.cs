@@ -1,5 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>A pulse of its element every 2 seconds while switched on.</summary>
 public sealed class Animation_scale : PeriodicAnimation

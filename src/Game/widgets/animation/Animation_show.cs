@@ -1,6 +1,9 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>Shows its element at an anchor and lets it rise 150 units, then hides it (a "+100" popping out of a shop).</summary>
 public sealed class Animation_show : UIBehaviour

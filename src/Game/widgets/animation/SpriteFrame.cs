@@ -1,5 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// One picture of a sprite-sheet animation: a code-drawn icon (or null for the image's own shape), its native size

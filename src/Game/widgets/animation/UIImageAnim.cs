@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// A sprite-sheet animation on an image: the next frame every <see cref="fSep"/> seconds, looping or stopping on its

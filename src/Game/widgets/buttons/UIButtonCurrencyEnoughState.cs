@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// A price button that is interactable exactly while the running island game has the money to pay its price.

@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// Repeats while its button is held: every <see cref="triggerInterval"/> seconds of holding, <see cref="pressListener"/> fires.

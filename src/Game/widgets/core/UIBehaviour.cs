@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// Behaviour attached to a UI element, as a component sits on a screen object: an invisible child of its host,

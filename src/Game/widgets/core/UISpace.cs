@@ -1,5 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>Placing elements by form-group points (Y down), whatever their anchors, and the curves the flights follow.</summary>
 public static class UISpace

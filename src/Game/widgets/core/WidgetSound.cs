@@ -1,5 +1,8 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>The widgets' sound effects: rows of the restaurant's audio table, played in the "Sound" group.</summary>
 public static class WidgetSound

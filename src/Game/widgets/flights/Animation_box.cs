@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>The flight of a treasure box icon.</summary>
 public sealed class Animation_box : IconFlight

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>The flight of a gold bar (the coin currency); bursts to the right and lands with a sound and the coin counter's pulse.</summary>
 public sealed class Animation_jintiao : IconFlight

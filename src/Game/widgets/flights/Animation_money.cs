@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>The flight of a money icon; lands with the coin sound and the money counter's pulse.</summary>
 public sealed class Animation_money : IconFlight

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>How a flying reward icon shrinks to a fifth and fades to 0.4 on its way, easing in (quartic).</summary>
 public static class FlightShrink

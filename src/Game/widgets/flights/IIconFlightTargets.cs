@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>The screen whose counters the reward icons fly to (the restaurant main screen).</summary>
 public interface IIconFlightTargets

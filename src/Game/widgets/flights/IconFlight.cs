@@ -1,6 +1,11 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// One pooled reward icon's flight: it bursts out along a short curve, waits a fifth of a second, then flies to its

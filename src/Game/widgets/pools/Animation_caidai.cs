@@ -1,5 +1,8 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// One confetti ribbon: it flies along a curve from where it starts to a point to one side, mostly below the start

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>A confetti burst: ribbons of random colours that fly out of a point; the callback runs when the last one has landed.</summary>
 public sealed class Eff_caidai : UIPools

@@ -1,5 +1,7 @@
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>Count-down texts written straight into a label, so a timer ticking every second allocates nothing.</summary>
 public static class LabelTimeText

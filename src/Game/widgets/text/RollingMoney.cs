@@ -1,4 +1,8 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// A money amount shown in the money format that rolls to a new amount over half a second.

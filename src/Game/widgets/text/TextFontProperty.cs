@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Localization;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>How a localized text fits in one language: with best fit its font shrinks from max down to min.</summary>
 public sealed class TextFontProperty

@@ -1,5 +1,8 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>A widget that follows the language: applied at start and again whenever a dictionary has loaded.</summary>
 public abstract class UILanguageBehaviour : UIBehaviour

@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>The one shared sprite lookup of a layout: the sprites of one atlas by name.</summary>
 public sealed class UILoadSprite : UIBehaviour

@@ -1,5 +1,8 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>A label whose text is the dictionary's text for a key, with "\n" in the text as a line break.</summary>
 public sealed class UILocalization : UILanguageBehaviour

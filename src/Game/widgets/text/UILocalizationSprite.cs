@@ -1,5 +1,10 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Localization;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// A picture taken from the sprite atlas of the current language, or the English one for a language without its own.

@@ -1,5 +1,8 @@
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// A label showing the time left on a wall-clock interval timer, rewritten once a second ("HH:MM:SS").

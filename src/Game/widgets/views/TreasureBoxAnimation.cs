@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Widgets;
+
 /// <summary>The hook the card draw's chest calls at the moment its lid opens.</summary>
 public sealed class TreasureBoxAnimation
 {

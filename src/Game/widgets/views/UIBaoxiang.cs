@@ -1,5 +1,9 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// The card draw's treasure chest, a 1080 × 1920 view. Opening plays its animation: the chest shakes, pops open with a

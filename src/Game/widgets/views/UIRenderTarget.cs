@@ -1,5 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// What a camera's render texture shown by a raw image is here: content laid out in the target's own size,

@@ -1,4 +1,8 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// The shine behind a reward: slowly turning rays and rising sparkles, drawn into a 1024 × 1024 target shown by a raw image.

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Widgets;
 
 /// <summary>
 /// Fireworks: a burst of coloured sparks ("OpenEffect"), in a 500 × 500 view for id −1 and a full 1080 × 1920 one otherwise.

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>
 /// A chain of stages from the table. The count is never reset when the chain moves on: stage targets are totals

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>Counts the money added to the island.</summary>
 public sealed class AchievementCollectMoney(IReadOnlyList<DRAchievement> stages) : Achievement(stages)

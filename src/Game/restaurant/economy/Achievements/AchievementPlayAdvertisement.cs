@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>Counts the rewarded videos watched to the end.</summary>
 public sealed class AchievementPlayAdvertisement(IReadOnlyList<DRAchievement> stages) : Achievement(stages)

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>The highest total bonus of the special store keepers reached.</summary>
 public sealed class AchievementPrestige(IReadOnlyList<DRAchievement> stages) : Achievement(stages)

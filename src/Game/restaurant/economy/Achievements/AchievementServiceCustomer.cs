@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>Counts ten for every urgent order served.</summary>
 public sealed class AchievementServiceCustomer(IReadOnlyList<DRAchievement> stages) : Achievement(stages)

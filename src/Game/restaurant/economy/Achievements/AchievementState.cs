@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>A chain's progress with the texts built from its count.</summary>
 public sealed class AchievementState : AchievementStateBase
 {

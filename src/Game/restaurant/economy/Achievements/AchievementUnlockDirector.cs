@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>Counts the special store keepers unlocked.</summary>
 public sealed class AchievementUnlockDirector(IReadOnlyList<DRAchievement> stages) : Achievement(stages)

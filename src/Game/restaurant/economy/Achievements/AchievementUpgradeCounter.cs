@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>Counts the shop levels bought.</summary>
 public sealed class AchievementUpgradeCounter(IReadOnlyList<DRAchievement> stages) : Achievement(stages)

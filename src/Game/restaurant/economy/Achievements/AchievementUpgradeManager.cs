@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>The highest money collector level reached; an island restart does not lower it.</summary>
 public sealed class AchievementUpgradeManager(IReadOnlyList<DRAchievement> stages) : Achievement(stages)

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>An achievement chain: stages with rising targets over one running count.</summary>
 public interface IAchievement

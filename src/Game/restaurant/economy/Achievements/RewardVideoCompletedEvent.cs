@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>A rewarded video was watched (its result was not "error"); the achievements count it.</summary>
 public sealed class RewardVideoCompletedEvent : GameEventArgs

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 public interface ICommodityPriceAddition
 {
     /// <summary>Relative price bonus for that commodity.</summary>

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 public interface IIslandProfitAddition
 {
     float GetProfitAddition(int islandId);

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 public interface IIslandUpgradeBeanAddition
 {
     float GetIslandUpgradeBeanAddition(int islandId);

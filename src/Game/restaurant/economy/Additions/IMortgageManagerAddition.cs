@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 public interface IMortgageManagerAddition
 {
     float GetCapacityAddition();

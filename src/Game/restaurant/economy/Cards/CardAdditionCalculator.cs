@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// The owned cards as an addition source: per-commodity price bonuses, and the island-wide effects of the four
 /// special cards (collector, island profit, magic beans, upgrade discount).

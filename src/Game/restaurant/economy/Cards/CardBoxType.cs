@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>The boxes cards are drawn from.</summary>
 public enum CardBoxType
 {

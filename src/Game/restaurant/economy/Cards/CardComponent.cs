@@ -1,4 +1,8 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Settings;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>
 /// The player's cards: one per card row, read from "PlayerCardData" once per process; copies from the boxes,

@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>
 /// One card of the player: copies held towards the next level and the level (0: not owned). The first copy

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>Three cards drawn from an opened box, shown before they are credited.</summary>
 public sealed class CardDraw(CardBoxType box, IReadOnlyList<CardData> cards)
 {

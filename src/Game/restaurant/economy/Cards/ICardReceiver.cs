@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>The player's card collection as the free treasure box fills it.</summary>
 public interface ICardReceiver
 {

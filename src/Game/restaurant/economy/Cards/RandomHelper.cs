@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>Weighted choice with replacement over cumulative integer ranges.</summary>
 public static class RandomHelper
 {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>The premium currency (gold bars): a whole number.</summary>
 public sealed class Coin(int value = 0) : Currency<int>(CurrencyType.Coin, value)
 {

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>A mutable amount that announces every change of its value.</summary>
 public abstract class Currency<T> : ICurrency where T : struct, IComparable<T>, IEquatable<T>
 {

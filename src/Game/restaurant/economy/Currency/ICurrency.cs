@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 public abstract class ICurrency : IComparable
 {
     public abstract int CompareTo(object? other);

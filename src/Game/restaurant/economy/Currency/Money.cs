@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>The restaurant's soft currency; amounts span hundreds of orders of magnitude.</summary>
 public sealed class Money : Currency<double>
 {

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Rendering;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>Shows an amount on a world label without building a string while its short form stays the same.</summary>
 public static class MoneyLabel

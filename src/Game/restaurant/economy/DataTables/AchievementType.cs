@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 public enum AchievementType
 {
     CollectMoney = 1,

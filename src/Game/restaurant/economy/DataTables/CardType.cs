@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 public enum CardType
 {
     Profit = 0,

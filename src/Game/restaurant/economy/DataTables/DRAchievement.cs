@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
+using Orvanta.Game.Economy;
 
 /// <summary>One stage of an achievement chain.</summary>
 public sealed class DRAchievement : DataRowBase

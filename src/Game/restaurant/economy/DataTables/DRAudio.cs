@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
 
 public sealed class DRAudio : DataRowBase
 {

@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
+using Orvanta.Game.Economy;
 
 public sealed class DRCard : DataRowBase
 {

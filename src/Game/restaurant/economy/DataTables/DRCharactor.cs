@@ -1,4 +1,4 @@
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
 
 /// <summary>A character model shown for visitors and store keepers.</summary>
 public sealed class DRCharactor : DataRowBase

@@ -1,4 +1,5 @@
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
+using Orvanta.Game.Economy;
 
 /// <summary>One commodity a shop sells; column 4 is not read.</summary>
 public sealed class DRCommodity : DataRowBase

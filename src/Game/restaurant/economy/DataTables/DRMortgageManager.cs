@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>The fixed base values of the money collector's levels; built in code, not read from a table.</summary>
 public sealed class DRMortgageManager
 {

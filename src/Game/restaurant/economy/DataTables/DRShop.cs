@@ -1,5 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Localization;
+using Orvanta.Game.Economy;
 
 /// <summary>One shop type. Read as one CSV record because several cells are comma lists.</summary>
 public sealed class DRShop : DataRowBase

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>Fills the format texts the tables point at, without letting a malformed dictionary text fail a screen.</summary>
 public static class TableText
 {

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// Money was added to the island. Every collector deposit raises it, so the island game reuses one record;
 /// listeners read it during the call.

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>A special store keeper levelled up.</summary>
 public sealed class PrestigeEventArgs(IIslandEconomy game, float value) : ShopGameEventArgs(game)
 {

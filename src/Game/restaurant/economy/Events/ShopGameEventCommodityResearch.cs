@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>A commodity research was started.</summary>
 public sealed class ShopGameEventCommodityResearch(IIslandEconomy game, CommodityData commodityData) : ShopGameEventArgs(game)
 {

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>What changed in the running island game.</summary>
 public enum ShopGameEventId
 {

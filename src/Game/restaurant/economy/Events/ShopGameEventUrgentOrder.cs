@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>An urgent order was placed.</summary>
 public sealed class ShopGameEventUrgentOrder(IIslandEconomy game) : ShopGameEventArgs(game)
 {

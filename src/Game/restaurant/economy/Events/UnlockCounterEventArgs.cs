@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>A locked shop position was bought.</summary>
 public sealed class UnlockCounterEventArgs(IIslandEconomy game, ShopData shopData) : ShopGameEventArgs(game)
 {

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>A special store keeper was unlocked.</summary>
 public sealed class UnlockDirectorEventArgs(IIslandEconomy game) : ShopGameEventArgs(game)
 {

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>Shop levels were bought. Each shop reuses one record for its upgrades; listeners read it during the call.</summary>
 public sealed class UpgradeCounterEventArgs(IIslandEconomy game, int value) : ShopGameEventArgs(game)
 {

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// A running shop bought levels; the flag asks for the next building style to be shown. A held upgrade button
 /// buys a level every few frames, so each raiser reuses one record; listeners read it during the call.

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>The money collector was upgraded.</summary>
 public sealed class UpgradeManagerEventArgs(IIslandEconomy game, int value, MortgageManagerData manager) : ShopGameEventArgs(game)
 {

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>A stored special keeper level: from locked to the highest level a bonus is kept finite for.</summary>
 public sealed class KeeperLevelConverter : RangedNumberConverter<int>
 {

@@ -1,5 +1,8 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
 using Restaurant;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>
 /// The special store keepers of every island: the roster built from the table and the player record once per

@@ -1,6 +1,8 @@
 using System.Text.Json.Serialization;
 using Restaurant;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// A special store keeper: locked at level 0, then levels bought with coins. Its bonus raises every price on the
 /// island and the collector's capacity; its favourite commodity's price is multiplied by 3 per level.

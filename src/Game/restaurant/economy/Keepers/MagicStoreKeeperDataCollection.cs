@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// An island's special store keepers as one addition source: the sum of the unlocked keepers' bonuses and, per
 /// favourite commodity, the sum of their favourite factors. The sums are rebuilt whenever a keeper levels up.

@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>A character standing at a shop's counter; the special keepers store their id and level.</summary>
 public class StoreKeeperData
 {

@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>The persisted progress of one achievement chain.</summary>
 public class AchievementStateBase
 {

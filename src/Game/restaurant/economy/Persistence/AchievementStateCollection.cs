@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>The chains' progress under "Achievement": chain ids and states as two parallel arrays.</summary>
 public static class AchievementStateCollection

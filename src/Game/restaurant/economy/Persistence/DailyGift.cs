@@ -1,5 +1,8 @@
 using System.Globalization;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>One flag per local date: the daily gift of that day was taken.</summary>
 public sealed class DailyGift(SettingStore setting)

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>A wall-clock timer that is due a fixed interval after its last action.</summary>
 public class IntervalCounter

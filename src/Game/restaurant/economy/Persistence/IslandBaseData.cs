@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>What the island component keeps per island: the price of the next money-paid card box.</summary>
 public sealed class IslandBaseData
 {

@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>The money box of every island: the rising money price of a card box.</summary>
 public sealed class IslandComponent(SettingStore setting) : ISavedRestaurantComponent

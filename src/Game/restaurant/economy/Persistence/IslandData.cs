@@ -1,6 +1,9 @@
 using System.Text.Json.Serialization;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.DataTables;
 using Restaurant;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>One island's progress: cash, shops, collector, special keepers, prestige and promotion.</summary>
 public sealed class IslandData : IJsonOnSerializing, IJsonOnDeserialized

@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>The money collector's level with the capacity, times and price that follow from it.</summary>
 public sealed class MortgageManagerData : IJsonOnSerializing, IJsonOnDeserialized

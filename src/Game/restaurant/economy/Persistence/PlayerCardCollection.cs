@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>The owned cards under "PlayerCardData": two parallel arrays of ids and cards.</summary>
 public static class PlayerCardCollection

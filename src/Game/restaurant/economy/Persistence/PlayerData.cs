@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>The restaurant player's record: coins, islands and the dates of the free rewards.</summary>
 public sealed class PlayerData : IJsonOnSerializing, IJsonOnDeserialized

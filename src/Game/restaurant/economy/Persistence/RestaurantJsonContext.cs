@@ -1,5 +1,7 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>The restaurant records' contracts, made at build time: no reflection on the save path.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]

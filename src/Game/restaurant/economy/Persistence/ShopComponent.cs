@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Settings;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>The restaurant's timed free rewards and the owned treasure boxes.</summary>
 public sealed class ShopComponent(SettingStore setting)

@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>The owned cards as stored: ids and cards as two parallel lists.</summary>
 public sealed class StoredCards
 {

@@ -1,5 +1,8 @@
 using System.Text.Json;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>
 /// Reads a JSON record held under a settings key without ever losing text it cannot read back intact:

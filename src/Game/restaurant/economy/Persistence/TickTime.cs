@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>Dates persisted as tick counts (100 ns units from 1 January of year 1, local time).</summary>
 public static class TickTime
 {

@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>
 /// The research state of one shop's commodity; persisted inside its shop. Research runs on the wall clock,

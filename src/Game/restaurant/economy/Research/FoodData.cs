@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Entities;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>One item on its way from the kitchen to the visitor who ordered it.</summary>
 public sealed class FoodData(CommodityData commodityInfo)

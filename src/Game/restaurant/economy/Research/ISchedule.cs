@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>Something the running island game checks once a second while it is enabled.</summary>
 public interface ISchedule
 {

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>A stored research level: from none to the last level there is.</summary>
 public sealed class ResearchLevelConverter : RangedNumberConverter<int>
 {

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>The island game's once-a-second checks, in registration order and without duplicates.</summary>
 public sealed class ScheduleManager
 {

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>What the economy's formulas and operations ask of the running island game.</summary>
 public interface IIslandEconomy
 {

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>The gift box a newly opened shop appears from.</summary>
 public sealed class ShopBoxData(ShopData data, Action? complete = null)
 {

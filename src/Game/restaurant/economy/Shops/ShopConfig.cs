@@ -1,5 +1,7 @@
 using System.Numerics;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>A shop position of an island map, as placed in the scene.</summary>
 public sealed class ShopConfig
 {

@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
-using Orvanta.Engine;
+using Orvanta.Engine.Localization;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>An open shop: its level, its till and its commodity; persisted in its island's record.</summary>
 public sealed class ShopData : ShopDataBase

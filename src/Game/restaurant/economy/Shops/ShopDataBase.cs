@@ -1,6 +1,8 @@
 using System.Numerics;
 using System.Text.Json.Serialization;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>A shop position of an island: a locked field or an open shop.</summary>
 public abstract class ShopDataBase : IJsonOnSerializing, IJsonOnDeserialized
 {

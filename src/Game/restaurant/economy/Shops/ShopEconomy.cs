@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>
 /// The prices a running shop charges and pays: its record's prices with the card and special-keeper
 /// multipliers and the upgrade discount, and the level upgrade and commodity research paid through the island game.

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>A locked shop position that can be bought.</summary>
 public sealed class ShopFieldData : ShopDataBase
 {

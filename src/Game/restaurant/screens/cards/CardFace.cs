@@ -1,5 +1,10 @@
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>How a card looks: its frame in the rarity colour, its picture, and the back shown before it is turned.</summary>
 public static class CardFace

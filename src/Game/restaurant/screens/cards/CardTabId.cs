@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Screens;
+
 /// <summary>The tab the card screen opens on.</summary>
 public enum CardTabId
 {

@@ -1,6 +1,11 @@
 using System.Globalization;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>One card of the card list: picture, title, level and the copies towards the next level, or the locked look.</summary>
 public sealed class UICardCell

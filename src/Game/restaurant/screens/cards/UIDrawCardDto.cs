@@ -1,3 +1,7 @@
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Screens;
+
 /// <summary>The draw screen's data: the opened box's three cards; free for the free box.</summary>
 public sealed record UIDrawCardDto(CardDraw draw)
 {

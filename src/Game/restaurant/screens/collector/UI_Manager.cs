@@ -1,8 +1,14 @@
 using System.Globalization;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
-using Restaurant;
+using com.tavrin;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The money collector: its level, what it carries and how fast, the next level's figures, the upgrade and the turbo.</summary>
 [AssetPath(AssetPath)]

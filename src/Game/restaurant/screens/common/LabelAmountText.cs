@@ -1,5 +1,8 @@
 using System.Globalization;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// Captions of a prefix and an amount ("X750M", "X3"), written from characters: screens refresh them every second,

@@ -1,5 +1,10 @@
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Platform;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// The clock and "Loading..." shown while a store answers: they sit above the store's payment sheet, which rises from

@@ -1,5 +1,7 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The back key in the restaurant: the newest popup over the main screen gets it first.</summary>
 public static class RestaurantBackKey
@@ -8,13 +10,13 @@ public static class RestaurantBackKey
     public static bool Handle()
     {
         var ui = GameEntry.UI;
-        var shadow = ui.GetUIForm(Restaurant.UIManager.ShadowAsset);
+        var shadow = ui.GetUIForm(UIManager.ShadowAsset);
         if (shadow != null && shadow.Logic.Visible)
             return true;
         UIForm? newest = null;
         foreach (var form in UIExtension.RestaurantForms(ui))
         {
-            if (!form.Logic.Visible || form.Logic is UI_Main || form.UIFormAssetName == Restaurant.UIManager.GuideAsset)
+            if (!form.Logic.Visible || form.Logic is UI_Main || form.UIFormAssetName == UIManager.GuideAsset)
                 continue;
             if (newest == null || form.SerialId > newest.SerialId)
                 newest = form;

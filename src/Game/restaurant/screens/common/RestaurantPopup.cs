@@ -1,6 +1,10 @@
 using System.Numerics;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The frame every restaurant popup shares: veil, rounded panel under a coloured ribbon with its title, and a close button.</summary>
 public sealed class RestaurantPopup

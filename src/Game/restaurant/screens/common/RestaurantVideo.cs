@@ -1,6 +1,9 @@
-using com.tavrin;
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The restaurant's rewarded video for a screen: reported to analytics with the screen's label, then played.</summary>
 public static class RestaurantVideo

@@ -1,4 +1,8 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Economy;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>Where the restaurant's rewards land: the player's coins, the island's money and the owned treasure boxes.</summary>
 public static class RestaurantWallet
@@ -15,7 +19,7 @@ public static class RestaurantWallet
     {
         if (money.Value <= 0 || !double.IsFinite(money.Value))
             return;
-        if (Restaurant.ShopGame.CurrentGame is { } game)
+        if (ShopGame.CurrentGame is { } game)
         {
             game.AddMoney(money);
             return;
@@ -40,7 +44,7 @@ public static class RestaurantWallet
     /// <summary>The money collector's five minutes of turbo, through the collector on the island when it is there.</summary>
     public static void StartTurbo()
     {
-        if (Restaurant.ShopGame.CurrentGame?.Manager is { } collector)
+        if (ShopGame.CurrentGame?.Manager is { } collector)
         {
             collector.SetTurbo();
             return;
@@ -53,7 +57,7 @@ public static class RestaurantWallet
     /// <summary>False and nothing spent when the player has too few coins.</summary>
     public static bool UseCoin(int coins)
     {
-        if (Restaurant.ShopGame.CurrentGame is { } game)
+        if (ShopGame.CurrentGame is { } game)
             return coins >= 0 && game.UseCoin(coins);
         var coin = RestaurantGameEntry.playerData?.coin;
         if (coin == null || coins < 0 || !coin.IsEnough(coins))

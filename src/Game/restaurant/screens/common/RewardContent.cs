@@ -1,3 +1,7 @@
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Screens;
+
 /// <summary>The reward form's data: what it pays and how it shows it.</summary>
 public sealed class RewardContent
 {

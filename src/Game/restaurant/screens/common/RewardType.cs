@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Screens;
+
 /// <summary>What the reward form pays.</summary>
 public enum RewardType
 {

@@ -1,4 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Settings;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The gift chain: which gift is current, and whether the present box on the island still has one to give.</summary>
 public sealed class GiftManager

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Screens;
+
 /// <summary>The gift on offer: the newcomer gift, then the three timed gifts, then none.</summary>
 public enum GiftType
 {

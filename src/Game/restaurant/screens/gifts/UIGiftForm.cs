@@ -1,7 +1,11 @@
 using System.Globalization;
 using com.tavrin;
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// A gift paid with videos or bought: its coins, money (and boxes) shown, one cell per video needed, and a claim

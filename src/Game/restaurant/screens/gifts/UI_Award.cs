@@ -1,7 +1,12 @@
 using System.Globalization;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The lucky find: a coin or some money as it is, or four coins or ten times the money for a video.</summary>
 [AssetPath(AssetPath)]

@@ -1,7 +1,14 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
-using Restaurant;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The promotion: its time left and four more hours for a video, up to twenty; the bars fill while it grows.</summary>
 [AssetPath(AssetPath)]

@@ -1,7 +1,12 @@
 using System.Globalization;
-using com.tavrin;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// The reward bubble: thirty seconds after the last one it offers boxes, gold, cash or a collector turbo for a

@@ -1,5 +1,8 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The newcomer gift: coins and money for a few videos, or bought at once.</summary>
 [AssetPath(AssetPath)]

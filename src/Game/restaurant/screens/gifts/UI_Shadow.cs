@@ -1,12 +1,17 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The waiting overlay of a gift's purchase: it asks for the pack as soon as it opens and closes on the answer.</summary>
 [AssetPath(AssetPath)]
 public sealed class UI_Shadow : UGui
 {
-    public const string AssetPath = Restaurant.UIManager.ShadowAsset;
+    public const string AssetPath = UIManager.ShadowAsset;
     public const string FormGroup = "DefaultGroup";
 
     public sealed record Request(int type, Action<PurchaserResult> answered);

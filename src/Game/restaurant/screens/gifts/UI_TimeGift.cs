@@ -1,6 +1,13 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The three timed gifts after the newcomer gift: coins, money and treasure boxes, while the new-user timer runs.</summary>
 [AssetPath(AssetPath)]

@@ -1,2 +1,6 @@
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
+
 /// <summary>The magic screen's data: the running island game.</summary>
-public sealed record UIMagicDto(Restaurant.ShopGame? game);
+public sealed record UIMagicDto(ShopGame? game);

@@ -1,6 +1,11 @@
 using System.Globalization;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>One magic chef in the list: avatar, name, level and bonus, and the unlock or level-up button.</summary>
 public sealed class UIMagicRow

@@ -1,8 +1,14 @@
 using System.Globalization;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.World;
 using Restaurant;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The magic kitchen: the island's magic beans and bonus, the magic chefs to hire and train, and the island restart.</summary>
 [AssetPath(AssetPath)]

@@ -1,6 +1,9 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// The flying award's path: eleven points across the screen, from 200 left of it to 200 right of it, dipping 20

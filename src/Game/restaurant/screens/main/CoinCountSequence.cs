@@ -1,5 +1,8 @@
 using System.Globalization;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// The coin counter: each change of the player's coins counts from the value last shown to the new one in 0.8 s,

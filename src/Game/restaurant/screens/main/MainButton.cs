@@ -1,6 +1,9 @@
 using System.Numerics;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The main screen's round buttons: a coloured disc with its icon and a short caption under it.</summary>
 public static class MainButton

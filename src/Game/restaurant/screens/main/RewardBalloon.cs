@@ -1,5 +1,8 @@
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// Every five minutes of main-screen time the airship flies off and a lucky award drifts across the screen for 30

@@ -1,7 +1,10 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Widgets;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The double-profit button: five minutes of doubled income for a video, disabled with its count-down while it runs.</summary>
 public sealed class UI_ButtonProfitDouble : UIBehaviour

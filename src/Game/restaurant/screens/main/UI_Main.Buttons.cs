@@ -1,4 +1,7 @@
 using com.tavrin.Orvanta;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Screens;
 
 public sealed partial class UI_Main
 {

@@ -1,8 +1,14 @@
 using System.Globalization;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
-using Restaurant;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 public sealed partial class UI_Main
 {
@@ -66,7 +72,7 @@ public sealed partial class UI_Main
         var ship = UIBuild.Icon(Root, "Airship", Icons.Balloon, Placement.TopLeft.At(RewardBalloon.ShipHomeX + 60, 1250).Square(120));
         var award = Root.Add(new UIButton("RandomAward") { Shape = ImageShape.Circle, Color = UIStyle.Gold.WithAlpha(0.35f), PreserveAspect = true, Placement = Placement.TopLeft.At(0, 1250).Square(150) });
         UIBuild.Icon(award, "RandomAwardIcon", Icons.Gift, Placement.Center.Square(120));
-        m_Balloon = new RewardBalloon(Root, ship, award, () => Restaurant.UIManager.MainTop(GameEntry.UI), OpenRandomAward);
+        m_Balloon = new RewardBalloon(Root, ship, award, () => UIManager.MainTop(GameEntry.UI), OpenRandomAward);
     }
 
     private void OnOpenWidgets() => ShowDoubleProfit(m_Game?.ProfitDouble ?? false);
@@ -81,7 +87,7 @@ public sealed partial class UI_Main
     private void UpdatePromotion()
     {
         TimeSpan left = m_Game?.PromotionLeftTime ?? TimeSpan.Zero;
-        bool show = left > TimeSpan.Zero && Restaurant.UIManager.MainTop(GameEntry.UI);
+        bool show = left > TimeSpan.Zero && UIManager.MainTop(GameEntry.UI);
         m_PromotionTimer.Parent!.Visible = show;
         m_PromotionPulse.isOn = show;
         if (!show)

@@ -1,4 +1,9 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 public sealed partial class UI_Main
 {

@@ -1,8 +1,16 @@
 using System.Numerics;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
-using Restaurant;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Widgets;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// The restaurant's main screen: the island's money, the player's coins and the income per second, the buttons that

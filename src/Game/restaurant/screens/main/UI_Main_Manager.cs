@@ -1,7 +1,10 @@
 using System.Globalization;
-using com.tavrin;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Widgets;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The collector button's widget: its fast-mode count-down, and a flag while it carries less than the shops make.</summary>
 public sealed class UI_Main_Manager : UIBehaviour

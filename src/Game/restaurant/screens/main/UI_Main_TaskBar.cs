@@ -1,6 +1,13 @@
 using System.Globalization;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The achievement bar: the first reached task waiting for its coins, refreshed every ten seconds.</summary>
 public sealed class UI_Main_TaskBar : UIBehaviour
@@ -51,7 +58,7 @@ public sealed class UI_Main_TaskBar : UIBehaviour
             m_View.Visible = false;
             return;
         }
-        int island = Restaurant.ShopGame.CurrentGame?.IslandId ?? PlayerData.FirstIslandId;
+        int island = ShopGame.CurrentGame?.IslandId ?? PlayerData.FirstIslandId;
         var next = achievements.FirstCanComplete(island);
         m_View.Visible = next != null;
         if (next == null || (next == m_Achievement && !force))

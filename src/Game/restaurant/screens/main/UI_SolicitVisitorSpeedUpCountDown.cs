@@ -1,7 +1,12 @@
 using System.Globalization;
 using com.tavrin;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Widgets;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The visitor speed-up button: two minutes of visitors rushing in for a video, with the time left while they do.</summary>
 public sealed class UI_SolicitVisitorSpeedUpCountDown : UIBehaviour

@@ -1,7 +1,10 @@
 using System.Numerics;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>An on/off switch: its knob slides across in 0.2 s and the track reads "ON" or "OFF".</summary>
 public sealed class UISettingSwitch

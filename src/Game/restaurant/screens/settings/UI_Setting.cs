@@ -1,6 +1,12 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Sound;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The restaurant's settings: music and sound switches, each kept in the settings store.</summary>
 [AssetPath(AssetPath)]

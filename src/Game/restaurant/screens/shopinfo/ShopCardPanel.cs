@@ -1,7 +1,13 @@
 using System.Globalization;
 using com.tavrin;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Platform;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The card of the shop's dish: owned, its level and copies with the upgrade; not owned, the way to the boxes.</summary>
 public sealed class ShopCardPanel

@@ -1,8 +1,15 @@
 using System.Numerics;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
-using Restaurant;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// The popup over the shop information form that shows what just came: the new building after a style change, or

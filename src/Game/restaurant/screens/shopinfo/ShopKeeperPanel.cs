@@ -1,7 +1,12 @@
 using System.Globalization;
 using com.tavrin;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Platform;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The magic chef serving this shop's place: hired or not, its level and bonus, and the hire or level-up.</summary>
 public sealed class ShopKeeperPanel

@@ -1,5 +1,8 @@
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The pieces the shop information panels share: a white sheet, a header line and figure rows.</summary>
 public static class ShopPanelLayout

@@ -1,7 +1,14 @@
 using System.Globalization;
 using com.tavrin;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Widgets;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The dish's research: its level and price, the next level's price, and the research with its time and its shortcuts.</summary>
 public sealed class ShopResearchPanel

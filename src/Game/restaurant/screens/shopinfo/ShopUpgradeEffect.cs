@@ -1,6 +1,12 @@
 using System.Numerics;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Tweening;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// What every level bought shows on the shop's picture: a burst of stars and a short swell of the building. Levels

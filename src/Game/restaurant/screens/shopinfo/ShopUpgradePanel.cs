@@ -1,7 +1,11 @@
 using System.Globalization;
 using com.tavrin;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The shop's upgrade: its level and dish price, one level more, up to its next look, or as far as the money goes.</summary>
 public sealed class ShopUpgradePanel

@@ -1,8 +1,12 @@
-using System.Globalization;
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
-using Restaurant;
+using com.tavrin;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Widgets;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// One shop up close, with a navigator between the shops: its upgrade, its dish's research, its card and its

@@ -1,6 +1,9 @@
 using com.tavrin;
-using Orvanta.Engine;
-using Restaurant;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.World;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The navigator between shops: one dot per shop, the shown shop's building, and arrows that wrap around.</summary>
 public sealed class UI_ShopNav

@@ -1,6 +1,9 @@
 using System.Numerics;
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>One offer of the store: a white card with a picture, a title, a line of detail and its button.</summary>
 public sealed class StoreCard

@@ -1,5 +1,7 @@
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>A pack's video progress: one cell per video needed, filled up to the videos watched.</summary>
 public sealed class UI_Shop_ADProgress

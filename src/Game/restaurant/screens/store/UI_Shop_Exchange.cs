@@ -1,6 +1,8 @@
 using System.Globalization;
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>Coins turned into money: an hour of the island's income for a fixed number of coins.</summary>
 public sealed class UI_Shop_Exchange : UIBehaviour

@@ -1,6 +1,9 @@
-using System.Globalization;
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>Four free coins every four hours, taken as they are or doubled by a video.</summary>
 public sealed class UI_Shop_FreeCoin : UIBehaviour

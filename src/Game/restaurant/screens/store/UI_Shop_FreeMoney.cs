@@ -1,5 +1,7 @@
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>Ten minutes of the island's income for a video.</summary>
 public sealed class UI_Shop_FreeMoney : UIBehaviour

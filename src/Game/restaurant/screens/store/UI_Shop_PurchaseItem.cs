@@ -1,5 +1,11 @@
 using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>A pack sold for real money: its contents, its price and, for a timed offer, the time left.</summary>
 public sealed class UI_Shop_PurchaseItem : UIBehaviour

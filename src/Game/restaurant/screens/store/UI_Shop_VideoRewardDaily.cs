@@ -1,6 +1,9 @@
 using System.Globalization;
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>Ten coins for a video, five times a day; the count is kept per local date.</summary>
 public sealed class UI_Shop_VideoRewardDaily : UIBehaviour

@@ -1,6 +1,11 @@
 using System.Globalization;
-using com.tavrin;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Settings;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
+using Orvanta.Game.Widgets;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>
 /// A pack paid with videos: each watched video fills a cell; the last one pays the pack. A pack that is not a

@@ -1,8 +1,12 @@
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Screens;
+
 /// <summary>Claims a reached achievement and flies its coins from the button that claimed it.</summary>
 public static class TaskClaim
 {
     /// <summary>False with nothing paid when the stage is not reached or already claimed.</summary>
-    public static bool Claim(IAchievement chain, Orvanta.Engine.UIElement anchor)
+    public static bool Claim(IAchievement chain, Orvanta.Engine.UI.UIElement anchor)
     {
         var achievements = RestaurantGameEntry.Achievement;
         var bonus = new Coin();

@@ -1,6 +1,10 @@
-using com.tavrin;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.Screens;
 
 /// <summary>The task list: every achievement chain of the island with its progress and the coins it pays when reached.</summary>
 [AssetPath(AssetPath)]

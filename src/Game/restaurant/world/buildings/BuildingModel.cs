@@ -1,7 +1,8 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// A shop's building model once its shop stands on it: it carries the shop's tap button and knows its money

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The layout settings a shop building carries: its anchor points, whether its keeper walks while cooking, its bounds.</summary>
 public sealed class IslandShopConfigHelper : Component

@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>A tappable 3D object of the island; what a tap on it does is its kind's <see cref="OnClick"/>.</summary>
 public class SceneButton : Component, ISceneButton

@@ -1,6 +1,7 @@
 using com.tavrin.Orvanta;
+using Orvanta.Game.Widgets;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The island entrance: a tap calls visitors, rings the bell and flashes.</summary>
 public sealed class SceneButtonEntrance : SceneButton

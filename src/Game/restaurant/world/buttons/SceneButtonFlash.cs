@@ -1,6 +1,9 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.Tweening;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The short light-up of a tapped marker: its colour goes from grey 0.5 to grey 0.7 in 0.1 s and back in 0.05 s,

@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The gift object on the island. Nothing shows the object yet; a tap is reported, and the gift offer it should

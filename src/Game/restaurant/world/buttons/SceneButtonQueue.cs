@@ -1,6 +1,6 @@
 using com.tavrin.Orvanta;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>A shop position's queue marker: a tap serves its first waiting visitor at once, then flashes.</summary>
 public sealed class SceneButtonQueue : SceneButton, IQueueButton

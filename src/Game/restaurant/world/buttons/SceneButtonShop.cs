@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>On a shop's building: a tap focuses that shop.</summary>
 public sealed class SceneButtonShop : SceneButton

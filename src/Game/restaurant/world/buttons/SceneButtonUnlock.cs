@@ -1,6 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.Economy;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The buyable plot of a locked field; its children "enable" and "disable" show whether it can be bought now.</summary>
 public abstract class SceneButtonUnlock : SceneButton

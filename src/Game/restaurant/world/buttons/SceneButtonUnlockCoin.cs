@@ -1,5 +1,6 @@
-using Orvanta.Engine;
-namespace Restaurant;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// A locked plot bought with coins: it can be bought when the plot costs at most 30 coins and the player has them;
@@ -23,7 +24,7 @@ public sealed class SceneButtonUnlockCoin : SceneButtonUnlock
 
     protected override void Update()
     {
-        if (!m_Refresh.Advance(Orvanta.Engine.Time.DeltaTime))
+        if (!m_Refresh.Advance(Orvanta.Engine.Core.Time.DeltaTime))
             return;
         Refresh();
     }

@@ -1,4 +1,6 @@
-namespace Restaurant;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.World;
 
 /// <summary>A locked plot bought with the island's money, by tapping it, while the island game allows that.</summary>
 public sealed class SceneButtonUnlockMoney : SceneButtonUnlock

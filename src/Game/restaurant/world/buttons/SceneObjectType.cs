@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The kind of a tappable island object.</summary>
 public enum SceneObjectType

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>A linear flight through way points in a given time; its point list is kept between flights.</summary>
 public sealed class FlightPath

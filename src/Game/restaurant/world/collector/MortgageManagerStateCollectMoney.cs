@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.StateMachines;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Empties the till into the load, then goes on to the next shop, or home when full.</summary>
 public sealed class MortgageManagerStateCollectMoney : FsmState<MortgageManager>

@@ -1,6 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.StateMachines;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Flies the route away from the last shop of the trip.</summary>
 public sealed class MortgageManagerStateGoBack : FsmState<MortgageManager>

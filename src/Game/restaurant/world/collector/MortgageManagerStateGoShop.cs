@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.StateMachines;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Flies to the next open shop of the trip, or home when none is left.</summary>
 public sealed class MortgageManagerStateGoShop : FsmState<MortgageManager>

@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.StateMachines;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 public sealed class MortgageManagerStateIdle : FsmState<MortgageManager>
 {

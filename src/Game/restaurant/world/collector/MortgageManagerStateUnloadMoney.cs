@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.StateMachines;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The unloading pause, never shortened by fast mode; then the load joins the island's money.</summary>
 public sealed class MortgageManagerStateUnloadMoney : FsmState<MortgageManager>

@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Entities;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Base of the restaurant's moving and placed entities: the grid node it stands on.</summary>
 public abstract class Entity : EntityLogic

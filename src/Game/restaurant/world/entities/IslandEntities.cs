@@ -1,7 +1,7 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Entities;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Shows a restaurant entity under the next id of the one counter, in its group (made on first use).</summary>
 public static class IslandEntities

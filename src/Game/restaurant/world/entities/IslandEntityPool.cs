@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Entities;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// Entities the island shows again and again (visitors, their food, the paid amounts): a finished one is parked,

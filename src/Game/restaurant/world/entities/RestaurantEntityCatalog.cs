@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Which asset in which entity group each kind of restaurant entity uses.</summary>
 public static class RestaurantEntityCatalog

@@ -1,7 +1,8 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Entities;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The one id counter of the restaurant's entities: starts at 1 and gives each shown entity the next id, so ids

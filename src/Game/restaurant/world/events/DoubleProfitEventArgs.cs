@@ -1,3 +1,7 @@
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.World;
+
 /// <summary>Profit doubling switched on or off.</summary>
 public sealed class DoubleProfitEventArgs(IIslandEconomy game, bool onOff) : ShopGameEventArgs(game)
 {

@@ -1,3 +1,7 @@
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.World;
+
 /// <summary>Declared for listeners; the island game does not raise it.</summary>
 public sealed class ShopGameEventReputationChanged(IIslandEconomy game, int reputation) : ShopGameEventArgs(game)
 {

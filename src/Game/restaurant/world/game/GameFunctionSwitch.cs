@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Features the tutorial switches on.</summary>
 public sealed class GameFunctionSwitch

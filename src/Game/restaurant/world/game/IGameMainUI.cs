@@ -1,4 +1,6 @@
-namespace Restaurant;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.World;
 
 /// <summary>What the island game asks of the restaurant's main screen.</summary>
 public interface IGameMainUI

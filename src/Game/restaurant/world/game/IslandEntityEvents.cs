@@ -1,7 +1,9 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Entities;
+using Orvanta.Engine.Events;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Hands the entity manager's shown and hidden entities to the island game that asked for them.</summary>
 public sealed class IslandEntityEvents

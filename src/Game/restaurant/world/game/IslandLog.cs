@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The island logs a line per order, payment and step of its walkers; those lines are written only while

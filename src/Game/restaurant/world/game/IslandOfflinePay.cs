@@ -1,7 +1,9 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Platform;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The money earned while away, offered on the main screen on return to the island and back from the background.</summary>
 public sealed class IslandOfflinePay

@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Input;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Taps on the island's scene buttons, as the touch camera picks them; the tutorial may allow only some.</summary>
 public sealed class IslandPicking

@@ -1,6 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Game.Economy;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// Whatever changes a price makes the island's income follow at once: a drawn or upgraded card, a keeper's level,

@@ -1,4 +1,6 @@
-namespace Restaurant;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The island's earning rates: what its shops make per second, what the collector can carry away per second, and

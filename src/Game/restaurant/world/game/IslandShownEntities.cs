@@ -1,7 +1,7 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Entities;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The entities a visit showed and has not hidden yet, so a rebuild or the end of the visit hides them all.</summary>
 public sealed class IslandShownEntities

@@ -1,10 +1,12 @@
-namespace Restaurant;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.World;
 
 /// <summary>The island game's purse: spends and adds the island's money, the player's coins and the reputation.</summary>
 public sealed class IslandWallet(ShopGame game)
 {
     // Raised by every collector deposit; one record, read by the listeners during the call.
-    private global::MoneyChangedEventArgs? m_MoneyAdded;
+    private Economy.MoneyChangedEventArgs? m_MoneyAdded;
 
     /// <summary>Spends the money when there is enough, counting it as spent for the prestige.</summary>
     public bool UseMoney(Money m)
@@ -20,7 +22,7 @@ public sealed class IslandWallet(ShopGame game)
     public void AddMoney(Money m)
     {
         game.islandData.money.Add(m.Value);
-        game.InvokeEvent(m_MoneyAdded == null ? m_MoneyAdded = new global::MoneyChangedEventArgs(game, m) : m_MoneyAdded.Set(m));
+        game.InvokeEvent(m_MoneyAdded == null ? m_MoneyAdded = new Economy.MoneyChangedEventArgs(game, m) : m_MoneyAdded.Set(m));
     }
 
     public bool UseCoin(int n)

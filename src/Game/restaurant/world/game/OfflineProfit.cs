@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The money an island earns while the app is closed.</summary>
 public static class OfflineProfit

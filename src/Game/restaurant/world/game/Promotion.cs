@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The promotion granted by a video: four more hours, never more than twenty ahead of now.</summary>
 public static class Promotion

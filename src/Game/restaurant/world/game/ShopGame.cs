@@ -1,7 +1,13 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Entities;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Economy;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// One running visit to the restaurant island: builds it, keeps its earning rates, spends and adds its

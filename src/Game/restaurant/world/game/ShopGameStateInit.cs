@@ -1,7 +1,10 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Engine.UI;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Builds the island: finds the map, opens the main screen, shows every entity and waits until all are shown.</summary>
 public sealed class ShopGameStateInit : FsmState<ShopGame>

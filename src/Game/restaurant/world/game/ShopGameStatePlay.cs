@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.StateMachines;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The island earns: visitors come, timers run, research timers are checked once a second.</summary>
 public sealed class ShopGameStatePlay : FsmState<ShopGame>

@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.StateMachines;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>After a prestige: the old island goes, and the next frame builds the new one.</summary>
 public sealed class ShopGameStateReload : FsmState<ShopGame>

@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// A count-down in game seconds: while running, advancing adds to the elapsed time; once it reaches the

@@ -1,4 +1,6 @@
-namespace Restaurant;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.World;
 
 /// <summary>What the restaurant's main screen is opened with.</summary>
 public sealed class UIMainDto(ShopGame game, IslandData islandData)

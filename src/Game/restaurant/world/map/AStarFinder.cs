@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// A* over the four-connected island grid with Manhattan costs. Every buffer is made once for the map and

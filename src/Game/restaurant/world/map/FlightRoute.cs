@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The money collector's way to one shop position and away from it, in island coordinates.</summary>
 public sealed class FlightRoute

@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>A cell of the island grid.</summary>
 public readonly record struct GridPoint(int x, int y)

@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The tappable queue marker of a shop position, as the map switches it on and off.</summary>
 public interface IQueueButton

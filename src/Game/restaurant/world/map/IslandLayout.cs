@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Orvanta.Game.Economy;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The island's stored layout: grid, road and lanes, shop positions with their counters and queues, the

@@ -1,7 +1,9 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.Economy;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The island grid: one node per cell typed from the layout, the entry and exit, each position's counter

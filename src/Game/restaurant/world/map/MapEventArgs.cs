@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// Someone stepped onto or off a node of the island grid. The map reuses one record of each kind, since

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Entities;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>One cell of the island grid and who stands on it.</summary>
 public sealed class MapNode

@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>What a grid cell of the island is; cells not in the layout stay walls.</summary>
 public enum MapNodeType

@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The context of one path request: who walks and which node types it may cross.</summary>
 public readonly struct NodeSearchObject(Entity? entity, MapNodeType[]? validTypes)

@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The open list: a binary min-heap on F in which every element knows its own slot. Equal F values never

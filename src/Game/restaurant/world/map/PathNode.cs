@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The search state of one grid cell, kept between searches.</summary>
 public sealed class PathNode(int x, int y, MapNode node)

@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>One non-wall node of the stored layout.</summary>
 public sealed class SerializeRoadNodeData(int x, int y, MapNodeType type, int shopIndex)

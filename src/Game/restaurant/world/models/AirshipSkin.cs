@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Shows the airship's normal or turbo skin; in turbo the propeller spins twice as fast.</summary>
 public sealed class AirshipSkin : Component

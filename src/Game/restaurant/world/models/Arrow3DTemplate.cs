@@ -1,6 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The tutorial's arrow in the world.</summary>
 [AssetPath(RestaurantEntityCatalog.Arrow3DAsset)]

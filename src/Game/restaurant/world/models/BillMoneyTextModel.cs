@@ -1,8 +1,9 @@
-using System.Numerics;
-using Orvanta.Engine;
-using static Restaurant.ModelPiece;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using static Orvanta.Game.World.ModelPiece;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The amount that floats up from a till when a visitor pays: a golden label on the root object.</summary>
 public static class BillMoneyTextModel

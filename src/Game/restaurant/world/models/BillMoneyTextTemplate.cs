@@ -1,6 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The amount that floats up from a till when a visitor pays.</summary>
 [AssetPath(RestaurantEntityCatalog.BillMoneyTextAsset)]

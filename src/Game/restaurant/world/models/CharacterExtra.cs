@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Something a character wears or carries besides its clothes.</summary>
 public enum CharacterExtra

@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>What tells one character from another: colours, build, head wear and what it carries.</summary>
 public sealed record CharacterLook(

@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The looks of the character rows, by the last name part of the row's asset ("keeper_hotdog", "visitor_kid").

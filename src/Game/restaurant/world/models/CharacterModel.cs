@@ -1,8 +1,10 @@
 using System.Numerics;
-using Orvanta.Engine;
-using static Restaurant.ModelPiece;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using static Orvanta.Game.World.ModelPiece;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// A store keeper, visitor or other island figure from its character row: a chibi figure about 2.5 units tall,

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Swings a figure's legs and arms while it walks and brings them back to rest when it stops.</summary>
 public sealed class CharacterWalk : Component

@@ -1,8 +1,10 @@
 using System.Numerics;
-using Orvanta.Engine;
-using static Restaurant.ModelPiece;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using static Orvanta.Game.World.ModelPiece;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The coins that fly off a till towards the collector ("flyMoney"): a stream whose length, speed and density follow

@@ -1,8 +1,10 @@
 using System.Numerics;
-using Orvanta.Engine;
-using static Restaurant.ModelPiece;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using static Orvanta.Game.World.ModelPiece;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The gift box a new shop arrives in: about 3 units wide, resting on its origin. "box" holds the body and "lid";

@@ -1,7 +1,8 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The gift box's "shake" animation: while <see cref="Shake"/> is on the box wobbles harder and harder and its lid

@@ -1,6 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The tutorial's guide figure.</summary>
 [AssetPath(RestaurantEntityCatalog.GuideManAsset)]

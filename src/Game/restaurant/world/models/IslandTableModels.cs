@@ -1,6 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.DataTables;
+using Orvanta.Engine.Resources;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// Registers the models the data tables name: each shop row's style models (the n-th path of a language builds style n),

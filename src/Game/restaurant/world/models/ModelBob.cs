@@ -1,7 +1,8 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Floats an object gently up and down around where it was placed (the airship's hull, a hint arrow).</summary>
 public sealed class ModelBob : Component

@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Colours picked from a name, so rows without a look of their own still differ from each other.</summary>
 public static class ModelColors

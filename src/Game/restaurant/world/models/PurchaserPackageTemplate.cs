@@ -1,6 +1,8 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The present a purchase brings to the island.</summary>
 [AssetPath(RestaurantEntityCatalog.PurchaserPackageAsset)]

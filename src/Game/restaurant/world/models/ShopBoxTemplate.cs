@@ -1,6 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The gift box a new shop arrives in.</summary>
 [AssetPath(RestaurantEntityCatalog.ShopBoxAsset)]

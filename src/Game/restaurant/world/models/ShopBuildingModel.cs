@@ -1,8 +1,10 @@
 using System.Numerics;
-using Orvanta.Engine;
-using static Restaurant.ModelPiece;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using static Orvanta.Game.World.ModelPiece;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// A shop's building for a style level: style 0 is a cart under a parasol, 1 a kiosk, 2 a small house, 3 a house

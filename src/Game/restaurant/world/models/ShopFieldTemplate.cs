@@ -1,6 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>A shop position not yet bought.</summary>
 [AssetPath(RestaurantEntityCatalog.ShopFieldAsset)]

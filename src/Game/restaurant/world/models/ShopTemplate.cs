@@ -1,6 +1,7 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Resources;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The shop's own entity; the shop is logic, and its building arrives as a separate model entity.</summary>
 [AssetPath(RestaurantEntityCatalog.ShopAsset)]

@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The colours and roof of a kind of shop ("lemonade", "hotdog", …); unknown kinds mix theirs from the name.</summary>
 public sealed record ShopTheme(Color Main, Color Trim, Color Wall, ShopRoof Roof)

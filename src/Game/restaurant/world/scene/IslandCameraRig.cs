@@ -1,8 +1,11 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Input;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The island's camera rig: it looks up the island from the pier (the road runs up the screen), pans over the

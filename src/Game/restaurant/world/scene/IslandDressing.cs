@@ -1,7 +1,9 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.Economy;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// Places the island's set pieces where nothing walks or stands: palms along the coast, trees and bushes in the free grass,

@@ -1,8 +1,10 @@
 using System.Numerics;
-using Orvanta.Engine;
-using static Restaurant.ModelPiece;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using static Orvanta.Game.World.ModelPiece;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The paved ways of the layout: roads and exit lanes become long slabs over their straight runs of nodes, queue

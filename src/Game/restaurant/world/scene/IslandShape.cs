@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The island's outline: overlapping ovals laid along the road from the pier to the far end, so every walkable node

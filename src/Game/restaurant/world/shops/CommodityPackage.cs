@@ -1,4 +1,6 @@
-namespace Restaurant;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.World;
 
 /// <summary>Finished food waiting at the counter for the visitor who ordered it.</summary>
 public sealed class CommodityPackage

@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>A shop's single kitchen.</summary>
 public sealed class Cook

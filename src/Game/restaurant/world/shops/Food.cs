@@ -1,7 +1,8 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
+using Orvanta.Game.Economy;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The food a leaving visitor carries in its hand.</summary>
 public sealed class Food : Entity

@@ -1,4 +1,6 @@
-namespace Restaurant;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The shop's till changed. Every payment and collection raises it, so each shop reuses one record;

@@ -1,4 +1,6 @@
-namespace Restaurant;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.World;
 
 /// <summary>One visitor's order at one shop; its price is fixed when it is placed. Shops reuse finished orders.</summary>
 public sealed class Order

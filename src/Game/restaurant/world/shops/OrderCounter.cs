@@ -1,6 +1,6 @@
 using com.tavrin.Orvanta;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Order numbers shared by every shop, from 0 in each run of the game.</summary>
 public static class OrderCounter

@@ -1,4 +1,6 @@
-namespace Restaurant;
+using Orvanta.Game.Economy;
+
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// Finished orders, counter packages and food records handed back by visitors at the end of their visit, for any

@@ -1,8 +1,9 @@
 using System.Numerics;
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.Economy;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// An open shop: its queue, its kitchen cooking one order at a time, the packages waiting at the counter,
@@ -306,7 +307,7 @@ public sealed class Shop : Building
     /// <summary>One frame of the shop: a new building style once the main screen is on top, the kitchen, the arrow, the till.</summary>
     public void Step(float dt)
     {
-        if (m_ModelChanged && UIManager.MainTop(GameEntry.UI))
+        if (m_ModelChanged && game.Screens.MainOnTop)
         {
             UpdateModel(shopData.StyleIndex, showEff: true);
         }

@@ -1,7 +1,8 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
+using Orvanta.Game.Economy;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The gift box a new shop comes in: it drops from 20 units up in a quarter second, rests, shakes for

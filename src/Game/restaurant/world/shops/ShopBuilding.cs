@@ -1,7 +1,10 @@
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Localization;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Widgets;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The building standing on a shop: the model of the style on show, its keeper and its opening confetti.</summary>
 public sealed class ShopBuilding(Shop shop)

@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>A change of one shop.</summary>
 public class ShopEventArgs(Shop shop) : EventArgs

@@ -1,8 +1,10 @@
 using System.Numerics;
-using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.Economy;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>A locked plot: buyable ("field" and the hammer) only as the next position in order, and only when affordable.</summary>
 public sealed class ShopField : Building

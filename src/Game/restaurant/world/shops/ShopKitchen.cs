@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// A shop's kitchen: the orders waiting to be cooked, one cooked at a time for the make time; an urgent order is

@@ -1,8 +1,8 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Builds a shop's building model under it from the model registered for the style's asset.</summary>
 public static class ShopModels

@@ -1,6 +1,6 @@
 using com.tavrin.Orvanta;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The arrow that floats over a shop while its next level is affordable; shown once, then only hidden and shown again.</summary>
 public sealed class ShopUpgradeArrow(Shop shop)

@@ -1,8 +1,8 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The arrow over a shop the player can afford to upgrade; its child "jiant" bobs up and down.</summary>
 public sealed class ShopUpgradeFlag : Entity

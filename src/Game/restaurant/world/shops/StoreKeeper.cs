@@ -1,8 +1,9 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
+using Orvanta.Game.Economy;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The figure at the counter. While the kitchen cooks, in a building with room for it, it walks to the stove and back: turn, walk two

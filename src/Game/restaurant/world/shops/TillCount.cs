@@ -1,6 +1,8 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Rendering;
+using Orvanta.Engine.Tweening;
+using Orvanta.Game.Economy;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// The till's figure on the counter: it jumps to what a visitor pays, and counts down over half a second while the

@@ -1,8 +1,8 @@
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Scenes;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The face over a visitor's head: the child of its emotion is shown, the others hidden.</summary>
 public sealed class Emotion : Entity

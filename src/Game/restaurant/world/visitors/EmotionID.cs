@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 public enum EmotionID
 {

@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Where a leaving visitor is on its way out.</summary>
 public sealed class LeaveWalk

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Where a shopping visitor is on its path: the step it walks, since when, and how long it has been held up.</summary>
 public sealed class ShoppingWalk

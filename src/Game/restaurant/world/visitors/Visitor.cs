@@ -1,9 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using com.tavrin.Orvanta;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Entities;
+using Orvanta.Engine.Scenes;
+using Orvanta.Engine.StateMachines;
+using Orvanta.Game.Economy;
+using Orvanta.Game.Widgets;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// A customer: walks from the entry to a random open shop, queues, orders, waits for its food, pays on

@@ -1,7 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.StateMachines;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Stands at the entry for one frame, then goes shopping.</summary>
 public sealed class VisitorAppear : FsmState<Visitor>

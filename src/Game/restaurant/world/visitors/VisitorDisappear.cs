@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.StateMachines;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Gone: the visitor and its food are parked until the island calls the next visitor of that look.</summary>
 public sealed class VisitorDisappear : FsmState<Visitor>

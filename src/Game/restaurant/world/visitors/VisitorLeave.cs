@@ -1,7 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.StateMachines;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>Walks the exit lanes and roads to the exit at eight units a second, snapping onto each node it reaches or overshoots.</summary>
 public sealed class VisitorLeave : FsmState<Visitor>

@@ -1,7 +1,6 @@
-using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.StateMachines;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// Walks node by node to the counter, one node each sixth of a second. A held-up visitor on a queue place

@@ -1,6 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>
 /// Calls visitors: one every 1 to 4 seconds with one shop, quicker with more shops, every 0.6 seconds

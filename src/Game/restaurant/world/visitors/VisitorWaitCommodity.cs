@@ -1,7 +1,8 @@
 using System.Globalization;
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.StateMachines;
 
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>At the counter: orders if it has not yet, then waits until its food is ready and pays on pickup.</summary>
 public sealed class VisitorWaitCommodity : FsmState<Visitor>

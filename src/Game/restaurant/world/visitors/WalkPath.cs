@@ -1,4 +1,4 @@
-namespace Restaurant;
+namespace Orvanta.Game.World;
 
 /// <summary>The nodes of a walk, in order; its list is kept and refilled, and sized once for the island's longest ways.</summary>
 public sealed class WalkPath

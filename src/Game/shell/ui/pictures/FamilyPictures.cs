@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Pictures;
 
 /// <summary>
 /// Pictures named by their content rather than listed one by one: "icon_skin_{shape}_{colour}" (a figure skin)

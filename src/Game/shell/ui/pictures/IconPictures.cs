@@ -1,5 +1,7 @@
 using System.Numerics;
-using Orvanta.Engine;
+using Orvanta.Engine.UI;
+
+namespace Orvanta.Game.Pictures;
 
 /// <summary>
 /// What each named icon is, drawn from shapes in a 100 × 100 box. Picture icons keep their own colours (tint white);

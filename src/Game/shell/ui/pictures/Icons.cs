@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Pictures;
+
 /// <summary>Names of the game's icons, for <see cref="Orvanta.Engine.UIImage.Sprite"/>; <see cref="IconPictures"/> says what each is.</summary>
 public static class Icons
 {
@@ -18,7 +20,7 @@ public static class Icons
     public const string Home = "icon_home";
     public const string Shop = "icon_shop";
     public const string ChefHat = "icon_chef_hat";
-    public const string Check = Orvanta.Engine.UIToggle.CheckmarkSprite;
+    public const string Check = Orvanta.Engine.UI.UIToggle.CheckmarkSprite;
     public const string ArrowLeft = "icon_arrow_left";
     public const string ArrowRight = "icon_arrow_right";
     public const string Calendar = "icon_calendar";

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>A stored member with a range of its own: what a stored number is read as, so the reader can tell what it changed.</summary>
 public interface IStoredRange
 {

@@ -1,5 +1,7 @@
-using System.Text;
 using System.Text.Json;
+using System.Text;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>
 /// Makes a damaged JSON text parse while keeping every complete value in it: a bare word where a value belongs

@@ -1,5 +1,7 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>The tree of a JSON text; a member given twice keeps its last value, as readers of stored records always have.</summary>
 public static class JsonTree

@@ -1,9 +1,11 @@
 using System.Globalization;
 using System.Numerics;
-using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json;
+using System.Text;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>
 /// A stored number kept inside its member's range: a number beyond it reads as the nearest allowed one, and the

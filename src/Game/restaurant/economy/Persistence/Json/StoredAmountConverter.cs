@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>A stored amount of money or a running count: finite and never below zero.</summary>
 public sealed class StoredAmountConverter : RangedNumberConverter<double>
 {

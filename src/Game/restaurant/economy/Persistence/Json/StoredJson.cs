@@ -1,7 +1,9 @@
 using System.Text.Encodings.Web;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Json;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>
 /// The stored records' JSON, from contracts made at build time. A record writes exactly the members given a place

@@ -1,5 +1,7 @@
 using System.Text.Json.Serialization;
 
+namespace Orvanta.Game.Economy;
+
 /// <summary>A map stored as the parallel lists "_keys" and "_values".</summary>
 public sealed class StoredMap<TKey, TValue>
     where TKey : notnull

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>Maps stored as two parallel lists, keys and entries, paired again after reading.</summary>
 public static class StoredPairs

@@ -1,4 +1,6 @@
-using Orvanta.Engine;
+using Orvanta.Engine.Core;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>What one read of a stored record had to change to read it: each change is logged as it is found.</summary>
 public sealed class StoredReadReport(string record)

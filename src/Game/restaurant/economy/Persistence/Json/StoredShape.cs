@@ -1,6 +1,8 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Json;
+
+namespace Orvanta.Game.Economy;
 
 /// <summary>
 /// Takes out of a parsed record what its declared members cannot read, so the rest of it still reads: a damaged

@@ -1,3 +1,5 @@
+namespace Orvanta.Game.Economy;
+
 /// <summary>A stored date as ticks; a count outside the calendar reads as -1, a date that is not set.</summary>
 public sealed class StoredTicksConverter : RangedNumberConverter<long>
 {

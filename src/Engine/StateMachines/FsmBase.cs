@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.StateMachines;
 
 public abstract class FsmBase
 {

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.StateMachines;
 
 public interface IFsm<T> where T : class
 {

@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.StateMachines;
 
 public sealed class Fsm<T> : FsmBase, IFsm<T> where T : class
 {

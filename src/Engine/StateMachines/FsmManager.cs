@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.StateMachines;
 
 /// <summary>Creates the state machines and steps the running ones once per frame.</summary>
 public sealed class FsmManager

@@ -1,7 +1,11 @@
 using System.Numerics;
-using Orvanta.Engine;
+using com.tavrin;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.UI;
+using Orvanta.Game.Pictures;
+using Orvanta.Game.Widgets;
 
-namespace com.tavrin;
+namespace Orvanta.Game.Redeem;
 
 /// <summary>The layout every collect-a-reward popup shares: veil, panel with a coloured header, a shining picture, the amount and a collect button.</summary>
 public sealed class RewardPopup

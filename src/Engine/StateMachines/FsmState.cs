@@ -1,4 +1,4 @@
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.StateMachines;
 
 /// <summary>One state of a state machine owned by a <typeparamref name="T"/>.</summary>
 public abstract class FsmState<T> where T : class

@@ -1,13 +1,16 @@
 using System.Numerics;
+using Orvanta.Engine.Core;
+using Orvanta.Engine.Events;
+using Orvanta.Engine.Resources;
 
-namespace Orvanta.Engine;
+namespace Orvanta.Engine.UI;
 
 /// <summary>
 /// The form manager: screens by asset path in named groups, stacked by depth, with pause of covered forms and
 /// open/close notifications on the event bus. A form asset is a registered builder that returns a new <see cref="UIFormLogic"/>.
 /// Closed forms are kept and reused by the next open of the same asset.
 /// </summary>
-public sealed class UIManager(ResourceManager resources, EventBus events)
+public sealed class UIFormManager(ResourceManager resources, EventBus events)
 {
     private readonly List<UIGroup> m_Groups = new();
     private readonly Dictionary<int, string> m_Loading = new();
