@@ -125,10 +125,12 @@ public sealed class Contestants
     /// the main screen exists), compiled ahead or, with <paramref name="jit"/>, as the play command runs it; with
     /// <paramref name="baseline"/>, the baseline checkout's game.
     /// </summary>
-    public ProcessCost GameMainScreen(bool jit, bool baseline = false)
+    /// <param name="returning">In the data folder of the last returning start, as a player's next start is; else a first start in a new one.</param>
+    public ProcessCost GameMainScreen(bool jit, bool baseline = false, bool returning = false)
     {
         var (game, jitGame) = baseline ? m_Baseline ?? throw new InvalidOperationException("no baseline was given") : (m_Game, m_JitGame);
-        string[] run = ["--frames", MainScreenFrames, "--switch", "off", "--data-dir", Path.Combine(m_Work, Guid.NewGuid().ToString("N"))];
+        string data = returning ? $"returning-{(jit ? "jit" : "native")}-{(baseline ? "baseline" : "game")}" : Guid.NewGuid().ToString("N");
+        string[] run = ["--frames", MainScreenFrames, "--switch", "off", "--data-dir", Path.Combine(m_Work, data)];
         return jit ? Start("dotnet", [jitGame, .. run]) : Start(game, run);
     }
 

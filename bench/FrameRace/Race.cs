@@ -101,27 +101,35 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
 
     /// <summary>
     /// To the drawn main screen, against an empty window built alike: compiled ahead, then JIT'd as the play command
-    /// runs; a baseline checkout's game, when given, in the same rounds.
+    /// runs; each as a first start and as a returning player's (its data folder kept from the start before); a
+    /// baseline checkout's game, when given, in the same rounds.
     /// </summary>
     public void StartUp()
     {
         foreach (bool jit in (bool[])[false, true])
         {
-            var game = new StartUpFigures();
-            var baseline = new StartUpFigures();
+            var figures = new Dictionary<(bool Baseline, bool Returning), StartUpFigures>();
+            var contenders = new List<(bool Baseline, bool Returning)>();
+            foreach (bool baseline in contestants.HasBaseline ? (bool[])[false, true] : [false])
+            {
+                foreach (bool returning in (bool[])[false, true])
+                {
+                    contenders.Add((baseline, returning));
+                    figures[(baseline, returning)] = new StartUpFigures();
+                }
+                // The returning starts' first start, not counted.
+                contestants.GameMainScreen(jit, baseline, returning: true);
+            }
             for (int round = 0; round < rounds; round++)
             {
-                ProcessCost gameRun = contestants.GameMainScreen(jit);
-                ProcessCost? baselineRun = contestants.HasBaseline ? contestants.GameMainScreen(jit, baseline: true) : null;
+                var runs = contenders.ConvertAll(contender => contestants.GameMainScreen(jit, contender.Baseline, contender.Returning));
                 ProcessCost empty = contestants.EmptyWindow(jit);
-                game.Add(gameRun, empty);
-                if (baselineRun is ProcessCost run)
-                    baseline.Add(run, empty);
+                for (int i = 0; i < contenders.Count; i++)
+                    figures[contenders[i]].Add(runs[i], empty);
             }
             output.WriteLine($"Start to exit once the main screen is drawn, {(jit ? "JIT'd (dotnet Orvanta.dll)" : "compiled ahead")}, {rounds} rounds (medians [ranges]):");
-            game.Write(output, "game");
-            if (contestants.HasBaseline)
-                baseline.Write(output, "baseline");
+            foreach (var contender in contenders)
+                figures[contender].Write(output, $"{(contender.Baseline ? "baseline" : "game")}, {(contender.Returning ? "returning start" : "first start")}:");
         }
     }
 }
