@@ -1,5 +1,6 @@
 using com.tavrin.Orvanta;
 using Orvanta.Tools.LevelGeneration;
+using Orvanta.Tools.LevelSolutions;
 
 namespace LevelGenerator.Tests;
 
@@ -12,13 +13,13 @@ public sealed class CommittedLevelTests
         CubeGameLevelData data = CommittedLevels.Read(level) ?? throw new Xunit.Sdk.XunitException($"level {level} does not read");
         var cube = new CubeCore { TracePath = false };
         Assert.True(cube.InitCube(data));
-        LevelSolutionFile.Entry solution = CommittedLevels.Solutions.levels[level];
-        Assert.Equal(level, solution.level);
-        Assert.Equal(solution.moves.Length, solution.slides);
+        LevelSolution solution = CommittedSolutions.Contents.Levels[level];
+        Assert.Equal(level, solution.Level);
+        Assert.Equal(solution.Moves.Length, solution.Slides);
 
         var painted = new HashSet<CubePosition>();
         CubePosition pos = data.GetStartPosition();
-        foreach (Direction move in solution.moves)
+        foreach (Direction move in solution.Moves)
         {
             IReadOnlyList<CubeTile> path = cube.FindDirectionPath(pos, move) ?? throw new Xunit.Sdk.XunitException($"{pos} {move} is endless");
             Assert.True(path.Count > 1, $"level {level}: {pos} {move} does not move");
@@ -28,7 +29,7 @@ public sealed class CommittedLevelTests
         }
 
         Assert.Equal(cube.pathTiles.Select(tile => tile.pos).ToHashSet(), painted);
-        Assert.Equal(6 * data.size * data.size - cube.pathTiles.Count, solution.walls);
+        Assert.Equal(6 * data.size * data.size - cube.pathTiles.Count, solution.Walls);
     }
 
     [Theory]
@@ -49,19 +50,19 @@ public sealed class CommittedLevelTests
     [Fact]
     public void The_curve_grows_from_3_tiles_a_side_to_8_with_more_walls_and_slides_per_band()
     {
-        List<LevelSolutionFile.Entry> levels = CommittedLevels.Solutions.levels;
+        List<LevelSolution> levels = CommittedSolutions.Contents.Levels;
         Assert.Equal(CommittedLevels.Count, levels.Count);
-        Assert.Equal(LevelGeneratorOptions.DefaultSeed, CommittedLevels.Solutions.seed);
-        Assert.Equal(3, levels[0].size);
-        Assert.Equal(8, levels[^2].size);
+        Assert.Equal(LevelGeneratorOptions.DefaultSeed, CommittedSolutions.Contents.Seed);
+        Assert.Equal(3, levels[0].Size);
+        Assert.Equal(8, levels[^2].Size);
 
         var bands = DifficultyCurve.Bands
-            .Select(band => levels.Where(l => l.level >= band.FirstLevel && l.level <= band.LastLevel && !DifficultyCurve.IsEasy(l.level)).ToList())
+            .Select(band => levels.Where(l => l.Level >= band.FirstLevel && l.Level <= band.LastLevel && !DifficultyCurve.IsEasy(l.Level)).ToList())
             .ToList();
         for (int b = 1; b < bands.Count; b++)
         {
-            Assert.True(bands[b].Average(l => l.walls) > bands[b - 1].Average(l => l.walls), $"walls of band {b}");
-            Assert.True(bands[b].Average(l => l.slides) > bands[b - 1].Average(l => l.slides), $"slides of band {b}");
+            Assert.True(bands[b].Average(l => l.Walls) > bands[b - 1].Average(l => l.Walls), $"walls of band {b}");
+            Assert.True(bands[b].Average(l => l.Slides) > bands[b - 1].Average(l => l.Slides), $"slides of band {b}");
         }
     }
 
@@ -76,6 +77,6 @@ public sealed class CommittedLevelTests
         Assert.Equal(
             CubeGameLevelJson.Serialize(CommittedLevels.Read(level)!),
             CubeGameLevelJson.Serialize(made.Data));
-        Assert.Equal(CommittedLevels.Solutions.levels[level].moves, made.Moves);
+        Assert.Equal(CommittedSolutions.MovesOf(level), made.Moves);
     }
 }

@@ -49,6 +49,24 @@ public static class LevelDesigner
     public static CubeGameLevelData ToLevelData(int size, bool[] walls, int start)
     {
         CubeCore numbering = OpenCube(size);
+        QuadData[] faces = OpenFaces(size);
+        for (int index = 0; index < walls.Length; index++)
+        {
+            CubePosition pos = numbering.GetTileByIndex(index).pos;
+            faces[pos.face].rows![size - 1 - pos.y].points![pos.x] = walls[index] ? 1 : 0;
+        }
+        return LevelData(size, faces, numbering.GetTileByIndex(start).pos);
+    }
+
+    private static CubeCore OpenCube(int size)
+    {
+        var cube = new CubeCore { TracePath = false };
+        cube.InitCube(LevelData(size, OpenFaces(size), new CubePosition(0, 0, 0)));
+        return cube;
+    }
+
+    private static QuadData[] OpenFaces(int size)
+    {
         var faces = new QuadData[CubeLayout.FaceCount];
         for (int face = 0; face < faces.Length; face++)
         {
@@ -57,35 +75,15 @@ public static class LevelDesigner
                 rows.Add(new RowData { points = new int[size] });
             faces[face] = new QuadData { rows = rows };
         }
-        for (int index = 0; index < walls.Length; index++)
-        {
-            CubePosition pos = numbering.GetTileByIndex(index).pos;
-            faces[pos.face].rows![size - 1 - pos.y].points![pos.x] = walls[index] ? 1 : 0;
-        }
-        CubePosition startPos = numbering.GetTileByIndex(start).pos;
-        return new CubeGameLevelData
-        {
-            size = size,
-            playerstart = [startPos.face, startPos.x, startPos.y],
-            cube = new CubeData { face0 = faces[0], face1 = faces[1], face2 = faces[2], face3 = faces[3], face4 = faces[4], face5 = faces[5] },
-        };
+        return faces;
     }
 
-    private static CubeCore OpenCube(int size)
+    private static CubeGameLevelData LevelData(int size, QuadData[] faces, CubePosition start) => new()
     {
-        var rows = new List<RowData>();
-        for (int row = 0; row < size; row++)
-            rows.Add(new RowData { points = new int[size] });
-        var face = new QuadData { rows = rows };
-        var cube = new CubeCore { TracePath = false };
-        cube.InitCube(new CubeGameLevelData
-        {
-            size = size,
-            playerstart = [0, 0, 0],
-            cube = new CubeData { face0 = face, face1 = face, face2 = face, face3 = face, face4 = face, face5 = face },
-        });
-        return cube;
-    }
+        size = size,
+        playerstart = [start.face, start.x, start.y],
+        cube = new CubeData { face0 = faces[0], face1 = faces[1], face2 = faces[2], face3 = faces[3], face4 = faces[4], face5 = faces[5] },
+    };
 
     private static int FreeTile(bool[] walls, LevelRandom random)
     {

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using Orvanta.Engine.Assets;
 using Orvanta.Tools.LevelGeneration;
+using Orvanta.Tools.LevelSolutions;
 
 // Regenerates the cube levels: dotnet run -c Release --project tools/LevelGenerator -- --seed 20250617
 ulong seed = LevelGeneratorOptions.DefaultSeed;
@@ -25,7 +25,7 @@ for (int i = 0; i < args.Length; i++)
             return 2;
     }
 }
-output ??= Path.Combine(AssetRoot.Find(), "Assets", "Orvanta", "LevelConfig");
+output ??= CommittedSolutions.LevelFolder;
 
 var clock = Stopwatch.StartNew();
 GeneratedLevel[] levels = LevelBatch.Generate(seed, count);

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-using System.Text.Json;
 using com.tavrin.Orvanta;
 using Orvanta.Engine.Assets;
 using Orvanta.Engine.Core;
@@ -13,6 +11,7 @@ using Orvanta.Game.Platform;
 using Orvanta.Game.Redeem;
 using Orvanta.Game.Screens;
 using Orvanta.Game.World;
+using Orvanta.Tools.LevelSolutions;
 
 namespace Orvanta.Tools.Pacing;
 
@@ -24,8 +23,6 @@ public sealed class PacingGame : IDisposable
 {
     /// <summary>The island's long stretches are stepped in frames this long; a test holds it to 1/60 s frames.</summary>
     public const float IslandFrameSeconds = 0.05f;
-
-    private static readonly Lazy<Dictionary<int, Direction[]>> s_Solutions = new(ReadSolutions);
 
     private readonly string m_DataDirectory = Path.Combine(Path.GetTempPath(), "orvanta-pacing-" + Guid.NewGuid().ToString("N"));
     private readonly GameApp m_App;
@@ -76,10 +73,10 @@ public sealed class PacingGame : IDisposable
     {
         ToLevelScreen();
         CubeGame level = Main.currentGame!;
-        foreach (Direction move in s_Solutions.Value[level.currentLevel])
+        foreach (Direction move in CommittedSolutions.MovesOf(level.currentLevel))
         {
-            Driver.Swipe(ScreenLetterFor(level.Cube!, move));
-            Require(Driver.StepUntil(() => IsIdle(level), 600), "the end of a move");
+            Driver.Swipe(SolutionSwipes.ScreenLetterFor(level.Cube!, move));
+            Require(Driver.StepUntil(() => SolutionSwipes.IsIdle(level), 600), "the end of a move");
         }
         Require(Driver.StepUntil(() => level.levelPassed, 400), "a passed level");
         Answer<UIPPCollectForm>(watchVideos ? "Collect" : "Close");
@@ -229,32 +226,6 @@ public sealed class PacingGame : IDisposable
         if (Driver.StepUntil(() => Host.UI.GetUIFormLogic<UISimulatedVideoForm>() is { Visible: true }, 30))
             Driver.StepSeconds(UISimulatedVideoForm.VideoSeconds + 0.4f);
         Require(Driver.StepUntil(() => Host.UI.GetUIFormLogic<T>() is not { Visible: true }, 300), typeof(T).Name + " closing");
-    }
-
-    private static bool IsIdle(CubeGame game) =>
-        game.Commands.Count == 0
-        && game.Player is { moving: false }
-        && (game.CurrentState is not CubeGameFsmStatePlaying playing || playing.CurrentCommand is null or { IsFinished: true });
-
-    /// <summary>The screen swipe that the cube's current turn makes into this direction on the top face.</summary>
-    private static string ScreenLetterFor(CubeCore cube, Direction faceDirection)
-    {
-        foreach (string letter in new[] { "N", "W", "S", "E" })
-        {
-            if (cube.ToFaceDirection(CubePlayerController.ToDirection(letter)) == faceDirection)
-                return letter;
-        }
-        throw new InvalidOperationException($"No swipe moves {faceDirection} on the top face.");
-    }
-
-    private static Dictionary<int, Direction[]> ReadSolutions()
-    {
-        string path = Path.Combine(AssetRoot.Find(), "Assets", "Orvanta", "LevelConfig", "solutions.json");
-        var options = new JsonSerializerOptions { Converters = { new JsonStringEnumConverter<Direction>() } };
-        using var document = JsonDocument.Parse(File.ReadAllText(path));
-        return document.RootElement.GetProperty("levels").EnumerateArray().ToDictionary(
-            entry => entry.GetProperty("level").GetInt32(),
-            entry => entry.GetProperty("moves").Deserialize<Direction[]>(options)!);
     }
 
     private static void Require(bool reached, string what)

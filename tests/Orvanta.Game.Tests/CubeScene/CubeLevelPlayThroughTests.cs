@@ -1,5 +1,6 @@
 using com.tavrin.Orvanta;
 using com.tavrin;
+using Orvanta.Tools.LevelSolutions;
 
 namespace Orvanta.Game.Tests.CubeScene;
 
@@ -22,7 +23,7 @@ public sealed class CubeLevelPlayThroughTests
         var events = new List<string>();
         game.EventListener += events.Add;
 
-        foreach (Direction move in LevelSolutions.For(level))
+        foreach (Direction move in CommittedSolutions.MovesOf(level))
         {
             Assert.Empty(events);
             host.SwipeFace(game, move);

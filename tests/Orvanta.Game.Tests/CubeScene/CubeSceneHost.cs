@@ -3,6 +3,7 @@ using com.tavrin.Orvanta;
 using Orvanta.Engine.Hosting;
 using Orvanta.Engine.Resources;
 using Orvanta.Engine.Scenes;
+using Orvanta.Tools.LevelSolutions;
 
 namespace Orvanta.Game.Tests.CubeScene;
 
@@ -63,25 +64,10 @@ internal sealed class CubeSceneHost : IDisposable
 
     /// <summary>Steps until the level has no move queued or running.</summary>
     public void StepUntilIdle(CubeGame game, int maxFrames = 600) =>
-        Assert.True(Driver.StepUntil(() => IsIdle(game), maxFrames), "the moves did not finish");
-
-    public static bool IsIdle(CubeGame game) =>
-        game.Commands.Count == 0
-        && game.Player is { moving: false }
-        && (game.CurrentState is not CubeGameFsmStatePlaying playing || playing.CurrentCommand is null or { IsFinished: true });
+        Assert.True(Driver.StepUntil(() => SolutionSwipes.IsIdle(game), maxFrames), "the moves did not finish");
 
     /// <summary>Swipes the screen direction that the cube's current orientation turns into this top-face direction.</summary>
-    public void SwipeFace(CubeGame game, Direction faceDirection) => Controller.OnSwipeDirection(ScreenLetterFor(game.Cube!, faceDirection));
-
-    public static string ScreenLetterFor(CubeCore cube, Direction faceDirection)
-    {
-        foreach (string letter in new[] { "N", "W", "S", "E" })
-        {
-            if (cube.ToFaceDirection(CubePlayerController.ToDirection(letter)) == faceDirection)
-                return letter;
-        }
-        throw new InvalidOperationException($"No swipe moves {faceDirection} on the top face.");
-    }
+    public void SwipeFace(CubeGame game, Direction faceDirection) => Controller.OnSwipeDirection(SolutionSwipes.ScreenLetterFor(game.Cube!, faceDirection));
 
     public void Dispose() => Fixture.Dispose();
 }

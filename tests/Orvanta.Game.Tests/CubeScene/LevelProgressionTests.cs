@@ -5,6 +5,7 @@ using Orvanta.Engine.Core;
 using Orvanta.Engine.Hosting;
 using Orvanta.Engine.Rendering;
 using Orvanta.Game.Platform;
+using Orvanta.Tools.LevelSolutions;
 
 namespace Orvanta.Game.Tests.CubeScene;
 
@@ -95,7 +96,7 @@ public sealed class LevelProgressionTests
         CubeGame game = host.Main.currentGame!;
         Assert.True(host.Driver.StepUntil(() => host.Main.setupGamePositionState == 2, 120));
         CubePosition start = game.State.playerPos;
-        host.SwipeFace(game, LevelSolutions.For(0)[0]);
+        host.SwipeFace(game, CommittedSolutions.MovesOf(0)[0]);
         host.StepUntilIdle(game);
         Assert.NotEqual(start, game.State.playerPos);
 

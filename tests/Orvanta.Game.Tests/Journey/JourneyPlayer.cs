@@ -5,8 +5,8 @@ using Orvanta.Engine.UI;
 using Orvanta.Game.Economy;
 using Orvanta.Game.Platform;
 using Orvanta.Game.Screens;
-using Orvanta.Game.Tests.CubeScene;
 using Orvanta.Game.World;
+using Orvanta.Tools.LevelSolutions;
 
 namespace Orvanta.Game.Tests.Journey;
 
@@ -54,11 +54,10 @@ internal sealed class JourneyPlayer : IDisposable
         // The interstitial shown when the previous level went away closes by itself first.
         Driver.StepSeconds(UISimulatedInterstitialForm.ShowSeconds + 0.2f);
         CubeGame level = Main.currentGame!;
-        var controller = Game.Host.Scene.GetScene(CubeSceneLayout.GameSceneAsset)!.FindComponent<CubePlayerController>()!;
-        foreach (Direction move in LevelSolutions.For(level.currentLevel))
+        foreach (Direction move in CommittedSolutions.MovesOf(level.currentLevel))
         {
-            Driver.Swipe(CubeSceneHost.ScreenLetterFor(level.Cube!, move));
-            Assert.True(Driver.StepUntil(() => CubeSceneHost.IsIdle(level), 600), "the moves did not finish");
+            Driver.Swipe(SolutionSwipes.ScreenLetterFor(level.Cube!, move));
+            Assert.True(Driver.StepUntil(() => SolutionSwipes.IsIdle(level), 600), "the moves did not finish");
         }
         Assert.True(Driver.StepUntil(() => level.levelPassed, 400), $"level {level.currentLevel} was not won");
     }

@@ -146,7 +146,7 @@ public sealed class UIParticleEffect : UIBehaviour
         m_Alive++;
     }
 
-    private float Range(float min, float max) => Chance == null ? GameRandom.Range(min, max) : min + (float)Chance.NextDouble() * (max - min);
+    private float Range(float min, float max) => Chance == null ? GameRandom.Range(min, max) : GameRandom.Range(Chance, min, max);
 
     private void Kill(int index)
     {
