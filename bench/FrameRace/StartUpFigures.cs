@@ -18,7 +18,7 @@ public sealed class StartUpFigures
 
     public void Write(TextWriter output, string name)
     {
-        output.WriteLine($"  {name} {Median.Span(m_Wall, "F2")} s, ratio to an empty Raylib-cs window {Median.Span(m_WallRatio, "F2")};" +
+        output.WriteLine($"  {name} {Median.Span(m_Wall, "F3")} s, ratio to an empty Raylib-cs window {Median.Span(m_WallRatio, "F2")};" +
             $" peak memory {Median.Span(m_Peak, "F0")} MiB, ratio {Median.Span(m_PeakRatio, "F2")}");
     }
 }
