@@ -29,9 +29,13 @@ public sealed class Contestants
     private readonly string m_Work = Path.Combine(Path.GetTempPath(), "orvanta-race-" + Guid.NewGuid().ToString("N"));
     private string? m_IslandRecording;
 
+    private readonly bool m_SwitchOn;
+
     /// <param name="baseline">Another checkout of the repository whose game the start-up race holds beside this one's, or null.</param>
-    public Contestants(string repository, string? baseline = null)
+    /// <param name="switchOn">The remote switch on the level's runs (the island's stay off).</param>
+    public Contestants(string repository, string? baseline = null, bool switchOn = false)
     {
+        m_SwitchOn = switchOn;
         Directory.CreateDirectory(m_Work);
         try
         {
@@ -73,8 +77,9 @@ public sealed class Contestants
         string script = Path.Combine(m_Work, name + ".script");
         string pause = pausedSeconds > 0 ? $"pause\nwait {pausedSeconds}\nresume\n" : string.Empty;
         string play = swiping ? Swipes(frames, island) : $"frames {frames}\n";
-        File.WriteAllText(script, (island ? IslandScript(play, shops) : $"preset AccountData {{\"_cubeLevel\":{level}}}\nwait 1\ntap TapToPlay\nwait 3\n{play}") + pause);
-        return Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", "off", "--data-dir", Path.Combine(m_Work, name));
+        File.WriteAllText(script, (island ? IslandScript(play, shops) : LevelScript(level, play)) + pause);
+        bool switchOn = m_SwitchOn && !island;
+        return Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", switchOn ? "on" : "off", "--data-dir", Path.Combine(m_Work, name));
     }
 
     /// <summary>
@@ -98,6 +103,12 @@ public sealed class Contestants
         Start("dotnet", m_Recorder, "--script", script, "--out", recording, "--frames", RecordedFrames.ToString());
         return m_IslandRecording = recording;
     }
+
+    // With the switch on, the first run's daily reward is closed first, and the counted frames start once the
+    // backdrop's pattern rests (five seconds after the level settles): from then on only the balloon and the gift's
+    // count-down move.
+    private string LevelScript(int level, string play) =>
+        $"preset AccountData {{\"_cubeLevel\":{level}}}\nwait 1\n{(m_SwitchOn ? "tap Close\nwait 0.5\n" : "")}tap TapToPlay\nwait {(m_SwitchOn ? 8 : 3)}\n{play}";
 
     // A swipe every half second, round the compass, so the cube keeps turning and the figure keeps moving.
     // The island is dragged to and fro instead.
