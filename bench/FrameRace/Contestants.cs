@@ -25,15 +25,23 @@ public sealed class Contestants
     private readonly string m_JitGame;
     private readonly string m_JitBare;
     private readonly string m_IslandSetup;
+    private readonly (string Game, string JitGame)? m_Baseline;
     private readonly string m_Work = Path.Combine(Path.GetTempPath(), "orvanta-race-" + Guid.NewGuid().ToString("N"));
     private readonly Dictionary<(int Shops, int Visitors, bool Dragged), string> m_IslandRecordings = new();
 
-    public Contestants(string repository)
+    private readonly bool m_SwitchOn;
+
+    /// <param name="baseline">Another checkout of the repository whose game the start-up race holds beside this one's, or null.</param>
+    /// <param name="switchOn">The remote switch on the level's runs (the island's stay off).</param>
+    public Contestants(string repository, string? baseline = null, bool switchOn = false)
     {
+        m_SwitchOn = switchOn;
         Directory.CreateDirectory(m_Work);
         try
         {
             m_Game = Publish(repository, "src/Desktop", "Orvanta");
+            if (baseline != null)
+                m_Baseline = (Publish(baseline, "src/Desktop", "Orvanta", "baseline"), Build(baseline, "src/Desktop", "Orvanta.dll"));
             m_Bare = Publish(repository, "bench/BareCube", "Orvanta.BareCube");
             m_BareIsland = Publish(repository, "bench/BareIsland", "Orvanta.BareIsland");
             m_Recorder = Build(repository, "bench/IslandRecorder", "Orvanta.IslandRecorder.dll");
@@ -72,8 +80,9 @@ public sealed class Contestants
         string data = Path.Combine(m_Work, name);
         string pause = pausedSeconds > 0 ? $"pause\nwait {pausedSeconds}\nresume\n" : string.Empty;
         string play = swiping ? Swipes(frames, island) : $"frames {frames}\n";
-        File.WriteAllText(script, (island ? IslandScript(play, shops, visitors) : $"preset AccountData {{\"_cubeLevel\":{level}}}\nwait 1\ntap TapToPlay\nwait 3\n{play}") + pause);
-        ProcessCost cost = Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", "off", "--data-dir", data);
+        File.WriteAllText(script, (island ? IslandScript(play, shops, visitors) : LevelScript(level, play)) + pause);
+        bool switchOn = m_SwitchOn && !island;
+        ProcessCost cost = Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", switchOn ? "on" : "off", "--data-dir", data);
         string log = File.ReadAllText(Path.Combine(data, "orvanta.log"));
         if (visitors > 0 && !log.Contains($"The island holds its crowd of {visitors} visitors.", StringComparison.Ordinal))
             throw new InvalidOperationException($"the island never held {visitors} visitors");
@@ -124,6 +133,12 @@ public sealed class Contestants
         return m_IslandRecordings[(shops, visitors, dragged)] = recording;
     }
 
+    // With the switch on, the first run's daily reward is closed first, and the counted frames start once the
+    // backdrop's pattern rests (five seconds after the level settles): from then on only the balloon and the gift's
+    // count-down move.
+    private string LevelScript(int level, string play) =>
+        $"preset AccountData {{\"_cubeLevel\":{level}}}\nwait 1\n{(m_SwitchOn ? "tap Close\nwait 0.5\n" : "")}tap TapToPlay\nwait {(m_SwitchOn ? 8 : 3)}\n{play}";
+
     // A swipe every half second, round the compass, so the cube keeps turning and the figure keeps moving.
     // The island is dragged to and fro instead.
     private static string Swipes(int frames, bool island)
@@ -148,14 +163,20 @@ public sealed class Contestants
     // The game's own setting (the visitor spawner's): the bench has no reference to the game's code.
     private const string CrowdSetting = "Debug.IslandVisitors";
 
+    public bool HasBaseline => m_Baseline != null;
+
     /// <summary>
     /// The game from start to the exit once the main screen is drawn (its fifth frame: the first ones come before
-    /// the main screen exists), compiled ahead or, with <paramref name="jit"/>, as the play command runs it.
+    /// the main screen exists), compiled ahead or, with <paramref name="jit"/>, as the play command runs it; with
+    /// <paramref name="baseline"/>, the baseline checkout's game.
     /// </summary>
-    public ProcessCost GameMainScreen(bool jit)
+    /// <param name="returning">In the data folder of the last returning start, as a player's next start is; else a first start in a new one.</param>
+    public ProcessCost GameMainScreen(bool jit, bool baseline = false, bool returning = false)
     {
-        string[] run = ["--frames", MainScreenFrames, "--switch", "off", "--data-dir", Path.Combine(m_Work, Guid.NewGuid().ToString("N"))];
-        return jit ? Start("dotnet", [m_JitGame, .. run]) : Start(m_Game, run);
+        var (game, jitGame) = baseline ? m_Baseline ?? throw new InvalidOperationException("no baseline was given") : (m_Game, m_JitGame);
+        string data = returning ? $"returning-{(jit ? "jit" : "native")}-{(baseline ? "baseline" : "game")}" : Guid.NewGuid().ToString("N");
+        string[] run = ["--frames", MainScreenFrames, "--switch", "off", "--data-dir", Path.Combine(m_Work, data)];
+        return jit ? Start("dotnet", [jitGame, .. run]) : Start(game, run);
     }
 
     private const string MainScreenFrames = "5";
@@ -165,9 +186,9 @@ public sealed class Contestants
 
     public void CleanUp() => Directory.Delete(m_Work, recursive: true);
 
-    private string Publish(string repository, string project, string executable)
+    private string Publish(string repository, string project, string executable, string prefix = "")
     {
-        string folder = Path.Combine(m_Work, Path.GetFileName(project));
+        string folder = Path.Combine(m_Work, prefix + Path.GetFileName(project));
         ProcessCost cost = TimedRun.Run("dotnet", ["publish", Path.Combine(repository, project), "-c", "Release", "-o", folder, "--nologo", "-v", "quiet"]);
         if (cost.ExitCode != 0)
             throw new InvalidOperationException($"dotnet publish {project} exited with {cost.ExitCode}");

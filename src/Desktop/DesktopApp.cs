@@ -26,6 +26,8 @@ public sealed class DesktopApp(DesktopOptions options)
     private const string FontSetting = "Desktop.FontPath";
     // False draws the whole scene every frame, to hold a kept picture beside the scene drawn whole.
     private const string KeepStillSceneSetting = "Desktop.KeepStillScene";
+    // False draws every presented frame whole, to hold frames drawn in part beside whole ones.
+    private const string PartialFramesSetting = "Desktop.PartialFrames";
     // Enough buffers that the renderer rarely waits for one still being drawn; small ones, as each costs memory twice.
     private const int BatchBuffers = 8;
     private const int BatchQuads = 512;
@@ -112,6 +114,7 @@ public sealed class DesktopApp(DesktopOptions options)
         var ui = new UIRenderer(images, text, pictures);
         var input = new InputFeeder(app.Host.Input);
         var runner = script == null ? null : new ScriptRunner(script, app.Driver, scriptClock);
+        var presenter = app.Host.Setting.GetBool(PartialFramesSetting, true) ? PartPresenter.Load(renderer, window.Multisampled) : null;
 
         if (options.Gallery)
             WidgetGallery.Install(app.Host);
@@ -119,7 +122,7 @@ public sealed class DesktopApp(DesktopOptions options)
         int exitCode = 0;
         try
         {
-            exitCode = Loop(app, runner, input, scenes, ui, sound, window, framesPerSecond);
+            exitCode = Loop(app, runner, input, scenes, ui, sound, window, presenter, framesPerSecond);
         }
         finally
         {
@@ -164,9 +167,12 @@ public sealed class DesktopApp(DesktopOptions options)
             // A font named in the settings is only known once the game has read them.
             if (options.FontPath == null && NullIfEmpty(app.Host.Setting.GetString(FontSetting, string.Empty)) is string settingFont)
                 fonts = FontLibrary.Begin(settingFont);
-            var redeemService = options.RedeemServiceAuto
-                ? RedeemServiceLauncher.StartIfSilent(app.Host.Setting.GetString(RedeemUtils.BaseAddressSetting), options.DataDirectory)
-                : null;
+            RedeemServiceLauncher? redeemService = null;
+            if (options.RedeemServiceAuto)
+            {
+                redeemService = RedeemServiceLauncher.StartIfSilent(app.Host.Setting.GetString(RedeemUtils.BaseAddressSetting), options.DataDirectory);
+                m_StartupTimer.Done("redeem service");
+            }
             return (app, sound, fonts, redeemService);
         }
         catch
@@ -176,25 +182,26 @@ public sealed class DesktopApp(DesktopOptions options)
         }
     }
 
-    private int Loop(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound, GameWindow window, int? framesPerSecond)
+    private int Loop(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound, GameWindow window,
+        PartPresenter? presenter, int? framesPerSecond)
     {
         var meter = new AllocationMeter();
-        var still = new StillFrames();
+        var still = new StillFrames(partsAllowed: presenter != null);
         try
         {
-            return RunFrames(app, runner, input, scenes, ui, sound, window, meter, still, framesPerSecond);
+            return RunFrames(app, runner, input, scenes, ui, sound, window, presenter, meter, still, framesPerSecond);
         }
         finally
         {
             if (meter.MeasuredFrames > 0)
                 Log.Info("Managed allocation once warm: {0:F0} bytes per frame over {1} frames.", meter.BytesPerFrame, meter.MeasuredFrames);
-            Log.Info("Frames: {0} presented, {1} kept as they were.", still.Presented, still.Kept);
+            Log.Info("Frames: {0} presented, {1} kept as they were; {2} of the presented drawn in part.", still.Presented, still.Kept, still.InPart);
             Log.Info("Scene frames: {0}.", scenes.PassSummary());
         }
     }
 
     private int RunFrames(GameApp app, ScriptRunner? runner, InputFeeder input, ScenePainter scenes, UIRenderer ui, RaylibSoundOutput? sound, GameWindow window,
-        AllocationMeter meter, StillFrames still, int? framesPerSecond)
+        PartPresenter? presenter, AllocationMeter meter, StillFrames still, int? framesPerSecond)
     {
         var pacer = new FramePacer();
         while (!m_StopRequested && !Raylib.WindowShouldClose())
@@ -237,15 +244,16 @@ public sealed class DesktopApp(DesktopOptions options)
             if (pacer.ShouldDraw(background, minimised, forced))
             {
                 Engine.UI.Rect? cover = ui.Prepare(app.Host.UI, Screen.Width, Screen.Height);
-                var look = new FrameLook(ui.Look, scenes.Prepare(app.Host.Scene, Screen.Width, Screen.Height), Screen.Width, Screen.Height, background);
-                if (still.ShouldPresent(look, scenes.PatternShows, Time.RealtimeSinceStartup, forced || scenes.DrawsPicture))
-                {
-                    if (!DrawFrame(scenes, ui, cover, still.PatternTime, screenshot))
-                        return 1;
-                }
-                else
-                {
+                var look = new FrameLook(ui.Damage.Look, scenes.Prepare(app.Host.Scene, Screen.Width, Screen.Height), Screen.Width, Screen.Height, background);
+                var demand = scenes.DrawsPicture || presenter is { Swapped: true } ? FrameDemand.Whole : forced ? FrameDemand.Present : FrameDemand.None;
+                FrameShow show = still.Choose(look, ui.Damage.Comparable ? ui.Damage.PartPixels : null, scenes.PatternShows, Time.RealtimeSinceStartup, demand);
+                if (show == FrameShow.Keep)
                     scenes.Discard();
+                else if (!DrawFrame(scenes, ui, cover, still.PatternTime, screenshot, show == FrameShow.Part ? ui.Damage.Parts : default, presenter))
+                    return 1;
+                // Raylib ends only frames it swaps: it then polls input and waits out the frame itself.
+                if (show == FrameShow.Keep || presenter is { Swapped: false })
+                {
                     Raylib.PollInputEvents();
                     if (!background && framesPerSecond is int rate)
                         pacer.HoldFrame(rate);
@@ -262,18 +270,39 @@ public sealed class DesktopApp(DesktopOptions options)
         return 0;
     }
 
-    /// <summary>Draws the prepared scenes and forms; false when a screenshot asked for could not be saved.</summary>
-    private static bool DrawFrame(ScenePainter scenes, UIRenderer ui, Engine.UI.Rect? cover, double patternTime, string? screenshot)
+    /// <summary>
+    /// Draws the prepared scenes and forms, whole or only within <paramref name="parts"/> of the window (the rest
+    /// stays as the presenter's back buffer holds it), and shows them; false when a screenshot asked for could not be saved.
+    /// </summary>
+    private static bool DrawFrame(ScenePainter scenes, UIRenderer ui, Engine.UI.Rect? cover, double patternTime, string? screenshot,
+        ReadOnlySpan<Engine.UI.Rect> parts, PartPresenter? presenter)
     {
         Raylib.BeginDrawing();
+        if (parts.IsEmpty)
+            DrawLayers(scenes, ui, cover, patternTime, null);
+        foreach (Engine.UI.Rect part in parts)
+        {
+            UIRenderer.BeginScissor(part);
+            DrawLayers(scenes, ui, cover, patternTime, part);
+            Raylib.EndScissorMode();
+        }
+        scenes.Discard();
+        ui.EndFrame();
+        bool saved = screenshot == null || ScreenCapture.Save(screenshot);
+        if (presenter != null)
+            presenter.Present(parts);
+        else
+            Raylib.EndDrawing();
+        return saved;
+    }
+
+    private static void DrawLayers(ScenePainter scenes, UIRenderer ui, Engine.UI.Rect? cover, double patternTime, Engine.UI.Rect? part)
+    {
         // Clears the depth buffer too; the backdrop is drawn over the colour.
         Raylib.ClearBackground(Colors.ToRaylib(s_EmptyBottom));
         if (!scenes.Draw(patternTime, cover))
             Raylib.DrawRectangleGradientV(0, 0, Screen.Width, Screen.Height, Colors.ToRaylib(s_EmptyTop), Colors.ToRaylib(s_EmptyBottom));
-        ui.Draw();
-        bool saved = screenshot == null || ScreenCapture.Save(screenshot);
-        Raylib.EndDrawing();
-        return saved;
+        ui.Draw(part);
     }
 
     private void OnStopSignal(PosixSignalContext context)

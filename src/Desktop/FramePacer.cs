@@ -36,8 +36,8 @@ public sealed class FramePacer
     public void BeginFrame() => m_FrameStart = m_Clock.Elapsed.TotalSeconds;
 
     /// <summary>
-    /// For a frame that presented nothing (Raylib waits out the frame only when it presents): sleeps out the rest of
-    /// the frame at that rate, so input is still polled every frame.
+    /// For a frame that Raylib did not end (it waits out only the frames it swaps): sleeps out the rest of the frame
+    /// at that rate, so input is still polled every frame.
     /// </summary>
     public void HoldFrame(int framesPerSecond)
     {

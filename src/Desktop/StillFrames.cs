@@ -5,10 +5,15 @@ namespace Orvanta.Desktop;
 /// last presented one (same screen, scene, window size and focus, and a moving backdrop pattern at the same time)
 /// is not drawn at all. The backdrop pattern is our own decoration: once everything else has stood still for
 /// <see cref="PatternRestSeconds"/> it rests too, so an idle game can idle, and moves on from where it stopped as
-/// soon as anything else changes. As a safety net the window is drawn again at least every <see cref="RefreshSeconds"/>.
+/// soon as anything else changes. With <paramref name="partsAllowed"/>, a frame that differs from the last presented
+/// one only on the screen, in parts of the window covering at most <see cref="LargestPart"/> of it, is drawn again
+/// only there; such a change does not wake the pattern. As a safety net the window is drawn again whole at least every
+/// <see cref="RefreshSeconds"/>.
 /// </summary>
-public sealed class StillFrames
+public sealed class StillFrames(bool partsAllowed = false)
 {
+    /// <summary>Past this share of the window a part costs about what the whole does.</summary>
+    public const float LargestPart = 0.5f;
     public const double PatternRestSeconds = 5;
     public const double RefreshSeconds = 1;
 
@@ -16,23 +21,27 @@ public sealed class StillFrames
     private double m_LastTime = double.NaN;
     private double m_ChangedAt;
     private FrameLook? m_Presented;
-    private double m_PresentedAt;
+    private double m_WholeAt;
     private double m_PresentedPatternTime;
 
     /// <summary>The time a moving backdrop pattern is drawn at: the clock, but for the spells it rested.</summary>
     public double PatternTime { get; private set; }
 
-    /// <summary>Frames presented, and frames that kept the window as it was.</summary>
+    /// <summary>Frames presented, of them those drawn only in part, and frames that kept the window as it was.</summary>
     public int Presented { get; private set; }
+    public int InPart { get; private set; }
     public int Kept { get; private set; }
 
     /// <summary>
-    /// Called once a frame, after the frame's look is known and before it is drawn; <paramref name="now"/> in seconds.
-    /// True when the frame is to be drawn and presented (always when <paramref name="forced"/>, e.g. for a screenshot).
+    /// Called once a frame, after the frame's look is known and before it is drawn; <paramref name="now"/> in seconds,
+    /// <paramref name="changedPixels"/> how many pixels the parts of the window cover where the screen differs from
+    /// the last presented frame's (null when that is not known). A <see cref="FrameShow.Part"/> is drawn only there.
     /// </summary>
-    public bool ShouldPresent(in FrameLook look, bool patternShows, double now, bool forced)
+    public FrameShow Choose(in FrameLook look, float? changedPixels, bool patternShows, double now, FrameDemand demand = FrameDemand.None)
     {
-        if (m_Last != look)
+        bool small = m_Presented is FrameLook presented && presented with { Screen = look.Screen } == look
+            && changedPixels is > 0 and float pixels && pixels <= LargestPart * look.Width * look.Height;
+        if (m_Last != look && !small)
             m_ChangedAt = now;
         if (double.IsNaN(m_LastTime))
             PatternTime = now;
@@ -41,16 +50,22 @@ public sealed class StillFrames
         m_Last = look;
         m_LastTime = now;
 
-        bool same = m_Presented == look && (!patternShows || PatternTime == m_PresentedPatternTime) && now - m_PresentedAt < RefreshSeconds;
-        if (same && !forced)
+        bool patternSame = !patternShows || PatternTime == m_PresentedPatternTime;
+        bool fresh = now - m_WholeAt < RefreshSeconds;
+        if (m_Presented == look && patternSame && fresh && demand == FrameDemand.None)
         {
             Kept++;
-            return false;
+            return FrameShow.Keep;
         }
         m_Presented = look;
-        m_PresentedAt = now;
         m_PresentedPatternTime = PatternTime;
         Presented++;
-        return true;
+        if (partsAllowed && small && patternSame && fresh && demand != FrameDemand.Whole)
+        {
+            InPart++;
+            return FrameShow.Part;
+        }
+        m_WholeAt = now;
+        return FrameShow.Whole;
     }
 }

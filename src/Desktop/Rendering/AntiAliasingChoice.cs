@@ -23,6 +23,9 @@ public static class AntiAliasingChoice
         option ?? (TryParse(setting, out var chosen) ? chosen : AntiAliasing.Auto);
 
     /// <summary>Whether "auto" should multisample on the named renderer (the GL renderer string; null when unknown).</summary>
-    public static bool AutoUsesMsaa(string? renderer) =>
-        renderer != null && !Array.Exists(s_SoftwareRenderers, name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    public static bool AutoUsesMsaa(string? renderer) => renderer != null && !IsSoftware(renderer);
+
+    /// <summary>Whether the CPU draws every pixel (llvmpipe and the like).</summary>
+    public static bool IsSoftware(string renderer) =>
+        Array.Exists(s_SoftwareRenderers, name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 }

@@ -11,6 +11,9 @@ public sealed class ImagePainter(IconPainter icons)
     private const int ShadowLayers = 3;
     private const float ShadowStep = 2.5f;
 
+    /// <summary>How far past its moved shape a shadow reaches, in the image's local units.</summary>
+    public const float ShadowSpread = ShadowStep * ShadowLayers;
+
     public void Draw(UIImage image, float alpha, float pixelsPerUnit)
     {
         Rect rect = image.DrawRect(image.LocalRect.Size);
@@ -42,7 +45,7 @@ public sealed class ImagePainter(IconPainter icons)
         if (image.Shape is ImageShape.Rect or ImageShape.RoundedRect or ImageShape.Circle)
         {
             // One soft layer: as dark inside as the stacked layers were where all of them overlap, fading out to their edge.
-            float spread = ShadowStep * ShadowLayers;
+            float spread = ShadowSpread;
             float radius = image.Shape switch
             {
                 ImageShape.Rect => 0,

@@ -50,7 +50,7 @@ public sealed class LabelPictures(TextPainter text, ImagePainter images) : IDisp
             m_Pictures.Add(label, picture);
         }
         picture.LastFrame = m_Frame;
-        Rect bounds = Bounds(label);
+        Rect bounds = GraphicReach.Of(label);
         Vector2 origin = Vector2.Transform(new Vector2(bounds.X, bounds.Y), m);
         Vector2 fraction = origin - new Vector2(MathF.Floor(origin.X), MathF.Floor(origin.Y));
         int hash = HashOf(label, m.M11, fraction);
@@ -73,7 +73,7 @@ public sealed class LabelPictures(TextPainter text, ImagePainter images) : IDisp
     public void Draw(in UIDrawItem item, UIGraphic label)
     {
         LabelPicture picture = m_Pictures[label];
-        Rect bounds = Bounds(label);
+        Rect bounds = GraphicReach.Of(label);
         Vector2 origin = Vector2.Transform(new Vector2(bounds.X, bounds.Y), item.Transform);
         var at = new Vector2(MathF.Floor(origin.X) - Padding, MathF.Floor(origin.Y) - Padding);
         byte a = (byte)(Math.Clamp(item.Alpha, 0f, 1f) * 255f + 0.5f);
@@ -137,45 +137,6 @@ public sealed class LabelPictures(TextPainter text, ImagePainter images) : IDisp
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         picture.Keep();
-    }
-
-    private static Rect Bounds(UIGraphic graphic) => graphic is UILabel label ? Bounds(label) : Bounds((UIImage)graphic);
-
-    // Where an icon and its shadow can reach, in its local units; strokes may stand a little past the icon's box.
-    private static Rect Bounds(UIImage image)
-    {
-        Rect rect = image.DrawRect(image.LocalRect.Size);
-        Vector2 shadow = image.ShadowColor != null ? image.ShadowOffset : Vector2.Zero;
-        float margin = MathF.Max(rect.Width, rect.Height) * 0.1f;
-        float left = rect.X + MathF.Min(0, shadow.X) - margin;
-        float top = rect.Y + MathF.Min(0, shadow.Y) - margin;
-        return new Rect(left, top, rect.Width + MathF.Abs(shadow.X) + 2 * margin, rect.Height + MathF.Abs(shadow.Y) + 2 * margin);
-    }
-
-    // Where the label's glyphs, outline and shadow can reach, in its local units.
-    private static Rect Bounds(UILabel label)
-    {
-        var layout = label.Layout;
-        var lines = layout.Lines;
-        if (lines.Count == 0)
-            return default;
-        float left = float.MaxValue, right = float.MinValue, top = float.MaxValue, bottom = float.MinValue;
-        for (int i = 0; i < lines.Count; i++)
-        {
-            TextLine line = lines[i];
-            left = MathF.Min(left, line.X);
-            right = MathF.Max(right, line.X + line.Width);
-            top = MathF.Min(top, line.Y);
-            bottom = MathF.Max(bottom, line.Y + layout.LineHeight);
-        }
-        // Glyph boxes overhang their advance a little; the outline and the shadow reach further.
-        float reach = label.OutlineWidth + layout.FontSize * 0.25f;
-        Vector2 shadow = label.ShadowColor != null ? label.ShadowOffset : Vector2.Zero;
-        left += MathF.Min(0, shadow.X) - reach;
-        top += MathF.Min(0, shadow.Y) - reach;
-        right += MathF.Max(0, shadow.X) + reach;
-        bottom += MathF.Max(0, shadow.Y) + reach;
-        return new Rect(left, top, right - left, bottom - top);
     }
 
     private static int HashOf(UIGraphic graphic, float pixelsPerUnit, Vector2 fraction)

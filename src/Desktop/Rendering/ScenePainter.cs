@@ -31,6 +31,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     private Camera3D m_View;
     private BackgroundGradient? m_Backdrop;
     private ScenePass m_Pass;
+    private bool m_Batched;
     private int m_Width;
     private int m_Height;
     private int m_LabelledFrames;
@@ -54,6 +55,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         m_Camera = m_Contents.Camera;
         m_Width = width;
         m_Height = height;
+        m_Batched = false;
         var look = new HashCode();
         if (m_Camera == null)
         {
@@ -79,6 +81,7 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     /// <summary>
     /// Draws the prepared backdrop and scene, the pattern at <paramref name="time"/>, but for the window rectangle
     /// <paramref name="cover"/> that a form hides; false when no camera is active (the caller clears the window itself).
+    /// Called again for each part of the window a frame draws, then <see cref="Discard"/>.
     /// </summary>
     public bool Draw(double time, Engine.UI.Rect? cover = null)
     {
@@ -89,8 +92,12 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         var backdrop = m_Backdrop;
         int width = m_Width, height = m_Height;
         ScenePass pass = m_Pass;
-        m_FramesByPass[(int)pass]++;
-        Batch(pass);
+        if (!m_Batched)
+        {
+            m_Batched = true;
+            m_FramesByPass[(int)pass]++;
+            Batch(pass);
+        }
 
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         material.SetView(view.Position);
@@ -127,11 +134,10 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         labels?.Draw(m_Contents.Labels, camera, width, height);
-        Discard();
         return true;
     }
 
-    /// <summary>Lets go of the prepared frame's objects when it is not drawn, so destroyed ones are not held.</summary>
+    /// <summary>Lets go of the prepared frame's objects once it is drawn (or when it is not), so destroyed ones are not held.</summary>
     public void Discard()
     {
         m_Camera = null;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Orvanta.Engine.UI;
 using Raylib_cs;
 
@@ -7,16 +6,18 @@ namespace Orvanta.Desktop.Rendering;
 
 /// <summary>
 /// Draws the shown forms from the engine's draw list: each graphic under its own transform, clipped by scissor.
-/// Outlined labels and icons come from their cached pictures where they can.
+/// Outlined labels and icons come from their cached pictures where they can. A frame may be drawn only within a
+/// part of the window, where it differs from the last drawn one (<see cref="ChangedArea"/>).
 /// </summary>
 public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictures pictures)
 {
     private (Engine.UI.Rect Area, int Item)? m_Cover;
+    private Engine.UI.Rect? m_Part;
 
     public UIDrawList DrawList { get; } = new();
 
-    /// <summary>A hash of everything the prepared draw list draws: equal hashes draw the same screen.</summary>
-    public int Look { get; private set; }
+    /// <summary>The prepared draw list against the last drawn one: its hash, and where the two differ.</summary>
+    public ScreenDamage Damage { get; } = new();
 
     /// <summary>Lists what the shown forms draw this frame; call before the scene, then <see cref="Draw"/> after it.</summary>
     /// <returns>The window rectangle an opaque panel hides, where the scene need not be drawn.</returns>
@@ -24,45 +25,33 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
     {
         DrawList.Build(ui);
         m_Cover = OpaqueCover.Find(DrawList.Items, width, height);
-        Look = LookOf(DrawList.Items);
+        Damage.Measure(DrawList.Items, width, height);
         return m_Cover?.Area;
     }
 
-    private static int LookOf(ReadOnlySpan<UIDrawItem> items)
+    /// <summary>
+    /// Draws the prepared list, only within <paramref name="part"/> of the window when given (the caller clips to it
+    /// before the scene and after); once per part, then <see cref="EndFrame"/>.
+    /// </summary>
+    public void Draw(Engine.UI.Rect? part = null)
     {
-        var hash = new HashCode();
-        foreach (ref readonly UIDrawItem item in items)
-        {
-            hash.Add(RuntimeHelpers.GetHashCode(item.Graphic));
-            hash.Add(item.Transform);
-            hash.Add(item.Alpha);
-            hash.Add(item.Clipped);
-            hash.Add(item.Clip);
-            hash.Add(item.SortingOrder);
-            GraphicLook.Add(ref hash, item.Graphic);
-        }
-        return hash.ToHashCode();
-    }
-
-    public void Draw()
-    {
+        m_Part = part;
         Rlgl.DisableBackfaceCulling();
         bool scissor = false;
         Engine.UI.Rect current = default;
         ReadOnlySpan<UIDrawItem> items = DrawList.Items;
         for (int index = 0; index < items.Length; index++)
         {
+            if (part is Engine.UI.Rect area && !Damage.Reaches(index, area))
+                continue;
             ref readonly UIDrawItem item = ref items[index];
             if (item.Clipped != scissor || (item.Clipped && item.Clip != current))
             {
-                if (scissor)
-                    Raylib.EndScissorMode();
                 scissor = item.Clipped;
                 current = item.Clip;
-                if (scissor)
-                    BeginScissor(current);
+                Clip(scissor ? current : null);
             }
-            if (scissor && (current.Width <= 0 || current.Height <= 0))
+            if (scissor && (Within(current).Width <= 0 || Within(current).Height <= 0))
                 continue;
             if (LabelPictures.Wants(item.Graphic) && PreparePicture(item, item.Graphic, scissor, current))
             {
@@ -88,8 +77,14 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
             Rlgl.PopMatrix();
         }
         if (scissor)
-            Raylib.EndScissorMode();
+            Clip(null);
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>After the frame's list is drawn: later frames are held against it.</summary>
+    public void EndFrame()
+    {
+        Damage.Drawn();
         pictures.EndFrame();
     }
 
@@ -105,15 +100,29 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
     // A picture is drawn into its own texture, where the window's clip must not apply.
     private bool PreparePicture(in UIDrawItem item, UIGraphic graphic, bool scissor, Engine.UI.Rect clip)
     {
-        if (scissor)
+        bool clipped = scissor || m_Part != null;
+        if (clipped)
             Raylib.EndScissorMode();
         bool ready = pictures.Prepare(item, graphic);
-        if (scissor)
-            BeginScissor(clip);
+        if (clipped)
+            Clip(scissor ? clip : null);
         return ready;
     }
 
-    private static void BeginScissor(Engine.UI.Rect clip) =>
+    // An item's clip, within the part of the window drawn; none clips to that part alone.
+    private void Clip(Engine.UI.Rect? clip)
+    {
+        if (clip is Engine.UI.Rect area)
+            BeginScissor(Within(area));
+        else if (m_Part is Engine.UI.Rect part)
+            BeginScissor(part);
+        else
+            Raylib.EndScissorMode();
+    }
+
+    private Engine.UI.Rect Within(Engine.UI.Rect clip) => m_Part is Engine.UI.Rect part ? clip.Intersection(part) : clip;
+
+    public static void BeginScissor(Engine.UI.Rect clip) =>
         Raylib.BeginScissorMode((int)MathF.Floor(clip.X), (int)MathF.Floor(clip.Y), (int)MathF.Ceiling(clip.Width), (int)MathF.Ceiling(clip.Height));
 
     // Raylib-cs keeps raylib's column-vector layout in Matrix4x4, the transpose of System.Numerics' row-vector one.
