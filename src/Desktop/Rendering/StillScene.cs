@@ -15,7 +15,14 @@ public sealed class StillScene
     /// <summary>Half a second at 60 frames a second: a shape that pauses only briefly is not worth a new picture.</summary>
     public const int SettleFrames = 30;
 
-    private readonly Dictionary<MeshRenderer, ShapeHistory> m_Histories = new(ReferenceEqualityComparer.Instance);
+    /// <summary>
+    /// Histories made before the first frame: more than the largest level (about 800 shapes) and the busy island
+    /// show, so neither allocates as its shapes first appear. Histories of shapes gone are kept for new ones.
+    /// </summary>
+    public const int ShapesAhead = 1024;
+
+    private readonly Dictionary<MeshRenderer, ShapeHistory> m_Histories = new(ShapesAhead, ReferenceEqualityComparer.Instance);
+    private readonly Stack<ShapeHistory> m_Spare = new(ShapesAhead);
     private int m_Frame;
     private SceneView m_LastView;
     private SceneView m_PictureView;
@@ -28,6 +35,12 @@ public sealed class StillScene
     private int m_SettledOutside;
     private int m_Outside;
     private int m_Seen;
+
+    public StillScene()
+    {
+        for (int i = 0; i < ShapesAhead; i++)
+            m_Spare.Push(new ShapeHistory());
+    }
 
     public void BeginFrame()
     {
@@ -46,8 +59,8 @@ public sealed class StillScene
         bool first = !m_Histories.TryGetValue(renderer, out var history);
         if (first)
         {
-            history = new ShapeHistory();
-            m_Histories.Add(renderer, history!);
+            history = m_Spare.Count > 0 ? m_Spare.Pop() : new ShapeHistory();
+            m_Histories.Add(renderer, history);
         }
         bool same = history!.See(key, tintedTransform, first);
         history.LastSeenFrame = m_Frame;
@@ -83,8 +96,9 @@ public sealed class StillScene
         bool holds = m_HasPicture && view == m_PictureView && !m_PictureChanged && m_InPictureUnchanged == m_InPicture;
         if (holds && !(viewStill && m_SettledOutside * 2 > m_Outside))
         {
-            // Shapes come and go while the picture holds (an island's visitors): their histories must not pile up.
-            if (m_Histories.Count > 2 * m_Seen + SettleFrames)
+            // Shapes come and go while the picture holds (an island's visitors): their histories must not pile up,
+            // and go back to the spare ones before those run out.
+            if (m_Histories.Count > m_Seen + 2 * SettleFrames)
                 ForgetGone();
             return ScenePass.Reuse;
         }
@@ -100,7 +114,7 @@ public sealed class StillScene
             if (history.InPicture)
                 m_InPicture++;
             else if (IsGone(history))
-                m_Histories.Remove(renderer);
+                LetGo(renderer, history);
         }
         return redraw ? ScenePass.Redraw : ScenePass.Live;
     }
@@ -115,7 +129,13 @@ public sealed class StillScene
         foreach (var (renderer, history) in m_Histories)
         {
             if (IsGone(history))
-                m_Histories.Remove(renderer);
+                LetGo(renderer, history);
         }
+    }
+
+    private void LetGo(MeshRenderer renderer, ShapeHistory history)
+    {
+        m_Histories.Remove(renderer);
+        m_Spare.Push(history);
     }
 }

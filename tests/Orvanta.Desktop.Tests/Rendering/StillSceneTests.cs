@@ -147,4 +147,38 @@ public sealed class StillSceneTests
 
         Assert.True(m_Still.Remembered < 100, $"{m_Still.Remembered} histories kept");
     }
+
+    [Fact]
+    public void A_level_of_shapes_showing_for_the_first_time_allocates_nothing_nor_do_visitors_coming_and_going_once_warm()
+    {
+        MeshRenderer[] level = Enumerable.Range(0, 800).Select(_ => NewShape()).ToArray();
+        MeshRenderer[] visitors = Enumerable.Range(0, 600).Select(_ => NewShape()).ToArray();
+        Play(new StillScene(), level[..10], visitors[..10], frames: 60);
+
+        var still = new StillScene();
+        MeshRenderer[] none = visitors[..0];
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Play(still, level, none, frames: StillScene.SettleFrames + 10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        MeshRenderer[] first = visitors[..300], later = visitors[300..];
+        Play(still, level, first, frames: 300);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Play(still, level, later, frames: 300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    // The level standing still; one visitor a frame walks on for a few frames, then is gone.
+    private static void Play(StillScene still, MeshRenderer[] level, MeshRenderer[] visitors, int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            still.BeginFrame();
+            for (int i = 0; i < level.Length; i++)
+                still.See(level[i], s_Tile, At(i));
+            for (int i = Math.Max(0, frame - 5); i <= frame && i < visitors.Length; i++)
+                still.See(visitors[i], s_Tile, At(-frame));
+            still.EndFrame(s_View);
+        }
+    }
 }
