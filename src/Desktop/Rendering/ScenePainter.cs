@@ -23,8 +23,8 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     private readonly StillScene m_Still = new();
     private readonly List<(ShapeHistory History, float Distance)> m_Opaque = new();
     // Drawn into the picture on a frame that draws it again; drawn every frame.
-    private readonly MeshBatches m_Kept = new();
-    private readonly MeshBatches m_Moving = new();
+    private MeshBatches m_Kept = new();
+    private MeshBatches m_Moving = new();
     private bool m_GroundFillsView;
     // What Prepare gathered for Draw.
     private Camera? m_Camera;
@@ -238,6 +238,10 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     // Only for a frame that is drawn: one that keeps the window as it was needs the look, not the batches.
     private void Batch(ScenePass pass)
     {
+        // The shapes a new picture holds were most likely drawn as moving ones until now: the batches grown to hold
+        // them hold them in the picture, so the first picture allocates nothing.
+        if (pass == ScenePass.Redraw && m_Moving.Capacity > m_Kept.Capacity)
+            (m_Kept, m_Moving) = (m_Moving, m_Kept);
         foreach (var (history, distance) in m_Opaque)
         {
             if (!history.InPicture)

@@ -15,14 +15,9 @@ public sealed class StillScene
     /// <summary>Half a second at 60 frames a second: a shape that pauses only briefly is not worth a new picture.</summary>
     public const int SettleFrames = 30;
 
-    /// <summary>
-    /// Histories made before the first frame: more than the largest level (about 800 shapes) and the busy island
-    /// show, so neither allocates as its shapes first appear. Histories of shapes gone are kept for new ones.
-    /// </summary>
-    public const int ShapesAhead = 1024;
-
-    private readonly Dictionary<MeshRenderer, ShapeHistory> m_Histories = new(ShapesAhead, ReferenceEqualityComparer.Instance);
-    private readonly Stack<ShapeHistory> m_Spare = new(ShapesAhead);
+    private readonly Dictionary<MeshRenderer, ShapeHistory> m_Histories = new(ReferenceEqualityComparer.Instance);
+    // Histories of shapes gone, for new ones: an island's visitors coming and going allocate nothing.
+    private readonly Stack<ShapeHistory> m_Spare = new();
     private int m_Frame;
     private SceneView m_LastView;
     private SceneView m_PictureView;
@@ -35,12 +30,6 @@ public sealed class StillScene
     private int m_SettledOutside;
     private int m_Outside;
     private int m_Seen;
-
-    public StillScene()
-    {
-        for (int i = 0; i < ShapesAhead; i++)
-            m_Spare.Push(new ShapeHistory());
-    }
 
     public void BeginFrame()
     {

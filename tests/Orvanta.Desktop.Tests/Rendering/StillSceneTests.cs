@@ -149,22 +149,15 @@ public sealed class StillSceneTests
     }
 
     [Fact]
-    public void A_level_of_shapes_showing_for_the_first_time_allocates_nothing_nor_do_visitors_coming_and_going_once_warm()
+    public void Visitors_coming_and_going_by_a_still_level_allocate_nothing_once_warm()
     {
         MeshRenderer[] level = Enumerable.Range(0, 800).Select(_ => NewShape()).ToArray();
-        MeshRenderer[] visitors = Enumerable.Range(0, 600).Select(_ => NewShape()).ToArray();
-        Play(new StillScene(), level[..10], visitors[..10], frames: 60);
-
+        MeshRenderer[] first = Enumerable.Range(0, 300).Select(_ => NewShape()).ToArray();
+        MeshRenderer[] later = Enumerable.Range(0, 300).Select(_ => NewShape()).ToArray();
         var still = new StillScene();
-        MeshRenderer[] none = visitors[..0];
+        Play(still, level, first, frames: first.Length);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Play(still, level, none, frames: StillScene.SettleFrames + 10);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        MeshRenderer[] first = visitors[..300], later = visitors[300..];
-        Play(still, level, first, frames: 300);
-        before = GC.GetAllocatedBytesForCurrentThread();
-        Play(still, level, later, frames: 300);
+        Play(still, level, later, frames: later.Length);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
