@@ -55,6 +55,9 @@ public sealed class Contestants
         }
     }
 
+    /// <summary>The log the last run of the game left in its data folder.</summary>
+    public string? LastGameLog { get; private set; }
+
     /// <summary>Script frames before the counted ones: the level's start screen, the tap, the cube sliding into view.</summary>
     public const int GameLeadFrames = 240;
 
@@ -75,7 +78,9 @@ public sealed class Contestants
         string play = swiping ? Swipes(frames, island) : $"frames {frames}\n";
         File.WriteAllText(script, (island ? IslandScript(play, shops) : LevelScript(level, play)) + pause);
         bool switchOn = m_SwitchOn && !island;
-        return Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", switchOn ? "on" : "off", "--data-dir", Path.Combine(m_Work, name));
+        string data = Path.Combine(m_Work, name);
+        LastGameLog = Path.Combine(data, "orvanta.log");
+        return Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", switchOn ? "on" : "off", "--data-dir", data);
     }
 
     /// <summary>

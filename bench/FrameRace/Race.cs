@@ -21,11 +21,13 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
         var gameFps = new List<double>();
         var bareFps = new List<double>();
         var gameCore = new List<double>();
+        var allocation = new List<double>();
         for (int round = 0; round < rounds; round++)
         {
             ProcessCost gameShort = contestants.Game(ShortFrames, antiAliasing, island: island, swiping: swiping);
             ProcessCost bareShort = contestants.Bare(Contestants.GameLeadFrames + ShortFrames, antiAliasing, island);
             ProcessCost gameLong = contestants.Game(ShortFrames + CountedFrames, antiAliasing, island: island, swiping: swiping);
+            allocation.Add(GameLog.AllocationOnceWarm(contestants.LastGameLog));
             ProcessCost bareLong = contestants.Bare(Contestants.GameLeadFrames + ShortFrames + CountedFrames, antiAliasing, island);
             double gameFrame = (gameLong.CpuSeconds - gameShort.CpuSeconds) / CountedFrames;
             double bareFrame = (bareLong.CpuSeconds - bareShort.CpuSeconds) / CountedFrames;
@@ -42,6 +44,7 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
         output.WriteLine($"  CPU per frame: game {Median.Span(game, "F2")} ms, bare {Median.Span(bare, "F2")} ms, ratio {Median.Span(ratio, "F2")}");
         output.WriteLine($"  frames a second: game {Median.Span(gameFps, "F1")}, bare {Median.Span(bareFps, "F1")}");
         output.WriteLine($"  game's share of one core: {Median.Span(gameCore, "F1")} %");
+        output.WriteLine($"  game's managed allocation once warm, long runs: {Median.Span(allocation, "F0")} bytes a frame");
     }
 
     /// <summary>The game's CPU a frame at rest and swiping on a level of each board size, beside the bare cube of that size.</summary>
