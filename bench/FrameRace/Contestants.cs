@@ -70,7 +70,8 @@ public sealed class Contestants
     /// <paramref name="swiping"/>: the cube turned (or the island dragged) every half second. <paramref name="shops"/>:
     /// the island's player record keeps only its first shops.
     /// </remarks>
-    public ProcessCost Game(int frames, string antiAliasing, int pausedSeconds = 0, bool island = false, bool swiping = false, int level = Level, int shops = IslandShops.Busy)
+    public ProcessCost Game(int frames, string antiAliasing, int pausedSeconds = 0, bool island = false, bool swiping = false, int level = Level, int shops = IslandShops.Busy,
+        IReadOnlyList<double>? sampleSeconds = null)
     {
         string name = Guid.NewGuid().ToString("N");
         string script = Path.Combine(m_Work, name + ".script");
@@ -80,7 +81,7 @@ public sealed class Contestants
         bool switchOn = m_SwitchOn && !island;
         string data = Path.Combine(m_Work, name);
         LastGameLog = Path.Combine(data, "orvanta.log");
-        return Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", switchOn ? "on" : "off", "--data-dir", data);
+        return Start(m_Game, sampleSeconds, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", switchOn ? "on" : "off", "--data-dir", data);
     }
 
     /// <summary>
@@ -166,9 +167,11 @@ public sealed class Contestants
         return Path.Combine(repository, project, "bin", "Release", "net10.0", assembly);
     }
 
-    private static ProcessCost Start(string program, params string[] arguments)
+    private static ProcessCost Start(string program, params string[] arguments) => Start(program, null, arguments);
+
+    private static ProcessCost Start(string program, IReadOnlyList<double>? sampleSeconds, params string[] arguments)
     {
-        ProcessCost cost = TimedRun.Run(program, arguments);
+        ProcessCost cost = TimedRun.Run(program, arguments, sampleSeconds);
         if (cost.ExitCode != 0)
             throw new InvalidOperationException($"{Path.GetFileName(program)} {string.Join(' ', arguments)} exited with {cost.ExitCode}");
         return cost;
