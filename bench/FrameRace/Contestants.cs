@@ -25,19 +25,23 @@ public sealed class Contestants
     private readonly string m_JitGame;
     private readonly string m_JitBare;
     private readonly string m_IslandSetup;
+    private readonly (string Game, string JitGame)? m_Baseline;
     private readonly string m_Work = Path.Combine(Path.GetTempPath(), "orvanta-race-" + Guid.NewGuid().ToString("N"));
     private string? m_IslandRecording;
 
     private readonly bool m_SwitchOn;
 
+    /// <param name="baseline">Another checkout of the repository whose game the start-up race holds beside this one's, or null.</param>
     /// <param name="switchOn">The remote switch on the level's runs (the island's stay off).</param>
-    public Contestants(string repository, bool switchOn = false)
+    public Contestants(string repository, string? baseline = null, bool switchOn = false)
     {
         m_SwitchOn = switchOn;
         Directory.CreateDirectory(m_Work);
         try
         {
             m_Game = Publish(repository, "src/Desktop", "Orvanta");
+            if (baseline != null)
+                m_Baseline = (Publish(baseline, "src/Desktop", "Orvanta", "baseline"), Build(baseline, "src/Desktop", "Orvanta.dll"));
             m_Bare = Publish(repository, "bench/BareCube", "Orvanta.BareCube");
             m_BareIsland = Publish(repository, "bench/BareIsland", "Orvanta.BareIsland");
             m_Recorder = Build(repository, "bench/IslandRecorder", "Orvanta.IslandRecorder.dll");
@@ -131,14 +135,20 @@ public sealed class Contestants
     private string IslandScript(string play, int shops) =>
         $"{IslandShops.Keep(m_IslandSetup, shops)}wait 1\ntap TapToPlay\nwait 1\ntap Island\nwait 25\nzoom -3\nwait 0.5\n{play}";
 
+    public bool HasBaseline => m_Baseline != null;
+
     /// <summary>
     /// The game from start to the exit once the main screen is drawn (its fifth frame: the first ones come before
-    /// the main screen exists), compiled ahead or, with <paramref name="jit"/>, as the play command runs it.
+    /// the main screen exists), compiled ahead or, with <paramref name="jit"/>, as the play command runs it; with
+    /// <paramref name="baseline"/>, the baseline checkout's game.
     /// </summary>
-    public ProcessCost GameMainScreen(bool jit)
+    /// <param name="returning">In the data folder of the last returning start, as a player's next start is; else a first start in a new one.</param>
+    public ProcessCost GameMainScreen(bool jit, bool baseline = false, bool returning = false)
     {
-        string[] run = ["--frames", MainScreenFrames, "--switch", "off", "--data-dir", Path.Combine(m_Work, Guid.NewGuid().ToString("N"))];
-        return jit ? Start("dotnet", [m_JitGame, .. run]) : Start(m_Game, run);
+        var (game, jitGame) = baseline ? m_Baseline ?? throw new InvalidOperationException("no baseline was given") : (m_Game, m_JitGame);
+        string data = returning ? $"returning-{(jit ? "jit" : "native")}-{(baseline ? "baseline" : "game")}" : Guid.NewGuid().ToString("N");
+        string[] run = ["--frames", MainScreenFrames, "--switch", "off", "--data-dir", Path.Combine(m_Work, data)];
+        return jit ? Start("dotnet", [jitGame, .. run]) : Start(game, run);
     }
 
     private const string MainScreenFrames = "5";
@@ -148,9 +158,9 @@ public sealed class Contestants
 
     public void CleanUp() => Directory.Delete(m_Work, recursive: true);
 
-    private string Publish(string repository, string project, string executable)
+    private string Publish(string repository, string project, string executable, string prefix = "")
     {
-        string folder = Path.Combine(m_Work, Path.GetFileName(project));
+        string folder = Path.Combine(m_Work, prefix + Path.GetFileName(project));
         ProcessCost cost = TimedRun.Run("dotnet", ["publish", Path.Combine(repository, project), "-c", "Release", "-o", folder, "--nologo", "-v", "quiet"]);
         if (cost.ExitCode != 0)
             throw new InvalidOperationException($"dotnet publish {project} exited with {cost.ExitCode}");

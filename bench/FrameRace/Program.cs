@@ -9,7 +9,7 @@ if (options == null)
 }
 string repository = FindRepository(AppContext.BaseDirectory) ?? FindRepository(Directory.GetCurrentDirectory())
     ?? throw new DirectoryNotFoundException("Run from inside the repository.");
-var contestants = new Contestants(repository, options.SwitchOn);
+var contestants = new Contestants(repository, options.Baseline, options.SwitchOn);
 try
 {
     var race = new Race(contestants, options.Rounds, Console.Out);

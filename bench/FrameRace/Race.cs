@@ -108,27 +108,37 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
         output.WriteLine($"  {Median.Span(core, "F1")} % of one core");
     }
 
-    /// <summary>To the drawn main screen, against an empty window built alike: compiled ahead, then JIT'd as the play command runs.</summary>
+    /// <summary>
+    /// To the drawn main screen, against an empty window built alike: compiled ahead, then JIT'd as the play command
+    /// runs; each as a first start and as a returning player's (its data folder kept from the start before); a
+    /// baseline checkout's game, when given, in the same rounds.
+    /// </summary>
     public void StartUp()
     {
         foreach (bool jit in (bool[])[false, true])
         {
-            var wall = new List<double>();
-            var peak = new List<double>();
-            var wallRatio = new List<double>();
-            var peakRatio = new List<double>();
+            var figures = new Dictionary<(bool Baseline, bool Returning), StartUpFigures>();
+            var contenders = new List<(bool Baseline, bool Returning)>();
+            foreach (bool baseline in contestants.HasBaseline ? (bool[])[false, true] : [false])
+            {
+                foreach (bool returning in (bool[])[false, true])
+                {
+                    contenders.Add((baseline, returning));
+                    figures[(baseline, returning)] = new StartUpFigures();
+                }
+                // The returning starts' first start, not counted.
+                contestants.GameMainScreen(jit, baseline, returning: true);
+            }
             for (int round = 0; round < rounds; round++)
             {
-                ProcessCost game = contestants.GameMainScreen(jit);
+                var runs = contenders.ConvertAll(contender => contestants.GameMainScreen(jit, contender.Baseline, contender.Returning));
                 ProcessCost empty = contestants.EmptyWindow(jit);
-                wall.Add(game.WallSeconds);
-                peak.Add(game.PeakMiB);
-                wallRatio.Add(game.WallSeconds / empty.WallSeconds);
-                peakRatio.Add(game.PeakMiB / empty.PeakMiB);
+                for (int i = 0; i < contenders.Count; i++)
+                    figures[contenders[i]].Add(runs[i], empty);
             }
             output.WriteLine($"Start to exit once the main screen is drawn, {(jit ? "JIT'd (dotnet Orvanta.dll)" : "compiled ahead")}, {rounds} rounds (medians [ranges]):");
-            output.WriteLine($"  game {Median.Span(wall, "F2")} s, ratio to an empty Raylib-cs window {Median.Span(wallRatio, "F2")}");
-            output.WriteLine($"  peak memory: game {Median.Span(peak, "F0")} MiB, ratio {Median.Span(peakRatio, "F2")}");
+            foreach (var contender in contenders)
+                figures[contender].Write(output, $"{(contender.Baseline ? "baseline" : "game")}, {(contender.Returning ? "returning start" : "first start")}:");
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed class RaceOptions
 {
     public const string Usage = """
         Usage (after dotnet build -c Release, under a display, e.g. xvfb-run -a -s "-screen 0 1280x1024x24"):
-          dotnet bench/FrameRace/bin/Release/net10.0/Orvanta.FrameRace.dll [--rounds N] [--antialias off|msaa|both] [--only steady|swipe|island|paused|startup|growth|shops] [--switch off|on]
+          dotnet bench/FrameRace/bin/Release/net10.0/Orvanta.FrameRace.dll [--rounds N] [--antialias off|msaa|both] [--only steady|swipe|island|paused|startup|growth|shops] [--switch off|on] [--baseline DIR]
         """;
 
     public int Rounds { get; private set; } = 3;
@@ -16,6 +16,9 @@ public sealed class RaceOptions
 
     /// <summary>The remote switch on the level: on, the balloon drifts over it and the daily reward opens first.</summary>
     public bool SwitchOn { get; private set; }
+
+    /// <summary>Another checkout of the repository (a worktree of the code before a change) whose game the start-up race runs too.</summary>
+    public string? Baseline { get; private set; }
 
     public static RaceOptions? Parse(string[] args)
     {
@@ -46,6 +49,11 @@ public sealed class RaceOptions
                     if (position is not ("on" or "off"))
                         return null;
                     options.SwitchOn = position == "on";
+                    break;
+                case "--baseline":
+                    options.Baseline = Value();
+                    if (options.Baseline == null || !File.Exists(Path.Combine(options.Baseline, "Orvanta.slnx")))
+                        return null;
                     break;
                 default:
                     return null;

@@ -4,8 +4,9 @@ using System.Globalization;
 namespace Orvanta.FrameRace;
 
 /// <summary>
-/// Runs a command under /usr/bin/time and reads back its user, system and wall seconds and its peak resident memory;
-/// at the wall seconds asked for, it also reads the CPU seconds the command has used so far (from /proc), so a
+/// Runs a command under /usr/bin/time and reads back its user and system seconds and its peak resident memory; the
+/// wall seconds are clocked here, since time prints them in hundredths (a start of 0.09 s would read 0.09 or 0.10).
+/// At the wall seconds asked for, it also reads the CPU seconds the command has used so far (from /proc), so a
 /// window of a run can be timed apart from its start and end.
 /// </summary>
 public static class TimedRun
@@ -17,7 +18,7 @@ public static class TimedRun
     {
         string report = Path.Combine(Path.GetTempPath(), "orvanta-race-" + Guid.NewGuid().ToString("N") + ".txt");
         var start = new ProcessStartInfo("/usr/bin/time") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (string argument in (string[])["-f", "%U %S %e %M", "-o", report, program, .. arguments])
+        foreach (string argument in (string[])["-f", "%U %S %M", "-o", report, program, .. arguments])
             start.ArgumentList.Add(argument);
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(start) ?? throw new InvalidOperationException("/usr/bin/time could not be started");
@@ -32,13 +33,14 @@ public static class TimedRun
             return CpuSecondsOfChild(process.Id);
         }).ToArray();
         process.WaitForExit();
+        double wallSeconds = clock.Elapsed.TotalSeconds;
         _ = output.Result + errors.Result;
         try
         {
             string last = File.ReadAllLines(report).Last(line => line.Length > 0);
             string[] figures = last.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             double Figure(int i) => double.Parse(figures[i], CultureInfo.InvariantCulture);
-            return new ProcessCost(Figure(0), Figure(1), Figure(2), Figure(3) / 1024, process.ExitCode, cpuAt);
+            return new ProcessCost(Figure(0), Figure(1), wallSeconds, Figure(2) / 1024, process.ExitCode, cpuAt);
         }
         finally
         {

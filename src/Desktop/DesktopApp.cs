@@ -167,9 +167,12 @@ public sealed class DesktopApp(DesktopOptions options)
             // A font named in the settings is only known once the game has read them.
             if (options.FontPath == null && NullIfEmpty(app.Host.Setting.GetString(FontSetting, string.Empty)) is string settingFont)
                 fonts = FontLibrary.Begin(settingFont);
-            var redeemService = options.RedeemServiceAuto
-                ? RedeemServiceLauncher.StartIfSilent(app.Host.Setting.GetString(RedeemUtils.BaseAddressSetting), options.DataDirectory)
-                : null;
+            RedeemServiceLauncher? redeemService = null;
+            if (options.RedeemServiceAuto)
+            {
+                redeemService = RedeemServiceLauncher.StartIfSilent(app.Host.Setting.GetString(RedeemUtils.BaseAddressSetting), options.DataDirectory);
+                m_StartupTimer.Done("redeem service");
+            }
             return (app, sound, fonts, redeemService);
         }
         catch

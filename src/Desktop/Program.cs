@@ -1,4 +1,5 @@
 using Orvanta.Desktop.Scripting;
+using System.Runtime;
 using Orvanta.Desktop;
 
 var (options, error) = DesktopOptions.Parse(args);
@@ -19,6 +20,12 @@ if (DataFolderCheck.Problem(options.DataDirectory) is string folderProblem)
     Console.Error.WriteLine("Orvanta: " + folderProblem);
     return 2;
 }
+
+// A JIT'd start compiles the methods the last start needed on other cores, ahead of their first call, from the
+// list the last start left in the data folder (compiled ahead, the build has nothing to compile and this does nothing).
+const string StartupProfile = "startup.jitprofile";
+ProfileOptimization.SetProfileRoot(options.DataDirectory);
+ProfileOptimization.StartProfile(StartupProfile);
 
 List<ScriptCommand>? script = null;
 if (options.ScriptPath != null)

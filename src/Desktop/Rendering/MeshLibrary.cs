@@ -20,25 +20,23 @@ public sealed class MeshLibrary : IDisposable
     private static readonly MeshDetail[] s_Details = Enum.GetValues<MeshDetail>();
     private static readonly PrimitiveShape[] s_Shapes = Enum.GetValues<PrimitiveShape>();
 
-    private readonly Mesh[][] m_Meshes;
+    // Built and uploaded the first time a shape is drawn at a level: a screen shows a few of them, and the first
+    // screen shows none until its scene comes.
+    private readonly Mesh[][] m_Meshes = Array.ConvertAll(s_Details, _ => new Mesh[s_Shapes.Length]);
+    private readonly bool[][] m_Uploaded = Array.ConvertAll(s_Details, _ => new bool[s_Shapes.Length]);
 
-    public MeshLibrary()
+    public Mesh Get(PrimitiveShape shape, MeshDetail detail)
     {
-        m_Meshes = new Mesh[s_Details.Length][];
-        foreach (MeshDetail detail in s_Details)
+        // The exact shapes are one mesh shared by every level.
+        if (!MeshShapes.HasDetail(shape))
+            detail = MeshDetail.Low;
+        if (!m_Uploaded[(int)detail][(int)shape])
         {
-            var meshes = m_Meshes[(int)detail] = new Mesh[s_Shapes.Length];
-            foreach (PrimitiveShape shape in s_Shapes)
-            {
-                // The exact shapes are one mesh shared by every level.
-                meshes[(int)shape] = MeshShapes.HasDetail(shape) || detail == MeshDetail.Low
-                    ? MeshShapes.Build(shape, detail).Upload()
-                    : m_Meshes[(int)MeshDetail.Low][(int)shape];
-            }
+            m_Meshes[(int)detail][(int)shape] = MeshShapes.Build(shape, detail).Upload();
+            m_Uploaded[(int)detail][(int)shape] = true;
         }
+        return m_Meshes[(int)detail][(int)shape];
     }
-
-    public Mesh Get(PrimitiveShape shape, MeshDetail detail) => m_Meshes[(int)detail][(int)shape];
 
     /// <summary>The level of detail for a shape this many pixels across on screen.</summary>
     public static MeshDetail DetailFor(PrimitiveShape shape, float pixels)
@@ -54,8 +52,9 @@ public sealed class MeshLibrary : IDisposable
         {
             foreach (PrimitiveShape shape in s_Shapes)
             {
-                if (MeshShapes.HasDetail(shape) || detail == MeshDetail.Low)
-                    Raylib.UnloadMesh(Get(shape, detail));
+                if (m_Uploaded[(int)detail][(int)shape])
+                    Raylib.UnloadMesh(m_Meshes[(int)detail][(int)shape]);
+                m_Uploaded[(int)detail][(int)shape] = false;
             }
         }
     }

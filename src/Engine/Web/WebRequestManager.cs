@@ -5,14 +5,14 @@ namespace Orvanta.Engine.Web;
 /// <summary>HTTP requests whose completions come back on the main thread.</summary>
 public sealed class WebRequestManager : IDisposable
 {
-    private readonly HttpClient m_Client;
+    // Made at the first request: the HTTP stack is megabytes of code and memory that a start without a request never needs.
+    private readonly Lazy<HttpClient> m_Client;
     private readonly MainThreadQueue m_MainThread;
 
     public WebRequestManager(MainThreadQueue mainThread, HttpMessageHandler? handler = null)
     {
         m_MainThread = mainThread;
-        m_Client = handler == null ? new HttpClient() : new HttpClient(handler);
-        m_Client.Timeout = System.Threading.Timeout.InfiniteTimeSpan;
+        m_Client = new Lazy<HttpClient>(() => new HttpClient(handler ?? new HttpClientHandler()) { Timeout = System.Threading.Timeout.InfiniteTimeSpan });
     }
 
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(5);
@@ -47,7 +47,7 @@ public sealed class WebRequestManager : IDisposable
         using var timeout = new CancellationTokenSource(Timeout);
         try
         {
-            using var answer = await m_Client.SendAsync(request, timeout.Token).ConfigureAwait(false);
+            using var answer = await m_Client.Value.SendAsync(request, timeout.Token).ConfigureAwait(false);
             byte[] body = await answer.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false);
             response = new WebResponse((int)answer.StatusCode, body, null);
         }
@@ -70,5 +70,9 @@ public sealed class WebRequestManager : IDisposable
         m_MainThread.Post(() => onComplete(response));
     }
 
-    public void Dispose() => m_Client.Dispose();
+    public void Dispose()
+    {
+        if (m_Client.IsValueCreated)
+            m_Client.Value.Dispose();
+    }
 }

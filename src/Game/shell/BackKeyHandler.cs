@@ -1,5 +1,6 @@
 using Orvanta.Engine.Input;
 using Orvanta.Game.Platform;
+using Orvanta.Game.Redeem;
 using Orvanta.Game.Screens;
 
 namespace com.tavrin.Orvanta;
@@ -32,7 +33,8 @@ public static class BackKeyHandler
         bool pending = false;
         foreach (var form in popups?.UIForms ?? [])
         {
-            if (form.Logic is not UGuiForm popup || popup is UIMain || !popup.Visible)
+            // A toast is a passing message, not a popup: the back key goes past it to the screen it lies over.
+            if (form.Logic is not UGuiForm popup || popup is UIMain or UIToastForm || !popup.Visible)
                 continue;
             if (popup.Seen)
             {

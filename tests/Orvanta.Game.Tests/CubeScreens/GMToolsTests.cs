@@ -61,6 +61,30 @@ public sealed class GMToolsTests
     }
 
     [Fact]
+    public void The_cash_out_switch_turned_off_shows_off_when_the_tools_open_again_and_turns_back_on()
+    {
+        using var game = new GameFixture();
+        game.StartToMain();
+        game.Driver.Tap("TapToPlay");
+        TapTitle(game, 5);
+        game.Driver.StepFrames(2);
+        Assert.True(game.Driver.Tap("PPOpen"));
+        Assert.True(game.Driver.Tap("Close"));
+        game.Driver.StepSeconds(0.5f);
+        Assert.False(game.Host.UI.GetUIFormLogic<UIGameMain>()!.Root.FindDeep("Wheel")!.Visible);
+
+        game.Clock.Advance(TimeSpan.FromSeconds(3));
+        TapTitle(game, 5);
+        game.Driver.StepFrames(2);
+        Assert.False(((Orvanta.Engine.UI.UIToggle)game.Host.UI.GetUIFormLogic<UIGMTools>()!.Root.FindDeep("PPOpen")!).IsOn);
+        Assert.True(game.Driver.Tap("PPOpen"));
+        Assert.True(game.Driver.Tap("Close"));
+        game.Driver.StepSeconds(0.5f);
+
+        Assert.True(game.Host.UI.GetUIFormLogic<UIGameMain>()!.Root.FindDeep("Wheel")!.Visible);
+    }
+
+    [Fact]
     public void The_test_video_button_asks_for_a_rewarded_video_and_only_logs_its_answer()
     {
         using var game = new GameFixture();

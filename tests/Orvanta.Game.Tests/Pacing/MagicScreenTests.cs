@@ -8,20 +8,20 @@ namespace Orvanta.Game.Tests.Pacing;
 [Collection(SerialCollection.Name)]
 public sealed class MagicScreenTests
 {
-    public static TheoryData<int, bool, float> Beans() => new()
+    public static TheoryData<int, bool, float, bool> Beans() => new()
     {
-        // beans a restart would give, restart offered, progress shown
-        { 0, false, 0f },
-        { 89, false, 0f },
-        { 90, false, 0.9f },
-        { 99, false, 0.99f },
-        { 100, true, 0f },
-        { 150, true, 0f },
+        // beans a restart would give, restart offered, progress shown, restart area shown
+        { 0, false, 0f, false },
+        { 89, false, 0f, false },
+        { 90, false, 0.9f, true },
+        { 99, false, 0.99f, true },
+        { 100, true, 0f, true },
+        { 150, true, 0f, true },
     };
 
     [Theory]
     [MemberData(nameof(Beans))]
-    public void The_restart_is_offered_from_a_hundred_beans(int beans, bool offered, float progress)
+    public void The_restart_is_offered_from_a_hundred_beans(int beans, bool offered, float progress, bool area)
     {
         using var trip = new RestaurantTrip();
         trip.Island.MoneySpent.Value = SpendingFor(beans);
@@ -32,6 +32,7 @@ public sealed class MagicScreenTests
         var screen = trip.Form<UI_Magic>()!;
         Assert.Equal(offered, screen.RestartOffered);
         Assert.Equal(progress, screen.BeanProgress, 3);
+        Assert.Equal(area, screen.RestartAreaShown);
         Assert.Equal(progress > 0 ? $"{beans} / 100 magic beans to restart the island" : string.Empty, screen.RestartText);
 
         screen.Restart();

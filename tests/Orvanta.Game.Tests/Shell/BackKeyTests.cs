@@ -29,6 +29,24 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void Back_goes_past_a_toast_and_closes_the_popup_under_it()
+    {
+        using var game = new GameFixture();
+        game.StartToMain();
+        game.Driver.Tap("TapToPlay");
+        game.Driver.Tap("Skins");
+        game.Driver.StepFrames(3);
+        UIToastForm.ShowToast("Closed");
+        game.Driver.StepFrames(3);
+
+        game.Host.Input.KeyPressed(GameKey.Back);
+        game.Driver.StepSeconds(0.4f);
+
+        Assert.Null(game.Host.UI.GetUIFormLogic<UICubeBlocksForm>());
+        Assert.NotNull(game.Host.UI.GetUIFormLogic<UIToastForm>());
+    }
+
+    [Fact]
     public void Back_leaves_a_reward_form_alone_while_its_video_plays()
     {
         using var game = new GameFixture();

@@ -25,7 +25,6 @@ public sealed unsafe class GlyphAtlas(int pixelSize) : IDisposable
     private int m_RowX;
     private int m_RowY;
     private int m_RowHeight;
-    private byte[] m_Pixels = [];
 
     public int PixelSize => pixelSize;
 
@@ -111,46 +110,22 @@ public sealed unsafe class GlyphAtlas(int pixelSize) : IDisposable
         m_RowHeight = 0;
     }
 
-    // White ink whose alpha is the glyph's coverage, as Raylib's own font atlases hold it; white around the
-    // glyphs too, so filtering at their edges blends toward clear white, not toward black.
-    private static byte* BlankPixels(int count)
-    {
-        var pixels = (byte*)NativeMemory.Alloc((nuint)count * 2);
-        new Span<ushort>(pixels, count).Fill(BitConverter.IsLittleEndian ? (ushort)0x00FF : (ushort)0xFF00);
-        return pixels;
-    }
+    // Coverage only, one byte a pixel; the texture reads it as white ink of that alpha (see GlyphTexture).
+    private static byte* BlankPixels(int count) => (byte*)NativeMemory.AllocZeroed((nuint)count);
 
-    private Texture2D Texture(byte* pixels)
-    {
-        Texture2D texture = Raylib.LoadTextureFromImage(new Image { Data = pixels, Width = PageWidth, Height = m_PageHeight, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha });
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return texture;
-    }
+    private Texture2D Texture(byte* pixels) => GlyphTexture.Load(pixels, PageWidth, m_PageHeight);
 
     private void Write(Rectangle place, byte* coverage)
     {
         int width = (int)place.Width, height = (int)place.Height;
-        if (!m_Uploaded)
+        if (m_Uploaded)
         {
-            byte* page = (byte*)m_Packed[^1];
-            for (int y = 0; y < height; y++)
-            {
-                int row = (((int)place.Y + y) * PageWidth + (int)place.X) * 2;
-                for (int x = 0; x < width; x++)
-                    page[row + x * 2 + 1] = coverage[y * width + x];
-            }
+            Raylib.UpdateTextureRec(m_Pages[^1], place, coverage);
             return;
         }
-        int count = width * height;
-        if (m_Pixels.Length < count * 2)
-            m_Pixels = new byte[count * 2];
-        for (int i = 0; i < count; i++)
-        {
-            m_Pixels[i * 2] = 255;
-            m_Pixels[i * 2 + 1] = coverage[i];
-        }
-        fixed (byte* pixels = m_Pixels)
-            Raylib.UpdateTextureRec(m_Pages[^1], place, pixels);
+        byte* page = (byte*)m_Packed[^1];
+        for (int y = 0; y < height; y++)
+            new ReadOnlySpan<byte>(coverage + y * width, width).CopyTo(new Span<byte>(page + ((int)place.Y + y) * PageWidth + (int)place.X, width));
     }
 
     private readonly record struct Slot(int Page, Rectangle Place, int OffsetX, int OffsetY);

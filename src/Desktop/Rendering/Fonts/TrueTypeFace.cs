@@ -12,13 +12,15 @@ public sealed unsafe class TrueTypeFace : IFontFace
     public static readonly int[] PixelSizes = [22, 44, 88];
 
     private const int BasicPlane = 0x10000;
+    private const int AdvanceBlock = 256;
     private const float Missing = -1;
 
     private readonly FontBytes m_File;
     private readonly TrueTypeMetrics m_Metrics;
     private readonly GlyphAtlas[] m_Atlases;
     // Advance per unit of font size for the basic plane, looked up once: NaN not yet, Missing when the face lacks it.
-    private readonly float[] m_Advances = new float[BasicPlane];
+    // In blocks made when text first reaches them: a screen's characters lie in a few.
+    private readonly float[]?[] m_Advances = new float[BasicPlane / AdvanceBlock][];
     private readonly float m_FallbackAdvance;
 
     /// <summary>A face of its file (which it then owns), its metrics and one atlas for each of <see cref="PixelSizes"/>, smallest first.</summary>
@@ -27,7 +29,6 @@ public sealed unsafe class TrueTypeFace : IFontFace
         m_File = file;
         m_Metrics = metrics;
         m_Atlases = atlases;
-        Array.Fill(m_Advances, float.NaN);
         m_FallbackAdvance = Has('?') ? Advance('?') : 0.5f;
     }
 
@@ -68,10 +69,18 @@ public sealed unsafe class TrueTypeFace : IFontFace
     {
         if (codepoint is < 0 or >= BasicPlane)
             return m_Metrics.Has(codepoint) ? m_Metrics.Advance(codepoint) : Missing;
-        float advance = m_Advances[codepoint];
+        float[] block = m_Advances[codepoint / AdvanceBlock] ??= NewAdvanceBlock();
+        ref float advance = ref block[codepoint % AdvanceBlock];
         if (float.IsNaN(advance))
-            m_Advances[codepoint] = advance = m_Metrics.Has(codepoint) ? m_Metrics.Advance(codepoint) : Missing;
+            advance = m_Metrics.Has(codepoint) ? m_Metrics.Advance(codepoint) : Missing;
         return advance;
+    }
+
+    private static float[] NewAdvanceBlock()
+    {
+        var block = new float[AdvanceBlock];
+        Array.Fill(block, float.NaN);
+        return block;
     }
 
     private void Rasterise(GlyphAtlas atlas, int codepoint)

@@ -24,6 +24,7 @@ public sealed class UIGMTools : UGuiForm
     public static int tryOpenTimes => Taps.Count;
 
     private static TitleTaps Taps => GameEntry.Base.RunState<TitleTaps>();
+    private static ToolsSwitch Switched => GameEntry.Base.RunState<ToolsSwitch>();
 
     /// <summary>Counts a title tap; the fifth within two seconds of the first opens the tools.</summary>
     public static void Open()
@@ -65,7 +66,11 @@ public sealed class UIGMTools : UGuiForm
         toggleSkipAD = Switch(panel, "SkipAd", "Skip videos", 140);
         toggleWhiteList = Switch(panel, "PPOpen", "Cash-out switch", 220);
         toggleSkipAD.ValueChanged += value => Data?.updateSkipAd?.Invoke(value);
-        toggleWhiteList.ValueChanged += value => Data?.updateWhiteList?.Invoke(value);
+        toggleWhiteList.ValueChanged += value =>
+        {
+            Switched.Value = value;
+            Data?.updateWhiteList?.Invoke(value);
+        };
 
         txtInviteCode = UIBuild.Label(panel, "InviteCode", string.Empty, new TextStyle(26, UIStyle.Text), Placement.Top.At(0, 300).Sized(480, 44));
         UIBuild.Button(panel, "AddPP", "+ $50 BALANCE", new ButtonStyle(UIStyle.Blue, Icons.PayPal, FontSize: 28), Placement.Top.At(0, 380).Sized(440, 76), () => Add("pp"));
@@ -83,7 +88,8 @@ public sealed class UIGMTools : UGuiForm
         base.OnOpen(userData);
         Data = userData as UIGMToolsFormData;
         toggleSkipAD.SetIsOnWithoutNotify(GameEntry.AppsFlyer.skipAd);
-        toggleWhiteList.SetIsOnWithoutNotify(GameEntry.AppsFlyer.StuffTurn ?? false);
+        // The tools tell the screens a switch without changing the plug-in's: they show what they last told them.
+        toggleWhiteList.SetIsOnWithoutNotify(Switched.Value ?? GameEntry.AppsFlyer.StuffTurn ?? false);
         GameEntry.AppsFlyer.InviteCodeChanged += ShowInviteCode;
     }
 
@@ -118,5 +124,11 @@ public sealed class UIGMTools : UGuiForm
     {
         public DateTime StartTime = DateTime.MinValue;
         public int Count;
+    }
+
+    /// <summary>The switch the tools last handed to the screens in one run of the game, if any.</summary>
+    private sealed class ToolsSwitch
+    {
+        public bool? Value;
     }
 }

@@ -77,10 +77,11 @@ public sealed class UIGameMain : UGuiForm, ICollectTargets
 
         UIBuild.IconButton(Root, "Pause", Icons.Home, UIStyle.Header, Placement.TopLeft.At(56, 230).Square(76), PauseGame);
         UIBuild.IconButton(Root, "Restart", Icons.Back, UIStyle.Blue, Placement.TopRight.At(-56, 230).Square(76), RestartGame);
-        var records = UIBuild.IconButton(Root, "Records", Icons.Calendar, UIStyle.Blue, Placement.TopLeft.At(56, 330).Square(76), null);
+        UIBuild.IconButton(Root, "TestVideo", Icons.Video, UIStyle.Orange, Placement.TopLeft.At(56, 330).Square(76), ShowTestRewardedVideo);
+        // Last in the column: the switch hides it without leaving a hole between the buttons.
+        var records = UIBuild.IconButton(Root, "Records", Icons.Calendar, UIStyle.Blue, Placement.TopLeft.At(56, 430).Square(76), null);
         _ = new UGuiFormButtonOpener(records, typeof(UIRedeemRecordsForm));
         stuffTurnObjects.Add(records);
-        UIBuild.IconButton(Root, "TestVideo", Icons.Video, UIStyle.Orange, Placement.TopLeft.At(56, 430).Square(76), ShowTestRewardedVideo);
 
         m_CountDownGift = Root.Add(new CountDownRandomReward() { Placement = Placement.TopRight.At(-64, 350).Sized(110, 130) });
         m_CountDownGift.MoneyRewardClicked += OpenCountDownMoney;

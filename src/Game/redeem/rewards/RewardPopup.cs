@@ -10,13 +10,15 @@ namespace Orvanta.Game.Redeem;
 /// <summary>The layout every collect-a-reward popup shares: veil, panel with a coloured header, a shining picture, the amount and a collect button.</summary>
 public sealed class RewardPopup
 {
-    private RewardPopup(UIShining shine, UILabel value, UIButton collect)
+    private RewardPopup(UILabel title, UIShining shine, UILabel value, UIButton collect)
     {
+        Title = title;
         Shine = shine;
         Value = value;
         Collect = collect;
     }
 
+    public UILabel Title { get; }
     public UIShining Shine { get; }
     public UILabel Value { get; }
     public UIButton Collect { get; }
@@ -27,7 +29,8 @@ public sealed class RewardPopup
         var panel = UIBuild.Panel(root, "Panel", Placement.Center.Sized(540, 620));
         var top = panel.Add(new UIImage("Header") { Shape = ImageShape.RoundedRect, CornerRadius = 28, Color = header, GradientColor = header.Shade(-0.2f), Placement = Placement.Top.Sized(540, 110) });
         top.Pivot = new Vector2(0.5f, 0f);
-        UIBuild.Label(top, "Title", title, new TextStyle(38, UIStyle.TextLight, Bold: true)).OutlineColor = header.Shade(-0.35f);
+        var titleLabel = UIBuild.Label(top, "Title", title, new TextStyle(38, UIStyle.TextLight, Bold: true));
+        titleLabel.OutlineColor = header.Shade(-0.35f);
 
         var reward = panel.Add(new UIElement("Reward") { Placement = Placement.Anchor(0.5f, 0.42f).Square(300) });
         var shine = new UIShining(reward);
@@ -38,6 +41,6 @@ public sealed class RewardPopup
         value.OutlineColor = valueColor.Shade(-0.3f);
         var collect = UIBuild.Button(panel, "Collect", collectCaption, new ButtonStyle(collectColor, Icons.Video, FontSize: 34), Placement.Bottom.At(0, -78).Sized(340, 96), onCollect);
         UIBuild.IconButton(panel, "Close", Icons.Close, UIStyle.Red, Placement.TopRight.At(-6, 6).Square(64), onClose);
-        return new RewardPopup(shine, value, collect);
+        return new RewardPopup(titleLabel, shine, value, collect);
     }
 }

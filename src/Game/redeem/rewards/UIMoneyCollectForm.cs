@@ -16,6 +16,7 @@ public sealed class UIMoneyCollectForm : UGuiForm
     public const string AssetPath = "Assets/Orvanta/UI/MoneyCollectView";
     public const int VideoMultiple = 3;
 
+    private UILabel txtTitle = null!;
     private UILabel txtValue = null!;
     private UIButton btnCollect = null!;
     private UIShining m_Shine = null!;
@@ -23,6 +24,7 @@ public sealed class UIMoneyCollectForm : UGuiForm
 
     public bool collected { get; private set; }
     public Money RewardMoney { get; private set; } = new();
+    public string TitleText => txtTitle.Text;
     public string ValueText => txtValue.Text;
 
     public static int Open(MoneyCollectFormData data) => GameEntry.UI.OpenUIForm(AssetPath, "default", userData: data);
@@ -30,6 +32,7 @@ public sealed class UIMoneyCollectForm : UGuiForm
     protected override void BuildLayout()
     {
         var popup = RewardPopup.Build(Root, "LEVEL BONUS", UIStyle.Orange, Icons.MoneyBag, UIStyle.Orange, "COLLECT x3", UIStyle.Green, Collect, () => Close());
+        txtTitle = popup.Title;
         m_Shine = popup.Shine;
         txtValue = popup.Value;
         btnCollect = popup.Collect;
@@ -44,10 +47,20 @@ public sealed class UIMoneyCollectForm : UGuiForm
             ? preset.Value
             : GameEntry.AppsFlyer.getEventRewardMoney(m_Data?.RewardEventType ?? RewardEventType.Unknown);
         RewardMoney = new Money(amount);
+        txtTitle.Text = TitleFor(m_Data?.RewardEventType ?? RewardEventType.Unknown);
         txtValue.Text = "+ " + RewardMoney.ToFormatString();
         btnCollect.Interactable = true;
         m_Shine.SetActive();
     }
+
+    // The wheel and the count-down gift open this form too; their money is no level's bonus.
+    private static string TitleFor(RewardEventType source) => source switch
+    {
+        RewardEventType.PassLevel => "LEVEL BONUS",
+        RewardEventType.WheelDraw => "YOU WON!",
+        RewardEventType.CountDownGift => "SURPRISE GIFT",
+        _ => "BONUS",
+    };
 
     /// <summary>The collect button: only a watched video pays, three times the amount shown.</summary>
     public void Collect()

@@ -24,6 +24,7 @@ public sealed class UI_Magic : UGui
     private UILabel m_Reputation = null!;
     private UILabel m_Factor = null!;
     private UILabel m_RestartText = null!;
+    private UIImage m_RestartArea = null!;
     private UIImage m_BeanBar = null!;
     private UIImage m_BeanFill = null!;
     private UIButton m_Restart = null!;
@@ -44,6 +45,8 @@ public sealed class UI_Magic : UGui
 
     public bool EmptyShown => m_Empty.Visible;
 
+    public bool RestartAreaShown => m_RestartArea.Visible;
+
     public static void Open(ShopGame? game) => GameEntry.UI.OpenUIForm(AssetPath, FormGroup, userData: new UIMagicDto(game));
 
     protected override void BuildLayout()
@@ -59,7 +62,7 @@ public sealed class UI_Magic : UGui
 
         m_List = panel.Add(new UIScrollView("MagicList") { ClipChildren = true, Placement = Placement.Top.At(0, 820).Sized(920, 1000) });
 
-        var restart = panel.Add(new UIImage("RestartArea") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.Header.WithAlpha(0.12f), Placement = Placement.Bottom.At(0, -150).Sized(880, 220) });
+        var restart = m_RestartArea = panel.Add(new UIImage("RestartArea") { Shape = ImageShape.RoundedRect, CornerRadius = 36, Color = UIStyle.Header.WithAlpha(0.12f), Placement = Placement.Bottom.At(0, -150).Sized(880, 220) });
         m_RestartText = UIBuild.Label(restart, "RestartText", string.Empty, new TextStyle(32, UIStyle.Text), Placement.Center.At(0, -40).Sized(800, 80));
         m_RestartText.WordWrap = true;
         m_BeanBar = restart.Add(new UIImage("BeanBar") { Shape = ImageShape.RoundedRect, CornerRadius = 20, Color = UIStyle.PanelEdge, Placement = Placement.Center.At(0, 40).Sized(760, 40) });
@@ -137,6 +140,8 @@ public sealed class UI_Magic : UGui
         m_RestartText.Text = RestaurantText.Format("magic.unlevelUp", close ? beans : 0);
         m_BeanBar.Visible = close;
         m_BeanFill.FillAmount = close ? (float)beans / MagicStoreKeeperCompoment.MagicBeanHint : 0f;
+        // Far from a restart the area holds nothing, and an empty box looks like a screen that failed to load.
+        m_RestartArea.Visible = offered || close;
     }
 
     private void OpenInfo(UIMagicRow row)
