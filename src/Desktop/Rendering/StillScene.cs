@@ -85,8 +85,8 @@ public sealed class StillScene
         bool holds = m_HasPicture && view == m_PictureView && !m_PictureChanged && m_InPictureUnchanged == m_InPicture;
         if (holds && !(viewStill && m_SettledOutside * 2 > m_Outside))
         {
-            // Shapes come and go while the picture holds (an island's visitors): their histories must not pile up,
-            // and go back to the spare ones before those run out.
+            // Shapes come and go while the picture holds (an island's visitors): their histories must not pile up;
+            // gone ones are let go soon, for the shapes that come next.
             if (m_Histories.Count > m_Seen + 2 * SettleFrames)
                 ForgetGone();
             return ScenePass.Reuse;
