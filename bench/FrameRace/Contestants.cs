@@ -59,6 +59,9 @@ public sealed class Contestants
         }
     }
 
+    /// <summary>The log the last run of the game left in its data folder.</summary>
+    public string? LastGameLog { get; private set; }
+
     /// <summary>Script frames before the counted ones: the level's start screen, the tap, the cube sliding into view.</summary>
     public const int GameLeadFrames = 240;
 
@@ -73,7 +76,7 @@ public sealed class Contestants
     /// many on the island (0: its own pace); the run fails unless the game says the crowd was there.
     /// </remarks>
     public ProcessCost Game(int frames, string antiAliasing, int pausedSeconds = 0, bool island = false, bool swiping = false, int level = Level,
-        int shops = IslandShops.Busy, int visitors = 0)
+        int shops = IslandShops.Busy, int visitors = 0, IReadOnlyList<double>? sampleSeconds = null)
     {
         string name = Guid.NewGuid().ToString("N");
         string script = Path.Combine(m_Work, name + ".script");
@@ -82,25 +85,11 @@ public sealed class Contestants
         string play = swiping ? Swipes(frames, island) : $"frames {frames}\n";
         File.WriteAllText(script, (island ? IslandScript(play, shops, visitors) : LevelScript(level, play)) + pause);
         bool switchOn = m_SwitchOn && !island;
-        ProcessCost cost = Start(m_Game, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", switchOn ? "on" : "off", "--data-dir", data);
-        string log = File.ReadAllText(Path.Combine(data, "orvanta.log"));
-        if (visitors > 0 && !log.Contains($"The island holds its crowd of {visitors} visitors.", StringComparison.Ordinal))
+        LastGameLog = Path.Combine(data, "orvanta.log");
+        ProcessCost cost = Start(m_Game, sampleSeconds, "--script", script, "--fps", "60", "--antialias", antiAliasing, "--switch", switchOn ? "on" : "off", "--data-dir", data);
+        if (visitors > 0 && !GameLog.HeldCrowd(LastGameLog, visitors))
             throw new InvalidOperationException($"the island never held {visitors} visitors");
-        LastShapesOverPicture = ShapesOverPicture(log);
         return cost;
-    }
-
-    /// <summary>What the last game run's log says it drew over the kept picture, a frame on average.</summary>
-    public int LastShapesOverPicture { get; private set; }
-
-    private static int ShapesOverPicture(string log)
-    {
-        const string Tail = " shapes a frame drawn over the picture.";
-        int end = log.LastIndexOf(Tail, StringComparison.Ordinal);
-        if (end < 0)
-            return 0;
-        int start = log.LastIndexOf(' ', end - 1) + 1;
-        return int.TryParse(log.AsSpan(start, end - start), out int shapes) ? shapes : 0;
     }
 
     /// <summary>
@@ -205,9 +194,11 @@ public sealed class Contestants
         return Path.Combine(repository, project, "bin", "Release", "net10.0", assembly);
     }
 
-    private static ProcessCost Start(string program, params string[] arguments)
+    private static ProcessCost Start(string program, params string[] arguments) => Start(program, null, arguments);
+
+    private static ProcessCost Start(string program, IReadOnlyList<double>? sampleSeconds, params string[] arguments)
     {
-        ProcessCost cost = TimedRun.Run(program, arguments);
+        ProcessCost cost = TimedRun.Run(program, arguments, sampleSeconds);
         if (cost.ExitCode != 0)
             throw new InvalidOperationException($"{Path.GetFileName(program)} {string.Join(' ', arguments)} exited with {cost.ExitCode}");
         return cost;

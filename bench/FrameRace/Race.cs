@@ -23,11 +23,18 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
         var gameFps = new List<double>();
         var bareFps = new List<double>();
         var gameCore = new List<double>();
+        var allocation = new List<double>();
+        var windowCore = new List<double>();
         for (int round = 0; round < rounds; round++)
         {
             ProcessCost gameShort = contestants.Game(ShortFrames, antiAliasing, island: island, swiping: swiping);
             ProcessCost bareShort = contestants.Bare(Contestants.GameLeadFrames + ShortFrames, antiAliasing, island);
-            ProcessCost gameLong = contestants.Game(ShortFrames + CountedFrames, antiAliasing, island: island, swiping: swiping);
+            // The long run is also timed from /proc over a window inside its counted frames: from where the short run
+            // ended to a second before its own frames end, without the start's and the exit's spread.
+            double from = gameShort.WallSeconds, to = from + CountedFrames / 60.0 - 1;
+            ProcessCost gameLong = contestants.Game(ShortFrames + CountedFrames, antiAliasing, island: island, swiping: swiping, sampleSeconds: [from, to]);
+            windowCore.Add((gameLong.CpuAt![1] - gameLong.CpuAt[0]) / (to - from) * 100);
+            allocation.Add(GameLog.AllocationOnceWarm(contestants.LastGameLog));
             ProcessCost bareLong = contestants.Bare(Contestants.GameLeadFrames + ShortFrames + CountedFrames, antiAliasing, island);
             double gameFrame = (gameLong.CpuSeconds - gameShort.CpuSeconds) / CountedFrames;
             double bareFrame = (bareLong.CpuSeconds - bareShort.CpuSeconds) / CountedFrames;
@@ -44,6 +51,8 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
         output.WriteLine($"  CPU per frame: game {Median.Span(game, "F2")} ms, bare {Median.Span(bare, "F2")} ms, ratio {Median.Span(ratio, "F2")}");
         output.WriteLine($"  frames a second: game {Median.Span(gameFps, "F1")}, bare {Median.Span(bareFps, "F1")}");
         output.WriteLine($"  game's share of one core: {Median.Span(gameCore, "F1")} %");
+        output.WriteLine($"  game's share of one core within the counted frames (timed from /proc): {Median.Span(windowCore, "F1")} %");
+        output.WriteLine($"  game's managed allocation once warm, long runs: {Median.Span(allocation, "F0")} bytes a frame");
     }
 
     /// <summary>The game's CPU a frame at rest and swiping on a level of each board size, beside the bare cube of that size.</summary>
@@ -57,8 +66,8 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
             for (int round = 0; round < rounds; round++)
             {
                 Steady bare = Measure(frames => contestants.Bare(Contestants.GameLeadFrames + frames, "off", side: side));
-                rest.Add(Measure(frames => contestants.Game(frames, "off", level: level)), bare, contestants.LastShapesOverPicture);
-                swiping.Add(Measure(frames => contestants.Game(frames, "off", swiping: true, level: level)), bare, contestants.LastShapesOverPicture);
+                rest.Add(Measure(frames => contestants.Game(frames, "off", level: level)), bare, GameLog.ShapesOverPicture(contestants.LastGameLog));
+                swiping.Add(Measure(frames => contestants.Game(frames, "off", swiping: true, level: level)), bare, GameLog.ShapesOverPicture(contestants.LastGameLog));
             }
             output.WriteLine($"  {side} x {side}, at rest: {rest}");
             output.WriteLine($"  {side} x {side}, swiping: {swiping}");
@@ -91,7 +100,7 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
             foreach (bool drag in (bool[])[false, true])
             {
                 Steady game = Measure(frames => contestants.Game(frames, "off", island: true, swiping: drag, shops: shops, visitors: visitors));
-                int shapes = contestants.LastShapesOverPicture;
+                double shapes = GameLog.ShapesOverPicture(contestants.LastGameLog);
                 Steady bare = Measure(frames => contestants.Bare(Contestants.GameLeadFrames + frames, "off", island: true, shops: shops, visitors: visitors, dragged: drag));
                 (drag ? dragged : still).Add(game, bare, shapes);
             }

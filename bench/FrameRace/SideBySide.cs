@@ -10,7 +10,7 @@ public sealed class SideBySide
     private readonly List<double> m_BareFps = new();
     private readonly List<double> m_Shapes = new();
 
-    public void Add(Steady game, Steady bare, int shapesOverPicture)
+    public void Add(Steady game, Steady bare, double shapesOverPicture)
     {
         m_Game.Add(game.CpuMilliseconds);
         m_Bare.Add(bare.CpuMilliseconds);

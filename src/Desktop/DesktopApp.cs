@@ -134,6 +134,7 @@ public sealed class DesktopApp(DesktopOptions options)
             app.Dispose();
             sound?.Dispose();
             pictures.Dispose();
+            scenes.Dispose();
             picture?.Dispose();
             batch.Dispose();
             material.Dispose();
@@ -280,6 +281,8 @@ public sealed class DesktopApp(DesktopOptions options)
         Raylib.BeginDrawing();
         if (parts.IsEmpty)
             DrawLayers(scenes, ui, cover, patternTime, null);
+        else
+            scenes.PrepareParts(patternTime);
         foreach (Engine.UI.Rect part in parts)
         {
             UIRenderer.BeginScissor(part);

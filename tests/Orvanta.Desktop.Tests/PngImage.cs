@@ -36,6 +36,21 @@ public sealed class PngImage
         return colors.Count;
     }
 
+    /// <summary>How many pixels differ from the same pixel of <paramref name="other"/> (of the same size) by more than <paramref name="tolerance"/> colour steps in a channel.</summary>
+    public int PixelsDiffering(PngImage other, int tolerance)
+    {
+        int differing = 0;
+        for (int i = 0; i < Rgba.Length; i += 4)
+        {
+            int most = 0;
+            for (int c = 0; c < 3; c++)
+                most = Math.Max(most, Math.Abs(Rgba[i + c] - other.Rgba[i + c]));
+            if (most > tolerance)
+                differing++;
+        }
+        return differing;
+    }
+
     public static PngImage Read(byte[] file)
     {
         if (file.Length < 8 || !file.AsSpan(0, 8).SequenceEqual(s_Signature))

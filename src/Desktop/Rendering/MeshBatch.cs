@@ -12,6 +12,9 @@ public sealed class MeshBatch
 
     public int Count { get; private set; }
 
+    /// <summary>How many shapes it holds before it must grow.</summary>
+    public int Capacity => m_Transforms.Length;
+
     /// <summary>Distance from the eye to the nearest copy; batches are drawn near to far.</summary>
     public float Nearest { get; private set; }
 

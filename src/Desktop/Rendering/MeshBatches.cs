@@ -14,6 +14,18 @@ public sealed class MeshBatches
 
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(m_Batches)[..m_Used];
 
+    /// <summary>How many shapes the batches made so far hold before they must grow.</summary>
+    public int Capacity
+    {
+        get
+        {
+            int capacity = 0;
+            foreach (MeshBatch batch in m_Batches)
+                capacity += batch.Capacity;
+            return capacity;
+        }
+    }
+
     public void Clear()
     {
         m_ByKey.Clear();

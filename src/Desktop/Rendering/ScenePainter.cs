@@ -14,7 +14,7 @@ namespace Orvanta.Desktop.Rendering;
 /// With a <paramref name="picture"/>, opaque shapes that stay still are drawn once into it and composed under the
 /// following frames, which then draw only what moves (see <see cref="StillScene"/>).
 /// </summary>
-public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, WorldTextPainter? labels = null, ScenePicture? picture = null)
+public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, WorldTextPainter? labels = null, ScenePicture? picture = null) : IDisposable
 {
     private static readonly Comparison<(float Distance, MeshRenderer Renderer)> s_FarFirst = static (a, b) => b.Distance.CompareTo(a.Distance);
 
@@ -23,8 +23,8 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     private readonly StillScene m_Still = new();
     private readonly List<(ShapeHistory History, float Distance)> m_Opaque = new();
     // Drawn into the picture on a frame that draws it again; drawn every frame.
-    private readonly MeshBatches m_Kept = new();
-    private readonly MeshBatches m_Moving = new();
+    private MeshBatches m_Kept = new();
+    private MeshBatches m_Moving = new();
     private bool m_GroundFillsView;
     // What Prepare gathered for Draw.
     private Camera? m_Camera;
@@ -32,6 +32,12 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     private BackgroundGradient? m_Backdrop;
     private ScenePass m_Pass;
     private bool m_Batched;
+    private int m_Look;
+    // The scene layer as a frame drawn in part takes it: the kept picture with the pattern over it, for the look,
+    // pattern time and size it was drawn at; null where no picture is kept.
+    private readonly ScenePicture? m_Layer = picture == null ? null : new ScenePicture();
+    private (int Look, double Time, int Width, int Height)? m_LayerDrawn;
+    private bool m_LayerShown;
     private int m_Width;
     private int m_Height;
     private int m_LabelledFrames;
@@ -69,7 +75,61 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         PatternShows = !m_GroundFillsView && BackgroundPainter.Moves(m_Backdrop);
         if (m_Contents.Labels.Count > 0)
             look.Add(++m_LabelledFrames);
-        return look.ToHashCode();
+        return m_Look = look.ToHashCode();
+    }
+
+    /// <summary>
+    /// Before the parts of a frame drawn in part: where the whole scene is the kept picture and the backdrop's
+    /// pattern (nothing moving, see-through or labelled), each part takes it from one picture of both, drawn once for
+    /// this look and pattern <paramref name="time"/>, instead of copying the kept picture's colour and depth in and
+    /// drawing the pattern over it: fewer pixels shaded, and no framebuffer change to flush the drawing.
+    /// </summary>
+    public void PrepareParts(double time)
+    {
+        EnsureBatched();
+        m_LayerShown = false;
+        if (m_Layer is not { IsValid: true } || m_Camera == null || m_Pass != ScenePass.Reuse || !m_Moving.Batches.IsEmpty
+            || m_Transparent.Count > 0 || m_Contents.Labels.Count > 0)
+            return;
+        var key = (m_Look, time, m_Width, m_Height);
+        if (m_LayerDrawn != key)
+        {
+            m_LayerDrawn = null;
+            if (!m_Layer.BeginDraw(m_Width, m_Height))
+                return;
+            bool composed = picture!.Compose(withDepth: PatternShows, into: m_Layer.Framebuffer);
+            if (composed && PatternShows)
+            {
+                Rlgl.EnableDepthTest();
+                BackgroundPainter.DrawMoving(m_Backdrop, m_Width, m_Height, time);
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.DisableDepthTest();
+            }
+            m_Layer.EndDraw();
+            if (!composed)
+                return;
+            m_LayerDrawn = key;
+        }
+        m_LayerShown = true;
+    }
+
+    private void EnsureBatched()
+    {
+        if (m_Batched)
+            return;
+        m_Batched = true;
+        m_FramesByPass[(int)m_Pass]++;
+        Batch(m_Pass);
+    }
+
+    // Its alpha as drawn, as the kept picture's copy brings it: not blended over what the part held.
+    private void ShowLayer()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTextureRec(m_Layer!.Texture, new Rectangle(0, 0, m_Width, -m_Height), Vector2.Zero, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     /// <summary>Whether the prepared frame draws the kept picture again: it must be drawn, or later frames would compose a picture never drawn.</summary>
@@ -92,11 +152,11 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         var backdrop = m_Backdrop;
         int width = m_Width, height = m_Height;
         ScenePass pass = m_Pass;
-        if (!m_Batched)
+        EnsureBatched();
+        if (m_LayerShown)
         {
-            m_Batched = true;
-            m_FramesByPass[(int)pass]++;
-            Batch(pass);
+            ShowLayer();
+            return true;
         }
 
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
@@ -137,10 +197,13 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
         return true;
     }
 
+    public void Dispose() => m_Layer?.Dispose();
+
     /// <summary>Lets go of the prepared frame's objects once it is drawn (or when it is not), so destroyed ones are not held.</summary>
     public void Discard()
     {
         m_Camera = null;
+        m_LayerShown = false;
         m_Contents.Clear();
         m_Transparent.Clear();
         m_Opaque.Clear();
@@ -238,6 +301,10 @@ public sealed class ScenePainter(MeshLibrary meshes, LitMaterial material, World
     // Only for a frame that is drawn: one that keeps the window as it was needs the look, not the batches.
     private void Batch(ScenePass pass)
     {
+        // The shapes a new picture holds were most likely drawn as moving ones until now: the batches grown to hold
+        // them hold them in the picture, so the first picture allocates nothing.
+        if (pass == ScenePass.Redraw && m_Moving.Capacity > m_Kept.Capacity)
+            (m_Kept, m_Moving) = (m_Moving, m_Kept);
         foreach (var (history, distance) in m_Opaque)
         {
             if (!history.InPicture)

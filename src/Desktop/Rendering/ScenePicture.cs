@@ -42,13 +42,19 @@ public sealed partial class ScenePicture : IDisposable
 
     public void EndDraw() => Raylib.EndTextureMode();
 
+    /// <summary>The picture's colour, upside down as render textures are.</summary>
+    public Texture2D Texture => m_Target.Texture;
+
+    public uint Framebuffer => m_Target.Id;
+
     /// <summary>
-    /// Copies the picture's colour, and its depth when something is drawn over it, into the window; false when the
+    /// Copies the picture's colour, and its depth when something is drawn over it, into the window (or the
+    /// framebuffer <paramref name="into"/>); false when the
     /// driver refuses the copy (its window's depth is kept in another form), checked the first time: the picture is
     /// then given up. On a software renderer each copy is a window-sized pass of its own, so depth is left out when
     /// nothing needs it.
     /// </summary>
-    public unsafe bool Compose(bool withDepth)
+    public unsafe bool Compose(bool withDepth, uint into = 0)
     {
         int width = m_Target.Texture.Width, height = m_Target.Texture.Height;
         Rlgl.DrawRenderBatchActive();
@@ -61,11 +67,11 @@ public sealed partial class ScenePicture : IDisposable
             }
         }
         Rlgl.BindFramebuffer(GlReadFramebuffer, m_Target.Id);
-        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, into);
         // Depth and stencil together, as the window holds them. The first copy takes them whatever is drawn, so a
         // driver that cannot copy them is found out at once.
         BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlColorBufferBit | (withDepth || !m_Checked ? GlDepthBufferBit | GlStencilBufferBit : 0));
-        Rlgl.BindFramebuffer(GlFramebuffer, 0);
+        Rlgl.BindFramebuffer(GlFramebuffer, into);
         if (!m_Checked)
         {
             m_Checked = true;

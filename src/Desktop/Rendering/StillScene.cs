@@ -16,6 +16,8 @@ public sealed class StillScene
     public const int SettleFrames = 30;
 
     private readonly Dictionary<MeshRenderer, ShapeHistory> m_Histories = new(ReferenceEqualityComparer.Instance);
+    // Histories of shapes gone, for new ones: an island's visitors coming and going allocate nothing.
+    private readonly Stack<ShapeHistory> m_Spare = new();
     private int m_Frame;
     private SceneView m_LastView;
     private SceneView m_PictureView;
@@ -46,8 +48,8 @@ public sealed class StillScene
         bool first = !m_Histories.TryGetValue(renderer, out var history);
         if (first)
         {
-            history = new ShapeHistory();
-            m_Histories.Add(renderer, history!);
+            history = m_Spare.Count > 0 ? m_Spare.Pop() : new ShapeHistory();
+            m_Histories.Add(renderer, history);
         }
         bool same = history!.See(key, tintedTransform, first);
         history.LastSeenFrame = m_Frame;
@@ -83,8 +85,9 @@ public sealed class StillScene
         bool holds = m_HasPicture && view == m_PictureView && !m_PictureChanged && m_InPictureUnchanged == m_InPicture;
         if (holds && !(viewStill && m_SettledOutside * 2 > m_Outside))
         {
-            // Shapes come and go while the picture holds (an island's visitors): their histories must not pile up.
-            if (m_Histories.Count > 2 * m_Seen + SettleFrames)
+            // Shapes come and go while the picture holds (an island's visitors): their histories must not pile up;
+            // gone ones are let go soon, for the shapes that come next.
+            if (m_Histories.Count > m_Seen + 2 * SettleFrames)
                 ForgetGone();
             return ScenePass.Reuse;
         }
@@ -100,7 +103,7 @@ public sealed class StillScene
             if (history.InPicture)
                 m_InPicture++;
             else if (IsGone(history))
-                m_Histories.Remove(renderer);
+                LetGo(renderer, history);
         }
         return redraw ? ScenePass.Redraw : ScenePass.Live;
     }
@@ -115,7 +118,13 @@ public sealed class StillScene
         foreach (var (renderer, history) in m_Histories)
         {
             if (IsGone(history))
-                m_Histories.Remove(renderer);
+                LetGo(renderer, history);
         }
+    }
+
+    private void LetGo(MeshRenderer renderer, ShapeHistory history)
+    {
+        m_Histories.Remove(renderer);
+        m_Spare.Push(history);
     }
 }

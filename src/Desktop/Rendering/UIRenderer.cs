@@ -7,7 +7,7 @@ namespace Orvanta.Desktop.Rendering;
 /// <summary>
 /// Draws the shown forms from the engine's draw list: each graphic under its own transform, clipped by scissor.
 /// Outlined labels and icons come from their cached pictures where they can. A frame may be drawn only within a
-/// part of the window, where it differs from the last drawn one (<see cref="ChangedArea"/>).
+/// part of the window, where it differs from the last drawn one (see <see cref="ScreenDamage"/>).
 /// </summary>
 public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictures pictures)
 {

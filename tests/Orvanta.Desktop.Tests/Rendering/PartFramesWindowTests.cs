@@ -35,15 +35,7 @@ public sealed partial class PartFramesWindowTests : IDisposable
             var a = PngImage.Read(File.ReadAllBytes(Path.Combine(parts, shot + ".png")));
             var b = PngImage.Read(File.ReadAllBytes(Path.Combine(whole, shot + ".png")));
             Assert.Equal((a.Width, a.Height), (b.Width, b.Height));
-            int differing = 0;
-            for (int i = 0; i < a.Rgba.Length; i += 4)
-            {
-                int most = 0;
-                for (int c = 0; c < 3; c++)
-                    most = Math.Max(most, Math.Abs(a.Rgba[i + c] - b.Rgba[i + c]));
-                if (most > Tolerance)
-                    differing++;
-            }
+            int differing = a.PixelsDiffering(b, Tolerance);
             Assert.True(differing <= DifferingPixels, $"{shot}: {differing} pixels differ");
         }
     }

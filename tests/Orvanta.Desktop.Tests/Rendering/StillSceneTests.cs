@@ -147,4 +147,31 @@ public sealed class StillSceneTests
 
         Assert.True(m_Still.Remembered < 100, $"{m_Still.Remembered} histories kept");
     }
+
+    [Fact]
+    public void Visitors_coming_and_going_by_a_still_level_allocate_nothing_once_warm()
+    {
+        MeshRenderer[] level = Enumerable.Range(0, 800).Select(_ => NewShape()).ToArray();
+        MeshRenderer[] first = Enumerable.Range(0, 300).Select(_ => NewShape()).ToArray();
+        MeshRenderer[] later = Enumerable.Range(0, 300).Select(_ => NewShape()).ToArray();
+        var still = new StillScene();
+        Play(still, level, first, frames: first.Length);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Play(still, level, later, frames: later.Length);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    // The level standing still; one visitor a frame walks on for a few frames, then is gone.
+    private static void Play(StillScene still, MeshRenderer[] level, MeshRenderer[] visitors, int frames)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            still.BeginFrame();
+            for (int i = 0; i < level.Length; i++)
+                still.See(level[i], s_Tile, At(i));
+            for (int i = Math.Max(0, frame - 5); i <= frame && i < visitors.Length; i++)
+                still.See(visitors[i], s_Tile, At(-frame));
+            still.EndFrame(s_View);
+        }
+    }
 }
