@@ -76,7 +76,7 @@ public sealed class UIGameMain : UGuiForm, ICollectTargets
         title.OutlineWidth = 4;
 
         UIBuild.IconButton(Root, "Pause", Icons.Home, UIStyle.Header, Placement.TopLeft.At(56, 230).Square(76), PauseGame);
-        UIBuild.IconButton(Root, "Restart", Icons.Back, UIStyle.Blue, Placement.TopRight.At(-56, 230).Square(76), RestartGame);
+        UIBuild.IconButton(Root, "Restart", Icons.Restart, UIStyle.Blue, Placement.TopRight.At(-56, 230).Square(76), RestartGame);
         UIBuild.IconButton(Root, "TestVideo", Icons.Video, UIStyle.Orange, Placement.TopLeft.At(56, 330).Square(76), ShowTestRewardedVideo);
         // Last in the column: the switch hides it without leaving a hole between the buttons.
         var records = UIBuild.IconButton(Root, "Records", Icons.Calendar, UIStyle.Blue, Placement.TopLeft.At(56, 430).Square(76), null);

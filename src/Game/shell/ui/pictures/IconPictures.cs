@@ -5,7 +5,7 @@ namespace Orvanta.Game.Pictures;
 
 /// <summary>
 /// What each named icon is, drawn from shapes in a 100 × 100 box. Picture icons keep their own colours (tint white);
-/// symbol icons (close, back, arrows, plus, check, gear, sound, home) are white so the image colour paints them.
+/// symbol icons (close, back, restart, arrows, plus, check, gear, sound, home) are white so the image colour paints them.
 /// </summary>
 public static class IconPictures
 {
@@ -35,6 +35,8 @@ public static class IconPictures
         pictures[Icons.Play] = c => { c.GradientCircle(50, 50, 46, 0x6FE38F, 0x2FAE5A); c.Triangle(40, 28, 40, 72, 74, 50, White); };
         pictures[Icons.Close] = c => { c.Line(26, 26, 74, 74, 14, White); c.Line(74, 26, 26, 74, 14, White); };
         pictures[Icons.Back] = c => { c.Line(28, 50, 80, 50, 13, White); c.Line(28, 50, 50, 26, 13, White); c.Line(28, 50, 50, 74, 13, White); };
+        // A circle run clockwise from the right round to the top, its head pointing on: "again", not "back".
+        pictures[Icons.Restart] = c => { c.Ring(50, 52, 34, 12, White, 45, 345); c.Triangle(38, 6, 46, 40, 62, 18, White); };
         pictures[Icons.ArrowLeft] = c => { c.Line(62, 18, 32, 50, 14, White); c.Line(32, 50, 62, 82, 14, White); };
         pictures[Icons.ArrowRight] = c => { c.Line(38, 18, 68, 50, 14, White); c.Line(68, 50, 38, 82, 14, White); };
         pictures[Icons.Settings] = Settings;

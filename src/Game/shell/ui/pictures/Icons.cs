@@ -14,6 +14,7 @@ public static class Icons
     public const string Play = "icon_play";
     public const string Close = "icon_close";
     public const string Back = "icon_back";
+    public const string Restart = "icon_restart";
     public const string Settings = "icon_settings";
     public const string SoundOn = "icon_sound_on";
     public const string SoundOff = "icon_sound_off";
@@ -49,7 +50,7 @@ public static class Icons
     /// <summary>Every named icon except the confetti ribbons, for galleries and checks.</summary>
     public static readonly string[] All =
     [
-        Coin, Cash, Dollar, PayPal, Gift, Lock, Star, Video, Play, Close, Back, Settings, SoundOn, SoundOff,
+        Coin, Cash, Dollar, PayPal, Gift, Lock, Star, Video, Play, Close, Back, Restart, Settings, SoundOn, SoundOff,
         Home, Shop, ChefHat, Check, ArrowLeft, ArrowRight, Calendar, Wheel, Balloon, MoneyBag, Bean, Card,
         Trophy, Clock, Plus, Hand, Cube, Restaurant, Island, GoldBar, Chest,
     ];
