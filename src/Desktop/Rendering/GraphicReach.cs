@@ -18,19 +18,20 @@ public static class GraphicReach
     private static Rect OfIcon(UIImage image)
     {
         Rect rect = image.DrawRect(image.LocalRect.Size);
-        Vector2 shadow = image.ShadowColor != null ? image.ShadowOffset : Vector2.Zero;
-        float margin = MathF.Max(rect.Width, rect.Height) * 0.1f;
-        float left = rect.X + MathF.Min(0, shadow.X) - margin;
-        float top = rect.Y + MathF.Min(0, shadow.Y) - margin;
-        return new Rect(left, top, rect.Width + MathF.Abs(shadow.X) + 2 * margin, rect.Height + MathF.Abs(shadow.Y) + 2 * margin);
+        return Spread(rect, image, MathF.Max(rect.Width, rect.Height) * 0.1f);
     }
 
     // A soft shadow spreads past the moved shape; an outline is stroked across the edge.
     private static Rect OfShape(UIImage image)
     {
-        Rect rect = image.DrawRect(image.LocalRect.Size);
-        Vector2 shadow = image.ShadowColor != null ? image.ShadowOffset : Vector2.Zero;
         float reach = (image.ShadowColor != null ? ImagePainter.ShadowSpread : 0) + (image.OutlineColor != null ? image.OutlineWidth : 0);
+        return Spread(image.DrawRect(image.LocalRect.Size), image, reach);
+    }
+
+    // The image's drawn rectangle stretched over its shadow and grown by the reach on every side.
+    private static Rect Spread(Rect rect, UIImage image, float reach)
+    {
+        Vector2 shadow = image.ShadowColor != null ? image.ShadowOffset : Vector2.Zero;
         float left = rect.X + MathF.Min(0, shadow.X) - reach;
         float top = rect.Y + MathF.Min(0, shadow.Y) - reach;
         return new Rect(left, top, rect.Width + MathF.Abs(shadow.X) + 2 * reach, rect.Height + MathF.Abs(shadow.Y) + 2 * reach);
