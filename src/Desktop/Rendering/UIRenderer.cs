@@ -51,7 +51,7 @@ public sealed class UIRenderer(ImagePainter images, TextPainter text, LabelPictu
                 current = item.Clip;
                 Clip(scissor ? current : null);
             }
-            if (scissor && (Within(current).Width <= 0 || Within(current).Height <= 0))
+            if (scissor && Within(current) is { Width: <= 0 } or { Height: <= 0 })
                 continue;
             if (LabelPictures.Wants(item.Graphic) && PreparePicture(item, item.Graphic, scissor, current))
             {
