@@ -158,15 +158,11 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
     {
         foreach (bool jit in (bool[])[false, true])
         {
-            var figures = new Dictionary<(bool Baseline, bool Returning), StartUpFigures>();
-            var contenders = new List<(bool Baseline, bool Returning)>();
+            var contenders = new List<(bool Baseline, bool Returning, StartUpFigures Figures)>();
             foreach (bool baseline in contestants.HasBaseline ? (bool[])[false, true] : [false])
             {
                 foreach (bool returning in (bool[])[false, true])
-                {
-                    contenders.Add((baseline, returning));
-                    figures[(baseline, returning)] = new StartUpFigures();
-                }
+                    contenders.Add((baseline, returning, new StartUpFigures()));
                 // The returning starts' first start, not counted.
                 contestants.GameMainScreen(jit, baseline, returning: true);
             }
@@ -175,11 +171,11 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
                 var runs = contenders.ConvertAll(contender => contestants.GameMainScreen(jit, contender.Baseline, contender.Returning));
                 ProcessCost empty = contestants.EmptyWindow(jit);
                 for (int i = 0; i < contenders.Count; i++)
-                    figures[contenders[i]].Add(runs[i], empty);
+                    contenders[i].Figures.Add(runs[i], empty);
             }
             output.WriteLine($"Start to exit once the main screen is drawn, {(jit ? "JIT'd (dotnet Orvanta.dll)" : "compiled ahead")}, {rounds} rounds (medians [ranges]):");
             foreach (var contender in contenders)
-                figures[contender].Write(output, $"{(contender.Baseline ? "baseline" : "game")}, {(contender.Returning ? "returning start" : "first start")}:");
+                contender.Figures.Write(output, $"{(contender.Baseline ? "baseline" : "game")}, {(contender.Returning ? "returning start" : "first start")}:");
         }
     }
 }
