@@ -7,22 +7,22 @@ namespace Orvanta.FrameRace;
 public static partial class GameLog
 {
     /// <summary>The managed bytes a frame the run allocated once warm; NaN when the log does not say.</summary>
-    public static double AllocationOnceWarm(string? log)
-    {
-        Match match = log != null && File.Exists(log) ? AllocationLine().Match(File.ReadAllText(log)) : Match.Empty;
-        return match.Success ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : double.NaN;
-    }
+    public static double AllocationOnceWarm(string? log) => Figure(log, AllocationLine());
 
     /// <summary>The shapes a frame the run drew over its kept picture; NaN when the log does not say.</summary>
-    public static double ShapesOverPicture(string? log)
-    {
-        Match match = log != null && File.Exists(log) ? ShapesLine().Match(File.ReadAllText(log)) : Match.Empty;
-        return match.Success ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : double.NaN;
-    }
+    public static double ShapesOverPicture(string? log) => Figure(log, ShapesLine());
 
     /// <summary>Whether the island's spawner said it held a crowd of that many visitors.</summary>
     public static bool HeldCrowd(string? log, int visitors) =>
-        log != null && File.Exists(log) && File.ReadAllText(log).Contains($"The island holds its crowd of {visitors} visitors.", StringComparison.Ordinal);
+        Text(log)?.Contains($"The island holds its crowd of {visitors} visitors.", StringComparison.Ordinal) == true;
+
+    private static double Figure(string? log, Regex line)
+    {
+        Match match = Text(log) is { } text ? line.Match(text) : Match.Empty;
+        return match.Success ? double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture) : double.NaN;
+    }
+
+    private static string? Text(string? log) => log != null && File.Exists(log) ? File.ReadAllText(log) : null;
 
     [GeneratedRegex(@"Managed allocation once warm: (\d+) bytes per frame")]
     private static partial Regex AllocationLine();

@@ -36,13 +36,13 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
             windowCore.Add((gameLong.CpuAt![1] - gameLong.CpuAt[0]) / (to - from) * 100);
             allocation.Add(GameLog.AllocationOnceWarm(contestants.LastGameLog));
             ProcessCost bareLong = contestants.Bare(Contestants.GameLeadFrames + ShortFrames + CountedFrames, antiAliasing, island);
-            double gameFrame = (gameLong.CpuSeconds - gameShort.CpuSeconds) / CountedFrames;
-            double bareFrame = (bareLong.CpuSeconds - bareShort.CpuSeconds) / CountedFrames;
-            game.Add(gameFrame * 1000);
-            bare.Add(bareFrame * 1000);
-            ratio.Add(gameFrame / bareFrame);
-            gameFps.Add(CountedFrames / (gameLong.WallSeconds - gameShort.WallSeconds));
-            bareFps.Add(CountedFrames / (bareLong.WallSeconds - bareShort.WallSeconds));
+            Steady gameFrame = Steady.Between(gameShort, gameLong, CountedFrames);
+            Steady bareFrame = Steady.Between(bareShort, bareLong, CountedFrames);
+            game.Add(gameFrame.CpuMilliseconds);
+            bare.Add(bareFrame.CpuMilliseconds);
+            ratio.Add(gameFrame.CpuMilliseconds / bareFrame.CpuMilliseconds);
+            gameFps.Add(gameFrame.FramesPerSecond);
+            bareFps.Add(bareFrame.FramesPerSecond);
             gameCore.Add((gameLong.CpuSeconds - gameShort.CpuSeconds) / (gameLong.WallSeconds - gameShort.WallSeconds) * 100);
             output.WriteLine($"  round {round + 1}: game {gameShort.CpuSeconds:F2}/{gameLong.CpuSeconds:F2} s CPU, {gameShort.WallSeconds:F2}/{gameLong.WallSeconds:F2} s wall; " +
                 $"bare {bareShort.CpuSeconds:F2}/{bareLong.CpuSeconds:F2} s CPU, {bareShort.WallSeconds:F2}/{bareLong.WallSeconds:F2} s wall (short/long)");
@@ -158,15 +158,11 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
     {
         foreach (bool jit in (bool[])[false, true])
         {
-            var figures = new Dictionary<(bool Baseline, bool Returning), StartUpFigures>();
-            var contenders = new List<(bool Baseline, bool Returning)>();
+            var contenders = new List<(bool Baseline, bool Returning, StartUpFigures Figures)>();
             foreach (bool baseline in contestants.HasBaseline ? (bool[])[false, true] : [false])
             {
                 foreach (bool returning in (bool[])[false, true])
-                {
-                    contenders.Add((baseline, returning));
-                    figures[(baseline, returning)] = new StartUpFigures();
-                }
+                    contenders.Add((baseline, returning, new StartUpFigures()));
                 // The returning starts' first start, not counted.
                 contestants.GameMainScreen(jit, baseline, returning: true);
             }
@@ -175,11 +171,11 @@ public sealed class Race(Contestants contestants, int rounds, TextWriter output)
                 var runs = contenders.ConvertAll(contender => contestants.GameMainScreen(jit, contender.Baseline, contender.Returning));
                 ProcessCost empty = contestants.EmptyWindow(jit);
                 for (int i = 0; i < contenders.Count; i++)
-                    figures[contenders[i]].Add(runs[i], empty);
+                    contenders[i].Figures.Add(runs[i], empty);
             }
             output.WriteLine($"Start to exit once the main screen is drawn, {(jit ? "JIT'd (dotnet Orvanta.dll)" : "compiled ahead")}, {rounds} rounds (medians [ranges]):");
             foreach (var contender in contenders)
-                figures[contender].Write(output, $"{(contender.Baseline ? "baseline" : "game")}, {(contender.Returning ? "returning start" : "first start")}:");
+                contender.Figures.Write(output, $"{(contender.Baseline ? "baseline" : "game")}, {(contender.Returning ? "returning start" : "first start")}:");
         }
     }
 }

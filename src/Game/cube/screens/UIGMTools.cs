@@ -20,7 +20,6 @@ public sealed class UIGMTools : UGuiForm
     private UILabel txtInviteCode = null!;
     private UIGMToolsFormData? Data;
 
-    public static DateTime tryOpenStartTime => Taps.StartTime;
     public static int tryOpenTimes => Taps.Count;
 
     private static TitleTaps Taps => GameEntry.Base.RunState<TitleTaps>();

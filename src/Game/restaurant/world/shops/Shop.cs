@@ -93,8 +93,6 @@ public sealed class Shop : Building
     /// <summary>The building leaves the keeper room to walk while cooking; false without a model.</summary>
     public bool CookingAnimationEnable => Model?.GetComponent<IslandShopConfigHelper>()?.CookingAnimationEnable ?? false;
 
-    public bool UpgradeFlagShown => m_UpgradeArrow.Shown;
-
     /// <summary>The first queued visitor who has not ordered, or whose order is unpaid.</summary>
     public Visitor? FirstVisitorNotPayInQueue
     {
@@ -267,10 +265,6 @@ public sealed class Shop : Building
     }
 
     public void PlayEff() => m_Building.PlayOpenEffect();
-
-    public void ShowUpgradeFlag() => m_UpgradeArrow.Show();
-
-    public void HideUpgradeFlag() => m_UpgradeArrow.Hide();
 
     public void UpdateUpgradeFlag() => m_UpgradeArrow.Follow(UpgradeFlagEnabled && m_Economy.CanAffordNextLevel);
 

@@ -6,14 +6,13 @@ namespace Orvanta.Game.World;
 public sealed class ShopUpgradeArrow(Shop shop)
 {
     private int m_EntityId = -1;
-
-    public bool Shown { get; private set; }
+    private bool m_Shown;
 
     public ShopUpgradeFlag? Flag => m_EntityId >= 0 ? GameEntry.Entity.GetEntity(m_EntityId)?.Logic as ShopUpgradeFlag : null;
 
-    public void Show()
+    private void Show()
     {
-        Shown = true;
+        m_Shown = true;
         if (m_EntityId < 0)
         {
             m_EntityId = IslandEntities.ShowEntity<ShopUpgradeFlag>(ShopUpgradeFlag.AssetPath, RestaurantEntityCatalog.ShopGroup,
@@ -24,18 +23,18 @@ public sealed class ShopUpgradeArrow(Shop shop)
             flag.Logic.Visible = true;
     }
 
-    public void Hide()
+    private void Hide()
     {
-        Shown = false;
+        m_Shown = false;
         if (m_EntityId >= 0 && GameEntry.Entity.GetEntity(m_EntityId) is { } flag)
             flag.Logic.Visible = false;
     }
 
     public void Follow(bool show)
     {
-        if (show && !Shown)
+        if (show && !m_Shown)
             Show();
-        else if (!show && Shown)
+        else if (!show && m_Shown)
             Hide();
     }
 }
